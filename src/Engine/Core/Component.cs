@@ -1,0 +1,67 @@
+using System.Collections;
+using Ramparts.Engine.Routines;
+
+namespace Ramparts.Engine;
+
+/// <summary>
+/// Base of every behaviour attached to a <see cref="GameObject"/>. Hooks run in this order:
+/// Awake (when the object is first active), OnEnable, Start (before the component's first frame),
+/// then FixedUpdate / Update / LateUpdate each step, OnDisable, OnDestroy.
+/// </summary>
+public abstract class Component
+{
+    bool enabled = true;
+    internal bool awoken;
+    internal bool started;
+    internal bool running;
+    internal readonly int[] hookIndex = { -1, -1, -1 };
+
+    public GameObject GameObject { get; internal set; } = null!;
+    public Transform Transform => GameObject.Transform;
+    public RectTransform RectTransform => (RectTransform)GameObject.Transform;
+    public GameEngine Engine => GameObject.Engine;
+    public bool IsDestroyed { get; internal set; }
+    public bool Exists => !IsDestroyed && GameObject is { IsDestroyed: false };
+    public static bool Alive(Component? c) => c != null && c.Exists;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            if (GameObject != null && !IsDestroyed) Engine.Lifecycle.RefreshRunning(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => running;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+    protected internal virtual void OnApplicationFocus(bool focus) { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationQuit() { }
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
+
+    /// <summary>Starts a routine hosted by this component; its first step runs inside this call.</summary>
+    public Routine StartRoutine(IEnumerator body) => Engine.Routines.Start(this, body);
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+    public void StopAllRoutines() => Engine.Routines.StopAll(this);
+
+    /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds of game time.</summary>
+    public void Invoke(Action action, float delay, string? name = null) => Engine.TimedCalls.Schedule(this, action, delay, name);
+    public void CancelInvoke(string? name = null) => Engine.TimedCalls.Cancel(this, name);
+    public bool IsInvoking(string? name = null) => Engine.TimedCalls.IsPending(this, name);
+
+    public override string ToString() => $"{GameObject?.Name}:{GetType().Name}";
+}

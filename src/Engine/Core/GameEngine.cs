@@ -1,0 +1,161 @@
+using Ramparts.Engine.Audio;
+using Ramparts.Engine.Diagnostics;
+using Ramparts.Engine.Drawing;
+using Ramparts.Engine.Input;
+using Ramparts.Engine.Platform;
+using Ramparts.Engine.Routines;
+using Ramparts.Engine.Storage;
+using Ramparts.Engine.UI;
+
+namespace Ramparts.Engine;
+
+/// <summary>
+/// One engine: every object, scene, clock and device of a run. The game reaches the running engine
+/// through <see cref="Current"/>; a test makes a fresh one.
+///
+/// One <see cref="Tick"/> runs, in order: input latch, main-thread continuations, pending starts,
+/// fixed steps (component hooks, then systems), UI pointer events, per-frame hooks, routines and timed
+/// calls, late hooks, per-frame systems (tweens, animators), end-of-frame routines, deferred destruction,
+/// and scene loads.
+/// </summary>
+public sealed class GameEngine
+{
+    static GameEngine? current;
+    readonly List<IEngineSystem> systems = new();
+
+    public static GameEngine Current => current ?? throw new InvalidOperationException("No engine is running.");
+    public static bool HasCurrent => current != null;
+
+    public GameTime Time { get; } = new();
+    public SceneManager Scenes { get; }
+    public Lifecycle Lifecycle { get; }
+    public RoutineRunner Routines { get; }
+    public TimedCalls TimedCalls { get; }
+    public ObjectFinder Find { get; }
+    public InputState Input { get; } = new();
+    public UiSystem Ui { get; } = new();
+    public Drawables Drawables { get; } = new();
+    public TemplateRegistry Templates { get; } = new();
+    public Logger Log { get; } = new();
+    public LogConsole LogConsole { get; } = new();
+    public StoredSettings Settings { get; }
+    public GameRandom Random { get; }
+    public TimeProvider Clock { get; set; }
+    public IAudioPlayer Audio { get; set; }
+    public PlatformInfo Platform { get; } = new();
+    public MainThreadQueue MainThread { get; } = new();
+    public string? DataPath { get; }
+    public Camera? MainCamera { get; internal set; }
+    public bool InTick { get; private set; }
+
+    public GameEngine(EngineOptions? options = null)
+    {
+        options ??= new EngineOptions();
+        current = this;
+        DataPath = options.DataPath;
+        if (DataPath != null) Directory.CreateDirectory(DataPath);
+        Clock = options.Clock;
+        Audio = options.Audio;
+        Random = new GameRandom(options.Seed);
+        Log.AddSink(LogConsole.Append);
+        if (options.LogToConsole) Log.AddSink((level, text) => Console.WriteLine($"[{level}] {text}"));
+        Settings = new StoredSettings(DataPath == null ? null : Path.Combine(DataPath, "settings.json"), Log);
+        Scenes = new SceneManager(this);
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineRunner(this);
+        TimedCalls = new TimedCalls(this);
+        Find = new ObjectFinder(this);
+    }
+
+    /// <summary>A stable id of this install, made once and kept in the stored settings.</summary>
+    public string DeviceId
+    {
+        get
+        {
+            var id = Settings.GetString("device_id");
+            if (id.Length > 0) return id;
+            id = Guid.NewGuid().ToString("N");
+            Settings.SetString("device_id", id);
+            return id;
+        }
+    }
+
+    /// <summary>The system of type T, created and registered on first use.</summary>
+    public T System<T>() where T : class, IEngineSystem, new()
+    {
+        foreach (var s in systems) if (s is T t) return t;
+        var made = new T();
+        systems.Add(made);
+        return made;
+    }
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/> of real time.</summary>
+    public void Tick(double realSeconds)
+    {
+        current = this;
+        InTick = true;
+        try
+        {
+            Time.BeginFrame(realSeconds);
+            Input.Latch();
+            MainThread.Drain(Log);
+            Lifecycle.RunPendingStarts();
+
+            var step = Time.FixedDeltaTime;
+            while (Time.accumulator >= step - 1e-7)
+            {
+                Time.accumulator -= step;
+                Time.fixedTime += step;
+                Time.inFixedStep = true;
+                try
+                {
+                    Lifecycle.fixedUpdate.Run(static c => c.FixedUpdate());
+                    for (var i = 0; i < systems.Count; i++) systems[i].FixedStep(this);
+                }
+                finally { Time.inFixedStep = false; }
+                Lifecycle.RunPendingStarts();
+            }
+
+            Ui.Process(Input);
+            Lifecycle.RunPendingStarts();
+            Lifecycle.update.Run(static c => c.Update());
+            Routines.Run(RoutinePhase.Update);
+            TimedCalls.Run();
+            Lifecycle.lateUpdate.Run(static c => c.LateUpdate());
+            for (var i = 0; i < systems.Count; i++) systems[i].Frame(this);
+            Routines.Run(RoutinePhase.EndOfFrame);
+            Lifecycle.RunPendingDestroys();
+            Scenes.EndOfFrame();
+        }
+        finally { InTick = false; }
+    }
+
+    /// <summary>Ticks <paramref name="frames"/> frames of <paramref name="seconds"/> each.</summary>
+    public void Run(int frames, double seconds = 1.0 / 60)
+    {
+        for (var i = 0; i < frames; i++) Tick(seconds);
+    }
+
+    /// <summary>Ticks frames of <paramref name="frameSeconds"/> until <paramref name="totalSeconds"/> of real time passed.</summary>
+    public void RunFor(double totalSeconds, double frameSeconds = 1.0 / 60)
+    {
+        var frames = (int)Math.Ceiling(totalSeconds / frameSeconds - 1e-9);
+        Run(frames, frameSeconds);
+    }
+
+    public void SetFocus(bool focus) => Lifecycle.Broadcast(c => c.OnApplicationFocus(focus));
+    public void SetPaused(bool paused) => Lifecycle.Broadcast(c => c.OnApplicationPause(paused));
+    public void NotifyQuit() => Lifecycle.Broadcast(c => c.OnApplicationQuit());
+
+    /// <summary>Destroys every object and forgets every system, so nothing of this engine leaks on.</summary>
+    public void Shutdown()
+    {
+        Scenes.Reset();
+        Routines.Clear();
+        TimedCalls.Clear();
+        Ui.Reset();
+        foreach (var s in systems) s.Reset();
+        systems.Clear();
+        if (current == this) current = null;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Ramparts.Engine;
+
+/// <summary>
+/// Scenes are builders in code registered by name. Loading one replaces the current scene at the
+/// end of the frame: every object not marked to survive scene loads is destroyed, then the builder runs.
+/// </summary>
+public sealed class SceneManager
+{
+    readonly GameEngine engine;
+    readonly Dictionary<string, Action<Scene>> builders = new();
+    readonly List<SceneLoadOperation> asyncLoads = new();
+    string? pendingLoad;
+
+    /// <summary>Frames an asynchronous load takes from 0 to 1.</summary>
+    public int AsyncLoadFrames { get; set; } = 10;
+    public Scene ActiveScene { get; private set; }
+    public Scene PersistentScene { get; }
+    public IEnumerable<Scene> LoadedScenes { get { yield return ActiveScene; yield return PersistentScene; } }
+    public event Action<Scene>? SceneLoaded;
+
+    internal SceneManager(GameEngine engine)
+    {
+        this.engine = engine;
+        ActiveScene = new Scene("(empty)");
+        PersistentScene = new Scene("DontDestroyOnLoad");
+    }
+
+    public void Register(string name, Action<Scene> builder) => builders[name] = builder;
+    public bool IsRegistered(string name) => builders.ContainsKey(name);
+
+    /// <summary>Replaces the current scene at the end of this frame.</summary>
+    public void LoadScene(string name)
+    {
+        if (!builders.ContainsKey(name)) throw new ArgumentException($"No scene is registered as \"{name}\".");
+        pendingLoad = name;
+    }
+
+    /// <summary>Replaces the current scene now (used by hosts and tests to start).</summary>
+    public void LoadSceneNow(string name)
+    {
+        if (!builders.TryGetValue(name, out var build)) throw new ArgumentException($"No scene is registered as \"{name}\".");
+        foreach (var root in ActiveScene.Roots.ToArray()) engine.Lifecycle.DestroyNow(root);
+        ActiveScene.IsLoaded = false;
+        ActiveScene = new Scene(name);
+        build(ActiveScene);
+        SceneLoaded?.Invoke(ActiveScene);
+    }
+
+    public SceneLoadOperation LoadSceneAsync(string name)
+    {
+        if (!builders.ContainsKey(name)) throw new ArgumentException($"No scene is registered as \"{name}\".");
+        var op = new SceneLoadOperation(name, AsyncLoadFrames);
+        asyncLoads.Add(op);
+        return op;
+    }
+
+    /// <summary>End-of-frame work: advance asynchronous loads and perform a requested load.</summary>
+    internal void EndOfFrame()
+    {
+        for (var i = 0; i < asyncLoads.Count; i++)
+        {
+            var op = asyncLoads[i];
+            op.framesLeft--;
+            op.Progress = Math.Clamp(1f - op.framesLeft / (float)op.frames, 0f, 1f);
+            if (op.framesLeft <= 0)
+            {
+                asyncLoads.RemoveAt(i);
+                op.IsDone = true;
+                pendingLoad = op.SceneName;
+                break;
+            }
+        }
+        if (pendingLoad != null)
+        {
+            var name = pendingLoad;
+            pendingLoad = null;
+            LoadSceneNow(name);
+        }
+    }
+
+    internal void MakePersistent(GameObject go)
+    {
+        var root = go.Transform;
+        while (root.Parent != null) root = root.Parent;
+        MoveTree(root.GameObject, PersistentScene);
+    }
+
+    static void MoveTree(GameObject go, Scene scene)
+    {
+        if (go.Transform.Parent == null)
+        {
+            go.Scene.RemoveRoot(go);
+            scene.AddRoot(go);
+        }
+        go.Scene = scene;
+        foreach (var child in go.Transform.Children) MoveTree(child.GameObject, scene);
+    }
+
+    internal void ParentChanged(GameObject go, Transform? oldParent, Transform? newParent)
+    {
+        if (oldParent == null) go.Scene.RemoveRoot(go);
+        if (newParent != null) MoveTree(go, newParent.GameObject.Scene);
+        else go.Scene.AddRoot(go);
+    }
+
+    internal void Reset()
+    {
+        pendingLoad = null;
+        asyncLoads.Clear();
+        foreach (var root in ActiveScene.Roots.ToArray()) engine.Lifecycle.DestroyNow(root);
+        foreach (var root in PersistentScene.Roots.ToArray()) engine.Lifecycle.DestroyNow(root);
+        ActiveScene = new Scene("(empty)");
+    }
+}

@@ -1,0 +1,135 @@
+namespace Ramparts.Engine;
+
+/// <summary>
+/// Position (2D), z rotation in degrees, scale and an optional mirror about the vertical axis
+/// (a 180-degree turn about y). World values are composed through the parents on demand.
+/// </summary>
+public class Transform
+{
+    readonly List<Transform> children = new();
+    Vector2 localPosition;
+
+    public GameObject GameObject { get; }
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => children;
+    public int ChildCount => children.Count;
+    public float LocalRotation { get; set; }
+    public Vector2 LocalScale { get; set; } = Vector2.One;
+    /// <summary>0 or 180: a turn of 180 about the vertical axis mirrors the object left to right.</summary>
+    public float LocalYaw { get; set; }
+
+    internal Transform(GameObject owner) => GameObject = owner;
+
+    public virtual Vector2 LocalPosition
+    {
+        get => localPosition;
+        set => localPosition = value;
+    }
+
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var sx = LocalScale.X * (MathF.Abs(LocalYaw % 360f) == 180f ? -1f : 1f);
+            return Matrix3x2.CreateScale(sx, LocalScale.Y)
+                   * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
+                   * Matrix3x2.CreateTranslation(LocalPosition);
+        }
+    }
+
+    public Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    public Vector2 Position
+    {
+        get => Parent == null ? LocalPosition : Vector2.Transform(LocalPosition, Parent.WorldMatrix);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    public float Rotation
+    {
+        get => Parent == null ? LocalRotation : LocalRotation + Parent.Rotation;
+        set => LocalRotation = Parent == null ? value : value - Parent.Rotation;
+    }
+
+    public Vector2 LossyScale
+    {
+        get
+        {
+            var s = LocalScale;
+            return Parent == null ? s : s * Parent.LossyScale;
+        }
+    }
+
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        Matrix3x2.Invert(WorldMatrix, out var inv);
+        return Vector2.Transform(world, inv);
+    }
+
+    public void Translate(Vector2 delta) => Position += delta;
+
+    /// <summary>Re-parents; with <paramref name="worldPositionStays"/> the world pose is kept.</summary>
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p != null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException("An object cannot become a child of itself.");
+        var worldPos = Position;
+        var worldRot = Rotation;
+        var worldScale = LossyScale;
+        var old = Parent;
+        old?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        GameObject.Engine.Scenes.ParentChanged(GameObject, old, parent);
+        if (worldPositionStays)
+        {
+            Position = worldPos;
+            Rotation = worldRot;
+            var ps = parent?.LossyScale ?? Vector2.One;
+            LocalScale = new Vector2(ps.X == 0 ? 0 : worldScale.X / ps.X, ps.Y == 0 ? 0 : worldScale.Y / ps.Y);
+        }
+        var parentActive = parent == null || parent.GameObject.activeInHierarchy;
+        GameObject.Engine.Lifecycle.PropagateActive(GameObject, parentActive && GameObject.ActiveSelf);
+    }
+
+    public Transform GetChild(int index) => children[index];
+
+    public int GetSiblingIndex() => Parent?.children.IndexOf(this) ?? GameObject.Scene.RootIndex(GameObject);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent == null) return;
+        Parent.children.Remove(this);
+        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Finds a descendant by a slash-separated path of names.</summary>
+    public Transform? Find(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var c in current.children)
+                if (c.GameObject.Name == part) { next = c; break; }
+            if (next == null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t.Parent) if (t == other) return true;
+        return false;
+    }
+
+    internal void DetachChild(Transform child) => children.Remove(child);
+    internal void DetachFromParent() { Parent?.children.Remove(this); Parent = null; }
+}

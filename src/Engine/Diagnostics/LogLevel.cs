@@ -1,0 +1,3 @@
+namespace Ramparts.Engine.Diagnostics;
+
+public enum LogLevel { Info, Warning, Error, Exception }

@@ -1,0 +1,38 @@
+using Ramparts.Engine;
+using Ramparts.Engine.Platform;
+using Utils;
+
+namespace Ramparts.Game.Tests;
+
+/// <summary>
+/// Base of game tests: a fresh engine with its own temporary data folder, a fixed seed and a manual clock;
+/// everything is torn down afterwards so no test sees another's objects or statics.
+/// </summary>
+public abstract class GameTest : IDisposable
+{
+    protected GameEngine Engine { get; }
+    protected ManualClock Clock { get; }
+    protected string DataDir { get; }
+
+    protected GameTest()
+    {
+        StaticReset.ResetAll();
+        DataDir = Path.Combine(Path.GetTempPath(), "ramparts-test-" + Guid.NewGuid().ToString("N"));
+        Clock = new ManualClock(new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero));
+        Engine = new GameEngine(new EngineOptions { DataPath = DataDir, Seed = 12345, Clock = Clock });
+    }
+
+    /// <summary>Ticks frames of 1/60 s.</summary>
+    protected void Frames(int n) => Engine.Run(n);
+
+    /// <summary>Ticks 1/60 s frames until the given seconds of real time have passed.</summary>
+    protected void Seconds(double s) => Engine.RunFor(s);
+
+    public virtual void Dispose()
+    {
+        Engine.Shutdown();
+        StaticReset.ResetAll();
+        try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+        GC.SuppressFinalize(this);
+    }
+}
