@@ -22,11 +22,11 @@ public sealed class SingletonTests : GameTest
     {
         var a = Probe.Instance!;
         GameObject.DestroyImmediate(a.GameObject);
+        var placed = new GameObject("placed").AddComponent<Probe>();
+        placed.GameObject.SetActive(false);
         var b = Probe.Instance!;
         Assert.NotSame(a, b);
-        b.GameObject.SetActive(false);
-        var c = Probe.Instance!;
-        Assert.NotSame(b, c);
+        Assert.NotSame(placed, b);
     }
 
     [Fact]
