@@ -1,0 +1,23 @@
+using Ramparts.Engine;
+
+namespace GameBase;
+
+/// <summary>What a host does to start the game: register the scenes, then load the first one.</summary>
+public static class GameBoot
+{
+    public const string SplashScene = "Scenes/SplashScene";
+    public const string HomeScene = "Scenes/HomeScene";
+
+    public static void Register(GameEngine engine)
+    {
+        engine.Scenes.Register(SplashScene, PlaceholderSplashScene.Build);
+        engine.Scenes.Register(HomeScene, HomeSceneBuilder.Build);
+    }
+
+    /// <summary>Registers everything and loads the splash scene.</summary>
+    public static void Start(GameEngine engine)
+    {
+        Register(engine);
+        engine.Scenes.LoadSceneNow(SplashScene);
+    }
+}
