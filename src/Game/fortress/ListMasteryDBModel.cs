@@ -1,0 +1,7 @@
+namespace GameBase;
+
+/// <summary>The mastery tree's saved node states, in catalogue order.</summary>
+public sealed class ListMasteryDBModel
+{
+    public List<MasteryDBModel>? listMasteryDBModel;
+}
