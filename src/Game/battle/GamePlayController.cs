@@ -2,7 +2,7 @@ using Utils;
 
 namespace GameBase;
 
-/// <summary>The battle driver. For now it holds the first-loss mark that a new highest stage clears.</summary>
+/// <summary>The battle driver: here, the first-loss mark that a new highest stage clears.</summary>
 public sealed class GamePlayController : Singleton<GamePlayController>
 {
     /// <summary>Set at a defeat; the next defeat counts as the first since the new highest stage once it is cleared.</summary>

@@ -46,7 +46,8 @@ public sealed class SplashTests : GameTest
         Assert.Equal(1, Logged("Ads: service started."));
         Assert.Equal(1, Logged("Firebase: services started."));
         Assert.True(DataManager.Instance.Exists);
-        Assert.NotEmpty(Directory.GetFiles(DataDir, "*.data"));
+        foreach (var type in new[] { "UserDailyGift", "UserDailyQuest", "UserShop", "UserDungeon", "UserCampaign", "UserCurrency", "UserBattlePass" })
+            Assert.True(File.Exists(VarnFile.GetPath(type)), type);
     }
 
     [Fact]
