@@ -13,7 +13,15 @@ internal sealed class FontSet : IGlyphMetrics, IDisposable
     /// <summary>Atlas size in pixels; text is drawn from 20 to 160 px, mipmaps keep small sizes smooth.</summary>
     const int AtlasSize = 96;
 
+    /// <summary>Look-alikes for symbols that common fonts lack.</summary>
+    static readonly (int wanted, int instead)[] lookAlikes =
+    {
+        ('⏸', '‖'), ('✔', '✓'), ('✖', '✗'), ('❤', '♥'), ('⟳', '↻'),
+    };
+
     readonly Dictionary<int, float> regularAdvances = new(), boldAdvances = new();
+    readonly HashSet<int> loaded = new();
+    readonly Dictionary<int, int> substitutes = new();
     readonly bool ownsRegular, ownsBold;
 
     public Font Regular { get; }
@@ -21,19 +29,24 @@ internal sealed class FontSet : IGlyphMetrics, IDisposable
     /// <summary>False when bold text must be faked by drawing the regular face twice.</summary>
     public bool HasBold { get; }
 
-    public FontSet(Action<string> warn)
+    public FontSet(Action<string> warn, IReadOnlyCollection<int> wanted)
     {
         var (regularPath, boldPath) = FontLocator.Find();
         if (regularPath == null) warn($"No TrueType font found (set {FontLocator.PathSetting} to a .ttf file); using the built-in font.");
-        ownsRegular = TryLoad(regularPath, warn, out var regular);
+        ownsRegular = TryLoad(regularPath, wanted, loaded, warn, out var regular);
         Regular = ownsRegular ? regular : GetFontDefault();
         var bold = default(Font);
-        ownsBold = ownsRegular && TryLoad(boldPath, warn, out bold);
+        ownsBold = ownsRegular && TryLoad(boldPath, wanted, null, warn, out bold);
         Bold = ownsBold ? bold : Regular;
         HasBold = ownsBold;
+        if (!ownsRegular) return;
+        foreach (var (want, instead) in lookAlikes)
+            if (!loaded.Contains(want) && loaded.Contains(instead)) substitutes[want] = instead;
     }
 
-    static unsafe bool TryLoad(string? path, Action<string> warn, out Font font)
+    public int Resolve(int codepoint) => substitutes.TryGetValue(codepoint, out var instead) ? instead : codepoint;
+
+    static unsafe bool TryLoad(string? path, IReadOnlyCollection<int> wanted, HashSet<int>? loaded, Action<string> warn, out Font font)
     {
         font = default;
         if (path == null) return false;
@@ -45,10 +58,10 @@ internal sealed class FontSet : IGlyphMetrics, IDisposable
             return false;
         }
         var cmap = TrueTypeCmap.Read(bytes);
-        var wanted = GameCodepoints.All();
         var codepoints = new List<int>(wanted.Count);
         foreach (var cp in wanted)
             if (cmap == null || cmap.HasGlyph(cp)) codepoints.Add(cp);
+        loaded?.UnionWith(codepoints);
         var array = codepoints.ToArray();
         font = LoadFontFromMemory(".ttf", bytes, AtlasSize, array, array.Length);
         if (!IsFontValid(font) || font.GlyphCount == 0)

@@ -1,7 +1,9 @@
 namespace Ramparts.Desktop.Typesetting;
 
-/// <summary>How far the pen moves for a character at a size, which is all text layout needs of a font.</summary>
+/// <summary>What text layout needs of a font: the character it draws for a wanted one, and how far the pen moves.</summary>
 internal interface IGlyphMetrics
 {
+    /// <summary>The character drawn for <paramref name="codepoint"/>: itself, or a look-alike the font has.</summary>
+    int Resolve(int codepoint);
     float Advance(int codepoint, bool bold, float size);
 }

@@ -30,7 +30,7 @@ internal static class TextLayouter
     {
         if (runs.Count == 0 || style.FontSize <= 0) return TextLayout.Empty;
         var codepoints = new int[runs.Count][];
-        for (var i = 0; i < runs.Count; i++) codepoints[i] = ToCodepoints(runs[i].Text);
+        for (var i = 0; i < runs.Count; i++) codepoints[i] = ToCodepoints(runs[i].Text, metrics);
         var tokens = Tokenize(codepoints);
 
         var scale = 1f;
@@ -46,17 +46,17 @@ internal static class TextLayouter
         }
     }
 
-    public static int[] ToCodepoints(string text)
+    static int[] ToCodepoints(string text, IGlyphMetrics metrics)
     {
         var list = new List<int>(text.Length);
         for (var i = 0; i < text.Length; i++)
         {
             if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
             {
-                list.Add(char.ConvertToUtf32(text[i], text[i + 1]));
+                list.Add(metrics.Resolve(char.ConvertToUtf32(text[i], text[i + 1])));
                 i++;
             }
-            else if (text[i] != '\r') list.Add(text[i]);
+            else if (text[i] != '\r') list.Add(metrics.Resolve(text[i]));
         }
         return list.ToArray();
     }

@@ -9,6 +9,7 @@ public class TextLayouterTests
     /// <summary>Every character is half as wide as the size is tall, so widths are easy to reckon.</summary>
     sealed class HalfWidth : IGlyphMetrics
     {
+        public int Resolve(int codepoint) => codepoint;
         public float Advance(int codepoint, bool bold, float size) => size / 2f;
     }
 
