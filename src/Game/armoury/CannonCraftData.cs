@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>One item on the craft board.</summary>
 public sealed class CannonCraftData

@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>
 /// The craft board's saved state. A new record holds zeros, false and no texts or lists; the board

@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>The items of one craft board, in order of creation.</summary>
 public sealed class CraftTypeDBData

@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>The wallet of research, wall and mastery points.</summary>
 public sealed class GamePointDBModel

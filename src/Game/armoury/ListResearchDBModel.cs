@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>The research tree's saved progress: today's research adverts and one entry per node.</summary>
 public sealed class ListResearchDBModel

@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>The point and key kinds besides gold and gems.</summary>
 public enum PointType

@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>One research node's progress, identified by (floor, id). Times are local, in "dd-MM-yyyy--HH-mm-ss".</summary>
 public sealed class ResearchDBModel

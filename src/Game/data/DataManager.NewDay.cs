@@ -1,4 +1,5 @@
 using System.Globalization;
+using BaseGame;
 using Utils;
 using VarnLib;
 

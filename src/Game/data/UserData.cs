@@ -1,3 +1,5 @@
+using BaseGame;
+
 namespace GameBase;
 
 /// <summary>The root of the player's data: one record per feature, filled by the data load.</summary>

@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>The mastery tree's saved node states, in catalogue order.</summary>
 public sealed class ListMasteryDBModel

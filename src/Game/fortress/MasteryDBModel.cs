@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>One mastery node's state, identified by (floor, id).</summary>
 public sealed class MasteryDBModel

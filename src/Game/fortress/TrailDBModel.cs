@@ -1,6 +1,6 @@
 using VarnLib;
 
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>The trail record: trail points, the five slots and the paid rolls made.</summary>
 public sealed class TrailDBModel

@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>One trail slot: its trail kind, grade and lock.</summary>
 public sealed class TrailItemDBModel

@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>One wall of the player: level, experience inside the level, owned.</summary>
 public sealed class WallDBModel

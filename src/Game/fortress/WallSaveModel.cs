@@ -1,4 +1,4 @@
-namespace GameBase;
+namespace BaseGame;
 
 /// <summary>The player's walls and the equipped one.</summary>
 public sealed class WallSaveModel

@@ -1,3 +1,4 @@
+using BaseGame;
 using GameBase;
 using Ramparts.Engine.Platform;
 using Utils;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using BaseGame;
 using GameBase;
 using Newtonsoft.Json;
 using VarnLib;
