@@ -37,14 +37,14 @@ public sealed partial class GamePlayController
         BattlePanelControl.Instance!.ShowBtnBossFight(campaign.StageHighest % 10 == 0 && campaign.Stage % 10 != 0);
         TutorialManager.Instance!.TriggerTutFirst(true);
 
-        waveType = WaveType.Normal;
         bossKilled = true;
         var served = campaign.Stage;
         stage = served;
         var s = GlobalStage(campaign);
         stageCounter = s;
-        waveEnemyTideData = new GameplayConfig.WaveEnemyTide();
-        ApplyWaveKind(s, config.waveEnemyTides);
+        waveType = WaveKind(s, config.waveEnemyTides, out var tideRow);
+        waveEnemyTideData = tideRow ?? new GameplayConfig.WaveEnemyTide();
+        if (waveType == WaveType.Boss) bossKilled = false;
         CountWave();
 
         enemyIds = config.GetWaveEnemy(s);
@@ -117,33 +117,29 @@ public sealed partial class GamePlayController
     }
 
     /// <summary>
-    /// Sets the stage's kind from its place p in its block of ten: p = 9 is the boss stage (with the last
-    /// tide row); otherwise the first tide row with wave p makes a tide stage, and with wave p + 1 a warning.
+    /// The kind of global stage s from its place p in its block of ten: p = 9 is the boss stage (with the
+    /// last tide row); otherwise the first tide row with wave p makes a tide stage (with that row), and one
+    /// with wave p + 1 a warning stage. <paramref name="row"/> is the tide row, none for other kinds.
     /// </summary>
-    void ApplyWaveKind(int s, List<GameplayConfig.WaveEnemyTide> tides)
+    public static WaveType WaveKind(int s, List<GameplayConfig.WaveEnemyTide> tides, out GameplayConfig.WaveEnemyTide? row)
     {
+        row = null;
         var p = (s - 1) % 10;
         if (p == 9)
         {
-            waveType = WaveType.Boss;
-            bossKilled = false;
-            waveEnemyTideData = tides[^1];
-            return;
+            row = tides[^1];
+            return WaveType.Boss;
         }
-        foreach (var row in tides)
+        foreach (var tide in tides)
         {
-            if (row.wave == p)
+            if (tide.wave == p)
             {
-                waveType = WaveType.Tide;
-                waveEnemyTideData = row;
-                return;
+                row = tide;
+                return WaveType.Tide;
             }
-            if (row.wave == p + 1)
-            {
-                waveType = WaveType.Warning;
-                return;
-            }
+            if (tide.wave == p + 1) return WaveType.Warning;
         }
+        return WaveType.Normal;
     }
 
     /// <summary>The first two blocks of the game are shorter: their timers start at a half and a third of the wave time.</summary>
