@@ -29,7 +29,7 @@ public sealed class ServiceEventLog
         engine.Log.Info($"[{service}] {kind} {name}{summary}");
         if (path == null) return;
         var text = new StringWriter(CultureInfo.InvariantCulture);
-        using (var json = new JsonTextWriter(text) { Formatting = Formatting.None })
+        using (var json = new JsonTextWriter(text) { Formatting = Formatting.None, CloseOutput = false })
         {
             json.WriteStartObject();
             json.WritePropertyName("time");
