@@ -5,7 +5,7 @@ namespace GameBase;
 
 /// <summary>
 /// Keys, identifiers and file names of the local analytics, attribution and remote-configuration services,
-/// read from "content/analytics.json". A missing or unreadable file leaves the services without identifiers
+/// read from "content/services/analytics.json". A missing or unreadable file leaves the services without identifiers
 /// (they still work) and says so in the log.
 /// </summary>
 public sealed class AnalyticsSettings
@@ -21,7 +21,7 @@ public sealed class AnalyticsSettings
 
     public static AnalyticsSettings Load(Logger log)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "content", ContentFile);
+        var path = Path.Combine(AppContext.BaseDirectory, "content", "services", ContentFile);
         try
         {
             return JsonConvert.DeserializeObject<AnalyticsSettings>(File.ReadAllText(path)) ?? new AnalyticsSettings();
