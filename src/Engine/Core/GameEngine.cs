@@ -151,6 +151,8 @@ public sealed class GameEngine
     public void Shutdown()
     {
         Scenes.Reset();
+        Lifecycle.Clear();
+        MainThread.Clear();
         Routines.Clear();
         TimedCalls.Clear();
         Ui.Reset();

@@ -9,7 +9,7 @@ public sealed class ObjectFinder
     readonly GameEngine engine;
     internal ObjectFinder(GameEngine engine) => this.engine = engine;
 
-    /// <summary>The first component of type T on an active object whose component is enabled, or none.</summary>
+    /// <summary>The first component of type T on an active object (enabled or not), or none.</summary>
     public T? FirstActive<T>() where T : class
     {
         foreach (var scene in engine.Scenes.LoadedScenes)
