@@ -43,6 +43,8 @@ public sealed class AllocationTests : EngineTest
         {
             Engine.Tick(1.0 / 60);
             Engine.Drawables.Sorted();
+            Engine.Ui.DrawList();
+            Engine.Find.FirstActive<Host>();
         }
         for (var i = 0; i < 30; i++) Frame();
 

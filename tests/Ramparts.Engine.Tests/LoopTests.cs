@@ -83,4 +83,20 @@ public sealed class LoopTests : EngineTest
         Assert.Throws<ArgumentOutOfRangeException>(() => Engine.Time.FixedDeltaTime = step);
         Assert.Equal(0.02f, Engine.Time.FixedDeltaTime);
     }
+
+    sealed class FailingSystem : IEngineSystem
+    {
+        public void Frame(GameEngine engine) => throw new InvalidOperationException("system failed");
+    }
+
+    [Fact]
+    public void AFailingSystemIsLoggedAndTheFrameStillEnds()
+    {
+        Engine.System<FailingSystem>();
+        var go = new GameObject("x");
+        GameObject.Destroy(go);
+        Frames(1);
+        Assert.False(go.Exists);
+        Assert.Contains(Engine.LogConsole.Lines, l => l.text.Contains("system failed"));
+    }
 }

@@ -41,6 +41,19 @@ public sealed class RichTextTests
         Assert.Equal("<color=#FF0000>hot</color>", t.PlainText);
     }
 
+    [Fact]
+    public void ChangingTheFontSizeOrTheRichTextSwitchReparses()
+    {
+        var t = new Text { Value = "<size=20>s</size>" };
+        Assert.Equal("s{x0.5}", Describe(t.Runs));
+        var version = t.Version;
+        t.FontSize = 10f;
+        Assert.Equal("s{x2}", Describe(t.Runs));
+        t.RichTextEnabled = false;
+        Assert.Equal("<size=20>s</size>", Describe(t.Runs));
+        Assert.True(t.Version > version);
+    }
+
     [Theory]
     [InlineData("#FF0000", "#FF0000FF")]
     [InlineData("#f00", "#FF0000FF")]

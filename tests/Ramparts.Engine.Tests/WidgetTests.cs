@@ -43,6 +43,22 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(new[] { "a down", "a up" }, log);
     }
 
+    [Fact]
+    public void AFailingClickListenerIsLoggedAndTheFrameGoesOn()
+    {
+        var a = NewButton("a", -200);
+        a.OnClick.AddListener(() => throw new InvalidOperationException("click failed"));
+        var updates = new GameObject("u").AddComponent<Probe>();
+        Pointer(Left, true);
+        updates.Log.Clear();
+        Pointer(Left, false);
+        Assert.Contains("u.Update", updates.Log);
+        Assert.Contains(Engine.LogConsole.Lines, l => l.text.Contains("click failed"));
+        log.Clear();
+        Pointer(Left, true);
+        Assert.Equal(new[] { "a down" }, log);
+    }
+
     [Theory]
     [InlineData("button")]
     [InlineData("group")]

@@ -65,7 +65,8 @@ public sealed class UiSystem
         if (canvas != null && canvas != owner && canvas.Enabled && canvas.OverrideSorting) return;
         foreach (var comp in go.components)
             if (comp is Graphic g && g.IsActiveAndEnabled) into.Add(g);
-        foreach (var child in go.Transform.Children) Collect(child.GameObject, owner, into);
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i).GameObject, owner, into);
     }
 
     /// <summary>The top-most graphic under a screen point that takes touches, or none.</summary>
