@@ -156,4 +156,50 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(2, good.log.Count);
         Assert.Contains(Engine.LogConsole.Lines, l => l.text.Contains("boom"));
     }
+
+    [Fact]
+    public void ADisabledComponentMissesItsHooksButItsObjectLivesOn()
+    {
+        var p = new GameObject("a").AddComponent(new Probe());
+        Frames(1, 0.005);
+        p.Log.Clear();
+        p.Enabled = false;
+        Frames(1, 0.005);
+        Assert.Equal(new[] { "a.OnDisable" }, p.Log);
+        Assert.True(p.GameObject.ActiveInHierarchy);
+        Assert.False(p.IsActiveAndEnabled);
+        p.Enabled = true;
+        Frames(1, 0.005);
+        Assert.Equal(new[] { "a.OnDisable", "a.OnEnable", "a.Update", "a.LateUpdate" }, p.Log);
+    }
+
+    sealed class AppListener : Component
+    {
+        public readonly List<string> log = new();
+        protected internal override void OnApplicationFocus(bool focus) => log.Add($"focus {focus}");
+        protected internal override void OnApplicationPause(bool paused) => log.Add($"pause {paused}");
+        protected internal override void OnApplicationQuit() => log.Add("quit");
+    }
+
+    [Fact]
+    public void AppNotificationsReachEnabledComponentsOnActiveObjects()
+    {
+        var on = new GameObject("on").AddComponent<AppListener>();
+        var persistent = new GameObject("persistent").AddComponent<AppListener>();
+        GameObject.DontDestroyOnLoad(persistent.GameObject);
+        var off = new GameObject("off").AddComponent<AppListener>();
+        off.GameObject.SetActive(false);
+        var disabled = new GameObject("disabled").AddComponent<AppListener>();
+        disabled.Enabled = false;
+
+        Engine.SetFocus(false);
+        Engine.SetPaused(true);
+        Engine.NotifyQuit();
+
+        var expected = new[] { "focus False", "pause True", "quit" };
+        Assert.Equal(expected, on.log);
+        Assert.Equal(expected, persistent.log);
+        Assert.Empty(off.log);
+        Assert.Empty(disabled.log);
+    }
 }

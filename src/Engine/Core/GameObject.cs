@@ -127,13 +127,17 @@ public sealed class GameObject
 
     public bool CompareTag(string tag) => Tag == tag;
 
-    /// <summary>Destroys the object at the end of the frame (or after a delay in game seconds).</summary>
+    /// <summary>
+    /// Destroys the object and its children at the end of the frame (or after a delay in game seconds).
+    /// Until then it still exists and takes part in the frame; afterwards <see cref="Alive"/> answers false.
+    /// </summary>
     public static void Destroy(GameObject? go, float delay = 0f)
     {
         if (!Alive(go)) return;
         go!.Engine.Lifecycle.ScheduleDestroy(go, delay);
     }
 
+    /// <summary>Destroys a component at once (its disable and destroy hooks run now); its object stays.</summary>
     public static void Destroy(Component? component)
     {
         if (component == null || component.IsDestroyed) return;
