@@ -18,9 +18,12 @@ public sealed class AllocationTests : EngineTest
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
+        var units = new List<GameObject>();
         for (var i = 0; i < 50; i++)
         {
             var go = new GameObject($"unit {i}");
+            units.Add(go);
+            new GameObject("part", go.Transform).AddComponent<Busy>();
             go.AddComponent<Busy>();
             var r = go.AddComponent<SpriteRenderer>();
             r.SortingOrder = i % 5;
@@ -39,9 +42,14 @@ public sealed class AllocationTests : EngineTest
         Engine.Input.SetKey(Key.Space, true);
         Engine.Input.SetPointer(Ui.Centre, true);
 
+        var frame = 0;
         void Frame()
         {
+            // Objects going back to a pool and out again, as projectiles do.
+            var pooled = units[frame++ % units.Count];
+            pooled.SetActive(false);
             Engine.Tick(1.0 / 60);
+            pooled.SetActive(true);
             Engine.Drawables.Sorted();
             Engine.Ui.DrawList();
             Engine.Find.FirstActive<Host>();
