@@ -112,7 +112,13 @@ public sealed class Lifecycle
 
     internal void ScheduleDestroy(GameObject go, float delay)
     {
-        if (delay <= 0f) { go.pendingDestroy = true; pendingDestroy.Add((go, 0)); }
+        if (delay <= 0f)
+        {
+            // A second destroy in the same frame adds nothing.
+            if (go.pendingDestroy) return;
+            go.pendingDestroy = true;
+            pendingDestroy.Add((go, 0));
+        }
         else pendingDestroy.Add((go, engine.Time.TimeAsDouble + delay));
     }
 
