@@ -107,6 +107,8 @@ public sealed class Physics2D : IEngineSystem
                 if (c.IsTrigger) continue;
                 var body = c.AttachedRigidbody;
                 if (body == null || body.BodyType != BodyType.Dynamic) continue;
+                // A push earlier in this pass may have moved this collider's body.
+                if (any) c.shape = c.ComputeShape();
                 nearby.Clear();
                 grid.Query(c.shape.Min, c.shape.Max, nearby);
                 for (var j = 0; j < nearby.Count; j++)
@@ -116,7 +118,6 @@ public sealed class Physics2D : IEngineSystem
                     var ob = o.AttachedRigidbody;
                     if (ob != null && (ob.BodyType == BodyType.Dynamic || ob == body)) continue;
                     if (!matrix.Collide(Layer(c), Layer(o))) continue;
-                    c.shape = c.ComputeShape();
                     var sep = ShapeMath.Separation(in c.shape, in o.shape, out var n);
                     if (sep >= 0f) continue;
                     body.Transform.Position += n * -sep;
