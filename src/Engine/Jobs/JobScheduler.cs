@@ -16,12 +16,12 @@ public static class JobScheduler
     }
 
     /// <summary>Runs <paramref name="job"/> for each live transform of <paramref name="transforms"/>.</summary>
-    public static JobHandle Schedule<TJob>(TJob job, TransformAccessArray transforms, JobHandle dependsOn = default)
-        where TJob : struct, IJobParallelForTransform
+    public static JobHandle Schedule<TJob>(TJob job, JobTransforms transforms, JobHandle dependsOn = default)
+        where TJob : struct, ITransformJob
     {
         dependsOn.Complete();
         for (var i = 0; i < transforms.Length; i++)
-            if (transforms.TryGet(i, out var t)) job.Execute(i, new TransformAccess(t));
+            if (transforms.TryGet(i, out var t)) job.Execute(i, new JobTransform(t));
         return default;
     }
 }

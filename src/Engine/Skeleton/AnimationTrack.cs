@@ -3,22 +3,22 @@ namespace Ramparts.Engine.Skeleton;
 /// <summary>One track: the entry playing now and the entries queued after it.</summary>
 internal sealed class AnimationTrack
 {
-    readonly List<TrackEntry> queue = new();
+    readonly List<AnimationEntry> queue = new();
 
-    public TrackEntry? Current { get; private set; }
+    public AnimationEntry? Current { get; private set; }
 
-    public void Set(TrackEntry entry)
+    public void Set(AnimationEntry entry)
     {
         queue.Clear();
         Current = entry;
     }
 
     /// <summary>
-    /// Queues an entry to start <see cref="TrackEntry.Delay"/> seconds after the entry before it ends:
+    /// Queues an entry to start <see cref="AnimationEntry.Delay"/> seconds after the entry before it ends:
     /// after its current pass for a loop, at its end (or now, if that is past) for a one-shot. On an
     /// empty track the entry starts after its delay.
     /// </summary>
-    public void Add(TrackEntry entry)
+    public void Add(AnimationEntry entry)
     {
         if (Current == null)
         {
@@ -32,7 +32,7 @@ internal sealed class AnimationTrack
         Advance(0f);
     }
 
-    static float EndOf(TrackEntry e)
+    static float EndOf(AnimationEntry e)
     {
         var t = MathF.Max(e.TrackTime, 0f);
         var len = e.Length;

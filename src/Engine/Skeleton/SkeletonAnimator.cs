@@ -3,7 +3,7 @@ using Ramparts.Engine.Drawing;
 namespace Ramparts.Engine.Skeleton;
 
 /// <summary>
-/// Plays named animations of a <see cref="SkeletonData"/> on numbered tracks, advanced each frame on
+/// Plays named animations of a <see cref="AnimationSet"/> on numbered tracks, advanced each frame on
 /// scaled time by the <see cref="SkeletonSystem"/>. A higher track shows over a lower one. The state
 /// stays while the object is inactive and does not advance then.
 /// </summary>
@@ -15,7 +15,7 @@ public sealed class SkeletonAnimator : Component
     Color restColor = Color.White;
     internal int registryIndex = -1;
 
-    public SkeletonData? Data { get; set; }
+    public AnimationSet? Data { get; set; }
     /// <summary>The playback speed of every track.</summary>
     public float TimeScale { get; set; } = 1f;
 
@@ -44,11 +44,11 @@ public sealed class SkeletonAnimator : Component
     public AnimationRef? FindAnimation(string name) => Data?.FindAnimation(name);
 
     /// <summary>Plays the named animation on the track from its start, dropping whatever was queued there.</summary>
-    public TrackEntry SetAnimation(int track, string name, bool loop) => SetAnimation(track, Require(name), loop);
+    public AnimationEntry SetAnimation(int track, string name, bool loop) => SetAnimation(track, Require(name), loop);
 
-    public TrackEntry SetAnimation(int track, AnimationRef animation, bool loop)
+    public AnimationEntry SetAnimation(int track, AnimationRef animation, bool loop)
     {
-        var entry = new TrackEntry(track, animation, loop, 0f);
+        var entry = new AnimationEntry(track, animation, loop, 0f);
         Track(track).Set(entry);
         ApplyPose();
         return entry;
@@ -58,30 +58,30 @@ public sealed class SkeletonAnimator : Component
     /// Queues the named animation on the track: it starts <paramref name="delay"/> seconds after the last
     /// queued entry ends (a loop ends after its current pass), or after the delay when the track is empty.
     /// </summary>
-    public TrackEntry AddAnimation(int track, string name, bool loop, float delay) => AddAnimation(track, Require(name), loop, delay);
+    public AnimationEntry QueueAnimation(int track, string name, bool loop, float delay) => QueueAnimation(track, Require(name), loop, delay);
 
-    public TrackEntry AddAnimation(int track, AnimationRef animation, bool loop, float delay)
+    public AnimationEntry QueueAnimation(int track, AnimationRef animation, bool loop, float delay)
     {
-        var entry = new TrackEntry(track, animation, loop, delay);
+        var entry = new AnimationEntry(track, animation, loop, delay);
         Track(track).Add(entry);
         ApplyPose();
         return entry;
     }
 
     /// <summary>Sets the track to the empty animation: it fades to nothing over <paramref name="mixDuration"/>.</summary>
-    public TrackEntry SetEmptyAnimation(int track, float mixDuration)
+    public AnimationEntry SetEmpty(int track, float mixDuration)
     {
-        var entry = new TrackEntry(track, AnimationRef.Empty, false, 0f) { MixDuration = MathF.Max(0f, mixDuration) };
+        var entry = new AnimationEntry(track, AnimationRef.Empty, false, 0f) { MixDuration = MathF.Max(0f, mixDuration) };
         Track(track).Set(entry);
         ApplyPose();
         return entry;
     }
 
     /// <summary>The entry the track plays now, or none.</summary>
-    public TrackEntry? GetCurrent(int track) => track >= 0 && track < tracks.Count ? tracks[track].Current : null;
+    public AnimationEntry? GetCurrent(int track) => track >= 0 && track < tracks.Count ? tracks[track].Current : null;
 
     /// <summary>The entry that shows: the current entry of the highest track that plays an animation.</summary>
-    public TrackEntry? Showing
+    public AnimationEntry? Showing
     {
         get
         {

@@ -10,11 +10,11 @@ public sealed class JobTests
     }
 
     /// <summary>Writes each transform's distance to a point into its own slot.</summary>
-    struct DistanceJob : IJobParallelForTransform
+    struct DistanceJob : ITransformJob
     {
         public Vector2 Target;
         public float[] Results;
-        public void Execute(int index, TransformAccess transform) => Results[index] = Vector2.Distance(transform.Position, Target);
+        public void Execute(int index, JobTransform transform) => Results[index] = Vector2.Distance(transform.Position, Target);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class JobTests
         new GameEngine();
         var parent = new GameObject("board").Transform;
         parent.Position = new Vector2(0, 3);
-        var transforms = new TransformAccessArray(20);
+        var transforms = new JobTransforms(20);
         for (var i = 0; i < 3; i++)
         {
             var t = new GameObject("cannon" + i, parent).Transform;

@@ -12,7 +12,7 @@ public sealed class SkeletonTests
     {
         var go = new GameObject("cannon");
         anim = go.AddComponent<SkeletonAnimator>();
-        anim.Data = new SkeletonData(
+        anim.Data = new AnimationSet(
             new AnimationRef("idle", 1f),
             new AnimationRef("move", 1f),
             new AnimationRef("release", 0.6f),
@@ -28,9 +28,9 @@ public sealed class SkeletonTests
     public void ClearingATrackThenQueueingPlaysTheEntriesInTurnAtTheirTimeScales()
     {
         anim.SetAnimation(1, "idle", true);
-        anim.SetEmptyAnimation(1, 0f);
-        anim.AddAnimation(1, "release", false, 0f).TimeScale = 3f;
-        anim.AddAnimation(1, "idle", true, 0f);
+        anim.SetEmpty(1, 0f);
+        anim.QueueAnimation(1, "release", false, 0f).TimeScale = 3f;
+        anim.QueueAnimation(1, "idle", true, 0f);
         Assert.Equal("release", Playing(1));
         Seconds(0.15);
         Assert.Equal("release", Playing(1));
@@ -52,7 +52,7 @@ public sealed class SkeletonTests
     {
         anim.SetAnimation(0, "move", true);
         Seconds(queuedAt);
-        anim.AddAnimation(0, "attack", false, delay);
+        anim.QueueAnimation(0, "attack", false, delay);
         Seconds(at - queuedAt);
         Assert.Equal(expected, Playing(0));
     }
@@ -65,7 +65,7 @@ public sealed class SkeletonTests
         Assert.True(anim.GetCurrent(0)!.IsComplete);
         Assert.Equal("attack", Playing(0));
 
-        var waiting = anim.AddAnimation(2, "release", false, 0.5f);
+        var waiting = anim.QueueAnimation(2, "release", false, 0.5f);
         Assert.Same(waiting, anim.GetCurrent(2));
         Assert.Equal("attack", anim.Showing!.Animation.Name);
         Seconds(0.6);
@@ -110,7 +110,7 @@ public sealed class SkeletonTests
         Seconds(0.3);
         Assert.Equal(Vector2.One, view.Transform.LocalScale);
         Assert.Equal(Color.White, view.Color);
-        anim.SetEmptyAnimation(0, 0.2f);
+        anim.SetEmpty(0, 0.2f);
         Assert.Null(view.Label);
     }
 
@@ -119,7 +119,7 @@ public sealed class SkeletonTests
     {
         var boss = new GameObject("boss");
         boss.AddComponent<SpriteRenderer>().Color = Color.Blue;
-        var ghost = boss.AddComponent<SkeletonGhost>();
+        var ghost = boss.AddComponent<GhostTrail>();
         Seconds(0.5);
         Assert.Equal(0, ghost.VisibleGhosts);
         ghost.Ghosting = true;

@@ -7,7 +7,7 @@ namespace Ramparts.Engine.Skeleton;
 /// left at its place every <see cref="Interval"/> seconds of game time; each copy fades out over
 /// <see cref="FadeTime"/>. The copies are a small fixed set of objects of their own, reused in turn.
 /// </summary>
-public sealed class SkeletonGhost : Component
+public sealed class GhostTrail : Component
 {
     GameObject[]? ghosts;
     SpriteRenderer[]? looks;

@@ -1,11 +1,11 @@
 namespace Ramparts.Engine.Skeleton;
 
 /// <summary>The animations of one skeleton, by name.</summary>
-public sealed class SkeletonData
+public sealed class AnimationSet
 {
     readonly Dictionary<string, AnimationRef> animations = new();
 
-    public SkeletonData(params AnimationRef[] animations)
+    public AnimationSet(params AnimationRef[] animations)
     {
         foreach (var a in animations) Add(a);
     }

@@ -1,11 +1,11 @@
 namespace Ramparts.Engine.Jobs;
 
 /// <summary>What a job over transforms may read of one transform.</summary>
-public readonly struct TransformAccess
+public readonly struct JobTransform
 {
     readonly Transform transform;
 
-    internal TransformAccess(Transform transform) => this.transform = transform;
+    internal JobTransform(Transform transform) => this.transform = transform;
 
     /// <summary>World position.</summary>
     public Vector2 Position => transform.Position;

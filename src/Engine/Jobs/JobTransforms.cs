@@ -4,11 +4,11 @@ namespace Ramparts.Engine.Jobs;
 /// An ordered list of transforms that a job over transforms runs on; element i is the transform the job
 /// sees at index i. Entries whose object was destroyed (or that are empty) are skipped by the job.
 /// </summary>
-public sealed class TransformAccessArray
+public sealed class JobTransforms
 {
     readonly List<Transform?> items;
 
-    public TransformAccessArray(int capacity) => items = new List<Transform?>(capacity);
+    public JobTransforms(int capacity) => items = new List<Transform?>(capacity);
 
     public int Length => items.Count;
     public int Capacity => items.Capacity;

@@ -1,9 +1,9 @@
 namespace Ramparts.Engine.Skeleton;
 
 /// <summary>One animation played, or waiting to play, on a track.</summary>
-public sealed class TrackEntry
+public sealed class AnimationEntry
 {
-    internal TrackEntry(int trackIndex, AnimationRef animation, bool loop, float delay)
+    internal AnimationEntry(int trackIndex, AnimationRef animation, bool loop, float delay)
     {
         TrackIndex = trackIndex;
         Animation = animation;
