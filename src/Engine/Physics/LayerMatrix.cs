@@ -27,13 +27,6 @@ internal sealed class LayerMatrix
 
     public bool Collide(int a, int b) => (masks[a] & (1u << b)) != 0;
 
-    /// <summary>The mask of the layers that <paramref name="layer"/> meets.</summary>
-    public int MaskOf(int layer)
-    {
-        Check(layer);
-        return (int)masks[layer];
-    }
-
     static void Check(int layer)
     {
         if ((uint)layer >= 32) throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31.");

@@ -55,8 +55,6 @@ public sealed class Physics2D : IEngineSystem
 
     public void IgnoreLayerCollision(int a, int b, bool ignore = true) => matrix.Set(a, b, !ignore);
     public bool GetIgnoreLayerCollision(int a, int b) => !matrix.Collide(Layer(a), Layer(b));
-    /// <summary>The mask of the layers that <paramref name="layer"/> meets.</summary>
-    public int GetLayerCollisionMask(int layer) => matrix.MaskOf(layer);
 
     /// <summary>True while the two colliders are in contact (a begun, not yet ended, contact).</summary>
     public bool AreTouching(Collider2D a, Collider2D b) => contacts.Contains(a, b);

@@ -53,6 +53,7 @@ public sealed class PoolSystem : IEngineSystem
 
     public void Frame(GameEngine engine)
     {
+        this.engine = engine;
         if (delayed.Count == 0) return;
         var now = engine.Time.TimeAsDouble;
         due.Clear();
