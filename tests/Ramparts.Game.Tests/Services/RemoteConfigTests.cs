@@ -154,6 +154,20 @@ public sealed class RemoteConfigTests : ServicesTest
         Assert.Equal(3, remote.config.initHPEnemy[0]);
     }
 
+    [Fact]
+    public void AnUpdateAppliesItsKeysInOrderSoAShortenedListRefusesALaterIndex()
+    {
+        LoadPlayerData();
+        var remote = StartServices();
+
+        WriteRemoteFile("""{ "_initHP": "1,2,3", "initHP_4": 5, "initHP_2": 8 }""");
+        RemoteConfigService.Current.PublishUpdate();
+        Frames(2);
+
+        Assert.Equal(new[] { 1.0, 2, 8 }, remote.config.initHPEnemy);
+        Assert.Contains(LogLines(LogLevel.Warning), w => w.Contains("\"initHP_4\"") && w.Contains("outside 0 to 2"));
+    }
+
     [Theory]
     [InlineData(1, 'D')]
     [InlineData(2, 'D')]
