@@ -68,20 +68,27 @@ public sealed class DataManagerTests : DataTest
     }
 
     [Fact]
-    public void AFailedWriteIsTriedAgainOnTheNextStep()
+    public void AFailedWriteIsTriedAgainWithoutHoldingBackItsLane()
     {
         var blocker = VarnFile.GetPath("UserBlessing") + ".tmp";
         Directory.CreateDirectory(blocker);
         data.SaveBlessing();
         data.SaveShop();
+        data.SaveSettingSound(false);
         Step();
         Assert.Empty(Written());
         Assert.True(data._saveBlessing);
+        Step();
+        Assert.Equal(Files("UserShop"), Written());
+        Step();
+        Assert.Equal(Files("UserShop"), Written());
+        Assert.True(data._saveBlessing);
         Directory.Delete(blocker);
         Step();
-        Assert.Equal(Files("UserBlessing"), Written());
+        Assert.Equal(Files("UserShop", "UserSetting"), Written());
         Step();
-        Assert.Equal(Files("UserBlessing", "UserShop"), Written());
+        Assert.Equal(Files("UserShop", "UserSetting", "UserBlessing"), Written());
+        Assert.False(data._saveBlessing);
     }
 
     [Fact]
@@ -147,7 +154,7 @@ public sealed class DataManagerTests : DataTest
         Assert.False(GamePlayController.Instance!.firstLose);
         Assert.Equal(150, data.UserData.QuestRepeat.ClearStageCounter);
         Assert.True(data._saveQuestRepeat);
-        Assert.Contains(LogLines(), l => l == "Firebase.SetUserProperty: stage=151");
+        Assert.Contains(LogLines(), l => l == "[analytics] user_property stage = 151");
         Assert.DoesNotContain(LogLines(), l => l.StartsWith("af_chapter_", StringComparison.Ordinal));
         Assert.Equal(151, VarnFile.LoadDataLocal<UserCampaign>().StageHighest);
 
@@ -156,7 +163,7 @@ public sealed class DataManagerTests : DataTest
         campaign.Chapter = 6;
         campaign.Save();
         Assert.Equal(new[] { "af_chapter_5" }, LogLines().Where(l => l.StartsWith("af_chapter_", StringComparison.Ordinal)));
-        Assert.Contains(LogLines(), l => l == "AppsFlyer.TrackEvent: af_chapter_5 chapter=5 af_quantity=1");
+        Assert.Contains(LogLines(), l => l == "[attribution] event af_chapter_5 {chapter=5, af_quantity=1}");
 
         // Below the highest stage nothing is recorded, but the file is still written.
         var reports = LogLines().Count;
