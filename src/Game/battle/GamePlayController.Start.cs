@@ -44,6 +44,7 @@ public sealed partial class GamePlayController
 
         BattlePanelControl.Instance!.ReloadMapBackground(campaign.Chapter - 1);
         FirebaseRemoteConfigManager.Instance!.FetchDataAsync();
+        campaignRun++;
         StartRoutine(StartSpawnEnemy());
     }
 

@@ -98,6 +98,47 @@ public sealed class CampaignFlowTests : CampaignTest
     }
 
     [Fact]
+    public void ADefeatWhilePausedLeavesOneStageLoopRunning()
+    {
+        StartFrom(1, 31, 31);
+        SkipTo(34);
+        Driver.PauseGame();
+        Driver.StartRoutine(Driver.GameOver());
+        RunSeconds(2);
+        Assert.Equal(31, Campaign.Stage);
+
+        Driver.ResumeGame();
+        RunSeconds(1);
+        Driver.FightBoss();
+        RunUntil(() => Spawner.bossAlive);
+        Spawner.KillBoss();
+        RunUntilStageBegins(41);
+        RunSeconds(3);
+
+        Assert.Equal(41, Campaign.Stage);
+        Assert.Single(log, l => l.StartsWith("SpawnWaveEnemy: 41,", StringComparison.Ordinal));
+        Assert.Single(log, l => l == "Firebase.LogEvent: complete_stage");
+    }
+
+    [Fact]
+    public void ADefeatWhilePausedAtTheFirstStageOfABlockLeavesOneScheduler()
+    {
+        StartFrom(1, 31, 31);
+        RunUntil(() => Spawner.spawnRequests.Count > 0);
+        Driver.PauseGame();
+        Driver.StartRoutine(Driver.GameOver());
+        RunSeconds(2);
+        Driver.ResumeGame();
+        RunSeconds(1);
+
+        var hp = Config.GetEnemyHp(31);
+        int Enemies() => Spawner.spawnRequests.Count(r => r.Kind == SpawnKind.Enemy && r.Hp == hp);
+        var before = Enemies();
+        RunSeconds(2);
+        Assert.Equal(8, Enemies() - before);
+    }
+
+    [Fact]
     public void ASecondEndOfTheSameBattleIsIgnored()
     {
         StartFrom(1, 1);
