@@ -1,0 +1,2 @@
+// The game's singletons and static holders are process-wide, so game tests run one at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
