@@ -12,6 +12,7 @@ public abstract class PopupTest : GameTest
 {
     public sealed class TestPopupA : SingletonPopup<TestPopupA> { }
     public sealed class TestPopupB : SingletonPopup<TestPopupB> { }
+    public sealed class TestPopupC : SingletonPopup<TestPopupC> { }
 
     protected PopupTest() => PopupCatalog.Register(Engine);
 
@@ -60,5 +61,6 @@ public abstract class PopupTest : GameTest
         Engine.Input.SetKey(Key.Escape, true);
         Frames(1);
         Engine.Input.SetKey(Key.Escape, false);
+        Frames(1);
     }
 }
