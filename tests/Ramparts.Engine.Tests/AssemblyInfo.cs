@@ -1,2 +1,4 @@
-// The game's singletons and static holders are process-wide, so game tests run one at a time.
+// Every engine makes itself GameEngine.Current when created and at each tick, and objects attach to the
+// current engine. Tests running side by side would attach objects to each other's engines, so they run
+// one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
