@@ -177,4 +177,20 @@ public sealed class PopupControllerTests : PopupTest
         Frames(1);
         Assert.False(first.Exists);
     }
+
+    [Fact]
+    public void TheHomeScenesManagerReplacesTheResourceCopyAndItsPopupsEndWithTheScene()
+    {
+        GameBase.GameBoot.Register(Engine);
+        var early = Manager;
+        Engine.Scenes.LoadSceneNow(GameBase.GameBoot.HomeScene);
+        Assert.NotSame(early, Manager);
+        Assert.Equal(GameBase.GameBoot.HomeScene, Manager.GameObject.Scene.Name);
+        var popup = Open<PopupSystemsConfirm>();
+        Frames(1);
+        Assert.False(early.Exists);
+        Engine.Scenes.LoadSceneNow(GameBase.GameBoot.HomeScene);
+        Assert.False(popup.Exists);
+        Assert.False(Manager.HasPopupActive());
+    }
 }
