@@ -1,4 +1,5 @@
 using System.Collections;
+using GameBase;
 using Utils;
 
 namespace BaseGame;
@@ -28,7 +29,7 @@ public sealed class ToolCheatControl : Singleton<ToolCheatControl>
 
     public void PointerDownMenu()
     {
-        if (MenuShown || !DeveloperAccess.IsEnabled(Engine)) return;
+        if (MenuShown || DataManager.ShowCheat || !DeveloperAccess.IsEnabled(Engine)) return;
         isPress = true;
         countdown = cdActiveMenu;
         StopRoutine(holdRoutine);
@@ -57,6 +58,7 @@ public sealed class ToolCheatControl : Singleton<ToolCheatControl>
     void OpenMenu()
     {
         MenuShown = true;
+        DataManager.ShowCheat = true;
         menuButtons?.SetActive(true);
         frameCounter?.SetActive(true);
         Engine.LogConsole.Visible = true;

@@ -92,4 +92,11 @@ public sealed partial class SoundManager : Component
     }
 
     public void SetSound(bool on) => isPlaySound = on;
+
+    /// <summary>Applies the player's saved sound and music choices.</summary>
+    public void ApplySettings(UserSetting setting)
+    {
+        isPlaySound = setting.SettingSound;
+        SetMusic(setting.SettingMusic);
+    }
 }

@@ -13,6 +13,8 @@ public static class PopupCatalog
     {
         (typeof(PopupSystemsConfirm), ConfirmPopupTemplate.Build),
         (typeof(PopupSystemChangeOE), ChangeOwnedEffectPopupTemplate.Build),
+        (typeof(PopupSystemSetting), SettingsPopupTemplate.Build),
+        (typeof(PopupSystemResetData), ResetDataPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
