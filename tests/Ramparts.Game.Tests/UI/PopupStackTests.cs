@@ -165,4 +165,18 @@ public sealed class PopupStackTests : PopupTest
         Assert.False(Manager.SequenceHidePopup());
         Assert.False(Backdrop.ActiveSelf);
     }
+
+    [Fact]
+    public void TheKeyTypesInstanceIsKeptUntilItsObjectIsGone()
+    {
+        var first = TestPopupA.Instance;
+        Assert.Same(first, TestPopupA.Instance);
+        first.Show();
+        Assert.True(first.IsShowed && first.Overlay);
+        Assert.Same(first, TestPopupA.Instance);
+        first.Hide();
+        Seconds(0.2);
+        Assert.False(first.Exists);
+        Assert.NotSame(first, TestPopupA.Instance);
+    }
 }

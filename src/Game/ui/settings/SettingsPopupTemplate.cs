@@ -9,7 +9,7 @@ namespace BaseGame;
 /// </summary>
 public static class SettingsPopupTemplate
 {
-    static readonly Vector2 PanelSize = new(900, 1180);
+    static readonly Vector2 PanelSize = new(900, 1040);
 
     public static GameObject Build()
     {
@@ -20,16 +20,16 @@ public static class SettingsPopupTemplate
         var controller = root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.PopupCenter });
         var logic = new PopupSettingControl();
 
-        var sound = Row(panel.Transform, "Sound", "S", 330, logic.ToggleSoundClicked);
-        var music = Row(panel.Transform, "Music", "M", 170, logic.ToggleMusicClicked);
-        var vibration = Row(panel.Transform, "Vibration", "V", 10, logic.ToggleVibrationClicked);
+        var sound = Row(panel.Transform, "Sound", "S", 280, logic.ToggleSoundClicked);
+        var music = Row(panel.Transform, "Music", "M", 120, logic.ToggleMusicClicked);
+        var vibration = Row(panel.Transform, "Vibration", "V", -40, logic.ToggleVibrationClicked);
         (logic.soundIconOn, logic.soundIconOff, logic.soundToggleOn, logic.soundToggleOff) = sound;
         (logic.musicIconOn, logic.musicIconOff, logic.musicToggleOn, logic.musicToggleOff) = music;
         (logic.vibrationIconOn, logic.vibrationIconOff, logic.vibrationToggleOn, logic.vibrationToggleOff) = vibration;
 
-        logic.txtUserId = PopupLayout.Label(panel.Transform, "UserId", PopupSettingControl.UserIdPrefix, new Vector2(0, -150),
+        logic.txtUserId = PopupLayout.Label(panel.Transform, "UserId", PopupSettingControl.UserIdPrefix, new Vector2(0, -190),
             new Vector2(800, 70), 34f, PopupStyle.Muted);
-        PopupLayout.Button(panel.Transform, "BtnResetData", "Reset data", new Vector2(0, -320), PopupStyle.Danger,
+        PopupLayout.Button(panel.Transform, "BtnResetData", "Reset data", new Vector2(0, -340), PopupStyle.Danger,
             logic.ShowConfirmResetData, out _, new Vector2(420, 120));
         PopupLayout.CloseButton(panel, controller.ClosePopup);
         HiddenSpot(panel.Transform, logic);
