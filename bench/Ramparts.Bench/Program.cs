@@ -1,0 +1,41 @@
+using Ramparts.Bench.Harness;
+using Ramparts.Bench.Scenarios.Busy;
+
+namespace Ramparts.Bench;
+
+/// <summary>
+/// The benchmark program: runs every scenario headless with a fixed seed and prints one table.
+/// <c>--quick</c> runs shorter samples (a smoke run); <c>--only TEXT</c> keeps the scenarios whose group
+/// name contains TEXT (startup, saves, engine, battle).
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var quick = Array.IndexOf(args, "--quick") >= 0;
+        var only = ValueOf(args, "--only");
+        var rows = new List<Row>();
+        var ticks = quick ? 600 : 3600;
+        var warm = quick ? 120 : 600;
+        if (quick) Measure.MinimumWarmUp = TimeSpan.FromSeconds(0.3);
+
+        if (Wanted(only, "engine"))
+        {
+            rows.Add(BusyBench.Run(BusySize.Scaled(1), 1f, warm, ticks));
+            rows.Add(BusyBench.Run(BusySize.Scaled(1), 2f, warm, ticks));
+            rows.Add(BusyBench.Run(BusySize.Scaled(1, tweenNumbers: true), 1f, warm, ticks));
+            rows.Add(BusyBench.Run(BusySize.Scaled(10), 1f, warm, ticks));
+        }
+
+        Console.WriteLine(ResultTable.Format(rows));
+        return 0;
+    }
+
+    static bool Wanted(string? only, string group) => only == null || group.Contains(only, StringComparison.OrdinalIgnoreCase);
+
+    static string? ValueOf(string[] args, string flag)
+    {
+        var i = Array.IndexOf(args, flag);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+}
