@@ -1,5 +1,7 @@
 using Ramparts.Bench.Harness;
 using Ramparts.Bench.Scenarios.Busy;
+using Ramparts.Bench.Scenarios.Saves;
+using Ramparts.Bench.Scenarios.Startup;
 
 namespace Ramparts.Bench;
 
@@ -12,6 +14,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length == 2 && args[0] == StartupChild.Flag) return StartupChild.Run(args[1]);
         var quick = Array.IndexOf(args, "--quick") >= 0;
         var only = ValueOf(args, "--only");
         var rows = new List<Row>();
@@ -19,6 +22,8 @@ public static class Program
         var warm = quick ? 120 : 600;
         if (quick) Measure.MinimumWarmUp = TimeSpan.FromSeconds(0.3);
 
+        if (Wanted(only, "startup")) rows.AddRange(StartupBench.Run(quick ? 3 : 10));
+        if (Wanted(only, "saves")) rows.AddRange(SavePumpBench.Run(quick ? 5 : 20, quick ? 20 : 200));
         if (Wanted(only, "engine"))
         {
             rows.Add(BusyBench.Run(BusySize.Scaled(1), 1f, warm, ticks));

@@ -41,6 +41,20 @@ public static class Measure
         }
     }
 
+    /// <summary>As <see cref="Sample"/>, with an untimed <paramref name="setUp"/> before each measured call.</summary>
+    public static void Sample(Samples samples, int count, Action setUp, Action operation)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            setUp();
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            operation();
+            var end = Stopwatch.GetTimestamp();
+            samples.Add(end - start, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        }
+    }
+
     /// <summary>A full, compacting collection, so garbage of the set-up is not collected inside a sample.</summary>
     public static void Settle()
     {
