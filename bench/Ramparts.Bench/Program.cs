@@ -19,7 +19,7 @@ public static class Program
         var only = ValueOf(args, "--only");
         var rows = new List<Row>();
         var ticks = quick ? 600 : 3600;
-        var warm = quick ? 120 : 600;
+        var warm = quick ? 120 : 3600;
         if (quick) Measure.MinimumWarmUp = TimeSpan.FromSeconds(0.3);
 
         if (Wanted(only, "startup")) rows.AddRange(StartupBench.Run(quick ? 3 : 10));

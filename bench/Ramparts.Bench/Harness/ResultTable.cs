@@ -23,8 +23,8 @@ public static class ResultTable
               .Append(" | ").Append(Ms(r.MedianMs))
               .Append(" | ").Append(Ms(r.P99Ms))
               .Append(" | ").Append(Ms(r.MaxMs))
-              .Append(" | ").Append(r.MeanBytes.ToString("0", CultureInfo.InvariantCulture))
-              .Append(" | ").Append(r.MaxBytes.ToString(CultureInfo.InvariantCulture))
+              .Append(" | ").Append(double.IsNaN(r.MeanBytes) ? "-" : r.MeanBytes.ToString("0", CultureInfo.InvariantCulture))
+              .Append(" | ").Append(double.IsNaN(r.MeanBytes) ? "-" : r.MaxBytes.ToString(CultureInfo.InvariantCulture))
               .Append(" | ").Append(r.Note).AppendLine(" |");
         }
         return sb.ToString();

@@ -27,8 +27,11 @@ public sealed class Samples
         Count++;
     }
 
-    /// <summary>Median, 99th percentile (nearest rank), slowest and mean allocation of the samples.</summary>
-    public Row Summarize(string name, string note)
+    /// <summary>
+    /// Median, 99th percentile (nearest rank), slowest and mean allocation of the samples; with
+    /// <paramref name="bytesMeasured"/> false the allocation columns stay empty.
+    /// </summary>
+    public Row Summarize(string name, string note, bool bytesMeasured = true)
     {
         if (Count == 0) return Row.Missing(name, note);
         var sorted = new long[Count];
@@ -41,7 +44,7 @@ public sealed class Samples
             maxBytes = Math.Max(maxBytes, bytes[i]);
         }
         return new Row(name, Count, Ms(Rank(sorted, 0.5)), Ms(Rank(sorted, 0.99)), Ms(sorted[^1]),
-            totalBytes / (double)Count, maxBytes, note);
+            bytesMeasured ? totalBytes / (double)Count : double.NaN, maxBytes, note);
     }
 
     /// <summary>The nearest-rank percentile: the smallest sample with at least this share at or below it.</summary>

@@ -10,7 +10,7 @@ namespace Ramparts.Bench.Scenarios.Busy;
 /// </summary>
 public sealed class Walker : Component, ICollisionEnter2D, ICollisionExit2D
 {
-    const float MaxHp = 30f;
+    const float MaxHp = 120f;
     const float Speed = 1.2f;
     internal BusyScene scene = null!;
     Rigidbody2D body = null!;

@@ -10,21 +10,25 @@ namespace Ramparts.Bench.Scenarios.Saves;
 /// </summary>
 public static class FullSaveFolder
 {
+    /// <summary>Writes the folder with an engine of its own.</summary>
     public static void Write(string dir)
     {
         var engine = BenchEngine.Create(dir);
-        try
-        {
-            _ = GameConfig.Instance;
-            VarnJobs.Create();
-            var manager = DataManager.Instance!;
-            manager.ClearData();
-            manager.LoadLocalData();
-            var d = manager.UserData;
-            Fill(d);
-            SaveAll(d);
-        }
+        try { Write(); }
         finally { BenchEngine.End(engine); }
+    }
+
+    /// <summary>Writes the folder into the running engine's data folder (its data manager keeps the records loaded).</summary>
+    public static void Write()
+    {
+        _ = GameConfig.Instance;
+        VarnJobs.Create();
+        var manager = DataManager.Instance!;
+        manager.ClearData();
+        manager.LoadLocalData();
+        var d = manager.UserData;
+        Fill(d);
+        SaveAll(d);
     }
 
     static void Fill(UserData d)
