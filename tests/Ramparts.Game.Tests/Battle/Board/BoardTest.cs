@@ -24,11 +24,12 @@ public abstract class BoardTest : GameTest
     protected UserData Data => DataManager.Instance!.UserData;
     protected Dictionary<int, CannonSpawn> Placements => Data.CannonSpawn.CannonSpawn;
 
-    /// <summary>Builds the board and runs its start.</summary>
+    /// <summary>Builds the board, runs its start, then resets it as every campaign start does (which places the hint markers).</summary>
     protected void StartBoard()
     {
         Board = BoardBuilder.Build(Content);
         Frames(1);
+        Board.RestartGame();
     }
 
     /// <summary>Writes placements given as "slot:id:level" separated by commas into the board record.</summary>
