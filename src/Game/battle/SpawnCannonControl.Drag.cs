@@ -38,7 +38,7 @@ public sealed partial class SpawnCannonControl
     public void IEMergeActionMouseDown()
     {
         _mergeSuggestCooldown = GetCooldownMergeSuggest();
-        if (_mergeAction || _autoMergeAction) return;
+        if (PopupOpen || _mergeAction || _autoMergeAction) return;
         var pos = GetSpawnPosIndexAtMousePos();
         if (pos == null) return;
         if (!pos.IsLocked)

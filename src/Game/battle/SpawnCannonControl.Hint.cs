@@ -28,10 +28,10 @@ public sealed partial class SpawnCannonControl
         mergeSuggestPos2?.SetActive(false);
     }
 
-    /// <summary>Counts the hand-hint delay down on game time while the board is idle, and starts it again when it runs out.</summary>
+    /// <summary>Counts the hand-hint delay down on game time while the board is idle and no popup is up, and starts it again when it runs out.</summary>
     public void HandleMergeSuggest()
     {
-        if (_mergeAction || _autoMergeAction) return;
+        if (_mergeAction || _autoMergeAction || PopupOpen) return;
         _mergeSuggestCooldown -= Engine.Time.DeltaTime;
         if (_mergeSuggestCooldown < 0f) _mergeSuggestCooldown = GetCooldownMergeSuggest();
     }
