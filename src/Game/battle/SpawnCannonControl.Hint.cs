@@ -13,6 +13,7 @@ public sealed partial class SpawnCannonControl
     /// <summary>Marks the first equal pair, in position order, with the two hint markers.</summary>
     public void UpdateMergeSuggestPos()
     {
+        mergeSuggestCount++;
         HideMergeSuggestPos();
         if (mergeSuggestPos1 == null || mergeSuggestPos2 == null) return;
         if (!FindFirstPair(out var i, out var j)) return;

@@ -34,6 +34,10 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     public List<Color> posSpawnSprite = new();
 
     public double TotalAtk => _totalAtk;
+    /// <summary>How many times the board was reset for a new start of the battle.</summary>
+    public int restartCount;
+    /// <summary>How many times the hint markers were recomputed.</summary>
+    public int mergeSuggestCount;
     public double SpawnPrice => _spawnPrice;
 
     static UserData Data => DataManager.Instance!.UserData;
@@ -60,7 +64,11 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     }
 
     /// <summary>Resets the board's effects for a new start of the battle; the cannons stay.</summary>
-    public void RestartGame() => UpdateMergeSuggestPos();
+    public void RestartGame()
+    {
+        restartCount++;
+        UpdateMergeSuggestPos();
+    }
 
     /// <summary>Holds every cannon still (and hidden when asked) for a side mode, or lets them go again.</summary>
     public void PauseCannon(bool pause, bool hidenObj)
