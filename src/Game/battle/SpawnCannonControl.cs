@@ -1,6 +1,7 @@
 using System.Collections;
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
+using BaseGame;
 using Utils;
 
 namespace GameBase;
@@ -52,15 +53,16 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
 
     protected override void Start() => StartRoutine(IEStart());
 
-    /// <summary>The board start: positions, price, the saved cannons; then the player may buy and drag.</summary>
+    /// <summary>The board start, once the bonus totals are summed: positions, price, the saved cannons; then the player may buy and drag.</summary>
     IEnumerator IEStart()
     {
+        var buffs = GameBuffManager.Instance!;
+        while (!buffs.isInitialized) yield return WaitForEndOfFrame.Instance;
         UpdateSpawnPosData();
         UpdateSpawnPrice();
         DropBadPlacements();
         SpawnExistedCannon();
         _mergeAction = false;
-        yield break;
     }
 
     /// <summary>Resets the board's effects for a new start of the battle; the cannons stay.</summary>

@@ -12,7 +12,7 @@ namespace Ramparts.Game.Tests.Battle.Board;
 public abstract class BoardTest : GameTest
 {
     protected Camera Camera { get; }
-    protected SpawnCannonControl Board { get; private set; } = null!;
+    protected SpawnCannonControl Board { get; set; } = null!;
     protected static readonly BoardContent Content = BoardContent.Load(BoardContent.DefaultPath);
 
     protected BoardTest()
