@@ -1,0 +1,39 @@
+using Ramparts.Desktop.Typesetting;
+using Ramparts.Engine;
+using Ramparts.Engine.Drawing;
+using static Raylib_cs.Raylib;
+
+namespace Ramparts.Desktop.Drawing;
+
+/// <summary>
+/// Draws one frame of the virtual screen: the camera's background, the world through the main camera,
+/// the UI canvases in sort order, then the log console when it is shown.
+/// </summary>
+internal sealed class FrameRenderer
+{
+    static readonly Color noCamera = new(0.08f, 0.09f, 0.12f);
+
+    readonly TextCache texts;
+    readonly WorldRenderer world;
+    readonly UiRenderer ui;
+    readonly ConsoleOverlay console;
+
+    public FrameRenderer(FontSet fonts)
+    {
+        texts = new TextCache(fonts);
+        var painter = new TextPainter(fonts);
+        world = new WorldRenderer(texts, painter);
+        ui = new UiRenderer(texts, painter);
+        console = new ConsoleOverlay(fonts, painter);
+    }
+
+    public void Draw(GameEngine engine)
+    {
+        var camera = engine.MainCamera;
+        ClearBackground((camera?.Background ?? noCamera).WithAlpha(1f).ToRaylib());
+        if (camera != null) world.Draw(engine, camera);
+        ui.Draw(engine);
+        if (engine.LogConsole.Visible) console.Draw(engine.LogConsole);
+        texts.EndFrame();
+    }
+}

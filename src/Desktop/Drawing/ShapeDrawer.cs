@@ -1,0 +1,146 @@
+using Ramparts.Engine.Drawing;
+using static Raylib_cs.Raylib;
+using RColor = Raylib_cs.Color;
+using Rectangle = Raylib_cs.Rectangle;
+
+namespace Ramparts.Desktop.Drawing;
+
+/// <summary>
+/// Draws the engine's shapes in virtual-screen pixels: a centre, a size, a clockwise rotation in degrees
+/// and an optional mirror. Rounded rectangles and circles ignore rotation (they are drawn upright).
+/// </summary>
+internal static class ShapeDrawer
+{
+    const int CornerSegments = 10;
+    const int CircleSegments = 48;
+    static readonly Vector2[] points = new Vector2[12];
+
+    public static void Fill(Shape shape, Vector2 center, Vector2 size, float rotation, RColor color, float cornerRadius, bool mirror = false)
+    {
+        if (color.A == 0 || size.X <= 0 || size.Y <= 0) return;
+        switch (shape)
+        {
+            case Shape.None:
+                return;
+            case Shape.Rectangle:
+                DrawRectanglePro(new Rectangle(center.X, center.Y, size.X, size.Y), size / 2f, rotation, color);
+                return;
+            case Shape.RoundedRectangle:
+                DrawRectangleRounded(Upright(center, size), Roundness(size, cornerRadius), CornerSegments, color);
+                return;
+            case Shape.Circle:
+                if (MathF.Abs(size.X - size.Y) < 0.5f) DrawCircleV(center, size.X / 2f, color);
+                else DrawEllipse((int)center.X, (int)center.Y, size.X / 2f, size.Y / 2f, color);
+                return;
+            case Shape.Ring:
+                var outer = MathF.Min(size.X, size.Y) / 2f;
+                DrawRing(center, outer * 0.72f, outer, 0, 360, CircleSegments, color);
+                return;
+            default:
+                var n = Outline(shape, center, size, rotation, mirror);
+                FillFan(center, n, color);
+                return;
+        }
+    }
+
+    public static void Stroke(Shape shape, Vector2 center, Vector2 size, float rotation, RColor color, float width, float cornerRadius, bool mirror = false)
+    {
+        if (color.A == 0 || width <= 0 || size.X <= 0 || size.Y <= 0) return;
+        switch (shape)
+        {
+            case Shape.None:
+                return;
+            case Shape.RoundedRectangle:
+                var r = Upright(center, size);
+                var inset = new Rectangle(r.X + width, r.Y + width, r.Width - 2 * width, r.Height - 2 * width);
+                DrawRectangleRoundedLinesEx(inset, Roundness(inset.Size, cornerRadius - width), CornerSegments, width, color);
+                return;
+            case Shape.Circle:
+            case Shape.Ring:
+                var outer = MathF.Min(size.X, size.Y) / 2f;
+                DrawRing(center, outer - width, outer, 0, 360, CircleSegments, color);
+                return;
+            default:
+                var n = Outline(shape, center, size, rotation, mirror);
+                for (var i = 0; i < n; i++) DrawLineEx(points[i], points[(i + 1) % n], width, color);
+                for (var i = 0; i < n; i++) DrawCircleV(points[i], width / 2f, color);
+                return;
+        }
+    }
+
+    /// <summary>A pie of a circle, clockwise from the top, for radial fills.</summary>
+    public static void Pie(Vector2 center, float radius, float fraction, RColor color)
+    {
+        if (fraction <= 0 || color.A == 0) return;
+        DrawCircleSector(center, radius, -90f, -90f + 360f * Math.Min(fraction, 1f), CircleSegments, color);
+    }
+
+    public static Rectangle Upright(Vector2 center, Vector2 size) =>
+        new(center.X - size.X / 2f, center.Y - size.Y / 2f, size.X, size.Y);
+
+    static float Roundness(Vector2 size, float radius)
+    {
+        var shortSide = MathF.Min(size.X, size.Y);
+        return shortSide <= 0 || radius <= 0 ? 0f : Math.Min(1f, 2f * radius / shortSide);
+    }
+
+    /// <summary>Fills <see cref="points"/> with the corners of a polygonal shape and answers how many.</summary>
+    static int Outline(Shape shape, Vector2 center, Vector2 size, float rotation, bool mirror)
+    {
+        var n = 0;
+        switch (shape)
+        {
+            case Shape.Triangle:
+                points[n++] = new Vector2(0, -0.5f);
+                points[n++] = new Vector2(0.5f, 0.5f);
+                points[n++] = new Vector2(-0.5f, 0.5f);
+                break;
+            case Shape.Diamond:
+                points[n++] = new Vector2(0, -0.5f);
+                points[n++] = new Vector2(0.5f, 0);
+                points[n++] = new Vector2(0, 0.5f);
+                points[n++] = new Vector2(-0.5f, 0);
+                break;
+            case Shape.Hexagon:
+                for (var i = 0; i < 6; i++) points[n++] = Polar(i * 60f - 90f, 0.5f);
+                break;
+            case Shape.Star:
+                for (var i = 0; i < 10; i++) points[n++] = Polar(i * 36f - 90f, i % 2 == 0 ? 0.5f : 0.21f);
+                break;
+            default:
+                points[n++] = new Vector2(-0.5f, -0.5f);
+                points[n++] = new Vector2(0.5f, -0.5f);
+                points[n++] = new Vector2(0.5f, 0.5f);
+                points[n++] = new Vector2(-0.5f, 0.5f);
+                break;
+        }
+        var (sin, cos) = MathF.SinCos(rotation * MathF.PI / 180f);
+        for (var i = 0; i < n; i++)
+        {
+            var p = points[i] * size;
+            if (mirror) p.X = -p.X;
+            points[i] = center + new Vector2(p.X * cos - p.Y * sin, p.X * sin + p.Y * cos);
+        }
+        return n;
+    }
+
+    static Vector2 Polar(float degrees, float radius)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
+        return new Vector2(cos * radius, sin * radius);
+    }
+
+    /// <summary>Fills a polygon that is star-shaped about its centre, one triangle per edge, whichever way it winds.</summary>
+    static void FillFan(Vector2 center, int n, RColor color)
+    {
+        for (var i = 0; i < n; i++)
+        {
+            var a = points[i];
+            var b = points[(i + 1) % n];
+            var cross = (a.X - center.X) * (b.Y - center.Y) - (a.Y - center.Y) * (b.X - center.X);
+            // raylib keeps triangles wound counter-clockwise on screen (y down), so a negative cross here.
+            if (cross < 0) DrawTriangle(center, a, b, color);
+            else DrawTriangle(center, b, a, color);
+        }
+    }
+}

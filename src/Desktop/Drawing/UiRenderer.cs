@@ -1,0 +1,128 @@
+using Ramparts.Desktop.Typesetting;
+using Ramparts.Engine;
+using Ramparts.Engine.Drawing;
+using Ramparts.Engine.UI;
+using static Raylib_cs.Raylib;
+using Image = Ramparts.Engine.UI.Image;
+
+namespace Ramparts.Desktop.Drawing;
+
+/// <summary>Draws the UI's graphics bottom first: images, texts and sliders in their rects.</summary>
+internal sealed class UiRenderer
+{
+    readonly TextCache texts;
+    readonly TextPainter painter;
+
+    public UiRenderer(TextCache texts, TextPainter painter)
+    {
+        this.texts = texts;
+        this.painter = painter;
+    }
+
+    public void Draw(GameEngine engine)
+    {
+        var list = engine.Ui.DrawList();
+        for (var i = 0; i < list.Count; i++)
+        {
+            var g = list[i];
+            if (g.GameObject.RectTransform == null) continue;
+            switch (g)
+            {
+                case Image image: DrawImage(image); break;
+                case Text text: DrawText(text); break;
+                case Slider slider: DrawSlider(slider); break;
+            }
+        }
+    }
+
+    /// <summary>A rect transform's rectangle in virtual-screen pixels (top-left corner and size).</summary>
+    static (Vector2 topLeft, Vector2 size) ScreenRect(RectTransform rt)
+    {
+        var r = rt.WorldRect;
+        var topLeft = ScreenSpace.CanvasWorldToScreen(new Vector2(r.X, r.Y + r.Height));
+        return (topLeft, new Vector2(r.Width, r.Height) * ScreenSpace.PixelsPerUnit);
+    }
+
+    /// <summary>Virtual pixels per UI pixel under this transform (1 on an unscaled root canvas).</summary>
+    static float UiScale(RectTransform rt) => MathF.Abs(rt.LossyScale.Y) * ScreenSpace.PixelsPerUnit;
+
+    static void DrawImage(Image image)
+    {
+        if (image.Shape == Shape.None) return;
+        var (topLeft, size) = ScreenRect(image.RectTransform);
+        if (size.X <= 0 || size.Y <= 0) return;
+        var color = image.EffectiveColor;
+        var outline = image.OutlineColor.MultiplyAlpha(Graphic.GroupAlpha(image.GameObject));
+        if (image.GetComponent<Button>() is { } button && !button.IsInteractable)
+        {
+            color = Colors.Dimmed(color);
+            outline = Colors.Dimmed(outline);
+        }
+        var scale = UiScale(image.RectTransform);
+        var radius = image.CornerRadius * scale;
+        var center = topLeft + size / 2f;
+        var fill = image.FillMethod == FillMethod.None ? 1f : image.FillAmount;
+        if (fill >= 1f) ShapeDrawer.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
+        else if (fill > 0f) DrawPartial(image, topLeft, size, center, radius, fill, color);
+        if (image.OutlineWidth > 0)
+            ShapeDrawer.Stroke(image.Shape, center, size, 0, outline.ToRaylib(), image.OutlineWidth * scale, radius);
+    }
+
+    static void DrawPartial(Image image, Vector2 topLeft, Vector2 size, Vector2 center, float radius, float fill, Color color)
+    {
+        switch (image.FillMethod)
+        {
+            case FillMethod.Horizontal:
+                BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)MathF.Ceiling(size.X * fill), (int)MathF.Ceiling(size.Y));
+                ShapeDrawer.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
+                EndScissorMode();
+                break;
+            case FillMethod.Vertical:
+                var h = size.Y * fill;
+                BeginScissorMode((int)topLeft.X, (int)(topLeft.Y + size.Y - h), (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(h));
+                ShapeDrawer.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
+                EndScissorMode();
+                break;
+            case FillMethod.Radial:
+                if (image.Shape == Shape.Circle)
+                {
+                    ShapeDrawer.Pie(center, MathF.Min(size.X, size.Y) / 2f, fill, color.ToRaylib());
+                    break;
+                }
+                BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+                ShapeDrawer.Pie(center, size.Length() / 2f + 1f, fill, color.ToRaylib());
+                EndScissorMode();
+                break;
+        }
+    }
+
+    void DrawText(Text text)
+    {
+        var rt = text.RectTransform;
+        var (topLeft, size) = ScreenRect(rt);
+        var scale = UiScale(rt);
+        var style = new TextStyle(text.FontSize * scale, size.X, size.Y, text.Align, text.Bold, text.WordWrap, text.BestFit);
+        var layout = texts.Get(text, style);
+        var groupAlpha = Graphic.GroupAlpha(text.GameObject);
+        painter.Draw(layout, topLeft, text.Color.MultiplyAlpha(groupAlpha), text.OutlineColor.MultiplyAlpha(groupAlpha * text.Color.A));
+    }
+
+    static void DrawSlider(Slider slider)
+    {
+        var (topLeft, size) = ScreenRect(slider.RectTransform);
+        if (size.X <= 0 || size.Y <= 0) return;
+        var alpha = Graphic.GroupAlpha(slider.GameObject);
+        var center = topLeft + size / 2f;
+        var radius = size.Y / 2f;
+        ShapeDrawer.Fill(Shape.RoundedRectangle, center, size, 0, slider.EffectiveColor.ToRaylib(), radius);
+        var fill = Math.Clamp(slider.NormalizedValue, 0f, 1f);
+        if (fill <= 0) return;
+        var inset = MathF.Max(2f, size.Y * 0.14f);
+        var inner = size - new Vector2(inset * 2f);
+        if (inner.X <= 0 || inner.Y <= 0) return;
+        var innerLeft = topLeft + new Vector2(inset);
+        // The fill is a pill that grows from the left; it never gets narrower than it is tall.
+        var fillSize = new Vector2(MathF.Max(inner.Y, inner.X * fill), inner.Y);
+        ShapeDrawer.Fill(Shape.RoundedRectangle, innerLeft + fillSize / 2f, fillSize, 0, slider.FillColor.MultiplyAlpha(alpha).ToRaylib(), inner.Y / 2f);
+    }
+}

@@ -1,0 +1,42 @@
+using Ramparts.Engine;
+using Ramparts.Engine.Input;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Ramparts.Desktop.Host;
+
+/// <summary>
+/// Hands the window's mouse and keyboard to the engine each frame: the left button as the pointer (in
+/// virtual pixels), keys, typed characters and the wheel. F1 or the backquote key toggles the log console.
+/// </summary>
+internal static class InputFeeder
+{
+    public static void Feed(GameEngine engine, Letterbox letterbox)
+    {
+        var input = engine.Input;
+        input.SetPointer(letterbox.WindowToVirtual(GetMousePosition()), IsMouseButtonDown(MouseButton.Left));
+
+        var pairs = KeyMap.Pairs;
+        for (var i = 0; i < pairs.Length; i++) input.SetKey(pairs[i].engine, false);
+        for (var i = 0; i < pairs.Length; i++)
+            if (IsKeyDown(pairs[i].raylib)) input.SetKey(pairs[i].engine, true);
+
+        for (var cp = GetCharPressed(); cp != 0; cp = GetCharPressed())
+        {
+            if (cp == '`') continue;
+            if (cp <= 0xFFFF) input.AddText((char)cp);
+            else
+            {
+                var s = char.ConvertFromUtf32(cp);
+                input.AddText(s[0]);
+                input.AddText(s[1]);
+            }
+        }
+
+        var wheel = GetMouseWheelMove();
+        if (wheel != 0) input.AddScroll(wheel);
+
+        if (IsKeyPressed(KeyboardKey.F1) || IsKeyPressed(KeyboardKey.Grave))
+            engine.LogConsole.Visible = !engine.LogConsole.Visible;
+    }
+}

@@ -1,0 +1,133 @@
+using Ramparts.Desktop.Audio;
+using Ramparts.Desktop.Drawing;
+using Ramparts.Desktop.Typesetting;
+using Ramparts.Engine;
+using Ramparts.Engine.Drawing;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Ramparts.Desktop.Host;
+
+/// <summary>
+/// The game in a resizable window: each frame feeds the input, ticks the engine with the frame's real
+/// time, draws the 1080x1920 virtual screen into a render texture and shows it letterboxed.
+/// </summary>
+internal sealed class WindowRunner : IHostRunner
+{
+    const int DefaultWidth = 540, DefaultHeight = 960;
+    static readonly Raylib_cs.Color bars = new(0, 0, 0, 255);
+
+    readonly HostOptions options;
+    RenderTexture2D target;
+    FontSet? fonts;
+    FrameRenderer? renderer;
+    RaylibAudioPlayer? audio;
+    bool windowOpen, audioOpen;
+
+    public WindowRunner(HostOptions options) => this.options = options;
+
+    public void Open(GameEngine engine)
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(DefaultWidth, DefaultHeight, "Ramparts");
+        if (!IsWindowReady()) throw new InvalidOperationException("The window could not be opened.");
+        windowOpen = true;
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(DefaultWidth / 2, DefaultHeight / 2);
+        FitToMonitor();
+
+        target = LoadRenderTexture(ScreenSpace.Width, ScreenSpace.Height);
+        SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        fonts = new FontSet(engine.Log.Warning, GameCodepoints.All(Path.Combine(AppContext.BaseDirectory, "content")));
+        renderer = new FrameRenderer(fonts);
+
+        InitAudioDevice();
+        if (IsAudioDeviceReady())
+        {
+            audioOpen = true;
+            audio = new RaylibAudioPlayer();
+            engine.Audio = audio;
+        }
+        else engine.Log.Warning("No sound device is ready; the game runs without sound.");
+    }
+
+    /// <summary>Shrinks the window on a screen too short for the default size, keeping the portrait shape.</summary>
+    static void FitToMonitor()
+    {
+        var monitorHeight = GetMonitorHeight(GetCurrentMonitor());
+        if (monitorHeight <= 0 || monitorHeight * 0.9f >= DefaultHeight) return;
+        var h = (int)(monitorHeight * 0.9f);
+        SetWindowSize(h * DefaultWidth / DefaultHeight, h);
+    }
+
+    public int Run(GameEngine engine)
+    {
+        var frames = 0;
+        bool focused = IsWindowFocused();
+        bool minimised = IsWindowMinimized();
+        while (!WindowShouldClose())
+        {
+            SetTargetFPS(engine.Time.TargetFrameRate > 0 ? engine.Time.TargetFrameRate : 60);
+            if ((bool)IsWindowFocused() != focused)
+            {
+                focused = !focused;
+                engine.SetFocus(focused);
+            }
+            if ((bool)IsWindowMinimized() != minimised)
+            {
+                minimised = !minimised;
+                engine.SetPaused(minimised);
+            }
+
+            var letterbox = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+            InputFeeder.Feed(engine, letterbox);
+            engine.Tick(GetFrameTime());
+            audio?.Update();
+
+            BeginTextureMode(target);
+            OpaqueBlend.Begin();
+            renderer!.Draw(engine);
+            OpaqueBlend.End();
+            EndTextureMode();
+
+            BeginDrawing();
+            ClearBackground(bars);
+            var source = new Rectangle(0, 0, ScreenSpace.Width, -ScreenSpace.Height);
+            var dest = new Rectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
+            DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
+            EndDrawing();
+
+            frames++;
+            if (engine.Platform.QuitRequested || frames == options.Frames) break;
+            if (engine.Platform.BackgroundRequested)
+            {
+                engine.Platform.BackgroundRequested = false;
+                MinimizeWindow();
+            }
+        }
+
+        var exit = 0;
+        if (options.Screenshot != null)
+        {
+            if (Screenshot.Save(target, options.Screenshot)) Console.WriteLine($"Saved the last frame to {options.Screenshot}.");
+            else
+            {
+                Console.Error.WriteLine($"Could not save the screenshot to {options.Screenshot}.");
+                exit = 1;
+            }
+        }
+        engine.NotifyQuit();
+        return exit;
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        if (audioOpen) CloseAudioDevice();
+        if (!windowOpen) return;
+        fonts?.Dispose();
+        UnloadRenderTexture(target);
+        CloseWindow();
+    }
+}
