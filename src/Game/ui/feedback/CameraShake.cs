@@ -17,8 +17,6 @@ public sealed class CameraShake : Singleton<CameraShake>
     float _shakeDuration;
     Vector2 _originalPos;
 
-    public float RemainingShake => _shakeDuration;
-
     public override void OnCreated()
     {
         base.OnCreated();

@@ -1,0 +1,20 @@
+using GameBase;
+using Utils;
+
+namespace BaseGame;
+
+/// <summary>Blessings, open from the blessing tutorial's stage. The blessing popup comes with the feature; until then opening it says so.</summary>
+public sealed class BlessingManager : Singleton<BlessingManager>
+{
+    /// <summary>Below the blessing stage answers with the lock toast.</summary>
+    public void OpenPopup()
+    {
+        var stage = GameConfig.Instance!.tutorialConfig.stageTriggerTutBlessing;
+        if (!StageGate.IsOpen(false, DataManager.Instance!.UserData.Campaign.StageHighest, stage))
+        {
+            ToastManager.Instance!.Show(StageGate.LockMessage(stage));
+            return;
+        }
+        ToastManager.Instance!.Show(ToastManager.ComingSoon);
+    }
+}
