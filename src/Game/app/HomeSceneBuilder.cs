@@ -4,10 +4,10 @@ using TolmarPlugins;
 namespace GameBase;
 
 /// <summary>
-/// Builds "Scenes/HomeScene": the camera with its shake, the popup registry (its popups end with the scene), the
-/// tutorial manager, and the home screen laid out
-/// in code (battle area with the feature menu, the tab panels, the top bar, the tab bar, the toast) with
-/// the shell's controller.
+/// Builds "Scenes/HomeScene": the camera with its shake, the popup registry (its popups end with the scene),
+/// the tutorial manager, and the home screen laid out in code (battle area with the feature menu, the tab
+/// panels, the top bar, the tab bar, the toast) under the shell's controller. A home scene opened without
+/// start-up only sends the player back to the splash scene.
 /// </summary>
 public static class HomeSceneBuilder
 {
@@ -25,12 +25,13 @@ public static class HomeSceneBuilder
         new GameObject("Overlay", tutorials.Transform);
         tutorials.AddComponent<TutorialManager>();
 
+        var shell = new GameObject("HomeUIController").AddComponent<HomeUIController>();
+        if (shell.ReturningToSplash) return;
         var canvas = Canvas.Create("HomeCanvas", CanvasSortOrder);
         BattleAreaLayout.Build(canvas.Transform);
         TabPanelsLayout.Build(canvas.Transform);
         TopBarLayout.Build(canvas.Transform);
         TabBarLayout.Build(canvas.Transform);
         ToastLayout.Build();
-        new GameObject("HomeUIController").AddComponent<HomeUIController>();
     }
 }

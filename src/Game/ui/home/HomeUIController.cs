@@ -14,13 +14,23 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     PopupRewardInfoControl? _popupRwInfo;
     PopupWallOwnerSkillUI? _popupOwnerSkillInfo;
 
+    /// <summary>Whether this home scene was opened without start-up and is on its way back to the splash scene.</summary>
+    public bool ReturningToSplash { get; private set; }
+
     public override void OnCreated()
     {
-        if (!DataManager.SplashInit) Engine.Scenes.LoadScene(GameBoot.SplashScene);
+        if (!DataManager.SplashInit)
+        {
+            ReturningToSplash = true;
+            Engine.Scenes.LoadScene(GameBoot.SplashScene);
+        }
         base.OnCreated();
     }
 
-    protected override void Start() => LoadData();
+    protected override void Start()
+    {
+        if (!ReturningToSplash) LoadData();
+    }
 
     public void LoadData()
     {
