@@ -2,13 +2,13 @@ using TolmarPlugins;
 
 namespace BaseGame;
 
-/// <summary>The reward popup: a titled panel listing the rewards; a tap anywhere closes it.</summary>
+/// <summary>The reward popup: a titled panel listing the rewards; a tap anywhere on it closes it.</summary>
 public static class PopupRewardItemTemplate
 {
     public static GameObject Build()
     {
         var root = PopupLayout.Root("PopupRewardItem");
-        var backdrop = PopupLayout.Backdrop(root.Transform);
+        PopupLayout.Backdrop(root.Transform);
         var panel = PopupLayout.Panel(root.Transform, new Vector2(860, 760), "Rewards", out _);
         var list = GameObject.NewUI("List", panel.Transform).RectTransform!;
         list.SizeDelta = new Vector2(760, 440);
@@ -19,7 +19,7 @@ public static class PopupRewardItemTemplate
         root.AddComponent<PopupSystemRewardItem>();
         root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.PopupCenter });
         var logic = root.AddComponent(new PopupRewardItemControl { listRoot = list });
-        backdrop.GameObject.AddComponent<Button>().OnClick.AddListener(logic.TapToClose);
+        root.AddComponent<Button>().OnClick.AddListener(logic.TapToClose);
         return root;
     }
 }
