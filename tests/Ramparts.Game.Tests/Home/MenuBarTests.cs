@@ -83,10 +83,22 @@ public sealed class MenuBarTests : HomeTest
     public void TheLockMessageNamesChapterAndStage(int stage, string message) =>
         Assert.Equal(message, StageGate.LockMessage(stage));
 
+    /// <summary>Taps the screen at a point of the virtual screen (pixels from the top left).</summary>
+    void Tap(float x, float y)
+    {
+        Engine.Input.SetPointer(new Vector2(x, y), true);
+        Frames(1);
+        Engine.Input.SetPointer(new Vector2(x, y), false);
+        Frames(1);
+    }
+
     [Fact]
     public void LocksFollowTheGatesAndOneTabPanelIsOpenAtATime()
     {
         Assert.True(Bar.lockTabShop!.ActiveSelf);
+        Tap(108, 1815);
+        Assert.Equal("Unlock at Stage 1-15", ToastManager.Instance!.toastMessage!.Value);
+        Assert.False(ShopPanelControl.Instance!.panel!.ActiveSelf);
         Data.Campaign.StageHighest = 60;
         Bar.OpenTabFortress();
         Bar.OpenTabFortress();
@@ -102,5 +114,7 @@ public sealed class MenuBarTests : HomeTest
         Bar.UnlockTabShop();
         Seconds(0.3);
         Assert.False(Bar.lockTabShop.ActiveSelf);
+        Tap(108, 1815);
+        Assert.True(ShopPanelControl.Instance.panel.ActiveSelf);
     }
 }
