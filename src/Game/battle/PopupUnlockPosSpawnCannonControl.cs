@@ -37,10 +37,11 @@ public sealed class PopupUnlockPosSpawnCannonControl : Singleton<PopupUnlockPosS
         var price = PriceOf(_posIndex);
         if (data.UserData.Currency.Gem < price)
         {
-            BoardToast.Show(NotEnoughGem);
+            ToastManager.Instance!.Show(NotEnoughGem);
             return;
         }
         data.ChangeGem(-price);
+        HomeUIController.Instance!.UpdateGemUI();
         data.UserData.CannonSpawn.CannonPos[_posIndex] = true;
         data.SaveCannonSpawn();
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.UnlockPosSpawnCannon, 1);

@@ -32,10 +32,10 @@ public sealed partial class SpawnCannonControl
         mergeSuggestPos2?.SetActive(false);
     }
 
-    /// <summary>Counts the hand-hint delay down on game time while the board is idle and no popup is up, and starts it again when it runs out.</summary>
+    /// <summary>Counts the hand-hint delay down on game time while the board is idle and nothing covers the battle, and starts it again when it runs out.</summary>
     public void HandleMergeSuggest()
     {
-        if (_mergeAction || _autoMergeAction || PopupOpen) return;
+        if (_mergeAction || _autoMergeAction || HomeUIController.Instance!.HasPopupActive()) return;
         _mergeSuggestCooldown -= Engine.Time.DeltaTime;
         if (_mergeSuggestCooldown < 0f) _mergeSuggestCooldown = GetCooldownMergeSuggest();
     }

@@ -1,17 +1,10 @@
 using GameBase;
 using Ramparts.Engine.UI;
-using TolmarPlugins;
 
 namespace Ramparts.Game.Tests.Battle.Board;
 
 public sealed class BoardLockedPositionTests : BoardTest
 {
-    public BoardLockedPositionTests()
-    {
-        PopupCatalog.Register(Engine);
-        PopupManagerTemplate.Build();
-    }
-
     [Theory]
     [InlineData(65, "Unlock at Stage 2-15!")]
     [InlineData(50, "Unlock at Stage 1-50!")]
@@ -38,7 +31,7 @@ public sealed class BoardLockedPositionTests : BoardTest
         Press(ScreenOf(7));
         Release(ScreenOf(7));
         Assert.Null(Engine.Find.FirstActive<PopupUnlockPosSpawnCannonControl>());
-        Assert.Contains(Engine.LogConsole.Lines, l => l.Item2 == "Toast: Unlock at Stage 1-16!");
+        Assert.Equal("Unlock at Stage 1-16!", ToastManager.Instance!.toastMessage!.Value);
     }
 
     [Fact]
@@ -55,7 +48,7 @@ public sealed class BoardLockedPositionTests : BoardTest
         Release(ScreenOf(7));
 
         popup.UnlockPos();
-        Assert.Contains(Engine.LogConsole.Lines, l => l.Item2 == "Toast: " + PopupUnlockPosSpawnCannonControl.NotEnoughGem);
+        Assert.Equal(PopupUnlockPosSpawnCannonControl.NotEnoughGem, ToastManager.Instance!.toastMessage!.Value);
         Assert.True(popup.Exists && popup.GameObject.ActiveSelf);
         Assert.False(Data.CannonSpawn.CannonPos[7]);
 
