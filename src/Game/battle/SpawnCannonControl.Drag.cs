@@ -48,6 +48,8 @@ public sealed partial class SpawnCannonControl
             if (!Data.CannonSpawn.CannonSpawn.ContainsKey(pos.index)) return;
             _mergeAction = true;
             _mergePosSelected = pos.index;
+            if (cannonList.TryGetValue(pos.index, out var dragged) && dragged.GetComponent<SpriteRenderer>() is { } look)
+                look.SortingOrder = BoardLayers.Dragged;
             return;
         }
         PressLockedPosition(pos.index);

@@ -1,5 +1,6 @@
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
+using Ramparts.Engine.Tweens;
 
 namespace GameBase;
 
@@ -18,7 +19,10 @@ public class CannonBaseControl : Component
     /// <summary>Set while a side mode holds the board still.</summary>
     public bool PauseGame;
 
-    /// <summary>Starts the cannon with its placement: merge level, equipment slot and the level on its body.</summary>
+    const float PopFrom = 0.6f;
+    const float PopSeconds = 0.15f;
+
+    /// <summary>Starts the cannon with its placement: merge level, equipment slot and the level on its body; it pops in with the spawn sound.</summary>
     public void Spawn(CannonSpawn placement)
     {
         Id = placement.Id;
@@ -27,6 +31,9 @@ public class CannonBaseControl : Component
         IndexSlotEquipment = owned.TryGetValue(Id, out var data) ? data.SlotSelected : -1;
         var look = GetComponent<SpriteRenderer>();
         if (look != null) look.Label = mergeLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Transform.LocalScale = new Vector2(PopFrom, PopFrom);
+        Transform.ScaleTo(1f, PopSeconds);
+        SoundManager.Instance?.PlaySound(SoundManager.SoundId.CANNON_SPAWN);
     }
 
     /// <summary>Takes the cannon off the board: its object goes at the end of the frame.</summary>
