@@ -1,3 +1,7 @@
+using System.Globalization;
+using BaseGame;
+using Ramparts.Engine;
+using Utils;
 using VarnLib;
 
 namespace GameBase;
@@ -12,6 +16,37 @@ public sealed class UserCampaign
     public int StageHighest { get; set; }
     public int LoseRewardAdRemaining { get; set; } = GameConfig.Instance!.adConfig.limitAdOneDayLoseReward;
 
-    /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
-    public bool Save() => VarnFile.SaveLocal(this);
+    /// <summary>
+    /// Rolls stage 51 into the next chapter, records a new highest stage and chapter (with their quest
+    /// and analytics reports), then writes the record; answers whether it was written.
+    /// </summary>
+    public bool Save()
+    {
+        if (Stage > 50)
+        {
+            Stage = 1;
+            Chapter++;
+        }
+        var global = Chapter * 50 + Stage - 50;
+        if (global > StageHighest)
+        {
+            GamePlayController.Instance!.ResetFirstLose();
+            StageHighest = global;
+            Quest7DaysManager.Instance!.SetCounter(Const.QuestType.ClearStage, global - 1);
+            QuestTutorialControl.Instance!.SetCounter(Const.QuestType.ClearStage, global - 1);
+            FireBaseManager.Instance!.SetUserProperty("stage", global.ToString(CultureInfo.InvariantCulture));
+        }
+        if (Chapter > ChapterHighest)
+        {
+            ChapterHighest = Chapter;
+            if (Chapter == 1 || Chapter % 5 == 0)
+            {
+                var chapter = Chapter.ToString(CultureInfo.InvariantCulture);
+                var name = string.Format(CultureInfo.InvariantCulture, "af_chapter_{0}", chapter);
+                FireBaseManager.Instance!.AppsFlyerTrackEvent(name, "chapter", chapter);
+                GameEngine.Current.Log.Info(name);
+            }
+        }
+        return VarnFile.SaveLocal(this);
+    }
 }

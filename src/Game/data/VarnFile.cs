@@ -28,7 +28,7 @@ public static class VarnFile
         dictPath ??= new Dictionary<string, string>();
         if (dictPath.TryGetValue(className, out var known)) return known;
         var folder = VarnJobs.persistentDataPath
-            ?? throw new InvalidOperationException("The save folder is not known yet: VarnJobs.Create must run first.");
+            ?? throw new InvalidOperationException("There is no save folder: VarnJobs.Create stores it from the engine's data path.");
         var name = Convert.ToBase64String(Encoding.UTF8.GetBytes(className));
         var path = VarnUtil.JoinString(new List<object> { folder, "/", name, ".data" });
         dictPath[className] = path;

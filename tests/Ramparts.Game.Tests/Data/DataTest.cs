@@ -3,11 +3,15 @@ using VarnLib;
 
 namespace Ramparts.Game.Tests.Data;
 
-/// <summary>A game test with the configuration and the save store ready.</summary>
+/// <summary>
+/// A game test with the save store ready and the configuration at its built-in defaults (no content
+/// files), so the records' defaults are the ones the configuration classes set.
+/// </summary>
 public abstract class DataTest : GameTest
 {
     protected DataTest()
     {
+        GameConfig.ContentFolder = Path.Combine(DataDir, "no-content");
         _ = GameConfig.Instance;
         VarnJobs.Create();
     }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using BaseGame;
 using GameBase;
 using Newtonsoft.Json;
 using VarnLib;
@@ -14,6 +15,8 @@ public sealed class RecordTests : DataTest
         typeof(UserBlessing), typeof(UserQuestRepeat), typeof(UserDailyGift), typeof(UserDailyQuest), typeof(UserAchievement),
         typeof(UserQuest7Days), typeof(UserOfflineReward), typeof(UserRouletteSpin), typeof(UserMailbox), typeof(UserBattlePass),
         typeof(UserShop), typeof(UserSetting), typeof(UserTutorial), typeof(UserPropertyFirebase),
+        typeof(TrailDBModel), typeof(CraftDBData), typeof(GamePointDBModel), typeof(ListResearchDBModel),
+        typeof(ListMasteryDBModel), typeof(WallSaveModel),
     };
 
     [Theory]
@@ -28,7 +31,7 @@ public sealed class RecordTests : DataTest
         Assert.NotEqual(Json(Activator.CreateInstance(type)!), Json(loaded));
     }
 
-    /// <summary>Gives every scalar member, map entry and nested record member a value its default never has; an empty map gets one entry.</summary>
+    /// <summary>Gives every scalar member, map entry and nested record member a value its default never has; an empty map gets one entry and an absent list one item.</summary>
     static void Mutate(object record)
     {
         const BindingFlags pub = BindingFlags.Public | BindingFlags.Instance;
@@ -49,8 +52,19 @@ public sealed class RecordTests : DataTest
         System.Collections.IDictionary map when map.Count == 0
             => AddEntry(map, 3, Activator.CreateInstance(t.GetGenericArguments()[1])),
         System.Collections.IDictionary map => ChangeEntries(map, t.GetGenericArguments()[1]),
+        null when t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) => NewList(t),
         _ => v,
     };
+
+    static object NewList(Type listType)
+    {
+        var list = (System.Collections.IList)Activator.CreateInstance(listType)!;
+        var element = listType.GetGenericArguments()[0];
+        var item = element == typeof(int) ? 7 : Activator.CreateInstance(element)!;
+        if (element != typeof(int)) Mutate(item);
+        list.Add(item);
+        return list;
+    }
 
     static object ChangeEntries(System.Collections.IDictionary map, Type valueType)
     {

@@ -144,35 +144,35 @@ public sealed class VarnFileTests : DataTest
     [Fact]
     public void AFileTruncatedToAnyLengthReadsAsDefaults()
     {
-        new UserCampaign { Chapter = 7, Stage = 33, StageHighest = 333 }.Save();
-        var full = File.ReadAllText(PathOf<UserCampaign>());
-        var fresh = Json(new UserCampaign());
+        new UserDungeon { BossRushLevel = 7, GoldRushLevel = 33, ZombieKingRemaining = 333 }.Save();
+        var full = File.ReadAllText(PathOf<UserDungeon>());
+        var fresh = Json(new UserDungeon());
         for (var length = 0; length < full.Length; length++)
         {
-            File.WriteAllText(PathOf<UserCampaign>(), full[..length]);
-            Assert.Equal(fresh, Json(VarnFile.LoadDataLocal<UserCampaign>()));
+            File.WriteAllText(PathOf<UserDungeon>(), full[..length]);
+            Assert.Equal(fresh, Json(VarnFile.LoadDataLocal<UserDungeon>()));
         }
     }
 
     [Fact]
     public void AWriteCutShortNeverDamagesTheSavedFile()
     {
-        var path = PathOf<UserCampaign>();
-        new UserCampaign { Chapter = 4 }.Save();
+        var path = PathOf<UserDungeon>();
+        new UserDungeon { BossRushLevel = 4 }.Save();
         Assert.False(File.Exists(path + ".tmp"));
 
         // A crash after the temporary file was begun but before the rename leaves it behind, half written.
         File.WriteAllText(path + ".tmp", "eyJDaGFw");
-        Assert.Equal(4, VarnFile.LoadDataLocal<UserCampaign>().Chapter);
+        Assert.Equal(4, VarnFile.LoadDataLocal<UserDungeon>().BossRushLevel);
 
         // A write that cannot complete its temporary file fails, reports it and leaves the old file alone.
         File.Delete(path + ".tmp");
         Directory.CreateDirectory(path + ".tmp");
-        Assert.False(new UserCampaign { Chapter = 9 }.Save());
-        Assert.Equal(4, VarnFile.LoadDataLocal<UserCampaign>().Chapter);
+        Assert.False(new UserDungeon { BossRushLevel = 9 }.Save());
+        Assert.Equal(4, VarnFile.LoadDataLocal<UserDungeon>().BossRushLevel);
 
         Directory.Delete(path + ".tmp");
-        Assert.True(new UserCampaign { Chapter = 9 }.Save());
-        Assert.Equal(9, VarnFile.LoadDataLocal<UserCampaign>().Chapter);
+        Assert.True(new UserDungeon { BossRushLevel = 9 }.Save());
+        Assert.Equal(9, VarnFile.LoadDataLocal<UserDungeon>().BossRushLevel);
     }
 }
