@@ -21,6 +21,7 @@ public sealed class AdvertOverlay : Component
     int shownSeconds = -1;
     Text countdown = null!;
     bool rewarded;
+    bool closed;
 
     public float Remaining => remaining;
     public bool RewardEarned => rewarded;
@@ -52,7 +53,7 @@ public sealed class AdvertOverlay : Component
 
     protected override void Update()
     {
-        if (rewarded) return;
+        if (rewarded || closed) return;
         remaining -= Engine.Time.UnscaledDeltaTime;
         ShowCountdown();
     }
@@ -75,7 +76,8 @@ public sealed class AdvertOverlay : Component
     /// <summary>Closes the advert; the service then reports it hidden.</summary>
     public void Close()
     {
-        if (!Exists) return;
+        if (closed) return;
+        closed = true;
         GameObject.Destroy(GameObject);
         service.OverlayClosed(unit, info);
     }
