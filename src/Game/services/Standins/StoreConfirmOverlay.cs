@@ -25,10 +25,13 @@ public sealed class StoreConfirmOverlay : Component
         var root = canvas.Transform;
         OverlayWidgets.Backdrop(root, Shade);
         var card = OverlayWidgets.Panel("Card", root, Vector2.Zero, new Vector2(880, 900), Card).Transform;
-        OverlayWidgets.Label("Title", card, "Confirm purchase", 58, Ink, new Vector2(0, 340), new Vector2(800, 90)).Bold = true;
-        OverlayWidgets.Label("Product", card, product.Id, 50, Muted, new Vector2(0, 220), new Vector2(800, 80));
+        var title = OverlayWidgets.Label("Title", card, "Confirm purchase", 58, Ink, new Vector2(0, 340), new Vector2(800, 90));
+        title.Bold = true;
+        title.OutlineColor = Color.Clear;
+        OverlayWidgets.Label("Product", card, product.Id, 50, Muted, new Vector2(0, 220), new Vector2(800, 80)).OutlineColor = Color.Clear;
         var price = OverlayWidgets.Label("Price", card, product.LocalizedPriceString, 84, Ink, new Vector2(0, 90), new Vector2(800, 120));
         price.Bold = true;
+        price.OutlineColor = Color.Clear;
 
         var overlay = canvas.GameObject.AddComponent<StoreConfirmOverlay>();
         overlay.store = store;
@@ -37,7 +40,7 @@ public sealed class StoreConfirmOverlay : Component
         OverlayWidgets.Button("Buy", card, "Buy", BuyColor, new Vector2(0, -80), new Vector2(640, 120), overlay.Buy);
         OverlayWidgets.Button("Cancel", card, "Cancel", CancelColor, new Vector2(-165, -250), new Vector2(310, 110), overlay.Cancel);
         OverlayWidgets.Button("Fail", card, "Fail", FailColor, new Vector2(165, -250), new Vector2(310, 110), overlay.Fail);
-        OverlayWidgets.Label("Note", card, "Local store: no money is charged.", 34, Muted, new Vector2(0, -380), new Vector2(800, 60));
+        OverlayWidgets.Label("Note", card, "Local store: no money is charged.", 34, Muted, new Vector2(0, -380), new Vector2(800, 60)).OutlineColor = Color.Clear;
         return overlay;
     }
 
