@@ -1,4 +1,5 @@
 using BaseGame;
+using Utils;
 
 namespace GameBase;
 
@@ -17,6 +18,8 @@ public sealed partial class AdsManager : Component
     const string ParamAdsPos = "ads_pos";
 
     public static AdsManager? Instance { get; private set; }
+
+    static AdsManager() => StaticReset.Register(static () => Instance = null);
 
     string _rwdAdUnitId = "";
     string _interAdUnitId = "";
