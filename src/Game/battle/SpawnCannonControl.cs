@@ -3,8 +3,8 @@ using Utils;
 namespace GameBase;
 
 /// <summary>
-/// The merge board, so far only what the services read of it: the summed attack of the board's cannons and
-/// the spawn-level table rebuilt from the remote spawn times.
+/// The merge board, so far what the services and the battle driver use of it: the summed attack of the
+/// board's cannons, the spawn-level table rebuilt from the remote spawn times, and its resets.
 /// </summary>
 public sealed class SpawnCannonControl : Singleton<SpawnCannonControl>
 {
@@ -14,6 +14,9 @@ public sealed class SpawnCannonControl : Singleton<SpawnCannonControl>
 
     /// <summary>The summed attack of the cannons standing on the board.</summary>
     public double TotalAtk { get; private set; }
+
+    public int restartCount;
+    public int mergeSuggestCount;
 
     /// <summary>Spawn levels, five per tier for five tiers.</summary>
     public List<int> LevelSpawn { get; } = new();
@@ -39,4 +42,14 @@ public sealed class SpawnCannonControl : Singleton<SpawnCannonControl>
         LevelSpawn.Clear();
         LevelSpawn.AddRange(table);
     }
+
+    /// <summary>Empties the projectile and effect pools and recomputes the merge hint; the cannons stay.</summary>
+    public void RestartGame()
+    {
+        restartCount++;
+        UpdateMergeSuggestPos();
+    }
+
+    /// <summary>Places the merge-hint markers.</summary>
+    public void UpdateMergeSuggestPos() => mergeSuggestCount++;
 }

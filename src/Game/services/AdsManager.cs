@@ -97,7 +97,7 @@ public sealed partial class AdsManager : Component
         LogFunnel(EventLogicGame, adsPos);
         if (GetAdCooldown(adsPos) >= 0)
         {
-            Toast(NotReadyToast);
+            ToastManager.Instance!.Show(NotReadyToast);
             return;
         }
         if (RemoveAdsEntitlement.IsOwned(DataManager.Instance!.UserData.Shop))
@@ -116,7 +116,7 @@ public sealed partial class AdsManager : Component
             sdk.ShowRewardedAd(_rwdAdUnitId);
             return;
         }
-        Toast(NotReadyToast);
+        ToastManager.Instance!.Show(NotReadyToast);
     }
 
     /// <summary>Shows the banner and starts its refresh; side-mode runs call it when their play starts.</summary>
@@ -137,7 +137,4 @@ public sealed partial class AdsManager : Component
         firebase.LogEvent(evName, ParamAdsPos, name);
         firebase.AppsFlyerTrackEvent(evName, ParamAdsPos, name);
     }
-
-    /// <summary>The player sees the refusal as a one-line message.</summary>
-    void Toast(string message) => Engine.Log.Info("Toast: " + message);
 }

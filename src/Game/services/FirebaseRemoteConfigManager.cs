@@ -76,7 +76,7 @@ public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfig
         if (fetch.IsCanceled) Engine.Log.Info("Fetch canceled.");
         else if (fetch.IsFaulted) Engine.Log.Info("Fetch encountered an error.");
         else Engine.Log.Info("Fetch completed successfully!");
-        _ = fetch.Exception;
+        _ = fetch.Exception; // observed here, so a failed fetch is not reported again as unobserved
         var info = Service.Info;
         switch (info.LastFetchStatus)
         {

@@ -53,7 +53,7 @@ public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, 
     {
         if (_purchaseProcessing)
         {
-            Toast(ProcessingToast);
+            ToastManager.Instance!.Show(ProcessingToast);
             return;
         }
         if (m_StoreController == null)
@@ -70,7 +70,4 @@ public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, 
         _purchaseProcessing = true;
         m_StoreController.InitiatePurchase(pack.sku);
     }
-
-    /// <summary>The player sees the refusal as a one-line message.</summary>
-    void Toast(string message) => Engine.Log.Info("Toast: " + message);
 }

@@ -6,14 +6,8 @@ namespace GameBase;
 public readonly struct ConfigValue
 {
     public string StringValue { get; }
-    /// <summary>True when the value came from a fetch, false when it is the registered default.</summary>
-    public bool IsRemote { get; }
 
-    public ConfigValue(string text, bool isRemote)
-    {
-        StringValue = text;
-        IsRemote = isRemote;
-    }
+    public ConfigValue(string text) => StringValue = text;
 
     public bool TryGetLong(out long value) =>
         long.TryParse(StringValue.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out value);

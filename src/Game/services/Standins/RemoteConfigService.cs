@@ -124,9 +124,7 @@ public sealed class RemoteConfigService : IEngineSystem
 
     /// <summary>The active value of a key, else its default, else an empty text.</summary>
     public ConfigValue GetValue(string key) =>
-        active.TryGetValue(key, out var v) ? new ConfigValue(v, true)
-        : defaults.TryGetValue(key, out var d) ? new ConfigValue(d, false)
-        : new ConfigValue("", false);
+        new(active.TryGetValue(key, out var v) ? v : defaults.TryGetValue(key, out var d) ? d : "");
 
     /// <summary>Re-reads the file and, when values changed since the last fetch, tells the listeners which keys.</summary>
     public void PublishUpdate()

@@ -24,6 +24,7 @@ public sealed class AdCooldownTests : AdsTest
     {
         Assert.Equal(-1, Ads.GetAdCooldown(adsPos));
         Assert.Equal(1, WatchAt(adsPos));
+        Assert.False(NotReadyShown());
         Assert.Equal(new[] { adsPos.ToString() }, Funnel("af_rewarded_displayed"));
 
         if (cools) Assert.InRange(Ads.GetAdCooldown(adsPos), Capping - 0.2f, Capping);
@@ -31,7 +32,7 @@ public sealed class AdCooldownTests : AdsTest
 
         // Asking again at once: a cooling placement refuses with a toast, an exempt one shows the next advert.
         Assert.Equal(cools ? 0 : 1, WatchAt(adsPos));
-        Assert.Equal(cools ? 1 : 0, Toasts());
+        Assert.Equal(cools, NotReadyShown());
         Assert.Equal(2, Funnel("af_rewarded_logicgame").Count);
     }
 

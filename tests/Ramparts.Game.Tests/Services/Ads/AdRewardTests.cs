@@ -41,7 +41,7 @@ public sealed class AdRewardTests : AdsTest
         Ads.ShowAdsReward(() => grants++, AdsPos.spin);
         Frames(1);
         Assert.Equal(0, grants);
-        Assert.Equal(1, Toasts());
+        Assert.True(NotReadyShown());
         Assert.Equal(new[] { "spin" }, Funnel("af_rewarded_logicgame"));
         Assert.Empty(Funnel("af_rewarded_successfullyloaded"));
     }
@@ -99,7 +99,7 @@ public sealed class AdRewardTests : AdsTest
 
         Ads.ShowAdsReward(() => grants++, AdsPos.daily_shop);
         Assert.Equal(1, grants);
-        Assert.Equal(1, Toasts());
+        Assert.True(NotReadyShown());
 
         Ads.ShowAdsReward(() => grants++, AdsPos.mailbox);
         Ads.ShowAdsReward(() => grants++, AdsPos.mailbox);

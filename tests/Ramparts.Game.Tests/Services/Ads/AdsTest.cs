@@ -12,6 +12,7 @@ public abstract class AdsTest : ServicesTest
     protected AdsTest()
     {
         Data = LoadPlayerData();
+        ToastLayout.Build();
         Ads = new GameObject("AdsManager").AddComponent<AdsManager>();
         Ads.Initialize();
     }
@@ -46,5 +47,10 @@ public abstract class AdsTest : ServicesTest
         return found;
     }
 
-    protected int Toasts() => LogLines().FindAll(l => l == "Toast: " + AdsManager.NotReadyToast).Count;
+    /// <summary>Whether the toast "Ad is not ready!" is on screen.</summary>
+    protected bool NotReadyShown()
+    {
+        var text = ToastManager.Instance!.toastMessage!;
+        return text.GameObject.ActiveInHierarchy && text.Value == AdsManager.NotReadyToast;
+    }
 }

@@ -7,7 +7,18 @@ public abstract class PurchaseTest : ServicesTest
 {
     protected readonly UserData Data;
 
-    protected PurchaseTest() => Data = LoadPlayerData();
+    protected PurchaseTest()
+    {
+        Data = LoadPlayerData();
+        ToastLayout.Build();
+    }
+
+    /// <summary>The toast on screen, or none.</summary>
+    protected static string? ShownToast()
+    {
+        var text = ToastManager.Instance!.toastMessage!;
+        return text.GameObject.ActiveInHierarchy ? text.Value : null;
+    }
 
     protected PurchaseIAPManager Iap { get; private set; } = null!;
     protected static StoreService Store => StoreService.Current;

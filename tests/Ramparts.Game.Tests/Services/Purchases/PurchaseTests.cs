@@ -13,8 +13,13 @@ public sealed class PurchaseTests : PurchaseTest
     public void A_bought_pack_is_granted_once_marks_the_first_purchase_and_is_reported()
     {
         Data.Campaign.StageHighest = 37;
+        var badge = new Ramparts.Engine.GameObject("notifyFirstIAP");
+        badge.SetActive(false);
+        BattleFeatureControl.Instance!.notifyFirstIAP = badge;
         Assert.Equal(1, Buy("gempack2", o => o.Buy()));
+        Assert.Null(ShownToast());
         Assert.True(Data.Shop.FirstIap);
+        Assert.True(badge.ActiveSelf);
         Frames(5);
         Assert.True(VarnLib.VarnFile.LoadDataLocal<UserShop>().FirstIap);
         Assert.False(Iap.PurchaseProcessing);
@@ -52,7 +57,7 @@ public sealed class PurchaseTests : PurchaseTest
         int first = 0, second = 0;
         Iap.BuyPackage("chapterpack1", () => first++);
         Iap.BuyPackage("gempack1", () => second++);
-        Assert.Contains("Toast: " + PurchaseIAPManager.ProcessingToast, LogLines());
+        Assert.Equal(PurchaseIAPManager.ProcessingToast, ShownToast());
         Assert.Equal("chapterpack1", Store.Overlay!.Product.Id);
         Store.Overlay.Buy();
         Frames(2);
