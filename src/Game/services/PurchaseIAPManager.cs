@@ -30,8 +30,17 @@ public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, 
             packList.Add(new PurchaseIAPPackage { sku = entry.sku, type = entry.type });
     }
 
+    /// <summary>
+    /// The first manager stays for the whole process and starts the store once; one placed by a later load
+    /// of the splash scene removes itself.
+    /// </summary>
     protected override void Start()
     {
+        if (Instance != this)
+        {
+            GameObject.Destroy(GameObject);
+            return;
+        }
         GameObject.DontDestroyOnLoad(GameObject);
         foreach (var pack in packList) _packList[pack.sku] = pack;
         InitializePurchasing();

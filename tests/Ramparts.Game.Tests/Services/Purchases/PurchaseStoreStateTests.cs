@@ -48,4 +48,14 @@ public sealed class PurchaseStoreStateTests : PurchaseTest
         Iap.BuyPackage("chapterpack2", () => { });
         Assert.Equal("9,99 USD", Store.Overlay!.PriceText.Value);
     }
+
+    [Fact]
+    public void A_second_manager_from_a_reloaded_splash_scene_removes_itself_and_the_store_starts_once()
+    {
+        StartStore();
+        new Ramparts.Engine.GameObject("PurchaseIAPManager").AddComponent<PurchaseIAPManager>();
+        Frames(3);
+        Assert.Equal(1, Engine.Find.CountActive<PurchaseIAPManager>());
+        Assert.Single(LogLines(), l => l == "In-App Purchasing successfully initialized");
+    }
 }
