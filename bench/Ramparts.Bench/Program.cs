@@ -1,4 +1,5 @@
 using Ramparts.Bench.Harness;
+using Ramparts.Bench.Scenarios.Battle;
 using Ramparts.Bench.Scenarios.Busy;
 using Ramparts.Bench.Scenarios.Saves;
 using Ramparts.Bench.Scenarios.Startup;
@@ -31,6 +32,8 @@ public static class Program
             rows.Add(BusyBench.Run(BusySize.Scaled(1, tweenNumbers: true), 1f, warm, ticks));
             rows.Add(BusyBench.Run(BusySize.Scaled(10), 1f, warm, ticks));
         }
+
+        if (Wanted(only, "battle")) rows.AddRange(CampaignBench.Run());
 
         Console.WriteLine(ResultTable.Format(rows));
         return 0;
