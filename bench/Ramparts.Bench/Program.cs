@@ -31,6 +31,8 @@ public static class Program
             rows.Add(BusyBench.Run(BusySize.Scaled(1), 2f, warm, ticks));
             rows.Add(BusyBench.Run(BusySize.Scaled(1, tweenNumbers: true), 1f, warm, ticks));
             rows.Add(BusyBench.Run(BusySize.Scaled(10), 1f, warm, ticks));
+            rows.Add(BusyBench.PhysicsOnly(BusySize.Scaled(1), warm, ticks / 4));
+            rows.Add(BusyBench.PhysicsOnly(BusySize.Scaled(10), warm, ticks / 4));
         }
 
         if (Wanted(only, "battle")) rows.AddRange(CampaignBench.Run());

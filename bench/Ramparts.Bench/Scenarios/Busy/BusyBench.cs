@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ramparts.Bench.Harness;
+using Ramparts.Engine.Physics;
 
 namespace Ramparts.Bench.Scenarios.Busy;
 
@@ -20,9 +21,28 @@ public static class BusyBench
             Measure.Sample(samples, ticks, Tick);
             var name = $"engine busy frame, {size.Walkers} walkers, x{timeScale.ToString(CultureInfo.InvariantCulture)}"
                 + (size.TweenNumbers ? ", tweened numbers" : "");
-            var note = $"{engine.System<Ramparts.Engine.Physics.Physics2D>().ColliderCount} colliders at the end; "
+            var note = $"{engine.System<Physics2D>().ColliderCount} colliders at the end; "
                 + $"{scene.Kills - kills} kills, {scene.Wall.Strikes} wall strikes in total";
             return samples.Summarize(name, note);
+        }
+        finally { BenchEngine.End(engine); }
+    }
+
+    /// <summary>
+    /// Where a busy tick goes: after the same warm-up, the physics step alone, with no time passing (the
+    /// grid, the pair search and the contact bookkeeping; nothing moves, so no contact begins or ends).
+    /// </summary>
+    public static Row PhysicsOnly(BusySize size, int warmUpTicks, int steps)
+    {
+        var engine = BenchEngine.Create();
+        try
+        {
+            BusyScene.Build(engine, size);
+            for (var i = 0; i < warmUpTicks; i++) engine.Tick(BenchEngine.FrameSeconds);
+            var physics = engine.System<Physics2D>();
+            void Step() => physics.Step(0f);
+            var row = Measure.Run($"engine busy frame, {size.Walkers} walkers: one physics step alone", 0, steps, Step);
+            return row with { Note = $"{physics.ColliderCount} colliders, {physics.ContactCount} contacts (walkers against the wall)" };
         }
         finally { BenchEngine.End(engine); }
     }

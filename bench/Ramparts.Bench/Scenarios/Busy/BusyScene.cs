@@ -155,6 +155,8 @@ public sealed class BusyScene : Component
         shooter.scene = scene;
         shooter.firePoints = size.FirePoints;
         shooter.reload = size.Reload;
+        // Staggered, so the volleys spread over the reload instead of landing in one frame.
+        shooter.cooldown = size.Reload * index / size.Shooters;
     }
 
     static GameObject MakeShot(BusyScene scene)

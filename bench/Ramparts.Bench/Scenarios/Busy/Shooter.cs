@@ -9,7 +9,7 @@ public sealed class Shooter : Component
     internal BusyScene scene = null!;
     internal int firePoints;
     internal float reload;
-    float cooldown;
+    internal float cooldown;
 
     protected override void Update()
     {
