@@ -9,7 +9,8 @@ namespace Ramparts.Bench;
 /// <summary>
 /// The benchmark program: runs every scenario headless with a fixed seed and prints one table.
 /// <c>--quick</c> runs shorter samples (a smoke run); <c>--only TEXT</c> keeps the scenarios whose group
-/// name contains TEXT (startup, saves, engine, battle).
+/// name contains TEXT (startup, saves, engine, battle); <c>--allocations</c> then lists, for the tick
+/// scenarios, the types their ticks allocate (sampled by the runtime about every 100 KB).
 /// </summary>
 public static class Program
 {
@@ -38,7 +39,19 @@ public static class Program
         if (Wanted(only, "battle")) rows.AddRange(CampaignBench.Run());
 
         Console.WriteLine(ResultTable.Format(rows));
+        if (Array.IndexOf(args, "--allocations") >= 0)
+        {
+            var longRun = ticks * 5;
+            if (Wanted(only, "engine")) Print("engine busy frame, tweened numbers", BusyBench.Allocations(BusySize.Scaled(1, tweenNumbers: true), warm, longRun));
+        }
         return 0;
+    }
+
+    static void Print(string scenario, List<KeyValuePair<string, int>> types)
+    {
+        Console.WriteLine($"Allocated types, {scenario} (samples of about 100 KB each):");
+        if (types.Count == 0) Console.WriteLine("  none sampled");
+        for (var i = 0; i < types.Count && i < 20; i++) Console.WriteLine($"  {types[i].Value,5}  {types[i].Key}");
     }
 
     static bool Wanted(string? only, string group) => only == null || group.Contains(only, StringComparison.OrdinalIgnoreCase);

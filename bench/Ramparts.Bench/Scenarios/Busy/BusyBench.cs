@@ -28,6 +28,20 @@ public static class BusyBench
         finally { BenchEngine.End(engine); }
     }
 
+    /// <summary>The types a busy scene's ticks allocate, sampled after the warm-up.</summary>
+    public static List<KeyValuePair<string, int>> Allocations(BusySize size, int warmUpTicks, int ticks)
+    {
+        var engine = BenchEngine.Create();
+        try
+        {
+            BusyScene.Build(engine, size);
+            void Tick() => engine.Tick(BenchEngine.FrameSeconds);
+            for (var i = 0; i < warmUpTicks; i++) Tick();
+            return AllocationProfile.Of(Tick, ticks);
+        }
+        finally { BenchEngine.End(engine); }
+    }
+
     /// <summary>
     /// Where a busy tick goes: after the same warm-up, the physics step alone, with no time passing (the
     /// grid, the pair search and the contact bookkeeping; nothing moves, so no contact begins or ends).
