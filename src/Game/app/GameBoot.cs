@@ -10,7 +10,7 @@ public static class GameBoot
 
     public static void Register(GameEngine engine)
     {
-        engine.Scenes.Register(SplashScene, PlaceholderSplashScene.Build);
+        engine.Scenes.Register(SplashScene, SplashSceneBuilder.Build);
         engine.Scenes.Register(HomeScene, HomeSceneBuilder.Build);
     }
 

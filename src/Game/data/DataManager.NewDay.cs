@@ -1,0 +1,114 @@
+using System.Globalization;
+using BaseGame;
+using Utils;
+using VarnLib;
+
+namespace GameBase;
+
+// The new-day reset: when the local calendar day differs from the stored day, every daily allowance
+// is refilled in one pass. Every refilled record is written or marked for saving (a write that fails is
+// left to the save pump), so quitting right after a day change loses nothing.
+public sealed partial class DataManager
+{
+    /// <summary>Answers true when a new day was found and everything daily was refilled; false on the stored day.</summary>
+    public bool ResetDataNewDay()
+    {
+        var d = UserData;
+        var gift = d.DailyGift;
+        var stored = DateTimeConvert.FromUnixTimestamp(gift.DayNow);
+        var now = GameClock.Now;
+        if (stored.DayOfYear == now.DayOfYear && stored.Year == now.Year) return false;
+
+        var ads = GameConfig.Instance!.adConfig;
+        var quests = GameConfig.Instance!.questConfig;
+
+        gift.DayNow = DateTimeConvert.ToUnixTimestamp(now);
+        gift.DailyCounter++;
+        if (gift.DailyCounter > 7)
+        {
+            gift.DailyCounter = 1;
+            gift.DailyGift = UserDailyGift.NewCycle();
+        }
+        gift.DayOnlineCounter++;
+        if (gift.DayOnlineCounter % 2 == 0) gift.DayOnlineGift[gift.DayOnlineCounter] = false;
+        _saveDailyGift |= !gift.Save();
+        FireBaseManager.Instance!.SetUserProperty("day", gift.DayOnlineCounter.ToString(CultureInfo.InvariantCulture));
+
+        foreach (var item in quests.dailyQuests)
+        {
+            var quest = DailyQuestEntry(d.DailyQuest, item.index);
+            quest.Counter = item.type == Const.QuestType.Login ? 1 : 0;
+            quest.Claimed = false;
+        }
+        _saveDailyQuest |= !d.DailyQuest.Save();
+
+        foreach (var item in quests.achievements)
+        {
+            if (item.type != Const.QuestType.Login) continue;
+            AchievementEntry(d.Achievement, item.index).Counter++;
+            _saveAchievement |= !d.Achievement.Save();
+            break;
+        }
+
+        d.OfflineReward.Remaining = ads.limitAdOneDay;
+        _saveOfflineReward |= !d.OfflineReward.Save();
+        d.RouletteSpin.Remaining = ads.limitAdOneDaySpin;
+        _saveRouletteSpin |= !d.RouletteSpin.Save();
+        d.Mailbox.Mailbox = new Dictionary<int, Const.MailboxStatus>();
+        _saveMailbox |= !d.Mailbox.Save();
+
+        d.Currency.BoosterAdRemaining = ads.limitAdOneDayBooster;
+        _saveCurrency = true;
+        // Written as it stands: the campaign's own save also keeps the stage records, which belong to the battle.
+        d.Campaign.LoseRewardAdRemaining = ads.limitAdOneDayLoseReward;
+        _saveCampaign |= !VarnFile.SaveLocal(d.Campaign);
+        d.BattlePass.CheckNextSeason();
+        _saveBattlePass = true;
+
+        var shop = d.Shop;
+        shop.SummonCannonAdsRemaining = ads.limitAdOneDaySummon;
+        shop.SummonGearAdsRemaining = ads.limitAdOneDaySummon;
+        shop.SummonTechPartAdsRemaining = ads.limitAdOneDaySummon;
+        shop.DailySale = UserShop.NewFlags(7);
+        if (shop.RemoveAdRemaining > 0) shop.RemoveAdRemaining--;
+        shop.CraftAdEnergyRemaining = ads.limitAdOneDaySummon;
+        shop.CraftAdWallExpRemaining = ads.limitAdOneDaySummon;
+        shop.CraftPack1Remaining = ads.limitAdOneDaySummon;
+        _saveShop |= !shop.Save();
+
+        ResetCraftNewDay();
+
+        var dungeon = d.Dungeon;
+        dungeon.BossRushRemaining = Math.Max(dungeon.BossRushRemaining, ads.limitAdOneDay);
+        dungeon.BossRushAdRemaining = ads.limitAdOneDay;
+        dungeon.GoldRushRemaining = Math.Max(dungeon.GoldRushRemaining, ads.limitAdOneDay);
+        dungeon.GoldRushAdRemaining = ads.limitAdOneDay;
+        dungeon.ZombieKingRemaining = Math.Max(dungeon.ZombieKingRemaining, ads.limitAdOneDay);
+        dungeon.ZombieKingAdRemaining = ads.limitAdOneDay;
+        _saveDungeon |= !dungeon.Save();
+        return true;
+    }
+
+    /// <summary>Sets the research adverts watched today back to 0 in the research record's file.</summary>
+    public void ResetCraftNewDay()
+    {
+        var research = VarnFile.LoadDataLocal<ListResearchDBModel>();
+        research.todayAdsResearch = 0;
+        VarnFile.SaveLocal(research);
+    }
+
+    // A configured quest whose index the record lacks gets its entry instead of stopping the reset.
+    static QuestDaily DailyQuestEntry(UserDailyQuest record, int index)
+    {
+        if (!record.DailyQuests.TryGetValue(index, out var quest))
+            record.DailyQuests[index] = quest = new QuestDaily { Index = index };
+        return quest;
+    }
+
+    static Achievement AchievementEntry(UserAchievement record, int index)
+    {
+        if (!record.Achievements.TryGetValue(index, out var achievement))
+            record.Achievements[index] = achievement = new Achievement { Index = index };
+        return achievement;
+    }
+}

@@ -1,0 +1,145 @@
+using BaseGame;
+using Utils;
+using VarnLib;
+
+namespace GameBase;
+
+/// <summary>
+/// Owner of the player's data while the game runs: loads every record into <see cref="UserData"/>, writes
+/// changed records through the save pump, is the only place where gold and gems change, and wipes all
+/// saved progress on request.
+/// </summary>
+public sealed partial class DataManager : Singleton<DataManager>
+{
+    /// <summary>The one-time start-up of the service wrappers has run in this process.</summary>
+    public static bool SplashInit;
+    /// <summary>The developer tools are shown; the log console then stays visible.</summary>
+    public static bool ShowCheat;
+
+    static DataManager() => StaticReset.Register(static () =>
+    {
+        SplashInit = false;
+        ShowCheat = false;
+    });
+
+    /// <summary>The root of the player's data; none until the first load.</summary>
+    public UserData UserData = null!;
+
+    protected override void Start() => GameObject.DontDestroyOnLoad(GameObject);
+
+    /// <summary>A hook for loading the data from elsewhere; there is no such source, so it answers false.</summary>
+    public bool LoadRemoteData() => false;
+
+    /// <summary>Loads every record from its file (or fresh), replaces <see cref="UserData"/> and runs the new-day reset.</summary>
+    public void LoadLocalData()
+    {
+        VarnJobs.Create();
+        UserData = new UserData
+        {
+            UserInfo = VarnFile.LoadDataLocal<UserInfo>(),
+            Currency = VarnFile.LoadDataLocal<UserCurrency>(),
+            WallData = VarnFile.LoadDataLocal<UserWallData>(),
+            CannonData = VarnFile.LoadDataLocal<UserCannonData>(),
+            CannonSpawn = VarnFile.LoadDataLocal<UserCannonSpawn>(),
+            GearData = VarnFile.LoadDataLocal<UserGearData>(),
+            TechPartData = VarnFile.LoadDataLocal<UserTechPartData>(),
+            Campaign = VarnFile.LoadDataLocal<UserCampaign>(),
+            Dungeon = VarnFile.LoadDataLocal<UserDungeon>(),
+            MainStageReward = VarnFile.LoadDataLocal<UserMainStageReward>(),
+            Blessing = VarnFile.LoadDataLocal<UserBlessing>(),
+            QuestRepeat = VarnFile.LoadDataLocal<UserQuestRepeat>(),
+            DailyGift = VarnFile.LoadDataLocal<UserDailyGift>(),
+            DailyQuest = VarnFile.LoadDataLocal<UserDailyQuest>(),
+            Achievement = VarnFile.LoadDataLocal<UserAchievement>(),
+            Quest7Days = VarnFile.LoadDataLocal<UserQuest7Days>(),
+            OfflineReward = VarnFile.LoadDataLocal<UserOfflineReward>(),
+            RouletteSpin = VarnFile.LoadDataLocal<UserRouletteSpin>(),
+            Mailbox = VarnFile.LoadDataLocal<UserMailbox>(),
+            BattlePass = VarnFile.LoadDataLocal<UserBattlePass>(),
+            Shop = VarnFile.LoadDataLocal<UserShop>(),
+            Setting = VarnFile.LoadDataLocal<UserSetting>(),
+            Tutorial = VarnFile.LoadDataLocal<UserTutorial>(),
+            UserProperty = VarnFile.LoadDataLocal<UserPropertyFirebase>(),
+            TrailData = VarnFile.LoadDataLocal<TrailDBModel>(),
+        };
+        pumpHeld = false;
+        ResetDataNewDay();
+    }
+
+    /// <summary>Adds <paramref name="value"/> gems and reports the gain or the spending to the seven-day event.</summary>
+    public void ChangeGem(double value)
+    {
+        UserData.Currency.Gem += value;
+        _saveCurrency = true;
+        var (type, amount) = GemReport(value);
+        Quest7DaysManager.Instance!.ChangeCounter(type, amount);
+    }
+
+    /// <summary>Adds <paramref name="value"/> gold; a gain is reported to the seven-day event.</summary>
+    public void ChangeGold(double value)
+    {
+        UserData.Currency.Gold += value;
+        _saveCurrency = true;
+        if (value > 0) Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.ObtainGold, ReportAmount(value));
+    }
+
+    internal static (Const.QuestType type, int amount) GemReport(double value) =>
+        (value > 0 ? Const.QuestType.ObtainGem : Const.QuestType.SpendGem, ReportAmount(value));
+
+    /// <summary>The whole part of the absolute amount, limited to the largest 32-bit value.</summary>
+    internal static int ReportAmount(double value)
+    {
+        var a = Math.Abs(value);
+        if (double.IsNaN(a)) return 0;
+        return a >= int.MaxValue ? int.MaxValue : (int)a;
+    }
+
+    /// <summary>
+    /// Writes a fresh record over every player-data file and the feature files that go with them. Pending
+    /// saves are dropped and the pump holds until the next load, so the old records in memory can never be
+    /// written back over the fresh files.
+    /// </summary>
+    public void ClearData()
+    {
+        SplashInit = false;
+        DropPendingSaves();
+        pumpHeld = true;
+        VarnFile.SaveLocal(NewUserInfo());
+        VarnFile.SaveLocal(new UserCurrency());
+        VarnFile.SaveLocal(new UserWallData());
+        VarnFile.SaveLocal(new UserCannonData());
+        VarnFile.SaveLocal(new UserCannonSpawn());
+        VarnFile.SaveLocal(new UserGearData());
+        VarnFile.SaveLocal(new UserTechPartData());
+        VarnFile.SaveLocal(new UserCampaign());
+        VarnFile.SaveLocal(new UserDungeon());
+        VarnFile.SaveLocal(new UserMainStageReward());
+        VarnFile.SaveLocal(new UserBlessing());
+        VarnFile.SaveLocal(new UserQuestRepeat());
+        VarnFile.SaveLocal(new UserDailyGift());
+        VarnFile.SaveLocal(new UserDailyQuest());
+        VarnFile.SaveLocal(new UserAchievement());
+        VarnFile.SaveLocal(new UserQuest7Days());
+        VarnFile.SaveLocal(new UserOfflineReward());
+        VarnFile.SaveLocal(new UserRouletteSpin());
+        VarnFile.SaveLocal(new UserMailbox());
+        VarnFile.SaveLocal(new UserBattlePass());
+        VarnFile.SaveLocal(new UserShop());
+        VarnFile.SaveLocal(new UserSetting());
+        VarnFile.SaveLocal(new UserTutorial());
+        VarnFile.SaveLocal(new CraftDBData());
+        VarnFile.SaveLocal(new GamePointDBModel());
+        VarnFile.SaveLocal(new ListMasteryDBModel());
+        VarnFile.SaveLocal(new ListResearchDBModel());
+        VarnFile.SaveLocal(new WallSaveModel());
+        VarnFile.SaveLocal(new TrailDBModel());
+        VarnFile.SaveLocal(new UserPropertyFirebase());
+    }
+
+    static UserInfo NewUserInfo()
+    {
+        var info = new UserInfo();
+        info.Default();
+        return info;
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+using BaseGame;
+using Ramparts.Engine;
+using Utils;
+using VarnLib;
+
+namespace GameBase;
+
+/// <summary>The campaign position: chapter, stage in chapter and the highest ones reached.</summary>
+public sealed class UserCampaign
+{
+    public int Chapter { get; set; } = 1;
+    public int ChapterHighest { get; set; }
+    public int Stage { get; set; } = 1;
+    /// <summary>Highest global stage reached (chapter x 50 + stage - 50); every feature gate compares with it.</summary>
+    public int StageHighest { get; set; }
+    public int LoseRewardAdRemaining { get; set; } = GameConfig.Instance!.adConfig.limitAdOneDayLoseReward;
+
+    /// <summary>
+    /// Rolls stage 51 into the next chapter, records a new highest stage and chapter (with their quest
+    /// and analytics reports), then writes the record; answers whether it was written.
+    /// </summary>
+    public bool Save()
+    {
+        if (Stage > 50)
+        {
+            Stage = 1;
+            Chapter++;
+        }
+        var global = Chapter * 50 + Stage - 50;
+        if (global > StageHighest)
+        {
+            GamePlayController.Instance!.ResetFirstLose();
+            StageHighest = global;
+            Quest7DaysManager.Instance!.SetCounter(Const.QuestType.ClearStage, global - 1);
+            QuestTutorialControl.Instance!.SetCounter(Const.QuestType.ClearStage, global - 1);
+            FireBaseManager.Instance!.SetUserProperty("stage", global.ToString(CultureInfo.InvariantCulture));
+        }
+        if (Chapter > ChapterHighest)
+        {
+            ChapterHighest = Chapter;
+            if (Chapter == 1 || Chapter % 5 == 0)
+            {
+                var chapter = Chapter.ToString(CultureInfo.InvariantCulture);
+                var name = string.Format(CultureInfo.InvariantCulture, "af_chapter_{0}", chapter);
+                FireBaseManager.Instance!.AppsFlyerTrackEvent(name, "chapter", chapter);
+                GameEngine.Current.Log.Info(name);
+            }
+        }
+        return VarnFile.SaveLocal(this);
+    }
+}

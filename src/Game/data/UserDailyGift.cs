@@ -1,0 +1,30 @@
+using VarnLib;
+
+namespace GameBase;
+
+/// <summary>The daily gift cycle, the days played and the stored day of the new-day reset.</summary>
+public sealed class UserDailyGift
+{
+    /// <summary>When the new-day reset last ran, in Unix seconds; 0 makes the first load a new day.</summary>
+    public long DayNow { get; set; }
+    public int DailyCounter { get; set; }
+    public Dictionary<int, bool> DailyGift { get; set; } = NewCycle();
+    public int DayOnlineCounter { get; set; }
+    public Dictionary<int, bool> DayOnlineGift { get; set; } = new();
+
+    public UserDailyGift()
+    {
+        for (var day = 2; day <= 1000; day += 2) DayOnlineGift[day] = false;
+    }
+
+    /// <summary>Days 1 to 7 of the gift cycle, none claimed.</summary>
+    public static Dictionary<int, bool> NewCycle()
+    {
+        var map = new Dictionary<int, bool>();
+        for (var day = 1; day <= 7; day++) map[day] = false;
+        return map;
+    }
+
+    /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
+    public bool Save() => VarnFile.SaveLocal(this);
+}

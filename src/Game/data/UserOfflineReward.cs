@@ -1,0 +1,14 @@
+using Utils;
+using VarnLib;
+
+namespace GameBase;
+
+/// <summary>The offline reward: start of the offline period and the advert claims left today.</summary>
+public sealed class UserOfflineReward
+{
+    public long OfflineRewardTime { get; set; } = GameClock.UtcNow.ToUnixTimeMilliseconds();
+    public long Remaining { get; set; } = GameConfig.Instance!.adConfig.limitAdOneDay;
+
+    /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
+    public bool Save() => VarnFile.SaveLocal(this);
+}

@@ -1,0 +1,17 @@
+using GameBase;
+using Utils;
+
+namespace BaseGame;
+
+/// <summary>
+/// The seven-day event's manager. Its quest items, with their kinds and targets, come with the event
+/// itself; until they exist there is nothing for a report to count towards.
+/// </summary>
+public sealed class Quest7DaysManager : Singleton<Quest7DaysManager>
+{
+    /// <summary>Adds <paramref name="amount"/> to the seven-day quests of <paramref name="type"/>.</summary>
+    public void ChangeCounter(Const.QuestType type, int amount) { }
+
+    /// <summary>Raises the seven-day quests of <paramref name="type"/> to <paramref name="value"/>.</summary>
+    public void SetCounter(Const.QuestType type, int value) { }
+}

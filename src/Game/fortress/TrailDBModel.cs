@@ -1,0 +1,19 @@
+using VarnLib;
+
+namespace BaseGame;
+
+/// <summary>The trail record: trail points, the five slots and the paid rolls made.</summary>
+public sealed class TrailDBModel
+{
+    public int TrailPoint { get; set; }
+    public Dictionary<int, TrailItemDBModel> TrailList { get; set; } = new();
+    public int RollCount { get; set; }
+
+    public TrailDBModel()
+    {
+        for (var slot = 0; slot < 5; slot++) TrailList[slot] = new TrailItemDBModel();
+    }
+
+    /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
+    public bool Save() => VarnFile.SaveLocal(this);
+}

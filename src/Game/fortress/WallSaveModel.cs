@@ -1,0 +1,30 @@
+namespace BaseGame;
+
+/// <summary>The player's walls and the equipped one.</summary>
+public sealed class WallSaveModel
+{
+    public List<WallDBModel>? listWallDBModel { get; set; }
+    public int equipWallID { get; set; }
+
+    /// <summary>Makes this a deep copy of <paramref name="other"/>.</summary>
+    public void CopyFromOther(WallSaveModel other)
+    {
+        equipWallID = other.equipWallID;
+        listWallDBModel = new List<WallDBModel>();
+        if (other.listWallDBModel == null) return;
+        foreach (var wall in other.listWallDBModel)
+        {
+            var copy = new WallDBModel();
+            copy.CopyFromOther(wall);
+            listWallDBModel.Add(copy);
+        }
+    }
+
+    /// <summary>The first wall record with this id, or none.</summary>
+    public WallDBModel? GetWallWithID(int wallID)
+    {
+        if (listWallDBModel == null) return null;
+        foreach (var wall in listWallDBModel) if (wall.id == wallID) return wall;
+        return null;
+    }
+}
