@@ -17,21 +17,23 @@ internal sealed unsafe class RaylibAudioPlayer : IAudioPlayer, IDisposable
     void* musicData;
     bool hasMusic;
     float musicVolume = 1f;
+    float trackVolume = 1f;
 
+    /// <summary>The global music level; the playing track sounds at its own volume times this.</summary>
     public float MusicVolume
     {
         get => musicVolume;
         set
         {
             musicVolume = Math.Clamp(value, 0f, 1f);
-            if (hasMusic) SetMusicVolume(music, musicVolume);
+            if (hasMusic) SetMusicVolume(music, musicVolume * trackVolume);
         }
     }
 
     public void PlayMusic(AudioClip clip, float volume)
     {
         StopMusic();
-        MusicVolume = volume;
+        trackVolume = Math.Clamp(volume, 0f, 1f);
         if (clip.Samples.Length == 0) return;
         var wav = WavEncoder.Encode(clip);
         // The stream decodes from this memory while it plays, so it lives in unmanaged memory until unloaded.
@@ -47,7 +49,7 @@ internal sealed unsafe class RaylibAudioPlayer : IAudioPlayer, IDisposable
         }
         hasMusic = true;
         music.Looping = true;
-        SetMusicVolume(music, musicVolume);
+        SetMusicVolume(music, musicVolume * trackVolume);
         PlayMusicStream(music);
     }
 

@@ -31,7 +31,7 @@ internal sealed class WorldRenderer
             var size = new Vector2(camera.WorldToPixels(MathF.Abs(s.Size.X * scale.X)), camera.WorldToPixels(MathF.Abs(s.Size.Y * scale.Y)));
             // World angles turn anticlockwise with y up; the screen's y points down, so they turn the other way there.
             var rotation = -t.Rotation;
-            var mirror = s.FlipX ^ (scale.X < 0);
+            var mirror = s.FlipX ^ (scale.X < 0) ^ t.IsMirrored;
             var radius = MathF.Min(size.X, size.Y) * 0.2f;
             ShapeDrawer.Fill(s.Shape, center, size, rotation, s.Color.ToRaylib(), radius, mirror);
             if (s.OutlineWidth > 0)

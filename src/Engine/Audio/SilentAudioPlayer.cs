@@ -8,7 +8,9 @@ public sealed class SilentAudioPlayer : IAudioPlayer
     public int EffectsPlayed { get; private set; }
     public string? LastEffect { get; private set; }
 
-    public void PlayMusic(AudioClip clip, float volume) { Music = clip; MusicVolume = volume; }
+    public float TrackVolume { get; private set; } = 1f;
+
+    public void PlayMusic(AudioClip clip, float volume) { Music = clip; TrackVolume = volume; }
     public void StopMusic() => Music = null;
     public void PlayEffect(AudioClip clip, float volume) { EffectsPlayed++; LastEffect = clip.Name; }
 }

@@ -110,19 +110,29 @@ public sealed class GameEngine
                 try
                 {
                     Lifecycle.fixedUpdate.Run(static c => c.FixedUpdate());
-                    for (var i = 0; i < systems.Count; i++) systems[i].FixedStep(this);
+                    for (var i = 0; i < systems.Count; i++)
+                    {
+                        try { systems[i].FixedStep(this); }
+                        catch (Exception e) { Log.Exception(e); }
+                    }
                 }
                 finally { Time.inFixedStep = false; }
                 Lifecycle.RunPendingStarts();
             }
 
-            Ui.Process(Input);
+            // A failing handler or system is logged like a failing hook; the frame goes on.
+            try { Ui.Process(Input); }
+            catch (Exception e) { Log.Exception(e); }
             Lifecycle.RunPendingStarts();
             Lifecycle.update.Run(static c => c.Update());
             Routines.Run(RoutinePhase.Update);
             TimedCalls.Run();
             Lifecycle.lateUpdate.Run(static c => c.LateUpdate());
-            for (var i = 0; i < systems.Count; i++) systems[i].Frame(this);
+            for (var i = 0; i < systems.Count; i++)
+            {
+                try { systems[i].Frame(this); }
+                catch (Exception e) { Log.Exception(e); }
+            }
             Routines.Run(RoutinePhase.EndOfFrame);
             Lifecycle.RunPendingDestroys();
             Scenes.EndOfFrame();
@@ -151,6 +161,8 @@ public sealed class GameEngine
     public void Shutdown()
     {
         Scenes.Reset();
+        Lifecycle.Clear();
+        MainThread.Clear();
         Routines.Clear();
         TimedCalls.Clear();
         Ui.Reset();

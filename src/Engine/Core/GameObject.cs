@@ -93,9 +93,9 @@ public sealed class GameObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
         }
         return null;
@@ -112,7 +112,7 @@ public sealed class GameObject
     {
         if (!includeInactive && !ActiveInHierarchy) return;
         GetComponents(list);
-        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(list, includeInactive);
+        for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.CollectInChildren(list, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -127,13 +127,17 @@ public sealed class GameObject
 
     public bool CompareTag(string tag) => Tag == tag;
 
-    /// <summary>Destroys the object at the end of the frame (or after a delay in game seconds).</summary>
+    /// <summary>
+    /// Destroys the object and its children at the end of the frame (or after a delay in game seconds).
+    /// Until then it still exists and takes part in the frame; afterwards <see cref="Alive"/> answers false.
+    /// </summary>
     public static void Destroy(GameObject? go, float delay = 0f)
     {
         if (!Alive(go)) return;
         go!.Engine.Lifecycle.ScheduleDestroy(go, delay);
     }
 
+    /// <summary>Destroys a component at once (its disable and destroy hooks run now); its object stays.</summary>
     public static void Destroy(Component? component)
     {
         if (component == null || component.IsDestroyed) return;

@@ -12,7 +12,19 @@ public sealed class GameTime
     internal bool inFixedStep;
 
     public float TimeScale { get => timeScale; set => timeScale = Math.Max(0f, value); }
-    public float FixedDeltaTime { get; set; } = 0.02f;
+    float fixedDeltaTime = 0.02f;
+
+    /// <summary>The length of one fixed step in scaled seconds; must be above zero.</summary>
+    public float FixedDeltaTime
+    {
+        get => fixedDeltaTime;
+        set
+        {
+            if (!(value > 0f)) throw new ArgumentOutOfRangeException(nameof(value), value, "A fixed step must be longer than zero.");
+            fixedDeltaTime = value;
+        }
+    }
+
     public float MaximumDeltaTime { get; set; } = 0.25f;
     public int TargetFrameRate { get; set; } = -1;
     public int FrameCount { get; internal set; }

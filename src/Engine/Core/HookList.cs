@@ -1,8 +1,9 @@
 namespace Ramparts.Engine;
 
 /// <summary>
-/// The components that receive one per-step hook. Safe to change while it is being walked:
-/// removals leave a hole that is compacted afterwards, additions join at the end.
+/// The components that receive one per-step hook. Safe to change while it is being walked: a removal
+/// leaves a hole (compacted before the next walk), an addition joins at the end and is first called on
+/// the next walk. A component is called only once it has started, so Start always comes first.
 /// </summary>
 internal sealed class HookList
 {
@@ -29,28 +30,26 @@ internal sealed class HookList
         items[i] = null;
         c.hookIndex[slot] = -1;
         holes++;
-        if (walking == 0) Compact();
     }
 
     public void Run(Action<Component> call)
     {
+        if (walking == 0 && holes > 0) Compact();
         walking++;
         try
         {
-            // Components added during the walk are included: they were enabled this step.
-            for (var i = 0; i < items.Count; i++)
+            // Only the components present when the walk began: one that is enabled (or disabled and
+            // enabled again) during the walk is not called twice in one step.
+            var n = items.Count;
+            for (var i = 0; i < n; i++)
             {
                 var c = items[i];
-                if (c == null || !c.running) continue;
+                if (c == null || !c.running || !c.started) continue;
                 try { call(c); }
                 catch (Exception e) { c.Engine.Log.Exception(e); }
             }
         }
-        finally
-        {
-            walking--;
-            if (walking == 0 && holes > 0) Compact();
-        }
+        finally { walking--; }
     }
 
     void Compact()

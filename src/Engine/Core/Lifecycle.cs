@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ramparts.Engine;
 
 /// <summary>Runs components' hooks as objects are created, activated, deactivated and destroyed.</summary>
@@ -6,6 +8,7 @@ public sealed class Lifecycle
     readonly GameEngine engine;
     readonly List<Component> pendingStart = new();
     readonly List<(GameObject go, double due)> pendingDestroy = new();
+    readonly List<GameObject> dueDestroys = new();
     internal readonly HookList update = new(HookSlots.Update);
     internal readonly HookList lateUpdate = new(HookSlots.LateUpdate);
     internal readonly HookList fixedUpdate = new(HookSlots.FixedUpdate);
@@ -55,22 +58,42 @@ public sealed class Lifecycle
         }
     }
 
+    /// <summary>
+    /// Sets the object's active-in-hierarchy state and carries it down to its children. A hook that
+    /// changes the object's state again takes over: the walk then stops and goes by the newer state.
+    /// </summary>
     internal void PropagateActive(GameObject go, bool active)
     {
         if (go.IsDestroyed) return;
-        var was = go.activeInHierarchy;
-        go.activeInHierarchy = active;
-        if (was == active)
+        if (go.activeInHierarchy != active)
         {
-            // Children may still differ when only a parent link changed.
-            foreach (var child in go.Transform.Children.ToArray())
-                PropagateActive(child.GameObject, active && child.GameObject.ActiveSelf);
-            return;
+            go.activeInHierarchy = active;
+            if (!active) engine.Routines.StopAllOn(go);
+            var count = go.components.Count;
+            var comps = ArrayPool<Component>.Shared.Rent(count);
+            go.components.CopyTo(comps);
+            try
+            {
+                for (var i = 0; i < count && go.activeInHierarchy == active && !go.IsDestroyed; i++)
+                    RefreshRunning(comps[i]);
+            }
+            finally { ArrayPool<Component>.Shared.Return(comps, clearArray: true); }
+            if (go.activeInHierarchy != active || go.IsDestroyed) return;
         }
-        if (!active) engine.Routines.StopAllOn(go);
-        foreach (var c in go.components.ToArray()) RefreshRunning(c);
-        foreach (var child in go.Transform.Children.ToArray())
-            PropagateActive(child.GameObject, active && child.GameObject.ActiveSelf);
+        var children = go.Transform.Children;
+        var n = children.Count;
+        if (n == 0) return;
+        var kids = ArrayPool<Transform>.Shared.Rent(n);
+        for (var i = 0; i < n; i++) kids[i] = children[i];
+        try
+        {
+            for (var i = 0; i < n && go.activeInHierarchy == active && !go.IsDestroyed; i++)
+            {
+                var child = kids[i];
+                if (child.Parent == go.Transform) PropagateActive(child.GameObject, active && child.GameObject.ActiveSelf);
+            }
+        }
+        finally { ArrayPool<Transform>.Shared.Return(kids, clearArray: true); }
     }
 
     /// <summary>Calls Start on components enabled since the last call, once each.</summary>
@@ -89,26 +112,53 @@ public sealed class Lifecycle
 
     internal void ScheduleDestroy(GameObject go, float delay)
     {
-        if (delay <= 0f) { go.pendingDestroy = true; pendingDestroy.Add((go, 0)); }
+        if (delay <= 0f)
+        {
+            // A second destroy in the same frame adds nothing.
+            if (go.pendingDestroy) return;
+            go.pendingDestroy = true;
+            pendingDestroy.Add((go, 0));
+        }
         else pendingDestroy.Add((go, engine.Time.TimeAsDouble + delay));
     }
 
+    /// <summary>
+    /// Destroys the objects whose destroy is due. Objects that destroy hooks mark for destruction
+    /// go in the same frame.
+    /// </summary>
     internal void RunPendingDestroys()
     {
-        if (pendingDestroy.Count == 0) return;
-        var now = engine.Time.TimeAsDouble;
-        var due = new List<GameObject>();
-        for (var i = pendingDestroy.Count - 1; i >= 0; i--)
+        var now = engine.Time.TimeAsDouble + TimeTolerance;
+        while (pendingDestroy.Count > 0)
         {
-            var (go, at) = pendingDestroy[i];
-            if (at <= now) { due.Add(go); pendingDestroy.RemoveAt(i); }
+            var kept = 0;
+            for (var i = 0; i < pendingDestroy.Count; i++)
+            {
+                var entry = pendingDestroy[i];
+                if (entry.due <= now) dueDestroys.Add(entry.go);
+                else pendingDestroy[kept++] = entry;
+            }
+            pendingDestroy.RemoveRange(kept, pendingDestroy.Count - kept);
+            if (dueDestroys.Count == 0) return;
+            for (var i = 0; i < dueDestroys.Count; i++) DestroyNow(dueDestroys[i]);
+            dueDestroys.Clear();
         }
-        for (var i = due.Count - 1; i >= 0; i--) DestroyNow(due[i]);
+    }
+
+    /// <summary>Slack for comparing accumulated float frame times with a due time.</summary>
+    internal const double TimeTolerance = 1e-5;
+
+    /// <summary>Forgets pending starts and destroys (the engine is shutting down).</summary>
+    internal void Clear()
+    {
+        pendingStart.Clear();
+        pendingDestroy.Clear();
+        dueDestroys.Clear();
     }
 
     internal void DestroyNow(GameObject go)
     {
-        if (go.IsDestroyed) return;
+        if (go.IsDestroyed) { go.Scene.RemoveRoot(go); return; }
         go.Transform.Parent?.DetachChild(go.Transform);
         go.Scene.RemoveRoot(go);
         Teardown(go);
@@ -117,20 +167,38 @@ public sealed class Lifecycle
 
     void Teardown(GameObject go)
     {
-        foreach (var child in go.Transform.Children.ToArray()) Teardown(child.GameObject);
+        var children = go.Transform.Children;
+        var n = children.Count;
+        if (n > 0)
+        {
+            var kids = ArrayPool<Transform>.Shared.Rent(n);
+            for (var i = 0; i < n; i++) kids[i] = children[i];
+            try { for (var i = 0; i < n; i++) Teardown(kids[i].GameObject); }
+            finally { ArrayPool<Transform>.Shared.Return(kids, clearArray: true); }
+        }
+        if (go.IsDestroyed) return;
         engine.Routines.StopAllOn(go);
         go.activeInHierarchy = false;
-        foreach (var c in go.components.ToArray())
+        var count = go.components.Count;
+        var comps = ArrayPool<Component>.Shared.Rent(count);
+        go.components.CopyTo(comps);
+        try
         {
-            RefreshRunning(c);
-            c.IsDestroyed = true;
-            engine.TimedCalls.Cancel(c, null);
-            if (c.awoken)
+            for (var i = 0; i < count; i++)
             {
-                try { c.OnDestroy(); }
-                catch (Exception e) { engine.Log.Exception(e); }
+                var c = comps[i];
+                if (c.IsDestroyed) continue;
+                RefreshRunning(c);
+                c.IsDestroyed = true;
+                engine.TimedCalls.Cancel(c, null);
+                if (c.awoken)
+                {
+                    try { c.OnDestroy(); }
+                    catch (Exception e) { engine.Log.Exception(e); }
+                }
             }
         }
+        finally { ArrayPool<Component>.Shared.Return(comps, clearArray: true); }
         go.IsDestroyed = true;
     }
 

@@ -2,22 +2,28 @@ namespace Ramparts.Engine;
 
 /// <summary>
 /// Searches the loaded scenes (the active scene, then the objects that survive scene loads), depth first
-/// in child order, for components of a type (subclasses included).
+/// in child order, for components of a type (subclasses and interfaces included). Inactive objects and
+/// everything under them are skipped; a disabled component on an active object is found.
 /// </summary>
 public sealed class ObjectFinder
 {
     readonly GameEngine engine;
     internal ObjectFinder(GameEngine engine) => this.engine = engine;
 
-    /// <summary>The first component of type T on an active object whose component is enabled, or none.</summary>
+    Scene SceneAt(int i) => i == 0 ? engine.Scenes.ActiveScene : engine.Scenes.PersistentScene;
+
+    /// <summary>The first component of type T on an active object (enabled or not), or none.</summary>
     public T? FirstActive<T>() where T : class
     {
-        foreach (var scene in engine.Scenes.LoadedScenes)
-            foreach (var root in scene.Roots)
+        for (var s = 0; s < 2; s++)
+        {
+            var roots = SceneAt(s).Roots;
+            for (var i = 0; i < roots.Count; i++)
             {
-                var found = FirstIn<T>(root);
+                var found = FirstIn<T>(roots[i]);
                 if (found != null) return found;
             }
+        }
         return null;
     }
 
@@ -26,21 +32,26 @@ public sealed class ObjectFinder
     public List<T> AllActive<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var scene in engine.Scenes.LoadedScenes)
-            foreach (var root in scene.Roots)
-                list.AddRange(root.GetComponentsInChildren<T>());
+        for (var s = 0; s < 2; s++)
+        {
+            var roots = SceneAt(s).Roots;
+            for (var i = 0; i < roots.Count; i++) list.AddRange(roots[i].GetComponentsInChildren<T>());
+        }
         return list;
     }
 
     /// <summary>The first active object with this name, or none.</summary>
     public GameObject? ByName(string name)
     {
-        foreach (var scene in engine.Scenes.LoadedScenes)
-            foreach (var root in scene.Roots)
+        for (var s = 0; s < 2; s++)
+        {
+            var roots = SceneAt(s).Roots;
+            for (var i = 0; i < roots.Count; i++)
             {
-                var found = ByNameIn(root, name);
+                var found = ByNameIn(roots[i], name);
                 if (found != null) return found;
             }
+        }
         return null;
     }
 
@@ -49,9 +60,10 @@ public sealed class ObjectFinder
         if (!go.ActiveInHierarchy) return null;
         var own = go.GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in go.Transform.Children)
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
         {
-            var found = FirstIn<T>(child.GameObject);
+            var found = FirstIn<T>(t.GetChild(i).GameObject);
             if (found != null) return found;
         }
         return null;
@@ -61,9 +73,10 @@ public sealed class ObjectFinder
     {
         if (!go.ActiveInHierarchy) return null;
         if (go.Name == name) return go;
-        foreach (var child in go.Transform.Children)
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
         {
-            var found = ByNameIn(child.GameObject, name);
+            var found = ByNameIn(t.GetChild(i).GameObject, name);
             if (found != null) return found;
         }
         return null;

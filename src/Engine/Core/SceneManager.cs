@@ -39,7 +39,7 @@ public sealed class SceneManager
     public void LoadSceneNow(string name)
     {
         if (!builders.TryGetValue(name, out var build)) throw new ArgumentException($"No scene is registered as \"{name}\".");
-        foreach (var root in ActiveScene.Roots.ToArray()) engine.Lifecycle.DestroyNow(root);
+        DestroyAll(ActiveScene);
         ActiveScene.IsLoaded = false;
         ActiveScene = new Scene(name);
         build(ActiveScene);
@@ -64,10 +64,9 @@ public sealed class SceneManager
             op.Progress = Math.Clamp(1f - op.framesLeft / (float)op.frames, 0f, 1f);
             if (op.framesLeft <= 0)
             {
-                asyncLoads.RemoveAt(i);
+                asyncLoads.RemoveAt(i--);
                 op.IsDone = true;
                 pendingLoad = op.SceneName;
-                break;
             }
         }
         if (pendingLoad != null)
@@ -107,8 +106,15 @@ public sealed class SceneManager
     {
         pendingLoad = null;
         asyncLoads.Clear();
-        foreach (var root in ActiveScene.Roots.ToArray()) engine.Lifecycle.DestroyNow(root);
-        foreach (var root in PersistentScene.Roots.ToArray()) engine.Lifecycle.DestroyNow(root);
+        DestroyAll(ActiveScene);
+        DestroyAll(PersistentScene);
+        ActiveScene.IsLoaded = false;
         ActiveScene = new Scene("(empty)");
+    }
+
+    /// <summary>Destroys every root of the scene, including roots that destroy hooks create meanwhile.</summary>
+    void DestroyAll(Scene scene)
+    {
+        while (scene.Roots.Count > 0) engine.Lifecycle.DestroyNow(scene.Roots[0]);
     }
 }

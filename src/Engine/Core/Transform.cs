@@ -30,12 +30,17 @@ public class Transform
     {
         get
         {
-            var sx = LocalScale.X * (MathF.Abs(LocalYaw % 360f) == 180f ? -1f : 1f);
+            var sx = LocalScale.X * (TurnedAbout ? -1f : 1f);
             return Matrix3x2.CreateScale(sx, LocalScale.Y)
                    * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
                    * Matrix3x2.CreateTranslation(LocalPosition);
         }
     }
+
+    bool TurnedAbout => MathF.Abs(LocalYaw % 360f) == 180f;
+
+    /// <summary>True when an odd number of 180-degree turns on this object and its parents mirror it.</summary>
+    public bool IsMirrored => TurnedAbout != (Parent?.IsMirrored ?? false);
 
     public Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
@@ -45,10 +50,14 @@ public class Transform
         set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
+    /// <summary>
+    /// World z rotation in degrees. Under a mirrored parent a local turn shows the other way round,
+    /// so it counts negatively.
+    /// </summary>
     public float Rotation
     {
-        get => Parent == null ? LocalRotation : LocalRotation + Parent.Rotation;
-        set => LocalRotation = Parent == null ? value : value - Parent.Rotation;
+        get => Parent == null ? LocalRotation : (Parent.IsMirrored ? -LocalRotation : LocalRotation) + Parent.Rotation;
+        set => LocalRotation = Parent == null ? value : (Parent.IsMirrored ? Parent.Rotation - value : value - Parent.Rotation);
     }
 
     public Vector2 LossyScale

@@ -31,10 +31,17 @@ public sealed class LogConsole
         var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length == 0 || !CommandsEnabled || !commands.TryGetValue(parts[0], out var run))
         {
-            Append(LogLevel.Warning, parts.Length == 0 ? "Empty command." : $"Unknown command \"{parts[0]}\".");
+            Append(LogLevel.Warning, parts.Length == 0 ? "Empty command."
+                : !CommandsEnabled ? "Commands are off."
+                : $"Unknown command \"{parts[0]}\".");
             return false;
         }
-        run(parts[1..]);
+        try { run(parts[1..]); }
+        catch (Exception e)
+        {
+            Append(LogLevel.Exception, e.ToString());
+            return false;
+        }
         return true;
     }
 }

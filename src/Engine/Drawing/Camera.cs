@@ -29,5 +29,12 @@ public sealed class Camera : Component
     public float WorldToPixels(float worldLength) => worldLength * PixelsPerWorldUnit;
 
     protected internal override void OnEnable() { Engine.MainCamera ??= this; }
-    protected internal override void OnDisable() { if (Engine.MainCamera == this) Engine.MainCamera = null; }
+    /// <summary>When the main camera goes, another enabled camera (the first found) takes over.</summary>
+    protected internal override void OnDisable()
+    {
+        if (Engine.MainCamera != this) return;
+        Engine.MainCamera = null;
+        foreach (var other in Engine.Find.AllActive<Camera>())
+            if (other != this && other.IsActiveAndEnabled) { Engine.MainCamera = other; return; }
+    }
 }

@@ -42,18 +42,23 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         ["clear"] = Clear, ["orange"] = new(1, 0.65f, 0), ["purple"] = new(0.5f, 0, 0.5f),
     };
 
-    /// <summary>Parses "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a colour name.</summary>
+    /// <summary>Parses "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a colour name; on failure the colour is white.</summary>
     public static bool TryParseHtml(string? text, out Color color)
     {
         color = White;
         if (string.IsNullOrWhiteSpace(text)) return false;
         text = text.Trim();
-        if (named.TryGetValue(text, out color)) return true;
+        if (named.TryGetValue(text, out var known)) { color = known; return true; }
         if (text[0] != '#') return false;
         var hex = text[1..];
-        if (hex.Length is 3 or 4) hex = string.Concat(hex.Select(c => new string(c, 2)));
+        if (hex.Length is 3 or 4)
+        {
+            var wide = new char[hex.Length * 2];
+            for (var i = 0; i < hex.Length; i++) wide[2 * i] = wide[2 * i + 1] = hex[i];
+            hex = new string(wide);
+        }
         if (hex.Length is not (6 or 8)) return false;
-        if (!uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var v)) return false;
+        if (!uint.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var v)) return false;
         if (hex.Length == 6) v = (v << 8) | 0xFF;
         color = FromBytes((byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v);
         return true;

@@ -8,6 +8,9 @@ public sealed class Drawables
     bool dirty;
     long order;
     readonly Dictionary<SpriteRenderer, long> seq = new();
+    readonly Comparison<SpriteRenderer> compare;
+
+    public Drawables() => compare = Compare;
 
     internal void Add(SpriteRenderer r)
     {
@@ -30,7 +33,7 @@ public sealed class Drawables
             sorted.AddRange(set);
             dirty = false;
         }
-        sorted.Sort(Compare);
+        sorted.Sort(compare);
         return sorted;
     }
 

@@ -1,15 +1,19 @@
+using System.Runtime.InteropServices;
+
 namespace Ramparts.Engine.Input;
 
 /// <summary>
 /// Pointer (the mouse stands in for the first touch) and keys. A host or a test sets the raw state
 /// before each tick; the tick latches it, so "went down this frame" holds for exactly one frame.
+/// A press released again before the tick still counts: it is held for that frame and goes up the next.
 /// Pointer positions are in virtual screen pixels, origin top left, y down.
 /// </summary>
 public sealed class InputState
 {
     Vector2 rawPosition;
-    bool rawHeld, held, wasHeld;
-    readonly HashSet<Key> rawKeys = new(), keys = new(), prevKeys = new();
+    bool rawHeld, rawPressed, held, wasHeld;
+    readonly HashSet<Key> rawKeys = new(), rawPressedKeys = new();
+    HashSet<Key> keys = new(), prevKeys = new();
     readonly List<char> rawText = new();
 
     public Vector2 PointerPosition { get; private set; }
@@ -24,12 +28,14 @@ public sealed class InputState
     public void SetPointer(Vector2 screenPosition, bool isHeld)
     {
         rawPosition = screenPosition;
+        if (isHeld && !rawHeld) rawPressed = true;
         rawHeld = isHeld;
     }
 
     public void SetKey(Key key, bool down)
     {
-        if (down) rawKeys.Add(key); else rawKeys.Remove(key);
+        if (!down) rawKeys.Remove(key);
+        else if (rawKeys.Add(key)) rawPressedKeys.Add(key);
     }
 
     public void AddText(char c) => rawText.Add(c);
@@ -45,13 +51,15 @@ public sealed class InputState
     internal void Latch()
     {
         wasHeld = held;
-        held = rawHeld;
+        held = rawHeld || rawPressed;
+        rawPressed = false;
         PointerPosition = rawPosition;
-        prevKeys.Clear();
-        prevKeys.UnionWith(keys);
+        (prevKeys, keys) = (keys, prevKeys);
         keys.Clear();
-        keys.UnionWith(rawKeys);
-        TextTyped = rawText.Count == 0 ? "" : new string(rawText.ToArray());
+        foreach (var k in rawKeys) keys.Add(k);
+        foreach (var k in rawPressedKeys) keys.Add(k);
+        rawPressedKeys.Clear();
+        TextTyped = rawText.Count == 0 ? "" : new string(CollectionsMarshal.AsSpan(rawText));
         rawText.Clear();
         ScrollDelta = rawScroll;
         rawScroll = 0;

@@ -11,6 +11,8 @@ public sealed class MainThreadQueue
 
     public int Pending => queue.Count;
 
+    internal void Clear() => queue.Clear();
+
     internal void Drain(Diagnostics.Logger log)
     {
         var n = queue.Count;

@@ -23,7 +23,7 @@ public sealed class WaitForSeconds : RoutineWait
     public float Seconds { get; }
     public WaitForSeconds(float seconds) => Seconds = seconds;
     internal override bool IsReady(Routine r, RoutinePhase phase, GameTime time) =>
-        phase == RoutinePhase.Update && time.FrameCount > r.yieldFrame && time.TimeAsDouble - r.waitStartScaled >= Seconds;
+        phase == RoutinePhase.Update && time.FrameCount > r.yieldFrame && time.TimeAsDouble - r.waitStartScaled >= Seconds - Lifecycle.TimeTolerance;
 }
 
 /// <summary>Waits for seconds of real time, whatever the time scale.</summary>
@@ -32,7 +32,7 @@ public sealed class WaitForSecondsRealtime : RoutineWait
     public float Seconds { get; }
     public WaitForSecondsRealtime(float seconds) => Seconds = seconds;
     internal override bool IsReady(Routine r, RoutinePhase phase, GameTime time) =>
-        phase == RoutinePhase.Update && time.FrameCount > r.yieldFrame && time.RealtimeSinceStartup - r.waitStartReal >= Seconds - 1e-9;
+        phase == RoutinePhase.Update && time.FrameCount > r.yieldFrame && time.RealtimeSinceStartup - r.waitStartReal >= Seconds - Lifecycle.TimeTolerance;
 }
 
 /// <summary>Waits until the condition holds; tested once per frame after the updates.</summary>

@@ -9,6 +9,8 @@ namespace Ramparts.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component
 {
+    internal long enabledOrder;
+
     public int SortOrder { get; set; }
     public bool OverrideSorting { get; set; }
 

@@ -5,9 +5,11 @@ namespace Ramparts.Engine.UI;
 /// <summary>A horizontal bar showing a value between a minimum and a maximum; draggable when interactable.</summary>
 public sealed class Slider : Graphic, IPointerDownHandler, IDragHandler
 {
-    float value;
-    public float MinValue { get; set; }
-    public float MaxValue { get; set; } = 1f;
+    float value, minValue, maxValue = 1f;
+
+    /// <summary>The lower end; the value is kept inside the range when it changes.</summary>
+    public float MinValue { get => minValue; set { minValue = value; Value = this.value; } }
+    public float MaxValue { get => maxValue; set { maxValue = value; Value = this.value; } }
     public bool Interactable { get; set; }
     public Color FillColor { get; set; } = new(0.3f, 0.8f, 0.3f);
     public UiEvent<float> OnValueChanged { get; } = new();
@@ -17,7 +19,7 @@ public sealed class Slider : Graphic, IPointerDownHandler, IDragHandler
         get => value;
         set
         {
-            var v = Math.Clamp(value, Math.Min(MinValue, MaxValue), Math.Max(MinValue, MaxValue));
+            var v = Math.Clamp(value, Math.Min(minValue, maxValue), Math.Max(minValue, maxValue));
             if (v == this.value) return;
             this.value = v;
             OnValueChanged.Invoke(v);

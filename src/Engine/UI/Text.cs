@@ -18,16 +18,32 @@ public sealed class Text : Graphic
             value ??= "";
             if (this.value == value) return;
             this.value = value;
-            runs = null;
-            Version++;
+            Changed();
         }
     }
 
-    /// <summary>Font size in UI pixels.</summary>
-    public float FontSize { get; set; } = 40f;
+    void Changed()
+    {
+        runs = null;
+        Version++;
+    }
+
+    float fontSize = 40f;
+    bool richTextEnabled = true;
+
+    /// <summary>Font size in UI pixels; size tags in pixels are relative to it.</summary>
+    public float FontSize
+    {
+        get => fontSize;
+        set { if (fontSize != value) { fontSize = value; Changed(); } }
+    }
     public TextAlign Align { get; set; } = TextAlign.MiddleCenter;
     public bool Bold { get; set; }
-    public bool RichTextEnabled { get; set; } = true;
+    public bool RichTextEnabled
+    {
+        get => richTextEnabled;
+        set { if (richTextEnabled != value) { richTextEnabled = value; Changed(); } }
+    }
     public bool WordWrap { get; set; } = true;
     /// <summary>Shrink the font until the text fits its rect.</summary>
     public bool BestFit { get; set; } = true;

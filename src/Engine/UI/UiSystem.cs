@@ -14,7 +14,14 @@ public sealed class UiSystem
     public const float DragThreshold = 12f;
 
     readonly List<Canvas> canvases = new();
+    readonly List<Canvas> sortedCanvases = new();
     readonly List<Graphic> drawList = new();
+    readonly Comparison<Canvas> byDrawOrder = static (a, b) =>
+    {
+        var s = a.EffectiveSortOrder.CompareTo(b.EffectiveSortOrder);
+        return s != 0 ? s : a.enabledOrder.CompareTo(b.enabledOrder);
+    };
+    long nextCanvasOrder;
     readonly PointerEvent evt = new();
     GameObject? pressed;
     IPointerClickHandler? clickTarget;
@@ -23,21 +30,24 @@ public sealed class UiSystem
     bool dragging;
     Vector2 lastPos;
 
-    internal void AddCanvas(Canvas c) { if (!canvases.Contains(c)) canvases.Add(c); }
+    internal void AddCanvas(Canvas c)
+    {
+        if (canvases.Contains(c)) return;
+        c.enabledOrder = nextCanvasOrder++;
+        canvases.Add(c);
+    }
     internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
 
-    /// <summary>Canvases that draw on their own (roots and overriding ones), bottom first.</summary>
+    /// <summary>
+    /// Canvases that draw on their own (roots and overriding ones), bottom first: by sort order, then
+    /// the order they were enabled. The list is reused by the next call.
+    /// </summary>
     public List<Canvas> SortedCanvases()
     {
-        var list = new List<Canvas>();
-        foreach (var c in canvases) if (c.IsRoot || c.OverrideSorting) list.Add(c);
-        var order = canvases;
-        list.Sort((a, b) =>
-        {
-            var s = a.EffectiveSortOrder.CompareTo(b.EffectiveSortOrder);
-            return s != 0 ? s : order.IndexOf(a).CompareTo(order.IndexOf(b));
-        });
-        return list;
+        sortedCanvases.Clear();
+        foreach (var c in canvases) if (c.IsRoot || c.OverrideSorting) sortedCanvases.Add(c);
+        sortedCanvases.Sort(byDrawOrder);
+        return sortedCanvases;
     }
 
     /// <summary>Every visible graphic, bottom first (the host draws them in this order).</summary>
@@ -55,7 +65,8 @@ public sealed class UiSystem
         if (canvas != null && canvas != owner && canvas.Enabled && canvas.OverrideSorting) return;
         foreach (var comp in go.components)
             if (comp is Graphic g && g.IsActiveAndEnabled) into.Add(g);
-        foreach (var child in go.Transform.Children) Collect(child.GameObject, owner, into);
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i).GameObject, owner, into);
     }
 
     /// <summary>The top-most graphic under a screen point that takes touches, or none.</summary>
@@ -75,6 +86,9 @@ public sealed class UiSystem
     }
 
     public bool IsPointerOverUi(Vector2 screen) => Raycast(screen) != null;
+
+    /// <summary>A handler is told of events only while its component is live and enabled.</summary>
+    static bool Live(object? handler) => handler is Component { IsActiveAndEnabled: true };
 
     static T? FindHandler<T>(GameObject? from) where T : class
     {
@@ -118,7 +132,7 @@ public sealed class UiSystem
 
         if (input.PointerUp)
         {
-            if (downTarget is IPointerUpHandler up) up.OnPointerUp(evt);
+            if (downTarget is IPointerUpHandler up) { if (Live(up)) up.OnPointerUp(evt); }
             else FindHandler<IPointerUpHandler>(pressed)?.OnPointerUp(evt);
             if (dragging) FindHandler<IEndDragHandler>(dragTarget)?.OnEndDrag(evt);
             var over = FindHandler<IPointerClickHandler>(Raycast(pos)?.GameObject);

@@ -2,7 +2,7 @@ namespace GameBase;
 
 // The dirty flags, their setters and the save pump. On each physics step the pump writes at most one
 // flagged record from each of three lanes (user info and currency; the ordinary records; the quest
-// records). A flag is lowered when its record is written; a failed write keeps it up for the next step.
+// records). A flag is lowered when its record is written; a failed write keeps it up, to be tried again.
 public sealed partial class DataManager
 {
     public bool _saveInfo, _saveCurrency, _saveWallData, _saveCannonData, _saveCannonSpawn, _saveGearData,
@@ -65,44 +65,104 @@ public sealed partial class DataManager
     }
 
     /// <summary>The currency lane: user info, else currency.</summary>
-    public void SaveCurrency()
+    public void SaveCurrency() => PumpLane(CurrencyLane);
+
+    /// <summary>The lane of the ordinary records: the first flagged one, from wall data to analytics counters.</summary>
+    public void SaveNormalData() => PumpLane(NormalLane);
+
+    /// <summary>The quest lane: the first flagged quest record, from the quest line to the seven-day event.</summary>
+    public void SaveQuest() => PumpLane(QuestLane);
+
+    const int CurrencyLane = 0, NormalLane = 1, QuestLane = 2;
+    static readonly int[] LaneSize = { 2, 18, 4 };
+    // Where each lane's next search starts: the record after one whose write just failed, so that a
+    // record that keeps failing is retried without holding back the rest of its lane; else the start.
+    readonly int[] laneResume = new int[3];
+
+    /// <summary>Writes the first flagged record of the lane; a failed write keeps its flag up.</summary>
+    void PumpLane(int lane)
     {
-        if (_saveInfo) _saveInfo = !UserData.UserInfo.Save();
-        else if (_saveCurrency) _saveCurrency = !UserData.Currency.Save();
+        var size = LaneSize[lane];
+        var start = laneResume[lane];
+        laneResume[lane] = 0;
+        for (var k = 0; k < size; k++)
+        {
+            var i = (start + k) % size;
+            ref var flag = ref Flag(lane, i);
+            if (!flag) continue;
+            flag = false;
+            if (!Write(lane, i))
+            {
+                flag = true;
+                laneResume[lane] = (i + 1) % size;
+            }
+            return;
+        }
     }
 
-    /// <summary>The lane of the ordinary records: the first flagged one, in this order.</summary>
-    public void SaveNormalData()
+    ref bool Flag(int lane, int i)
     {
-        var d = UserData;
-        if (_saveWallData) _saveWallData = !d.WallData.Save();
-        else if (_saveCannonData) _saveCannonData = !d.CannonData.Save();
-        else if (_saveCannonSpawn) _saveCannonSpawn = !d.CannonSpawn.Save();
-        else if (_saveGearData) _saveGearData = !d.GearData.Save();
-        else if (_saveTechPartData) _saveTechPartData = !d.TechPartData.Save();
-        else if (_saveCampaign) _saveCampaign = !d.Campaign.Save();
-        else if (_saveDungeon) _saveDungeon = !d.Dungeon.Save();
-        else if (_saveMainStageReward) _saveMainStageReward = !d.MainStageReward.Save();
-        else if (_saveBlessing) _saveBlessing = !d.Blessing.Save();
-        else if (_saveDailyGift) _saveDailyGift = !d.DailyGift.Save();
-        else if (_saveOfflineReward) _saveOfflineReward = !d.OfflineReward.Save();
-        else if (_saveRouletteSpin) _saveRouletteSpin = !d.RouletteSpin.Save();
-        else if (_saveMailbox) _saveMailbox = !d.Mailbox.Save();
-        else if (_saveBattlePass) _saveBattlePass = !d.BattlePass.Save();
-        else if (_saveShop) _saveShop = !d.Shop.Save();
-        else if (_saveSetting) _saveSetting = !d.Setting.Save();
-        else if (_saveTutorial) _saveTutorial = !d.Tutorial.Save();
-        else if (_saveUserProperty) _saveUserProperty = !d.UserProperty.Save();
+        switch (lane * 100 + i)
+        {
+            case 0: return ref _saveInfo;
+            case 1: return ref _saveCurrency;
+            case 100: return ref _saveWallData;
+            case 101: return ref _saveCannonData;
+            case 102: return ref _saveCannonSpawn;
+            case 103: return ref _saveGearData;
+            case 104: return ref _saveTechPartData;
+            case 105: return ref _saveCampaign;
+            case 106: return ref _saveDungeon;
+            case 107: return ref _saveMainStageReward;
+            case 108: return ref _saveBlessing;
+            case 109: return ref _saveDailyGift;
+            case 110: return ref _saveOfflineReward;
+            case 111: return ref _saveRouletteSpin;
+            case 112: return ref _saveMailbox;
+            case 113: return ref _saveBattlePass;
+            case 114: return ref _saveShop;
+            case 115: return ref _saveSetting;
+            case 116: return ref _saveTutorial;
+            case 117: return ref _saveUserProperty;
+            case 200: return ref _saveQuestRepeat;
+            case 201: return ref _saveDailyQuest;
+            case 202: return ref _saveAchievement;
+            case 203: return ref _saveQuest7Days;
+            default: throw new ArgumentOutOfRangeException(nameof(i));
+        }
     }
 
-    /// <summary>The quest lane: the first flagged quest record, in this order.</summary>
-    public void SaveQuest()
+    bool Write(int lane, int i)
     {
         var d = UserData;
-        if (_saveQuestRepeat) _saveQuestRepeat = !d.QuestRepeat.Save();
-        else if (_saveDailyQuest) _saveDailyQuest = !d.DailyQuest.Save();
-        else if (_saveAchievement) _saveAchievement = !d.Achievement.Save();
-        else if (_saveQuest7Days) _saveQuest7Days = !d.Quest7Days.Save();
+        return (lane * 100 + i) switch
+        {
+            0 => d.UserInfo.Save(),
+            1 => d.Currency.Save(),
+            100 => d.WallData.Save(),
+            101 => d.CannonData.Save(),
+            102 => d.CannonSpawn.Save(),
+            103 => d.GearData.Save(),
+            104 => d.TechPartData.Save(),
+            105 => d.Campaign.Save(),
+            106 => d.Dungeon.Save(),
+            107 => d.MainStageReward.Save(),
+            108 => d.Blessing.Save(),
+            109 => d.DailyGift.Save(),
+            110 => d.OfflineReward.Save(),
+            111 => d.RouletteSpin.Save(),
+            112 => d.Mailbox.Save(),
+            113 => d.BattlePass.Save(),
+            114 => d.Shop.Save(),
+            115 => d.Setting.Save(),
+            116 => d.Tutorial.Save(),
+            117 => d.UserProperty.Save(),
+            200 => d.QuestRepeat.Save(),
+            201 => d.DailyQuest.Save(),
+            202 => d.Achievement.Save(),
+            203 => d.Quest7Days.Save(),
+            _ => throw new ArgumentOutOfRangeException(nameof(i)),
+        };
     }
 
     void DropPendingSaves()

@@ -69,9 +69,9 @@ public static class VarnFile
             return new T();
         }
         if (!File.Exists(path)) return new T();
+        var record = new T();
         try
         {
-            var record = new T();
             SaveJson.Populate(SaveEnvelope.Unwrap(File.ReadAllText(path)), record!);
             return record;
         }

@@ -68,20 +68,27 @@ public sealed class DataManagerTests : DataTest
     }
 
     [Fact]
-    public void AFailedWriteIsTriedAgainOnTheNextStep()
+    public void AFailedWriteIsTriedAgainWithoutHoldingBackItsLane()
     {
         var blocker = VarnFile.GetPath("UserBlessing") + ".tmp";
         Directory.CreateDirectory(blocker);
         data.SaveBlessing();
         data.SaveShop();
+        data.SaveSettingSound(false);
         Step();
         Assert.Empty(Written());
         Assert.True(data._saveBlessing);
+        Step();
+        Assert.Equal(Files("UserShop"), Written());
+        Step();
+        Assert.Equal(Files("UserShop"), Written());
+        Assert.True(data._saveBlessing);
         Directory.Delete(blocker);
         Step();
-        Assert.Equal(Files("UserBlessing"), Written());
+        Assert.Equal(Files("UserShop", "UserSetting"), Written());
         Step();
-        Assert.Equal(Files("UserBlessing", "UserShop"), Written());
+        Assert.Equal(Files("UserShop", "UserSetting", "UserBlessing"), Written());
+        Assert.False(data._saveBlessing);
     }
 
     [Fact]

@@ -78,6 +78,12 @@ public sealed class VarnFileTests : DataTest
         Assert.Equal(5, cannons.CannonSelected[1]);
         Assert.Equal(-2, cannons.CannonSelected[3]);
 
+        // A saved entry replaces the default entry whole, inner maps included.
+        WriteJson<UserMainStageReward>("{\"RewardPaid\":{\"0\":{\"1\":true}}}");
+        var stagePass = VarnFile.LoadDataLocal<UserMainStageReward>();
+        Assert.Equal(new[] { 1 }, stagePass.RewardPaid[0].Keys);
+        Assert.Equal(new[] { 0, 1 }, stagePass.RewardPaid[1].Keys);
+
         WriteJson<UserMailbox>("{\"Mailbox\":{\"4\":2}}");
         Assert.Equal(Const.MailboxStatus.Deleted, VarnFile.LoadDataLocal<UserMailbox>().Mailbox[4]);
 
