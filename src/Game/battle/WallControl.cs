@@ -25,8 +25,9 @@ public sealed class WallControl : Singleton<WallControl>
     public Transform wallMain = null!;
     public SpriteRenderer? wallSpriteRenderer;
     public int _wallId;
-    public double _maxHp = 300;
-    public double _currentHp = 300;
+    /// <summary>0 until the first <see cref="SetData"/>, which then starts the wall full.</summary>
+    public double _maxHp;
+    public double _currentHp;
     public double _hpRecoverPerSecond = 5;
     public double _upgradePrice = 50;
     public bool die;
@@ -128,7 +129,8 @@ public sealed class WallControl : Singleton<WallControl>
                 _maxHp += config.deltaUpWallHpIncrease * k;
                 _upgradePrice += config.deltaUpWallPriceIncrease * k;
             }
-            _currentHp = oldCurrent / oldMax * _maxHp;
+            // The fraction of hit points stays; a wall never set up starts full.
+            _currentHp = oldMax > 0 ? oldCurrent / oldMax * _maxHp : _maxHp;
             _hpRecoverPerSecond = RecoverPerTick(config);
         }
         Tint();
@@ -319,7 +321,7 @@ public sealed class WallControl : Singleton<WallControl>
     void Tint()
     {
         if (wallSpriteRenderer == null || !wallSpriteRenderer.Exists) return;
-        var f = (float)Math.Clamp(_currentHp / _maxHp, 0, 1);
+        var f = _maxHp > 0 ? (float)Math.Clamp(_currentHp / _maxHp, 0, 1) : 1f;
         wallSpriteRenderer.Color = new Color(1, f, f, 1);
     }
 }
