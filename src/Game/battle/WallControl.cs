@@ -61,6 +61,7 @@ public sealed class WallControl : Singleton<WallControl>
         catch (InvalidDataException e) { engine.Log.Error("The wall keeps its plain look: " + e.Message); }
         WallLooks.Register(engine, content);
         BuildWall();
+        WallUpgradeButton.Build(Transform, this);
         upgradeVfx.SetActive(false);
     }
 
