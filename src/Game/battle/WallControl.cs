@@ -163,6 +163,7 @@ public sealed class WallControl : Singleton<WallControl>
         _upgradePrice += config.deltaUpWallPriceIncrease * MathF.Truncate(k);
         _hpRecoverPerSecond = RecoverPerTick(config);
         Tint();
+        GoldCounters.Refresh();
 
         BattleQuests.Report(Const.QuestType.UpgradeWall, 1);
         ShowUpgradeVfx();
