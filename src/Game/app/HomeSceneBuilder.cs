@@ -10,6 +10,7 @@ public static class HomeSceneBuilder
     public static void Build(Scene scene)
     {
         new GameObject("Main Camera").AddComponent<Camera>();
+        BattleHud.Build();
         PopupManagerTemplate.Build();
     }
 }

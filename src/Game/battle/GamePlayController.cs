@@ -10,4 +10,10 @@ public sealed class GamePlayController : Singleton<GamePlayController>
 
     /// <summary>Clears the first-loss mark.</summary>
     public void ResetFirstLose() => firstLose = false;
+
+    /// <summary>How many times the player asked to fight the block's boss early.</summary>
+    public int fightBossRequests;
+
+    /// <summary>The boss-fight button: asks for the block's boss now.</summary>
+    public void FightBoss() => fightBossRequests++;
 }

@@ -15,6 +15,12 @@ public sealed class SpawnCannonControl : Singleton<SpawnCannonControl>
     /// <summary>The summed attack of the cannons standing on the board.</summary>
     public double TotalAtk { get; private set; }
 
+    /// <summary>Gold price of the next cannon.</summary>
+    public double SpawnPrice { get; private set; } = 10;
+
+    /// <summary>Buys one cannon for gold; false when none was bought (no purchase is possible on this board yet).</summary>
+    public bool SpawnCannonByGold() => false;
+
     /// <summary>Spawn levels, five per tier for five tiers.</summary>
     public List<int> LevelSpawn { get; } = new();
 
