@@ -91,8 +91,8 @@ public static class BattlePanelLayout
     /// <summary>A coin and the price text under a button's title.</summary>
     static Text PriceLine(Transform button)
     {
-        HudWidgets.Box("Coin", button, new Vector2(-62, -24), new Vector2(34, 34), coinColor, Shape.Circle);
-        return HudWidgets.Label("Price", button, new Vector2(16, -24), new Vector2(140, 46), "-", 40, Color.White, TextAlign.MiddleLeft);
+        HudWidgets.Box("Coin", button, new Vector2(-74, -24), new Vector2(34, 34), coinColor, Shape.Circle);
+        return HudWidgets.Label("Price", button, new Vector2(26, -24), new Vector2(140, 46), "-", 40, Color.White, TextAlign.MiddleLeft);
     }
 
     static void BuildTotalAtk(BattlePanelControl panel, Transform canvas)
@@ -115,7 +115,7 @@ public static class BattlePanelLayout
 
     static void BuildBossFight(BattlePanelControl panel, Transform canvas)
     {
-        var button = HudWidgets.Button("BtnBossFight", canvas, new Vector2(395, 740), new Vector2(240, 90), bossColor, bossOutline);
+        var button = HudWidgets.Button("BtnBossFight", canvas, new Vector2(395, 715), new Vector2(240, 90), bossColor, bossOutline);
         button.OnClick.AddListener(panel.GameplayBossFight);
         HudWidgets.Label("Title", button.Transform, Vector2.Zero, new Vector2(220, 60), "FIGHT BOSS", 34, Color.White);
         panel.btnBossFight = button.GameObject;
