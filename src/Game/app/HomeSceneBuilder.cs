@@ -12,5 +12,6 @@ public static class HomeSceneBuilder
         new GameObject("Main Camera").AddComponent<Camera>();
         BattleHud.Build();
         PopupManagerTemplate.Build();
+        new GameObject("GamePlayController").AddComponent<GamePlayController>();
     }
 }

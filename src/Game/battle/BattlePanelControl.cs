@@ -36,6 +36,9 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     /// <summary>The index of the background shown.</summary>
     public int mapBgIndex;
 
+    /// <summary>Whether the boss-fight button is up.</summary>
+    public bool btnBossFightShown => btnBossFight.ActiveSelf;
+
     public override void OnCreated()
     {
         var content = HudContent.Default;

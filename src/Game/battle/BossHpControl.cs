@@ -19,7 +19,13 @@ public sealed class BossHpControl : Singleton<BossHpControl>
     public GameObject txtVictory = null!, txtDefeat = null!, txtTimeUp = null!;
     public Transform bossReleasePos = null!;
 
+    /// <summary>The chest count last shown.</summary>
+    public int chestCount;
+
     Sequence? chestPulse;
+
+    /// <summary>Whether the bar is shown.</summary>
+    public bool IsShown => canvasGroup.Alpha > 0f;
 
     public override void OnCreated()
     {
@@ -71,6 +77,7 @@ public sealed class BossHpControl : Singleton<BossHpControl>
         var icon = chestIcon.Transform;
         chestPulse = TweenSystem.Of(Engine).Sequence(chestIcon);
         chestPulse.Append(new ScaleTween(icon, new Vector2(1.25f), 0.25f)).Append(new ScaleTween(icon, Vector2.One, 0.1f));
+        chestCount = value;
         txtChestCount.Value = value.ToString();
     }
 

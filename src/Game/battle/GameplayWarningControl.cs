@@ -15,6 +15,9 @@ public sealed class GameplayWarningControl : Singleton<GameplayWarningControl>
     public CanvasGroup canvasGroup = null!;
     public float _cd;
 
+    /// <summary>How many warnings have been shown.</summary>
+    public int showCount;
+
     public override void OnCreated()
     {
         WarningLayout.Build(this);
@@ -26,6 +29,7 @@ public sealed class GameplayWarningControl : Singleton<GameplayWarningControl>
     public void Show()
     {
         _cd = Flashes;
+        showCount++;
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.GAME_WARNING);
     }
 

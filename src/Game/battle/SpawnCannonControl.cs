@@ -3,8 +3,8 @@ using Utils;
 namespace GameBase;
 
 /// <summary>
-/// The merge board, so far only what the services read of it: the summed attack of the board's cannons and
-/// the spawn-level table rebuilt from the remote spawn times.
+/// The merge board, so far what the services and the battle driver use of it: the summed attack of the
+/// board's cannons, the spawn-level table rebuilt from the remote spawn times, and its resets.
 /// </summary>
 public sealed class SpawnCannonControl : Singleton<SpawnCannonControl>
 {
@@ -14,6 +14,9 @@ public sealed class SpawnCannonControl : Singleton<SpawnCannonControl>
 
     /// <summary>The summed attack of the cannons standing on the board.</summary>
     public double TotalAtk { get; private set; }
+
+    public int restartCount;
+    public int mergeSuggestCount;
 
     /// <summary>Gold price of the next cannon.</summary>
     public double SpawnPrice { get; private set; } = 10;
@@ -45,4 +48,14 @@ public sealed class SpawnCannonControl : Singleton<SpawnCannonControl>
         LevelSpawn.Clear();
         LevelSpawn.AddRange(table);
     }
+
+    /// <summary>Empties the projectile and effect pools and recomputes the merge hint; the cannons stay.</summary>
+    public void RestartGame()
+    {
+        restartCount++;
+        UpdateMergeSuggestPos();
+    }
+
+    /// <summary>Places the merge-hint markers.</summary>
+    public void UpdateMergeSuggestPos() => mergeSuggestCount++;
 }

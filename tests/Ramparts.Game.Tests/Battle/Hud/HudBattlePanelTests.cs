@@ -86,10 +86,12 @@ public sealed class HudBattlePanelTests : HudTest
     [Fact]
     public void The_boss_fight_and_up_wall_buttons_forward_their_presses()
     {
+        var campaign = DataManager.Instance!.UserData.Campaign;
+        campaign.Stage = 3;
         Panel.ShowBtnBossFight(true);
         Frames(1);
         Tap(Panel.btnBossFight);
-        Assert.Equal(1, GamePlayController.Instance!.fightBossRequests);
+        Assert.Equal(9, campaign.Stage);
 
         Press(Panel.btnUpWall, true);
         Assert.True(WallControl.Instance!._btnUpWallDown);
