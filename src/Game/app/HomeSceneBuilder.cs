@@ -9,5 +9,6 @@ public static class HomeSceneBuilder
     public static void Build(Scene scene)
     {
         new GameObject("Main Camera").AddComponent<Camera>();
+        new GameObject("GamePlayController").AddComponent<GamePlayController>();
     }
 }

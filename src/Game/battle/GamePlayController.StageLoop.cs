@@ -1,0 +1,74 @@
+using System.Collections;
+using BaseGame;
+using Ramparts.Engine.Routines;
+
+namespace GameBase;
+
+public sealed partial class GamePlayController
+{
+    static readonly WaitForSeconds PollWait = new(0.5f);
+    static readonly WaitForSeconds ClearWait = new(0.25f);
+
+    /// <summary>
+    /// The stage loop: starts the first stage's wave scheduler, then checks twice a second whether the
+    /// stage is done (its time is up and no boss lives); a done stage advances and saves the campaign, and
+    /// passing stage 50 wins the chapter.
+    /// </summary>
+    public IEnumerator StartSpawnEnemy()
+    {
+        for (var i = 0; i < 3; i++) yield return WaitForEndOfFrame.Instance;
+
+        var campaign = Campaign;
+        campaign.Save();
+        CountWave();
+        StartRoutine(SpawnWaveEnemy());
+
+        while (true)
+        {
+            if (endGame) yield break;
+            if (_waveTimer >= Config.waveTime && bossKilled)
+            {
+                CountWave();
+                if (campaign.Stage % 10 == 0)
+                {
+                    FireBaseManager.Instance!.LogEventSequence();
+                    yield return ClearWait;
+                    SpawnEnemyControl.Instance!.RestartGame();
+                    SpawnCannonControl.Instance!.RestartGame();
+                    WallControl.Instance!.RestartGame();
+                    yield return ClearWait;
+                }
+                campaign.Stage++;
+                RevealBattleFeature(campaign.StageHighest);
+                QuestTutorialControl.Instance!.ChangeWaveCounter(1);
+                if (campaign.Stage >= 51)
+                {
+                    StartRoutine(WinChapter());
+                    yield break;
+                }
+                campaign.Save();
+                ChapterRewardManager.Instance!.UpdateData();
+                StartRoutine(SpawnWaveEnemy());
+            }
+            yield return PollWait;
+        }
+    }
+
+    /// <summary>
+    /// Up to the seven-day event's unlock stage, shows the battle-screen feature whose unlock stage is the
+    /// highest stage reached (the first that matches, in the menu's order).
+    /// </summary>
+    static void RevealBattleFeature(int stageHighest)
+    {
+        var tut = GameConfig.Instance!.tutorialConfig;
+        if (stageHighest > tut.stageUnlockQuest7Days) return;
+        var menu = BattleFeatureControl.Instance!;
+        if (stageHighest == tut.stageUnlockFirstIAP) menu.ShowFeature();
+        else if (stageHighest == tut.stageUnlockMailbox) menu.ShowMailBox();
+        else if (stageHighest == tut.stageUnlockDailyGift) menu.ShowDailyGift();
+        else if (stageHighest == tut.stageUnlockDailyQuest) menu.ShowDailyQuest();
+        else if (stageHighest == tut.stageUnlockSpin) menu.ShowSpin();
+        else if (stageHighest == tut.stageUnlockAfkReward) menu.ShowOfflineReward();
+        else if (stageHighest == tut.stageUnlockQuest7Days) menu.ShowQuest7Days();
+    }
+}

@@ -1,0 +1,67 @@
+using BaseGame;
+using GameBase;
+using Utils;
+
+namespace Ramparts.Game.Tests.Battle.Campaign;
+
+public sealed class CampaignStartTests : CampaignTest
+{
+    [Theory]
+    [InlineData(1, 37, 31)]
+    [InlineData(1, 57, 41)]
+    [InlineData(1, 10, 1)]
+    [InlineData(2, 11, 11)]
+    [InlineData(1, 50, 41)]
+    [InlineData(3, 1, 1)]
+    public void StartRewindsTheSavedStageToTheFirstOfItsBlockAndSavesIt(int chapter, int saved, int expected)
+    {
+        StartFrom(chapter, saved);
+        RunUntil(() => Spawner.spawnRequests.Count > 0);
+
+        Assert.Equal(expected, Campaign.Stage);
+        Assert.Equal((chapter, expected), (SavedCampaign().Chapter, SavedCampaign().Stage));
+        Assert.Contains(log, l => l.StartsWith($"SpawnWaveEnemy: {chapter * 50 + expected - 50},", StringComparison.Ordinal));
+        Assert.Equal(GamePlayController.ModeRunning.Campaign, Driver.modeRunning);
+        Assert.False(Driver.endGame);
+        Assert.Equal((chapter - 1) % 5, BattlePanelControl.Instance!.mapBgIndex);
+        Assert.Equal(1, FirebaseRemoteConfigManager.Instance!.fetchCount);
+        Assert.Equal((1, 1, 1, 1), (WallControl.Instance!.restartCount, Spawner.restartCount,
+            SpawnCannonControl.Instance!.restartCount, BoosterController.Instance!.restartCount));
+        Assert.Equal(WallControl.Instance!.MaxHp, WallControl.Instance!.CurrentHp);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-15, 1)]
+    [InlineData(51, 41)]
+    [InlineData(60, 41)]
+    [InlineData(99, 41)]
+    public void ADamagedOrOverlongStageStartsAtAFirstStageOfTheChapter(int saved, int expected) =>
+        Assert.Equal(expected, GamePlayController.FirstStageOfBlock(saved));
+
+    [Fact]
+    public void StartWaitsForTheBonusTotals()
+    {
+        GameBuffManager.Instance!.isInitialized = false;
+        StartFrom(1, 1);
+        RunSeconds(3);
+        Assert.Equal(0, Spawner.restartCount);
+        Assert.Empty(Spawner.spawnRequests);
+
+        GameBuffManager.Instance!.isInitialized = true;
+        RunUntil(() => Spawner.spawnRequests.Count > 0, 1);
+        Assert.Equal(1, Spawner.restartCount);
+    }
+
+    [Fact]
+    public void EachStageWritesItsLineToTheEngineLog()
+    {
+        SpawnCannonControl.Instance!.TotalAtk = 1234;
+        StartFrom(1, 41);
+        RunUntil(() => Spawner.spawnRequests.Count > 0);
+
+        var expected = $"SpawnWaveEnemy: 41, total_atk: 1.23A, type: Normal, seCd: 0.25, atk: {Number.Format(Config.GetEnemyAtk(41))}, " +
+            $"hp: {Number.Format(Config.GetEnemyHp(41))}, gold: {Number.Format(Config.GetEnemyGold(41))}";
+        Assert.Equal(expected, log.Single(l => l.StartsWith("SpawnWaveEnemy: ", StringComparison.Ordinal)));
+    }
+}
