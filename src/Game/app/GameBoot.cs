@@ -1,4 +1,5 @@
 using Ramparts.Engine;
+using TolmarPlugins;
 
 namespace GameBase;
 
@@ -12,6 +13,7 @@ public static class GameBoot
     {
         engine.Scenes.Register(SplashScene, SplashSceneBuilder.Build);
         engine.Scenes.Register(HomeScene, HomeSceneBuilder.Build);
+        PopupCatalog.Register(engine);
     }
 
     /// <summary>Registers everything and loads the splash scene.</summary>

@@ -42,6 +42,7 @@ public sealed class SplashController : Component
         _dataLoaded = false;
         var data = DataManager.Instance!;
         if (!data.LoadRemoteData()) data.LoadLocalData();
+        SoundManager.Instance?.ApplySettings(data.UserData.Setting);
         _dataLoaded = true;
         if (data.UserData.CannonSpawn.SpawnCounter >= 1 && !data.UserData.Tutorial.TutClaimQuest) ClearData();
     }

@@ -67,7 +67,7 @@ public sealed partial class GamePlayController
         BossHpControl.Instance!.SetActive(false);
         endGame = true;
         GameEngine.Current.Log.Info("GameOver");
-        SoundManager.Instance!.PlaySound(SoundManager.SoundId.GAME_LOSE);
+        SoundManager.Instance?.PlaySound(SoundManager.SoundId.GAME_LOSE);
         var data = DataManager.Instance!;
         data.UserData.UserProperty.count_lose++;
         data.SaveUserProperty();

@@ -12,10 +12,11 @@ public sealed partial class GamePlayController
     /// <summary>
     /// The stage loop: starts the first stage's wave scheduler, then checks twice a second whether the
     /// stage is done (its time is up and no boss lives); a done stage advances and saves the campaign, and
-    /// passing stage 50 wins the chapter.
+    /// passing stage 50 wins the chapter. It ends when the battle ends or a newer campaign start has begun.
     /// </summary>
     public IEnumerator StartSpawnEnemy()
     {
+        var run = campaignRun;
         for (var i = 0; i < 3; i++) yield return WaitForEndOfFrame.Instance;
 
         var campaign = Campaign;
@@ -25,7 +26,7 @@ public sealed partial class GamePlayController
 
         while (true)
         {
-            if (endGame) yield break;
+            if (endGame || run != campaignRun) yield break;
             if (_waveTimer >= Config.waveTime && bossKilled)
             {
                 CountWave();

@@ -19,7 +19,7 @@ public sealed partial class GamePlayController
         while (!buffs.isInitialized) yield return WaitForEndOfFrame.Instance;
 
         modeRunning = ModeRunning.Campaign;
-        SoundManager.Instance!.PlayBgMusic();
+        SoundManager.Instance?.PlayBgMusic();
         yield return WaitForEndOfFrame.Instance;
 
         var wall = WallControl.Instance!;
@@ -44,6 +44,7 @@ public sealed partial class GamePlayController
 
         BattlePanelControl.Instance!.ReloadMapBackground(campaign.Chapter - 1);
         FirebaseRemoteConfigManager.Instance!.FetchDataAsync();
+        campaignRun++;
         StartRoutine(StartSpawnEnemy());
     }
 

@@ -25,10 +25,12 @@ public sealed partial class GamePlayController
     /// <summary>
     /// The wave scheduler of the current stage: one tick at once and one every enemy cooldown, each
     /// spawning an enemy, a captain when due, and by the stage's kind the warning, the tides and the boss.
-    /// It ends when the battle ends, the stage moves on, or the stage's time is spent.
+    /// It ends when the battle ends, the stage moves on, the stage's time is spent, or a newer campaign
+    /// start has begun.
     /// </summary>
     public IEnumerator SpawnWaveEnemy()
     {
+        var run = campaignRun;
         var config = Config;
         var campaign = Campaign;
         var hpBar = BossHpControl.Instance!;
@@ -65,7 +67,7 @@ public sealed partial class GamePlayController
         var tick = new WaitForSeconds(cooldown);
         while (true)
         {
-            if (endGame || campaign.Stage != served || _waveTimer > waveTime)
+            if (endGame || run != campaignRun || campaign.Stage != served || _waveTimer > waveTime)
             {
                 hpBar.SetActive(false);
                 yield break;

@@ -30,6 +30,12 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
     public int _levelZombieKingReached;
     public bool _endDungeonZombieKing;
 
+    /// <summary>
+    /// Counts the campaign (re)starts. A stage loop serves only the start that began it, so a loop that was
+    /// frozen at time scale 0 through a defeat and its restart ends when it wakes instead of running twice.
+    /// </summary>
+    int campaignRun;
+
     protected override void Start() => StartCampaign();
 
     /// <summary>Clears the first-loss mark; the campaign record's save calls it on a new highest stage.</summary>

@@ -34,7 +34,7 @@ public sealed class WinLoseRewardManager : Singleton<WinLoseRewardManager>
     public void ContinueWinReward()
     {
         if (!winPopupOpen) return;
-        SoundManager.Instance!.PlaySound(SoundManager.SoundId.GAME_WIN);
+        SoundManager.Instance?.PlaySound(SoundManager.SoundId.GAME_WIN);
         GamePlayController.Instance!.StartCampaign();
         winPopupOpen = false;
     }

@@ -1,63 +1,102 @@
-using System.Collections;
-using Ramparts.Engine;
 using Ramparts.Engine.Audio;
-using Ramparts.Engine.Routines;
 using Utils;
 
 namespace GameBase;
 
 /// <summary>
-/// Music and sound effects. Each effect starts at most once per 0.3 s of real time; the clips are short
-/// tones made in code, one per id.
+/// The game's one sound service: background music and effects by <see cref="SoundId"/>, a sound switch
+/// and a music switch. Each effect starts at most once per <see cref="CooldownSeconds"/> of real time;
+/// requests inside that window, or while sound is off, are dropped. The first manager lives for the whole
+/// run; a later one removes itself at creation.
 /// </summary>
-public sealed partial class SoundManager : Singleton<SoundManager>
+public sealed partial class SoundManager : Component
 {
-    static readonly WaitForSecondsRealtime EffectCooldown = new(0.3f);
+    public const double CooldownSeconds = 0.3;
 
-    readonly Dictionary<SoundId, AudioClip> clips = new();
-    readonly HashSet<SoundId> cooling = new();
-    AudioClip? music;
-
+    public bool isPlayMusic = true;
     public bool isPlaySound = true;
+    /// <summary>One entry per id; the game's clips are synthesised (see <see cref="SoundClipLibrary"/>).</summary>
+    public List<SoundAudioClip> listSoundAudioClip = SoundClipLibrary.BuildList();
 
-    /// <summary>Starts the looped background music, or leaves it playing when it already runs.</summary>
+    readonly Dictionary<SoundId, SoundAudioClip> _sounds = new();
+    /// <summary>Per id, the real time (seconds since start) at which its cooldown ends.</summary>
+    readonly Dictionary<SoundId, double> _soundCd = new();
+    AudioClip? musicPlaying;
+
+    static SoundManager() => StaticReset.Register(static () => Instance = null);
+
+    /// <summary>The live manager, if any.</summary>
+    public static SoundManager? Instance { get; private set; }
+
+    protected override void Awake()
+    {
+        if (Alive(Instance) && Instance != this)
+        {
+            GameObject.DestroyImmediate(GameObject);
+            return;
+        }
+        Instance = this;
+        GameObject.DontDestroyOnLoad(GameObject);
+    }
+
+    protected override void Start()
+    {
+        _sounds.Clear();
+        _soundCd.Clear();
+        foreach (var entry in listSoundAudioClip)
+        {
+            _sounds[entry.id] = entry;
+            _soundCd[entry.id] = 0;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Starts the background music, looping; a further call while it plays lets it run on.</summary>
     public void PlayBgMusic()
     {
-        if (music != null) return;
-        music = ClipOf(SoundId.BG_MUSIC);
-        Engine.Audio.PlayMusic(music, 1);
+        if (!_sounds.TryGetValue(SoundId.BG_MUSIC, out var entry) || entry.audioClip == null)
+        {
+            Engine.Log.Warning("SoundManager: no clip for BG_MUSIC.");
+            return;
+        }
+        if (musicPlaying != entry.audioClip)
+        {
+            Engine.Audio.PlayMusic(entry.audioClip, 1f);
+            musicPlaying = entry.audioClip;
+        }
+        Engine.Audio.MusicVolume = isPlayMusic ? 1f : 0f;
     }
 
-    /// <summary>Plays the effect once, unless effects are off or the same id played less than 0.3 s of real time ago.</summary>
+    /// <summary>Plays an effect unless sound is off or the id is cooling down.</summary>
     public void PlaySound(SoundId soundId)
     {
-        if (!isPlaySound || !cooling.Add(soundId)) return;
-        Engine.Audio.PlayEffect(ClipOf(soundId), 1);
-        StartRoutine(CoolDown(soundId));
+        if (!isPlaySound || IsCooling(soundId)) return;
+        if (!_sounds.TryGetValue(soundId, out var entry) || entry.audioClip == null) return;
+        _soundCd[soundId] = Engine.Time.RealtimeSinceStartup + CooldownSeconds;
+        Engine.Audio.PlayEffect(entry.audioClip, 1f);
     }
 
-    IEnumerator CoolDown(SoundId soundId)
+    /// <summary>Whether the id played less than <see cref="CooldownSeconds"/> of real time ago.</summary>
+    public bool IsCooling(SoundId soundId) =>
+        _soundCd.TryGetValue(soundId, out var end) && Engine.Time.RealtimeSinceStartup < end - 1e-9;
+
+    /// <summary>Turns the music on or off; muted music keeps running and is heard again where it has got to.</summary>
+    public void SetMusic(bool on)
     {
-        yield return EffectCooldown;
-        cooling.Remove(soundId);
+        isPlayMusic = on;
+        Engine.Audio.MusicVolume = on ? 1f : 0f;
     }
 
-    AudioClip ClipOf(SoundId id)
-    {
-        if (clips.TryGetValue(id, out var clip)) return clip;
-        clip = Tone(id);
-        clips[id] = clip;
-        return clip;
-    }
+    public void SetSound(bool on) => isPlaySound = on;
 
-    /// <summary>A tenth of a second of a sine whose pitch follows the id.</summary>
-    static AudioClip Tone(SoundId id)
+    /// <summary>Applies the player's saved sound and music choices.</summary>
+    public void ApplySettings(UserSetting setting)
     {
-        const int rate = 22050;
-        var samples = new float[rate / 10];
-        var freq = 220.0 + (int)id % 1000 * 7.0;
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = (float)(0.3 * Math.Sin(2 * Math.PI * freq * i / rate) * (1 - (double)i / samples.Length));
-        return new AudioClip(id.ToString(), samples, rate);
+        isPlaySound = setting.SettingSound;
+        SetMusic(setting.SettingMusic);
     }
 }

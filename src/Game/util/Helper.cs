@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Utils;
 
 /// <summary>Shared display helpers: countdown texts and the one text form of stored dates.</summary>
-public static class Helper
+public static partial class Helper
 {
     /// <summary>The format of every date the game stores as text.</summary>
     public const string Date_Time_Format = "dd-MM-yyyy--HH-mm-ss";

@@ -3,49 +3,96 @@ using System.Globalization;
 namespace Utils;
 
 /// <summary>
-/// Short texts for amounts: whole numbers below 1000; above, the amount over a power of 1000 with a
-/// letter suffix (A = 10^3, B = 10^6, ..., Z = 10^78, then AA, AB, ...) and two, one or no decimals,
-/// so that three significant digits show.
+/// Short display texts of amounts: the amount divided by a power of 1000 with a letter suffix for that
+/// power (A = 10^3 ... Z = 10^78, then AA = 10^81 ... EZ = 10^468). The number is reduced to 15
+/// significant digits and rounded half away from zero, in the device's culture. The bracket is chosen
+/// on the unrounded value, so 9995 shows as 10.00A and 999999 as 1000A.
 /// </summary>
 public static class Number
 {
-    public static string Format(int value) => Format((double)value);
+    /// <summary>The highest suffix index (EZ).</summary>
+    public const int MaxSuffix = 156;
+    static readonly string[] suffixes = BuildSuffixes();
 
-    public static string Format(float value) => Format((double)value);
-
+    /// <summary>Three significant digits above 1000; whole numbers below.</summary>
     public static string Format(double value)
     {
-        if (value < 1000) return Apply(value, 0, "");
-        for (var n = 4; n <= 471; n++)
+        if (value < Math.Pow(10, 3)) return Pattern(value, 0, "");
+        return Bracketed(value);
+    }
+
+    public static string Format(int value) => Format((double)value);
+    public static string Format(float value) => Format((double)value);
+
+    /// <summary>As <see cref="Format(double)"/>, but values below 1000 keep two, one or no decimals.</summary>
+    public static string PrettyFormat(double value)
+    {
+        if (value < 10) return Pattern(value, 2, "");
+        if (value < 100) return Pattern(value, 1, "");
+        if (value < 1000) return Pattern(value, 0, "");
+        return Bracketed(value);
+    }
+
+    /// <summary>A whole-number mantissa with its suffix (the wall's hit points).</summary>
+    public static string FormatWallHp(double value)
+    {
+        if (value < Math.Pow(10, 3)) return Pattern(value, 0, "");
+        for (var s = 1; s <= MaxSuffix; s++)
+            if (value < Math.Pow(10, 3 * s + 3)) return Pattern(value / Math.Pow(10, 3 * s), 0, suffixes[s]);
+        return Pattern(value, 0, "");
+    }
+
+    /// <summary>The suffix of index 1 to 156 (A .. EZ).</summary>
+    public static string Suffix(int index) => suffixes[index];
+
+    static string Bracketed(double value)
+    {
+        for (var n = 4; n <= 3 * MaxSuffix + 3; n++)
         {
             if (!(value < Math.Pow(10, n))) continue;
             var k = n - 1;
             var s = k / 3;
-            return Apply(value / Math.Pow(10, 3 * s), 2 - k % 3, Suffix(s));
+            var decimals = 2 - k % 3;
+            return Pattern(value / Math.Pow(10, 3 * s), decimals, suffixes[s]);
         }
-        return Apply(value, 0, "");
+        return Pattern(value, 0, "");
     }
 
-    /// <summary>The letters of suffix index s (1 to 156).</summary>
-    static string Suffix(int s)
-    {
-        if (s <= 26) return ((char)('A' + s - 1)).ToString();
-        var i = s - 27;
-        return string.Concat((char)('A' + i / 26), (char)('A' + i % 26));
-    }
+    static readonly string[] patterns = { "0", "0.0", "0.00" };
 
     /// <summary>
-    /// Shows the value with the given decimals: reduced to 15 significant digits first, then rounded half
-    /// away from zero; a value that rounds to zero shows without a sign.
+    /// The number with exactly <paramref name="decimals"/> decimals and no group separators, then the
+    /// suffix. A negative number that rounds to zero shows without its sign.
     /// </summary>
-    static string Apply(double value, int decimals, string suffix)
+    static string Pattern(double value, int decimals, string suffix)
     {
-        var culture = CultureInfo.CurrentCulture;
-        if (double.IsNaN(value) || double.IsInfinity(value)) return value.ToString(culture);
-        if (Math.Abs(value) >= 1e28) return value.ToString("F" + decimals, culture) + suffix;
-        var reduced = decimal.Parse(value.ToString("G15", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
-        var rounded = Math.Round(reduced, decimals, MidpointRounding.AwayFromZero);
-        if (rounded == 0) rounded = 0m;
-        return rounded.ToString("F" + decimals, culture) + suffix;
+        var format = CurrentFormat;
+        var text = value.ToString(patterns[decimals], format);
+        if (IsZero(text)) text = 0d.ToString(patterns[decimals], format);
+        return suffix.Length == 0 ? text : text + suffix;
+    }
+
+    static bool IsZero(string text)
+    {
+        var digit = false;
+        foreach (var c in text)
+        {
+            if (c is >= '1' and <= '9') return false;
+            if (c == '0') digit = true;
+        }
+        return digit;
+    }
+
+    static NumberFormatInfo CurrentFormat =>
+        (GameEngine.HasCurrent ? GameEngine.Current.Platform.Culture : CultureInfo.CurrentCulture).NumberFormat;
+
+    static string[] BuildSuffixes()
+    {
+        var list = new string[MaxSuffix + 1];
+        list[0] = "";
+        for (var s = 1; s <= 26; s++) list[s] = ((char)('A' + s - 1)).ToString();
+        for (var s = 27; s <= MaxSuffix; s++)
+            list[s] = new string(new[] { (char)('A' + (s - 27) / 26), (char)('A' + (s - 27) % 26) });
+        return list;
     }
 }

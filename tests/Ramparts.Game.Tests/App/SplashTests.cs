@@ -44,7 +44,7 @@ public sealed class SplashTests : GameTest
         Assert.All(shown, s => Assert.True(float.Parse(s.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture) <= 100f));
         Assert.True(DataManager.SplashInit);
         Assert.Equal(1, Logged("Ads: service started."));
-        Assert.Equal(1, Logged("Firebase: services started."));
+        Assert.Equal(1, Logged("====FireBase Init===="));
         Assert.True(DataManager.Instance.Exists);
         foreach (var type in new[] { "UserDailyGift", "UserDailyQuest", "UserShop", "UserDungeon", "UserCampaign", "UserCurrency", "UserBattlePass" })
             Assert.True(File.Exists(VarnFile.GetPath(type)), type);
@@ -65,7 +65,7 @@ public sealed class SplashTests : GameTest
         Assert.Equal(0, data.CannonSpawn.SpawnCounter);
         Assert.Equal(500, data.Currency.Gold);
         Assert.Equal(2, Logged("Ads: service started."));
-        Assert.Equal(2, Logged("Firebase: services started."));
+        Assert.Equal(2, Logged("====FireBase Init===="));
         Assert.Single(Engine.Find.AllActive<AdsManager>());
         Assert.Equal("cores", File.ReadAllText(VarnFile.GetPath("WallCoreDBModel")));
     }

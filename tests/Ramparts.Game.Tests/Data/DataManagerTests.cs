@@ -154,7 +154,7 @@ public sealed class DataManagerTests : DataTest
         Assert.False(GamePlayController.Instance!.firstLose);
         Assert.Equal(150, data.UserData.QuestRepeat.ClearStageCounter);
         Assert.True(data._saveQuestRepeat);
-        Assert.Contains(LogLines(), l => l == "Firebase.SetUserProperty: stage=151");
+        Assert.Contains(LogLines(), l => l == "[analytics] user_property stage = 151");
         Assert.DoesNotContain(LogLines(), l => l.StartsWith("af_chapter_", StringComparison.Ordinal));
         Assert.Equal(151, VarnFile.LoadDataLocal<UserCampaign>().StageHighest);
 
@@ -163,7 +163,7 @@ public sealed class DataManagerTests : DataTest
         campaign.Chapter = 6;
         campaign.Save();
         Assert.Equal(new[] { "af_chapter_5" }, LogLines().Where(l => l.StartsWith("af_chapter_", StringComparison.Ordinal)));
-        Assert.Contains(LogLines(), l => l == "AppsFlyer.TrackEvent: af_chapter_5 chapter=5 af_quantity=1");
+        Assert.Contains(LogLines(), l => l == "[attribution] event af_chapter_5 {chapter=5, af_quantity=1}");
 
         // Below the highest stage nothing is recorded, but the file is still written.
         var reports = LogLines().Count;

@@ -43,7 +43,7 @@ public sealed class NewDayTests : DataTest
         Assert.Equal((0L, 1L), (d.DailyQuest.DailyQuests[0].Counter, d.DailyQuest.DailyQuests[1].Counter));
         Assert.Equal((0L, 1L, 0L), (d.Achievement.Achievements[0].Counter, d.Achievement.Achievements[1].Counter, d.Achievement.Achievements[2].Counter));
         Assert.Equal(Files(WrittenAtOnce), Written());
-        Assert.Contains(Engine.LogConsole.Lines, l => l.text == "Firebase.SetUserProperty: day=1");
+        Assert.Contains(Engine.LogConsole.Lines, l => l.text == "[analytics] user_property day = 1");
 
         // The currency and battle-pass refills are marked and reach their files on the next physics step.
         Engine.Tick(Engine.Time.FixedDeltaTime);

@@ -1,0 +1,18 @@
+namespace Ramparts.Engine.Tweens;
+
+/// <summary>Moves a transform to a world position.</summary>
+public sealed class MoveTween : Tween
+{
+    readonly Transform target;
+    readonly Vector2 to;
+    Vector2 from;
+
+    public MoveTween(Transform target, Vector2 worldPosition, float duration) : base(duration, target.GameObject)
+    {
+        this.target = target;
+        to = worldPosition;
+    }
+
+    protected override void Begin() => from = target.Position;
+    protected override void Apply(float eased) => target.Position = Vector2.Lerp(from, to, eased);
+}

@@ -1,0 +1,21 @@
+using Ramparts.Engine.UI;
+
+namespace Ramparts.Engine.Tweens;
+
+/// <summary>Short forms that start tweens on the engine an object belongs to.</summary>
+public static class TweenExtensions
+{
+    public static TweenSystem Tweens(this GameEngine engine) => TweenSystem.Of(engine);
+
+    public static ScaleTween ScaleTo(this Transform t, float uniform, float duration) =>
+        TweenSystem.Of(t.GameObject.Engine).Scale(t, uniform, duration);
+
+    public static ScaleTween ScaleTo(this Transform t, Vector2 scale, float duration) =>
+        TweenSystem.Of(t.GameObject.Engine).Scale(t, scale, duration);
+
+    public static MoveTween MoveTo(this Transform t, Vector2 worldPosition, float duration) =>
+        TweenSystem.Of(t.GameObject.Engine).Move(t, worldPosition, duration);
+
+    public static FadeTween FadeTo(this CanvasGroup g, float alpha, float duration) =>
+        TweenSystem.Of(g.Engine).Fade(g, alpha, duration);
+}

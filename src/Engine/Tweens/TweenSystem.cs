@@ -1,0 +1,82 @@
+using Ramparts.Engine.UI;
+
+namespace Ramparts.Engine.Tweens;
+
+/// <summary>
+/// The engine's tweens. Each frame, after the late hooks, every running tween moves on by the frame's
+/// scaled time or, for real-time tweens, by its unscaled time. A tween starts on the frame after the
+/// one it was made in, so its length counts from then.
+/// </summary>
+public sealed class TweenSystem : IEngineSystem
+{
+    readonly List<Tween> running = new();
+    GameEngine? engine;
+
+    /// <summary>The tween system of <paramref name="engine"/>.</summary>
+    public static TweenSystem Of(GameEngine engine)
+    {
+        var system = engine.System<TweenSystem>();
+        system.engine = engine;
+        return system;
+    }
+
+    public int Count => running.Count;
+
+    /// <summary>Starts <paramref name="tween"/> (sequence steps are run by their sequence instead).</summary>
+    public T Add<T>(T tween) where T : Tween
+    {
+        if (tween.Parent != null || tween.scheduled) throw new InvalidOperationException("The tween already runs.");
+        tween.scheduled = true;
+        tween.createdFrame = engine?.Time.FrameCount ?? 0;
+        running.Add(tween);
+        return tween;
+    }
+
+    public ScaleTween Scale(Transform target, Vector2 scale, float duration) => Add(new ScaleTween(target, scale, duration));
+    public ScaleTween Scale(Transform target, float uniform, float duration) => Scale(target, new Vector2(uniform), duration);
+    public MoveTween Move(Transform target, Vector2 worldPosition, float duration) => Add(new MoveTween(target, worldPosition, duration));
+    public FadeTween Fade(CanvasGroup target, float alpha, float duration) => Add(new FadeTween(target, alpha, duration));
+    public Sequence Sequence(GameObject? link = null) => Add(new Sequence(link));
+
+    /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds (game time unless set to real time).</summary>
+    public DelayTween DelayedCall(float delay, Action action, GameObject? link = null)
+    {
+        var t = new DelayTween(delay, link);
+        t.OnComplete(action);
+        return Add(t);
+    }
+
+    /// <summary>Kills every running tween linked to <paramref name="link"/>.</summary>
+    public int Kill(GameObject link, bool complete = false)
+    {
+        var n = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var t = running[i];
+            if (t.Link != link || !t.IsActive) continue;
+            t.Kill(complete);
+            n++;
+        }
+        return n;
+    }
+
+    public void Frame(GameEngine engine)
+    {
+        this.engine = engine;
+        if (running.Count == 0) return;
+        var frame = engine.Time.FrameCount;
+        var scaled = engine.Time.DeltaTime;
+        var real = engine.Time.UnscaledDeltaTime;
+        var n = running.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var t = running[i];
+            if (!t.IsActive || t.createdFrame >= frame) continue;
+            try { t.Advance(t.RealTime ? real : scaled); }
+            catch (Exception e) { engine.Log.Exception(e); t.Kill(); }
+        }
+        running.RemoveAll(static t => !t.IsActive);
+    }
+
+    public void Reset() => running.Clear();
+}

@@ -1,0 +1,4 @@
+namespace GameBase;
+
+/// <summary>What the analytics service's dependency check reports.</summary>
+public enum DependencyStatus { Available, UnavailableDisabled, UnavailableMissing, UnavailableOther }

@@ -1,0 +1,4 @@
+namespace GameBase;
+
+/// <summary>How the last remote-configuration fetch ended.</summary>
+public enum FetchStatus { Success, Failure, Pending }

@@ -1,0 +1,36 @@
+using BaseGame;
+
+namespace TolmarPlugins;
+
+/// <summary>
+/// Every popup template of the game, in the order creation searches them, with the builder of each.
+/// A feature's popup is added here with its key type; its copies are then created through
+/// <see cref="PopupManager.CreateNewInstance{T}"/>.
+/// </summary>
+public static class PopupCatalog
+{
+    static readonly (Type key, Func<GameObject> build)[] entries =
+    {
+        (typeof(PopupSystemsConfirm), ConfirmPopupTemplate.Build),
+        (typeof(PopupSystemChangeOE), ChangeOwnedEffectPopupTemplate.Build),
+        (typeof(PopupSystemSetting), SettingsPopupTemplate.Build),
+        (typeof(PopupSystemResetData), ResetDataPopupTemplate.Build),
+    };
+
+    public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
+
+    /// <summary>Registers the "PopupManager" resource and every popup template on the engine.</summary>
+    public static void Register(GameEngine engine)
+    {
+        engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
+        foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
+    }
+
+    /// <summary>The templates as the manager lists them.</summary>
+    public static List<PopupTemplate> Templates()
+    {
+        var list = new List<PopupTemplate>(entries.Length);
+        foreach (var (key, _) in entries) list.Add(new PopupTemplate(key, TemplateName(key)));
+        return list;
+    }
+}

@@ -1,0 +1,4 @@
+namespace TolmarPlugins;
+
+/// <summary>The key type of the popup of the battle pass.</summary>
+public sealed class PopupBattlePassSystem : SingletonPopup<PopupBattlePassSystem> { }

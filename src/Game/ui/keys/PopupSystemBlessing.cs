@@ -1,0 +1,4 @@
+namespace TolmarPlugins;
+
+/// <summary>The key type of the popup of blessings.</summary>
+public sealed class PopupSystemBlessing : SingletonPopup<PopupSystemBlessing> { }

@@ -1,0 +1,4 @@
+namespace TolmarPlugins;
+
+/// <summary>The key type of the popup of the defeat.</summary>
+public sealed class PopupSystemDefeat : SingletonPopup<PopupSystemDefeat> { }

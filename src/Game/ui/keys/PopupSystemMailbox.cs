@@ -1,0 +1,4 @@
+namespace TolmarPlugins;
+
+/// <summary>The key type of the popup of the mailbox.</summary>
+public sealed class PopupSystemMailbox : SingletonPopup<PopupSystemMailbox> { }

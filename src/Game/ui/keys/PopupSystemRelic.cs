@@ -1,0 +1,4 @@
+namespace TolmarPlugins;
+
+/// <summary>The key type of the popup of the relic popup.</summary>
+public sealed class PopupSystemRelic : SingletonPopup<PopupSystemRelic> { }

@@ -1,0 +1,4 @@
+namespace TolmarPlugins;
+
+/// <summary>The key type of the popup of the reset-data confirmation.</summary>
+public sealed class PopupSystemResetData : SingletonPopup<PopupSystemResetData> { }

@@ -1,0 +1,4 @@
+namespace TolmarPlugins;
+
+/// <summary>The key type of the popup of the reward tooltip.</summary>
+public sealed class PopupSystemRewardInfo : SingletonPopup<PopupSystemRewardInfo> { }

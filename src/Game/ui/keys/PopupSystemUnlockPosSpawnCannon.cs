@@ -1,0 +1,4 @@
+namespace TolmarPlugins;
+
+/// <summary>The key type of the popup of buying a board position.</summary>
+public sealed class PopupSystemUnlockPosSpawnCannon : SingletonPopup<PopupSystemUnlockPosSpawnCannon> { }

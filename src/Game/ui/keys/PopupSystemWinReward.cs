@@ -1,0 +1,4 @@
+namespace TolmarPlugins;
+
+/// <summary>The key type of the popup of the win reward.</summary>
+public sealed class PopupSystemWinReward : SingletonPopup<PopupSystemWinReward> { }
