@@ -4,7 +4,7 @@ using TolmarPlugins;
 
 namespace GameBase;
 
-/// <summary>Builds "Scenes/HomeScene": the camera, the popup registry (its popups end with the scene), and the home screen once it exists.</summary>
+/// <summary>Builds "Scenes/HomeScene": the camera, the popup registry (its popups end with the scene), the battle driver and the merge board.</summary>
 public static class HomeSceneBuilder
 {
     public static void Build(Scene scene)
@@ -13,5 +13,6 @@ public static class HomeSceneBuilder
         BattleHud.Build();
         PopupManagerTemplate.Build();
         new GameObject("GamePlayController").AddComponent<GamePlayController>();
+        BoardBuilder.Build(BoardContent.Load(BoardContent.DefaultPath));
     }
 }

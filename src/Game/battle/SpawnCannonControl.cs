@@ -1,61 +1,132 @@
+using System.Collections;
+using Ramparts.Engine;
+using Ramparts.Engine.Drawing;
 using Utils;
 
 namespace GameBase;
 
 /// <summary>
-/// The merge board, so far what the services and the battle driver use of it: the summed attack of the
-/// board's cannons, the spawn-level table rebuilt from the remote spawn times, and its resets.
+/// The merge board: 17 positions (0 to 5 fire, 6 to 16 store). It mirrors the saved placements as battle
+/// cannons, sells cannons for gold at a rising price, and lets the player drag, swap and merge them.
+/// A placement is written first and the battle cannon made from it; removing a cannon removes both.
 /// </summary>
-public sealed class SpawnCannonControl : Singleton<SpawnCannonControl>
+public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
 {
-    const int Tiers = 5;
-    const int Columns = 5;
-    const int EmptyTableBase = 3;
+    public const int PositionCount = 17;
+    public const int FiringCount = 6;
 
-    /// <summary>The summed attack of the cannons standing on the board.</summary>
-    public double TotalAtk { get; private set; }
+    /// <summary>Cannon templates by cannon id.</summary>
+    public List<CannonTemplate> cannonPrefabs = new();
+    /// <summary>Side of a cannon's body, in world units.</summary>
+    public float cannonSize = 1f;
+    public Transform? cannonSpawnLocation;
+    /// <summary>The position views; list index = position index.</summary>
+    public List<CannonSpawnPos> spawnPosList = new();
+    /// <summary>The battle cannon standing on each occupied position.</summary>
+    public Dictionary<int, CannonBaseControl> cannonList = new();
+    double _totalAtk;
+    double _spawnPrice = 10;
+    /// <summary>The frames of the firing row.</summary>
+    public List<SpriteRenderer> posEquipImg = new();
+    /// <summary>Firing-row frame colour by wall id - 1.</summary>
+    public List<Color> posEquipSprite = new();
+    /// <summary>Position colour by wall id - 1.</summary>
+    public List<Color> posSpawnSprite = new();
 
-    public int restartCount;
-    public int mergeSuggestCount;
+    public double TotalAtk => _totalAtk;
+    public double SpawnPrice => _spawnPrice;
 
-    /// <summary>Gold price of the next cannon.</summary>
-    public double SpawnPrice { get; private set; } = 10;
-
-    /// <summary>Buys one cannon for gold; false when none was bought (no purchase is possible on this board yet).</summary>
-    public bool SpawnCannonByGold() => false;
-
-    /// <summary>Spawn levels, five per tier for five tiers.</summary>
-    public List<int> LevelSpawn { get; } = new();
+    static UserData Data => DataManager.Instance!.UserData;
+    static GameplayConfig Gameplay => GameConfig.Instance!.gameplayConfig;
 
     public override void OnCreated()
     {
+        _mergeAction = true;
         CalLevelSpawn();
         base.OnCreated();
     }
 
-    /// <summary>Rebuilds <see cref="LevelSpawn"/> from the remote configuration's current spawn times.</summary>
-    public void CalLevelSpawn()
+    protected override void Start() => StartRoutine(IEStart());
+
+    /// <summary>The board start: positions, price, the saved cannons; then the player may buy and drag.</summary>
+    IEnumerator IEStart()
     {
-        var times = FirebaseRemoteConfigManager.Instance!.config.spawnTimes;
-        var b = LevelSpawn.Count == 0 ? EmptyTableBase : LevelSpawn[^1];
-        var table = new List<int>(Tiers * Columns);
-        for (var t = 1; t <= Tiers; t++)
-        {
-            var row = times[Math.Min(t - 1, 2)];
-            for (var i = 0; i < Columns; i++)
-                table.Add(b + row[i] + (i == Columns - 1 ? Math.Min(50, 10 * t) : Math.Min(32, 8 * (t - 1))));
-        }
-        LevelSpawn.Clear();
-        LevelSpawn.AddRange(table);
+        UpdateSpawnPosData();
+        UpdateSpawnPrice();
+        DropBadPlacements();
+        SpawnExistedCannon();
+        _mergeAction = false;
+        yield break;
     }
 
-    /// <summary>Empties the projectile and effect pools and recomputes the merge hint; the cannons stay.</summary>
+    /// <summary>How often the battle has reset the board.</summary>
+    public int restartCount;
+
+    /// <summary>Resets the board's effects for a new start of the battle; the cannons stay.</summary>
     public void RestartGame()
     {
         restartCount++;
         UpdateMergeSuggestPos();
     }
 
-    /// <summary>Places the merge-hint markers.</summary>
-    public void UpdateMergeSuggestPos() => mergeSuggestCount++;
+    /// <summary>Holds every cannon still (and hidden when asked) for a side mode, or lets them go again.</summary>
+    public void PauseCannon(bool pause, bool hidenObj)
+    {
+        foreach (var cannon in cannonList.Values)
+        {
+            cannon.PauseGame = pause;
+            cannon.GameObject.SetActive(!pause || !hidenObj);
+        }
+    }
+
+    /// <summary>The first unlocked position without a placement, in position order; -1 when none.</summary>
+    public int GetSpawnPosEmpty()
+    {
+        var placements = Data.CannonSpawn.CannonSpawn;
+        for (var i = 0; i < spawnPosList.Count; i++)
+        {
+            var pos = spawnPosList[i];
+            if (!pos.IsLocked && !placements.ContainsKey(pos.index)) return pos.index;
+        }
+        return -1;
+    }
+
+    public CannonTemplate GetCannonPrefab(int cannonId) => cannonPrefabs[cannonId];
+
+    /// <summary>Rebuilds the price from the purchases counted so far.</summary>
+    public void UpdateSpawnPrice()
+    {
+        var g = Gameplay;
+        _spawnPrice = g.spawnPriceLv1;
+        for (var i = 2; i <= Data.CannonSpawn.SpawnCounter; i++) _spawnPrice += PriceStep(g, i);
+    }
+
+    /// <summary>What the purchase that makes the counter <paramref name="counter"/> adds to the price, in single precision.</summary>
+    static float PriceStep(GameplayConfig g, int counter) =>
+        g.deltaSpawnPriceIncrease * ((counter - 1) / g.deltaLevelSpawnPrice + 1);
+
+    /// <summary>Adds <paramref name="value"/> (signed) to the board's total attack.</summary>
+    public void ChangeTotalAtk(double value) => _totalAtk += value;
+
+    public void UpdateSpawnPosData()
+    {
+        foreach (var pos in spawnPosList) pos.ReloadData();
+    }
+
+    /// <summary>Of the cannons equipped in <paramref name="slot"/>, the first in board order with the highest merge level.</summary>
+    public CannonBaseControl? GetCannonMaxLevelInslot(int slot)
+    {
+        CannonBaseControl? best = null;
+        foreach (var cannon in cannonList.Values)
+            if (cannon.IndexSlotEquipment == slot && (best == null || cannon.mergeLevel > best.mergeLevel)) best = cannon;
+        return best;
+    }
+
+    /// <summary>Redraws the firing-row frames and the positions for the wall <paramref name="wallId"/>.</summary>
+    public void UpdateCannonPosSprite(int wallId)
+    {
+        var i = wallId - 1;
+        foreach (var frame in posEquipImg) frame.Color = posEquipSprite[i];
+        foreach (var pos in spawnPosList) pos.UpdateCannonPosSprite(posSpawnSprite[i]);
+    }
 }

@@ -1,0 +1,31 @@
+namespace GameBase;
+
+public sealed partial class SpawnCannonControl
+{
+    /// <summary>
+    /// A press on a locked position: the unlock popup when the player may unlock it (positions 0 to 5, or
+    /// the highest stage has reached its unlock stage), otherwise the toast naming that stage. Position 5
+    /// keeps the toast until its unlock tutorial has begun.
+    /// </summary>
+    void PressLockedPosition(int index)
+    {
+        var data = Data;
+        var unlockStage = GameConfig.Instance!.tutorialConfig.stageUnlockPosSpawnCannon[index];
+        if (OffersUnlock(index, unlockStage, data.Campaign.StageHighest, data.Tutorial.TutUnlockPosSpawnCannon))
+            OpenUnlockPopup(index);
+        else
+            ShowLockedToast(unlockStage);
+    }
+
+    /// <summary>Whether a press on the locked position opens the unlock popup rather than the toast.</summary>
+    public static bool OffersUnlock(int index, int unlockStage, int stageHighest, bool unlockTutorialBegun)
+    {
+        if (index == 5 && !unlockTutorialBegun && stageHighest < unlockStage) return false;
+        return index <= 5 || stageHighest >= unlockStage;
+    }
+
+    /// <summary>The toast of a locked position: its unlock stage as chapter and stage in the chapter.</summary>
+    public static string LockedToastText(int unlockStage) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, "Unlock at Stage {0}-{1}!",
+            (unlockStage - 1) / 50 + 1, (unlockStage - 1) % 50 + 1);
+}

@@ -1,0 +1,8 @@
+namespace GameBase;
+
+/// <summary>The firing-row frame colour and the position colour for one wall id (list index = wall id - 1).</summary>
+public sealed class BoardWallLook
+{
+    public string frame = "#FFFFFF";
+    public string position = "#FFFFFF";
+}

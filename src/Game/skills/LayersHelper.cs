@@ -1,0 +1,19 @@
+using Utils;
+
+namespace Game.Skill;
+
+/// <summary>
+/// The collision masks of the battle: enemies on layer 12, the hero side on layer 16. Its object also
+/// hosts the timed routines of buff skills.
+/// </summary>
+public sealed class LayersHelper : Singleton<LayersHelper>
+{
+    public const int EnemyLayerIndex = 12;
+    public const int HeroLayerIndex = 16;
+
+    int CollisionEnemy = 1 << EnemyLayerIndex;
+    int CollisionHero = 1 << HeroLayerIndex;
+
+    public int EnemyLayer => CollisionEnemy;
+    public int HeroLayer => CollisionHero;
+}

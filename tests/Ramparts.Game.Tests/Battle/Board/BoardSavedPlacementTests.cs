@@ -1,0 +1,32 @@
+using GameBase;
+using Ramparts.Engine.Diagnostics;
+
+namespace Ramparts.Game.Tests.Battle.Board;
+
+public sealed class BoardSavedPlacementTests : BoardTest
+{
+    [Fact]
+    public void PlacementsTheBoardCannotStandAreDroppedAndLoggedAndTheBoardStarts()
+    {
+        Place("0:0:2,1:59:4");
+        Placements[2] = new CannonSpawn { Slot = 2, Id = 60, MergeLevel = 1 };
+        Placements[3] = new CannonSpawn { Slot = 3, Id = -1, MergeLevel = 1 };
+        Placements[17] = new CannonSpawn { Slot = 17, Id = 1, MergeLevel = 1 };
+        Placements[4] = new CannonSpawn { Slot = 40, Id = 1, MergeLevel = 1 };
+        Data.CannonSpawn.Save();
+        DataManager.Instance!.LoadLocalData();
+        Data.Currency.Gold = 100;
+
+        StartBoard();
+
+        Assert.Equal("0:0:2,1:59:4", Layout());
+        Assert.Equal("0:0:2,1:59:4", Cannons());
+        var warnings = new List<string>();
+        foreach (var (level, text) in Engine.LogConsole.Lines)
+            if (level == LogLevel.Warning && text.Contains("dropped")) warnings.Add(text);
+        Assert.Equal(4, warnings.Count);
+        Assert.True(DataManager.Instance!._saveCannonSpawn);
+        Assert.True(Board.SpawnCannonByGold());
+        Assert.True(Placements.ContainsKey(2));
+    }
+}
