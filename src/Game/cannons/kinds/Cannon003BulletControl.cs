@@ -1,0 +1,33 @@
+using System.Collections;
+using GameBase;
+using Ramparts.Engine.Physics;
+
+namespace Game.Skill;
+
+/// <summary>
+/// The Cryogenic's frost field: lands on its point unarmed, arms after one second and then hurts the
+/// first enemies to touch it up to its pierce, for the last 1.5 s of its 2.5 s. An enemy already
+/// standing inside when it arms counts as a new contact.
+/// </summary>
+public sealed class Cannon003BulletControl : AreaBulletBase, ITriggerEnter2D
+{
+    public const float Life = 2.5f;
+    public const float ArmDelay = 1f;
+    static readonly WaitForSeconds armWait = new(ArmDelay);
+
+    public override void Respawn(double atk, int crit, int through, Transform pos)
+    {
+        Place(atk, crit, through, pos, Life);
+        StartRoutine(Arm());
+    }
+
+    IEnumerator Arm()
+    {
+        col2d.Enabled = false;
+        yield return armWait;
+        SoundManager.Instance?.PlaySound(SoundManager.SoundId.CANNON_003_ATK);
+        col2d.Enabled = true;
+    }
+
+    public void OnTriggerEnter2D(Collider2D other) => HitAndWear(other);
+}
