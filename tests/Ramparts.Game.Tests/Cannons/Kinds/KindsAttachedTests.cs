@@ -1,0 +1,48 @@
+using Game.Skill;
+using GameBase;
+
+namespace Ramparts.Game.Tests.Cannons.Kinds;
+
+public sealed class KindsAttachedTests : KindsTest
+{
+    const int Inferno = 4;
+
+    [Fact]
+    public void A_flame_strikes_an_enemy_at_each_entry_and_never_wears()
+    {
+        var cannon = Cannon(Inferno, new Vector2(0, -2));
+        var enemy = KindDummy.At(0, 0);
+        var flame = (Cannon010BulletControl)cannon.SpamProjectile(new Vector2(0, -1.4f), Point(new Vector2(0, -1.4f)))!;
+        var through = flame.Through;
+        Seconds(0.1);
+        Assert.Single(enemy.hits);
+
+        enemy.Position = new Vector2(4, 0);
+        Seconds(0.1);
+        enemy.Position = new Vector2(0, 0);
+        Seconds(0.1);
+        Assert.Equal(2, enemy.hits.Count);
+        Assert.Equal(through, flame.Through);
+
+        Seconds(1.8);
+        Assert.False(flame.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_released_inferno_holds_its_flame_on_the_barrel()
+    {
+        var cannon = Released(Inferno, new Vector2(0, -2));
+        var enemy = KindDummy.At(0.6f, 0);
+        Seconds(1);
+
+        var flames = Engine.Find.AllActive<Cannon010BulletControl>();
+        Assert.NotEmpty(flames);
+        var barrel = cannon.Transform.Find("Barrel")!;
+        foreach (var f in flames) Assert.Same(barrel, f.Transform.Parent);
+        var flame = flames[0];
+        Assert.NotEmpty(enemy.hits);
+        var before = flame.Position;
+        barrel.Rotation += 20f;
+        Assert.NotEqual(before, flame.Position);
+    }
+}
