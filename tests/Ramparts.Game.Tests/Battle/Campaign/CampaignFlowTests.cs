@@ -22,6 +22,29 @@ public sealed class CampaignFlowTests : CampaignTest
         Assert.Equal(2, log.Count(l => l.StartsWith("SpawnWaveEnemy: ", StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// Finishing a stage reveals the battle-screen feature whose unlock stage is the highest stage reached
+    /// when that stage began, up to the seven-day event's unlock stage.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "Feature")]
+    [InlineData(5, "MailBox")]
+    [InlineData(12, "Spin")]
+    [InlineData(20, "Quest7Days")]
+    [InlineData(4, null)]
+    [InlineData(30, null)]
+    public void AFinishedStageRevealsTheFeatureUnlockedAtTheHighestStage(int highest, string? feature)
+    {
+        var tut = GameConfig.Instance!.tutorialConfig;
+        (tut.stageUnlockFirstIAP, tut.stageUnlockMailbox, tut.stageUnlockDailyGift, tut.stageUnlockDailyQuest,
+            tut.stageUnlockSpin, tut.stageUnlockAfkReward, tut.stageUnlockQuest7Days) = (3, 5, 7, 9, 12, 15, 20);
+        StartFrom(1, 1, highest);
+        RunUntilStageBegins(3);
+
+        var revealed = BattleFeatureControl.Instance!.revealed;
+        Assert.Equal(feature == null ? Array.Empty<string>() : new[] { feature, feature }, revealed);
+    }
+
     [Fact]
     public void ClearingABossStageReportsTheBlockAndClearsTheField()
     {
@@ -175,6 +198,7 @@ public sealed class CampaignFlowTests : CampaignTest
         Assert.Equal(Array.ConvertAll(events, e => "Firebase.LogEvent: " + e), sent);
         var rewards = WinLoseRewardManager.Instance!;
         Assert.True(rewards.winPopupOpen);
+        Assert.False(Spawner.bossAlive);
 
         var count = Spawner.spawnRequests.Count;
         RunSeconds(20);

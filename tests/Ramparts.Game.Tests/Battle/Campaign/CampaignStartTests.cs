@@ -1,6 +1,7 @@
 using BaseGame;
 using GameBase;
 using Utils;
+using VarnLib;
 
 namespace Ramparts.Game.Tests.Battle.Campaign;
 
@@ -38,6 +39,19 @@ public sealed class CampaignStartTests : CampaignTest
     [InlineData(99, 41)]
     public void ADamagedOrOverlongStageStartsAtAFirstStageOfTheChapter(int saved, int expected) =>
         Assert.Equal(expected, GamePlayController.FirstStageOfBlock(saved));
+
+    [Fact]
+    public void TheCampaignStartsWithTheHomeScene()
+    {
+        GameBoot.Register(Engine);
+        VarnJobs.Create();
+        VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 14, StageHighest = 64 });
+        DataManager.Instance!.LoadLocalData();
+        Engine.Scenes.LoadSceneNow(GameBoot.HomeScene);
+
+        RunUntil(() => Spawner.spawnRequests.Count > 0, 2);
+        Assert.Contains(log, l => l.StartsWith("SpawnWaveEnemy: 61,", StringComparison.Ordinal));
+    }
 
     [Fact]
     public void StartWaitsForTheBonusTotals()
