@@ -130,7 +130,7 @@ public partial class EnemyBaseControl : BaseEnemy
         {
             if (die || !_onAtk) yield break;
             WallControl.Instance!.TakeDamage(atk);
-            SoundManager.Instance!.PlaySound(SoundManager.SoundId.ENEMY_ATTACK);
+            SoundManager.Instance?.PlaySound(SoundManager.SoundId.ENEMY_ATTACK);
             atkCounter--;
             if (atkCounter <= 0)
             {
@@ -171,7 +171,7 @@ public partial class EnemyBaseControl : BaseEnemy
         PushToPool();
     }
 
-    public virtual void PlaySoundDie() => SoundManager.Instance!.PlaySound(SoundManager.SoundId.ENEMY_DIE);
+    public virtual void PlaySoundDie() => SoundManager.Instance?.PlaySound(SoundManager.SoundId.ENEMY_DIE);
 
     /// <summary>Campaign gold: one normal enemy in four drops, every captain drops, bosses drop their own way.</summary>
     public virtual void DropItem()

@@ -79,6 +79,9 @@ public sealed class WallControl : Singleton<WallControl>
         baseLook.SortingOrder = WallLooks.SortOrder;
         baseLook.OutlineColor = new Color(0.3f, 0.3f, 0.34f);
         baseLook.OutlineWidth = 0.04f;
+        baseLook.Label = "Fortress Wall";
+        baseLook.LabelColor = new Color(0.15f, 0.12f, 0.12f);
+        baseLook.LabelSize = content.height * 0.45f;
         wallSpriteRenderer = baseLook;
 
         var bar = new GameObject("WallHp", main.Transform);
