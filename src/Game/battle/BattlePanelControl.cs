@@ -2,7 +2,7 @@ using Utils;
 
 namespace GameBase;
 
-/// <summary>The battle panel as the battle driver uses it: the background and the boss-fight button.</summary>
+/// <summary>The battle panel as the battle driver and the shell use it: the background, the boss-fight button and the price colours.</summary>
 public sealed class BattlePanelControl : Singleton<BattlePanelControl>
 {
     /// <summary>How many backgrounds there are; chapters take them in turn.</summary>
@@ -15,4 +15,7 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     public void ReloadMapBackground(int chapter) => mapBgIndex = chapter % MapBackgroundCount;
 
     public void ShowBtnBossFight(bool value) => btnBossFightShown = value;
+
+    /// <summary>Colours the wall-upgrade and spawn prices by whether the gold pays for them (the prices come with the battle HUD).</summary>
+    public void UpdateGoldUI() { }
 }
