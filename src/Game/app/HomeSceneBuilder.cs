@@ -1,18 +1,40 @@
-using Ramparts.Engine;
-using Ramparts.Engine.Drawing;
+using BaseGame;
 using TolmarPlugins;
 
 namespace GameBase;
 
-/// <summary>Builds "Scenes/HomeScene": the camera, the popup registry (its popups end with the scene), the battle driver and the merge board.</summary>
+/// <summary>
+/// Builds "Scenes/HomeScene": the camera with its shake, the popup registry (its popups end with the scene),
+/// the tutorial manager, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
+/// panels, the top bar, the tab bar, the toast) under the shell's controller. A home scene opened without
+/// start-up only sends the player back to the splash scene.
+/// </summary>
 public static class HomeSceneBuilder
 {
+    public const int CanvasSortOrder = 10;
+
     public static void Build(Scene scene)
     {
-        new GameObject("Main Camera").AddComponent<Camera>();
+        var camera = new GameObject("Main Camera");
+        camera.AddComponent<Camera>();
+        camera.AddComponent<CameraShake>();
+
+        var popups = PopupManagerTemplate.Build().GetComponent<PopupManager>()!;
+        HomePopupTemplates.Register(GameEngine.Current, popups);
+        var tutorials = new GameObject("TutorialManager");
+        new GameObject("Overlay", tutorials.Transform);
+        tutorials.AddComponent<TutorialManager>();
+
+        var shell = new GameObject("HomeUIController").AddComponent<HomeUIController>();
+        if (shell.ReturningToSplash) return;
         BattleHud.Build();
-        PopupManagerTemplate.Build();
-        new GameObject("GamePlayController").AddComponent<GamePlayController>();
         BoardBuilder.Build(BoardContent.Load(BoardContent.DefaultPath));
+        new GameObject("GamePlayController").AddComponent<GamePlayController>();
+        var canvas = Canvas.Create("HomeCanvas", CanvasSortOrder);
+        BattleAreaLayout.Build(canvas.Transform);
+        TabPanelsLayout.Build(canvas.Transform);
+        TopBarLayout.Build(canvas.Transform);
+        TabBarLayout.Build(canvas.Transform);
+        ToastLayout.Build();
     }
 }

@@ -37,8 +37,10 @@ public sealed partial class SpawnCannonControl
     /// <summary>A press: starts a drag on an occupied open position, or answers a press on a locked one.</summary>
     public void IEMergeActionMouseDown()
     {
+        var shell = HomeUIController.Instance!;
+        shell.CloseRewardInfo();
         _mergeSuggestCooldown = GetCooldownMergeSuggest();
-        if (_mergeAction || _autoMergeAction) return;
+        if (shell.HasPopupActive() || _mergeAction || _autoMergeAction) return;
         var pos = GetSpawnPosIndexAtMousePos();
         if (pos == null) return;
         if (!pos.IsLocked)
@@ -46,6 +48,8 @@ public sealed partial class SpawnCannonControl
             if (!Data.CannonSpawn.CannonSpawn.ContainsKey(pos.index)) return;
             _mergeAction = true;
             _mergePosSelected = pos.index;
+            if (cannonList.TryGetValue(pos.index, out var dragged) && dragged.GetComponent<SpriteRenderer>() is { } look)
+                look.SortingOrder = BoardLayers.Dragged;
             return;
         }
         PressLockedPosition(pos.index);

@@ -10,11 +10,12 @@ public sealed partial class SpawnCannonControl
     /// <summary>True while the markers show a mergeable pair.</summary>
     public bool MergeHintShowing => mergeSuggestPos1 is { ActiveSelf: true };
 
-    /// <summary>Marks the first equal pair, in position order, with the two hint markers.</summary>
+    /// <summary>Marks the first equal pair, in position order, with the two hint markers; in the campaign only.</summary>
     public void UpdateMergeSuggestPos()
     {
+        mergeSuggestCount++;
         HideMergeSuggestPos();
-        if (mergeSuggestPos1 == null || mergeSuggestPos2 == null) return;
+        if (mergeSuggestPos1 == null || mergeSuggestPos2 == null || !InCampaign) return;
         if (!FindFirstPair(out var i, out var j)) return;
         mergeSuggestPos1.Transform.Position = spawnPosList[i].Transform.Position;
         mergeSuggestPos2.Transform.Position = spawnPosList[j].Transform.Position;
@@ -22,16 +23,19 @@ public sealed partial class SpawnCannonControl
         mergeSuggestPos2.SetActive(true);
     }
 
+    /// <summary>The battle runs the campaign (also while no battle driver exists).</summary>
+    bool InCampaign => Engine.Find.FirstActive<GamePlayController>() is not { } driver || driver.modeRunning == GamePlayController.ModeRunning.Campaign;
+
     public void HideMergeSuggestPos()
     {
         mergeSuggestPos1?.SetActive(false);
         mergeSuggestPos2?.SetActive(false);
     }
 
-    /// <summary>Counts the hand-hint delay down on game time while the board is idle, and starts it again when it runs out.</summary>
+    /// <summary>Counts the hand-hint delay down on game time while the board is idle and nothing covers the battle, and starts it again when it runs out.</summary>
     public void HandleMergeSuggest()
     {
-        if (_mergeAction || _autoMergeAction) return;
+        if (_mergeAction || _autoMergeAction || HomeUIController.Instance!.HasPopupActive()) return;
         _mergeSuggestCooldown -= Engine.Time.DeltaTime;
         if (_mergeSuggestCooldown < 0f) _mergeSuggestCooldown = GetCooldownMergeSuggest();
     }

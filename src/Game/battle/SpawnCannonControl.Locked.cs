@@ -25,7 +25,5 @@ public sealed partial class SpawnCannonControl
     }
 
     /// <summary>The toast of a locked position: its unlock stage as chapter and stage in the chapter.</summary>
-    public static string LockedToastText(int unlockStage) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, "Unlock at Stage {0}-{1}!",
-            (unlockStage - 1) / 50 + 1, (unlockStage - 1) % 50 + 1);
+    public static string LockedToastText(int unlockStage) => StageGate.LockMessage(unlockStage) + "!";
 }

@@ -1,3 +1,4 @@
+using Ramparts.Engine.Tweens;
 using BaseGame;
 
 namespace GameBase;
@@ -48,9 +49,9 @@ public sealed partial class SpawnCannonControl
             var placements = Data.CannonSpawn.CannonSpawn;
             var first = placements[i];
             var merged = new CannonSpawn { Slot = i, Id = first.Id, MergeLevel = first.MergeLevel + 1 };
-            var mover = cannonList[j].Transform;
             var to = cannonList[i].Transform.Position;
-            StartRoutine(BoardMove.To(mover, to, AutoMergeMoveSeconds, () => FinishAutoMerge(j, merged)));
+            // Linked to the board, not the cannon: should the cannon go first, the merge still ends and frees the board.
+            cannonList[j].Transform.MoveTo(to, AutoMergeMoveSeconds).SetLink(GameObject).OnComplete(() => FinishAutoMerge(j, merged));
             return true;
         }
         catch (Exception e)

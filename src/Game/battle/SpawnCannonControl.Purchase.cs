@@ -19,6 +19,7 @@ public sealed partial class SpawnCannonControl
         DataManager.Instance!.ChangeGold(-_spawnPrice);
         data.CannonSpawn.SpawnCounter++;
         _spawnPrice += PriceStep(Gameplay, data.CannonSpawn.SpawnCounter);
+        HomeUIController.Instance!.UpdateGoldUI();
         SpawnCannonSpecific(RandomCannonForSpawn(p));
 
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.SpawnCannon, 1);

@@ -1,6 +1,7 @@
 using System.Collections;
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
+using BaseGame;
 using Utils;
 
 namespace GameBase;
@@ -34,6 +35,10 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     public List<Color> posSpawnSprite = new();
 
     public double TotalAtk => _totalAtk;
+    /// <summary>How many times the board was reset for a new start of the battle.</summary>
+    public int restartCount;
+    /// <summary>How many times the hint markers were recomputed.</summary>
+    public int mergeSuggestCount;
     public double SpawnPrice => _spawnPrice;
 
     static UserData Data => DataManager.Instance!.UserData;
@@ -48,19 +53,18 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
 
     protected override void Start() => StartRoutine(IEStart());
 
-    /// <summary>The board start: positions, price, the saved cannons; then the player may buy and drag.</summary>
+    /// <summary>The board start, once the bonus totals are summed: positions, price, the saved cannons; then the player may buy and drag.</summary>
     IEnumerator IEStart()
     {
+        var buffs = GameBuffManager.Instance!;
+        while (!buffs.isInitialized) yield return WaitForEndOfFrame.Instance;
         UpdateSpawnPosData();
         UpdateSpawnPrice();
         DropBadPlacements();
         SpawnExistedCannon();
+        Game.Skill.FindNearest.Instance!.IniData(cannonList.Values);
         _mergeAction = false;
-        yield break;
     }
-
-    /// <summary>How often the battle has reset the board.</summary>
-    public int restartCount;
 
     /// <summary>Resets the board's effects for a new start of the battle; the cannons stay.</summary>
     public void RestartGame()

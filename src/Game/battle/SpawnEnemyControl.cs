@@ -1,48 +1,192 @@
 using System.Collections;
+using Game.Skill;
+using Ramparts.Engine.Physics;
+using Ramparts.Engine.Pools;
 using Ramparts.Engine.Routines;
 using Utils;
 
 namespace GameBase;
 
 /// <summary>
-/// The enemy spawner as the battle driver uses it. Until enemies exist on the field it keeps every
-/// request it was given, in order, with its game time, and whether a boss is out.
+/// The enemy spawner: it owns the enemy, captain and boss templates and their pools, caps the enemies and
+/// captains alive together at 121, spawns single enemies, captains, bosses and timed tides, and clears the
+/// field when a battle starts over. Spawned enemies live under <see cref="enemyPoolArea"/>; idle ones wait
+/// in the engine's pools "Enemy", "EnemyCaptain" and "EnemyBoss", one stack per template.
 /// </summary>
 public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
 {
+    /// <summary>The template id of the gold-rush enemy.</summary>
+    public const int EnemyGoldId = 90;
+    const int MaxCountedAlive = 120;
+
+    /// <summary>x = half-width of the spawn line, y = its height.</summary>
+    public Vector3 enemySpawnPos;
+    public Vector3 bossInitPos;
+    public Vector3 bossReleasePos;
+    public Transform enemyPoolArea = null!;
+    public int _countEnemyLiving;
+    public readonly List<EnemyTemplateRef> enemyPrefabs = new();
+    public readonly Dictionary<int, string> _enemyPrefabs = new();
+    public readonly List<EnemyTemplateRef> captainPrefabs = new();
+    public readonly Dictionary<int, string> _captainPrefabs = new();
+    public readonly List<EnemyTemplateRef> bigBossPrefabs = new();
+    public readonly Dictionary<int, string> _bigBossPrefabs = new();
+
+    /// <summary>The spawns asked for since the field was last cleared, in order, with their game time.</summary>
     public readonly List<SpawnRequest> spawnRequests = new();
     /// <summary>A boss has been brought in and has not died or been cleared.</summary>
     public bool bossAlive;
     /// <summary>How often the field has been cleared.</summary>
     public int restartCount;
 
-    public void SpawnEnemy(int id, double atk, double hp, double gold) => Record(SpawnKind.Enemy, id, atk, hp, gold);
+    ObjectPool _enemyPool = null!;
+    ObjectPool _captainPool = null!;
+    ObjectPool _bigBossPool = null!;
+    readonly List<Transform> scratch = new();
 
-    public void SpawnCaptain(int id, double atk, double hp, double gold) => Record(SpawnKind.Captain, id, atk, hp, gold);
+    public override void OnCreated()
+    {
+        base.OnCreated();
+        var engine = GameEngine.Current;
+        var pools = engine.System<PoolSystem>();
+        _enemyPool = pools.Get("Enemy");
+        _captainPool = pools.Get("EnemyCaptain");
+        _bigBossPool = pools.Get("EnemyBoss");
+        enemyPoolArea = new GameObject("EnemyPoolArea", Transform).Transform;
+        // Enemies walk through one another; only their contacts with the wall and with shots matter.
+        engine.System<Physics2D>().IgnoreLayerCollision(LayersHelper.EnemyLayerIndex, LayersHelper.EnemyLayerIndex);
 
-    public void SpawnBigBoss(int id, double atk, double hp, bool endChap)
+        var content = LoadContent(engine);
+        enemySpawnPos = new Vector3(content.spawnHalfWidth, content.spawnHeight, 0);
+        bossInitPos = new Vector3(0, content.spawnHeight, 0);
+        bossReleasePos = new Vector3(0, content.bossReleaseHeight, 0);
+        EnemyTemplates.Register(engine, content, enemyPrefabs, captainPrefabs);
+        Fill(_enemyPrefabs, enemyPrefabs);
+        Fill(_captainPrefabs, captainPrefabs);
+        Fill(_bigBossPrefabs, bigBossPrefabs);
+    }
+
+    static EnemyContent LoadContent(GameEngine engine)
+    {
+        try { return EnemyContent.Load(EnemyContent.DefaultPath); }
+        catch (InvalidDataException e)
+        {
+            engine.Log.Error("No enemies can be spawned: " + e.Message);
+            return new EnemyContent();
+        }
+    }
+
+    static void Fill(Dictionary<int, string> map, List<EnemyTemplateRef> list)
+    {
+        foreach (var t in list) map.TryAdd(t.Id, t.Template);
+    }
+
+    /// <summary>Adds a boss template (the bosses bring their own templates).</summary>
+    public void AddBigBossTemplate(int id, string template)
+    {
+        bigBossPrefabs.Add(new EnemyTemplateRef(id, template));
+        _bigBossPrefabs.TryAdd(id, template);
+    }
+
+    /// <summary>One normal enemy; none for an id without a template or with more than 120 counted alive.</summary>
+    public IEnemy? SpawnEnemy(int id, double atk, double hp, double gold)
+    {
+        Record(SpawnKind.Enemy, id, atk, hp, gold);
+        return SpawnCounted(_enemyPrefabs, _enemyPool, id, atk, hp, gold);
+    }
+
+    /// <summary>One captain, from the captain templates; it shares the living count and its cap.</summary>
+    public IEnemy? SpawnCaptain(int id, double atk, double hp, double gold)
+    {
+        Record(SpawnKind.Captain, id, atk, hp, gold);
+        return SpawnCounted(_captainPrefabs, _captainPool, id, atk, hp, gold);
+    }
+
+    /// <summary>A boss at <see cref="bossInitPos"/>, not counted and not capped; none for an id without a template.</summary>
+    public IEnemy? SpawnBigBoss(int id, double atk, double hp, bool endChap)
     {
         Record(SpawnKind.Boss, id, atk, hp, 0);
         bossAlive = true;
+        if (!_bigBossPrefabs.TryGetValue(id, out var template)) return null;
+        var go = _bigBossPool.Spawn(template, new Vector2(bossInitPos.X, bossInitPos.Y), 0f, enemyPoolArea);
+        return go.GetComponent<EnemyBaseControl>();
     }
 
-    /// <summary>Spawns <paramref name="count"/> enemies of one id spread over <paramref name="time"/> seconds of game time.</summary>
+    EnemyBaseControl? SpawnCounted(Dictionary<int, string> templates, ObjectPool pool, int id, double atk, double hp, double gold)
+    {
+        if (!templates.TryGetValue(id, out var template)) return null;
+        if (_countEnemyLiving > MaxCountedAlive) return null;
+        _countEnemyLiving++;
+        var enemy = pool.Spawn<EnemyBaseControl>(template, Vector2.Zero, 0f, enemyPoolArea);
+        enemy.ReSpawn(atk, hp, gold, enemySpawnPos);
+        return enemy;
+    }
+
+    /// <summary>
+    /// Spawns <paramref name="count"/> enemies of one id, one every <paramref name="time"/> / count seconds of
+    /// game time, ending after the wait that follows the last one. It stops early when the battle ends or the
+    /// stage it was started in is over, so a lost or cleared stage is not refilled.
+    /// </summary>
     public IEnumerator SpawnTideEnemy(int enemyId, float time, int count, double atk, double hp, double gold)
     {
         if (count <= 0) yield break;
+        var stage = BattleDriver.Stage;
         var gap = new WaitForSeconds(time / count);
         for (var i = 0; i < count; i++)
         {
+            if (BattleDriver.EndGame || BattleDriver.Stage != stage) yield break;
             SpawnEnemy(enemyId, atk, hp, gold);
             yield return gap;
         }
     }
 
-    /// <summary>Clears the field: every enemy and the boss leave it.</summary>
+    public void PushEnemyToPool(EnemyBaseControl eCtrl) => PushCounted(_enemyPool, eCtrl);
+
+    public void PushCaptainToPool(EnemyBaseControl eCtrl) => PushCounted(_captainPool, eCtrl);
+
+    public void PushBigBossToPool(EnemyBaseControl eCtrl)
+    {
+        if (!Alive(eCtrl)) return;
+        _bigBossPool.Despawn(eCtrl.GameObject);
+    }
+
+    /// <summary>A return of an instance that is gone, or already back, changes nothing.</summary>
+    void PushCounted(ObjectPool pool, EnemyBaseControl eCtrl)
+    {
+        if (!Alive(eCtrl) || !pool.IsSpawned(eCtrl.GameObject)) return;
+        _countEnemyLiving--;
+        pool.Despawn(eCtrl.GameObject);
+    }
+
+    /// <summary>
+    /// Clears the field: the count starts over, idle instances are destroyed, every enemy still in play is
+    /// ended through <see cref="EnemyBaseControl.DieDestroy"/> (no drop, no kill count, destroyed after its
+    /// death) and anything else under the pool area is destroyed.
+    /// </summary>
     public void RestartGame()
     {
         restartCount++;
         bossAlive = false;
+        spawnRequests.Clear();
+        _countEnemyLiving = 0;
+        DestroyIdle(_enemyPool);
+        DestroyIdle(_captainPool);
+        DestroyIdle(_bigBossPool);
+        var children = enemyPoolArea.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            var enemy = child.GetComponent<EnemyBaseControl>();
+            if (enemy == null) GameObject.Destroy(child);
+            else if (child.ActiveInHierarchy && !child.IsDestroyed) enemy.DieDestroy();
+        }
+    }
+
+    void DestroyIdle(ObjectPool pool)
+    {
+        scratch.Clear();
+        foreach (var t in pool.Root.Children) scratch.Add(t);
+        foreach (var t in scratch) GameObject.DestroyImmediate(t.GameObject);
     }
 
     /// <summary>The living boss dies: the driver's stage may end, and the boss bar hides.</summary>

@@ -1,44 +1,330 @@
+using System.Collections;
+using BaseGame;
+using Game.Skill;
+using Ramparts.Engine.Physics;
+using Ramparts.Engine.Routines;
 using Utils;
 
 namespace GameBase;
 
 /// <summary>
-/// The wall in battle, so far what the services and the battle driver use of it: which wall stands, its
-/// maximum hit points, and the refill at each battle restart.
+/// The fortress wall in battle. Its hit points and upgrade price come from the saved wall level; it sells
+/// one level after another for gold (press once, or hold to repeat), regains a share of its maximum once a
+/// second of game time, takes the strikes of enemies, breaks into a defeat in the campaign-type modes and
+/// tints from white to red as it weakens.
+/// <para>
+/// The hit points and price reached by buying levels differ from those <see cref="SetData"/> rebuilds for
+/// the same level at the next battle start: the purchase step counts from the new level and rounds the
+/// price factor down, and it adds to the current hit points rather than keeping their fraction.
+/// </para>
 /// </summary>
 public sealed class WallControl : Singleton<WallControl>
 {
-    public int wallId;
+    const float VfxSeconds = 0.36666667f;
+
+    public Transform wallMain = null!;
+    public SpriteRenderer? wallSpriteRenderer;
+    public int _wallId;
+    /// <summary>0 until the first <see cref="SetData"/>, which then starts the wall full.</summary>
+    public double _maxHp;
+    public double _currentHp;
+    public double _hpRecoverPerSecond = 5;
+    public double _upgradePrice = 50;
+    public bool die;
+    public GameObject upgradeVfx = null!;
+    public double _oldOwnedEffect = 1;
+    public double _newOwnedEffect;
+    public GameObject? _currentWallObj;
+    public float cdRecoverHp = 1;
+    public float _cdRecoverHp;
+    public bool _btnUpWallDown;
+    public float _cooldownUpWall = 0.1f;
+    /// <summary>How often the wall has been refilled for a new battle.</summary>
     public int restartCount;
 
-    /// <summary>The wall's maximum hit points in the running battle.</summary>
-    public double MaxHp { get; private set; }
+    SpriteRenderer baseLook = null!;
+    WallContent content = new();
+    Routine? loadRoutine;
+    float vfxTime = -1;
 
-    public double CurrentHp { get; private set; }
+    public double MaxHp => _maxHp;
+    public double CurrentHp => _currentHp;
+    public double UpgradePrice => _upgradePrice;
+    /// <summary>The id of the wall shown.</summary>
+    public int wallId => _wallId;
 
-    /// <summary>Puts the wall with this id in the battle, at the first wall level's hit points.</summary>
-    public void SetData(int id)
+    public override void OnCreated()
     {
-        wallId = id;
-        MaxHp = GameConfig.Instance!.gameplayConfig.upWallHpLv1;
+        base.OnCreated();
+        var engine = GameEngine.Current;
+        try { content = WallContent.Load(WallContent.DefaultPath); }
+        catch (InvalidDataException e) { engine.Log.Error("The wall keeps its plain look: " + e.Message); }
+        WallLooks.Register(engine, content);
+        BuildWall();
+        upgradeVfx.SetActive(false);
     }
 
-    /// <summary>Refills the wall.</summary>
+    void BuildWall()
+    {
+        var size = new Vector2(content.width, content.height);
+        var main = new GameObject("WallMain", Transform) { Tag = "Wall" };
+        main.Transform.Position = new Vector2(0, content.y);
+        main.AddComponent(new BoxCollider2D { Size = size });
+        main.AddComponent<WallMainCollisionController>();
+        wallMain = main.Transform;
+
+        baseLook = main.AddComponent<SpriteRenderer>();
+        baseLook.Shape = Shape.Rectangle;
+        baseLook.Size = size;
+        baseLook.SortingOrder = WallLooks.SortOrder;
+        baseLook.OutlineColor = new Color(0.3f, 0.3f, 0.34f);
+        baseLook.OutlineWidth = 0.04f;
+        baseLook.Label = "Fortress Wall";
+        baseLook.LabelColor = new Color(0.15f, 0.12f, 0.12f);
+        baseLook.LabelSize = content.height * 0.45f;
+        wallSpriteRenderer = baseLook;
+
+        var bar = new GameObject("WallHp", main.Transform);
+        bar.Transform.LocalPosition = new Vector2(0, -content.height / 2 - 0.2f);
+        var back = bar.AddComponent<SpriteRenderer>();
+        back.Color = new Color(0.1f, 0.1f, 0.12f, 0.9f);
+        back.Size = new Vector2(4.08f, 0.24f);
+        back.SortingOrder = WallLooks.SortOrder + 2;
+        var fill = new GameObject("Fill", bar.Transform).AddComponent<SpriteRenderer>();
+        fill.Color = new Color(0.35f, 0.85f, 0.4f);
+        fill.SortingOrder = WallLooks.SortOrder + 3;
+        var text = new GameObject("Text", bar.Transform).AddComponent<SpriteRenderer>();
+        text.Shape = Shape.None;
+        text.LabelSize = 0.2f;
+        text.SortingOrder = WallLooks.SortOrder + 4;
+        bar.AddComponent(new WallHpView { fill = fill, text = text });
+
+        upgradeVfx = new GameObject("UpgradeVfx", main.Transform);
+        var ring = upgradeVfx.AddComponent<SpriteRenderer>();
+        ring.Shape = Shape.Ring;
+        ring.Color = new Color(1f, 0.85f, 0.3f, 0.8f);
+        ring.Size = new Vector2(content.width * 0.5f, content.height * 2.2f);
+        ring.SortingOrder = WallLooks.SortOrder + 5;
+    }
+
+    /// <summary>Loads the wall into the battle from the saved wall level.</summary>
+    public void SetData(int wallId)
+    {
+        _wallId = wallId;
+        var level = DataManager.Instance!.UserData.WallData.MainLevel;
+        wallMain.Position = new Vector2(0, content.y);
+
+        if (BattleDriver.Mode == GamePlayController.ModeRunning.NonWall)
+        {
+            _maxHp = _currentHp = 1;
+            _hpRecoverPerSecond = 0;
+        }
+        else
+        {
+            var config = GameConfig.Instance!.gameplayConfig;
+            var oldMax = _maxHp;
+            var oldCurrent = _currentHp;
+            _maxHp = config.upWallHpLv1;
+            _upgradePrice = config.upWallPriceLv1;
+            for (var i = 0; i <= level - 2; i++)
+            {
+                var k = i / config.deltaLevelUpWall + 1;
+                _maxHp += config.deltaUpWallHpIncrease * k;
+                _upgradePrice += config.deltaUpWallPriceIncrease * k;
+            }
+            // The fraction of hit points stays; a wall never set up starts full.
+            _currentHp = oldMax > 0 ? oldCurrent / oldMax * _maxHp : _maxHp;
+            _hpRecoverPerSecond = RecoverPerTick(config);
+        }
+        Tint();
+        ShowUpgradeVfx();
+        _oldOwnedEffect = 1;
+        ChangeOwnedEffect();
+        SetWallData(wallId);
+    }
+
+    /// <summary>Buys one wall level for gold; false (and nothing changes) when the gold is short.</summary>
+    public bool UpWall()
+    {
+        var data = DataManager.Instance!;
+        if (data.UserData.Currency.Gold < _upgradePrice) return false;
+        data.UserData.UserProperty.count_upwall++;
+        data.SaveUserProperty();
+        data.ChangeGold(-_upgradePrice);
+        var level = ++data.UserData.WallData.MainLevel;
+        data.SaveWallData();
+
+        var config = GameConfig.Instance!.gameplayConfig;
+        var k = (level - 1) / config.deltaLevelUpWall + 1;
+        var grow = _oldOwnedEffect * config.deltaUpWallHpIncrease * k;
+        _currentHp += grow;
+        _maxHp += grow;
+        _upgradePrice += config.deltaUpWallPriceIncrease * MathF.Truncate(k);
+        _hpRecoverPerSecond = RecoverPerTick(config);
+        Tint();
+
+        BattleQuests.Report(Const.QuestType.UpgradeWall, 1);
+        ShowUpgradeVfx();
+        return true;
+    }
+
+    double RecoverPerTick(GameplayConfig config) =>
+        _maxHp * config.hpRecoverPerSecond * GameBuffManager.Instance!.GetHpRecoveryTotalEffect();
+
+    /// <summary>The upgrade button goes down: one level now, then more while it is held.</summary>
+    public void BtnUpWallDown()
+    {
+        _btnUpWallDown = true;
+        UpWall();
+        _cooldownUpWall = 0.5f;
+    }
+
+    public void BtnUpWallUp() => _btnUpWallDown = false;
+
+    protected override void Update()
+    {
+        var dt = Engine.Time.DeltaTime;
+        Regenerate(dt);
+        if (_btnUpWallDown)
+        {
+            _cooldownUpWall -= dt;
+            if (_cooldownUpWall <= 0)
+            {
+                _cooldownUpWall = 0.1f;
+                UpWall();
+            }
+        }
+        if (vfxTime >= 0) AnimateVfx(dt);
+    }
+
+    void Regenerate(float dt)
+    {
+        if (die) return;
+        _cdRecoverHp -= dt;
+        if (_cdRecoverHp >= 0) return;
+        _cdRecoverHp = cdRecoverHp;
+        if (_currentHp >= _maxHp) return;
+        _currentHp = Math.Min(_maxHp, _currentHp + _hpRecoverPerSecond);
+        Tint();
+    }
+
+    /// <summary>A strike on the wall; ignored once it broke or while the driver reports the stage as finished.</summary>
+    public void TakeDamage(double dmg)
+    {
+        if (die || (BattleDriver.Current?.IsEndSubChap() ?? false)) return;
+        _currentHp -= dmg;
+        if (_currentHp <= 0)
+        {
+            switch (BattleDriver.Mode)
+            {
+                case GamePlayController.ModeRunning.Wall4:
+                case GamePlayController.ModeRunning.NonWall:
+                case GamePlayController.ModeRunning.BossGiant:
+                    // The multi-wall runs decide what follows; until one moves on, the hit points stay where they fell.
+                    break;
+                default:
+                    Break();
+                    break;
+            }
+        }
+        Tint();
+    }
+
+    void Break()
+    {
+        die = true;
+        _currentHp = 0;
+        if (BattleDriver.Current is { } driver) StartRoutine(driver.GameOver());
+        wallMain.GameObject.SetActive(false);
+    }
+
+    /// <summary>Re-applies the hit-point bonus after the bonus sums changed.</summary>
+    public void ChangeOwnedEffect()
+    {
+        var buffs = GameBuffManager.Instance!;
+        var g = buffs.GetHpTotalEffect();
+        _newOwnedEffect = g;
+        _maxHp *= g / _oldOwnedEffect;
+        _currentHp *= g / _oldOwnedEffect;
+        _hpRecoverPerSecond = RecoverPerTick(GameConfig.Instance!.gameplayConfig);
+        _oldOwnedEffect = g;
+        Tint();
+    }
+
+    /// <summary>Refills and shows the wall for a new battle.</summary>
     public void RestartGame()
     {
         restartCount++;
-        CurrentHp = MaxHp;
+        _currentHp = _maxHp;
+        wallMain.GameObject.SetActive(true);
+        Tint();
+        ShowUpgradeVfx();
+        die = false;
     }
 
-    /// <summary>Gold price of the next wall level.</summary>
-    public double UpgradePrice { get; private set; }
+    /// <summary>Loads the wall's look for its saved level.</summary>
+    public void SetWallData(int wallId)
+    {
+        StopRoutine(loadRoutine);
+        loadRoutine = StartRoutine(IELoadWallData(wallId));
+    }
 
-    /// <summary>Whether the HUD's upgrade button is held down.</summary>
-    public bool _btnUpWallDown;
+    public IEnumerator IELoadWallData(int wallId)
+    {
+        if (wallSpriteRenderer != null && wallSpriteRenderer.Exists) wallSpriteRenderer.Enabled = false;
+        yield return WaitForEndOfFrame.Instance;
+        var walls = WallManager.Instance!;
+        while (!walls.isGetData) yield return WaitForEndOfFrame.Instance;
 
-    /// <summary>Press of the HUD's upgrade button.</summary>
-    public void BtnUpWallDown() => _btnUpWallDown = true;
+        if (_currentWallObj != null)
+        {
+            _currentWallObj.SetActive(false);
+            GameObject.Destroy(_currentWallObj);
+            _currentWallObj = null;
+        }
+        var record = walls.wallSaveModel.GetWallWithID(wallId);
+        var look = record == null ? null : content.GetWallWithID(wallId)?.GetLookWithLevel(record.level);
+        if (look != null)
+        {
+            _currentWallObj = Engine.Templates.Instantiate(WallLooks.TemplateName(wallId, look.level), wallMain);
+            _currentWallObj.Transform.LocalPosition = Vector2.Zero;
+            wallSpriteRenderer = _currentWallObj.GetComponentInChildren<SpriteRenderer>(true);
+            if (BattleDriver.Mode == GamePlayController.ModeRunning.NonWall) _currentWallObj.SetActive(false);
+        }
+        else
+        {
+            // No look for this wall at its level: the plain wall shows.
+            wallSpriteRenderer = baseLook;
+            baseLook.Enabled = true;
+        }
+        Tint();
+        yield return WaitForEndOfFrame.Instance;
+    }
 
-    /// <summary>Release of the HUD's upgrade button.</summary>
-    public void BtnUpWallUp() => _btnUpWallDown = false;
+    /// <summary>The upgrade ring grows from nothing over a third of a second, then hides; once at a time.</summary>
+    public void ShowUpgradeVfx()
+    {
+        if (upgradeVfx.ActiveSelf) return;
+        upgradeVfx.SetActive(true);
+        upgradeVfx.Transform.LocalScale = Vector2.Zero;
+        vfxTime = 0;
+    }
+
+    void AnimateVfx(float dt)
+    {
+        vfxTime += dt;
+        var f = MathF.Min(1f, vfxTime / VfxSeconds);
+        upgradeVfx.Transform.LocalScale = new Vector2(f, f);
+        if (f < 1f) return;
+        vfxTime = -1;
+        upgradeVfx.SetActive(false);
+    }
+
+    /// <summary>White at full hit points, red when empty.</summary>
+    void Tint()
+    {
+        if (wallSpriteRenderer == null || !wallSpriteRenderer.Exists) return;
+        var f = _maxHp > 0 ? (float)Math.Clamp(_currentHp / _maxHp, 0, 1) : 1f;
+        wallSpriteRenderer.Color = new Color(1, f, f, 1);
+    }
 }

@@ -60,8 +60,12 @@ public class CannonBaseControl : CannonBase
     }
 
     /// <summary>Starts the spawn sequence on <paramref name="host"/> (the board when none is given), so it outlives the cannon's own routines.</summary>
-    public Routine Spawn(CannonSpawn cannonSpawn, Component? host = null) =>
-        (host ?? SpawnCannonControl.Instance!).StartRoutine(IESpawn(cannonSpawn));
+    /// <remarks>The identity is taken at once as well, so the board can read a just-placed cannon's id, slot and merge level.</remarks>
+    public Routine Spawn(CannonSpawn cannonSpawn, Component? host = null)
+    {
+        TakeIdentity(cannonSpawn);
+        return (host ?? SpawnCannonControl.Instance!).StartRoutine(IESpawn(cannonSpawn));
+    }
 
     /// <summary>Starts the removal sequence on <paramref name="host"/> (the board when none is given).</summary>
     public Routine Destroy(Component? host = null)
@@ -75,16 +79,7 @@ public class CannonBaseControl : CannonBase
         yield return WaitForEndOfFrame.Instance;
         if (_removed || !Exists) yield break;
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.CANNON_SPAWN);
-        var owned = OwnedRecord(cs.Id);
-        IndexSlotEquipment = owned?.SlotSelected ?? -1;
-        spawnPosIndex = cs.Slot;
-        cannonId = cs.Id;
-        var ownedId = owned?.Id ?? cs.Id;
-        cannonIndex = ownedId / 6;
-        tier = ownedId % 6;
-        SlotInList = tier * 10 + cannonIndex;
-        mergeLevel = cs.MergeLevel;
-        ShowMergeLevel();
+        TakeIdentity(cs);
         if (tier == ExoticTier) through = ExoticThrough;
         var config = GameConfig.Instance!.itemConfig;
         cooldown = config.cannonCdBase[tier] * config.cannonCdDelta[cannonIndex];
@@ -112,6 +107,21 @@ public class CannonBaseControl : CannonBase
         SpawnCannonControl.Instance!.ChangeTotalAtk(-atkReal);
         for (var i = 0; i < 3; i++) yield return WaitForEndOfFrame.Instance;
         GameObject.Destroy(GameObject);
+    }
+
+    /// <summary>Identity from the owned-cannon record and the placement, and the merge level on the badge.</summary>
+    void TakeIdentity(CannonSpawn cs)
+    {
+        var owned = OwnedRecord(cs.Id);
+        IndexSlotEquipment = owned?.SlotSelected ?? -1;
+        spawnPosIndex = cs.Slot;
+        cannonId = cs.Id;
+        var ownedId = owned?.Id ?? cs.Id;
+        cannonIndex = ownedId / 6;
+        tier = ownedId % 6;
+        SlotInList = tier * 10 + cannonIndex;
+        mergeLevel = cs.MergeLevel;
+        ShowMergeLevel();
     }
 
     /// <summary>The badge shows the merge level; a template without a badge writes it on its body.</summary>

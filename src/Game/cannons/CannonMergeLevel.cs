@@ -3,6 +3,7 @@ using System.Globalization;
 namespace GameBase;
 
 /// <summary>The badge that shows a cannon's merge level; its frame cycles through the six rarity frames.</summary>
+/// <remarks>The level is written as the label of <see cref="txtLevel"/>, which may be the cannon's body.</remarks>
 public sealed class CannonMergeLevel : Component
 {
     public SpriteRenderer frameLevel = null!;

@@ -14,4 +14,7 @@ public sealed class Quest7DaysManager : Singleton<Quest7DaysManager>
 
     /// <summary>Raises the seven-day quests of <paramref name="type"/> to <paramref name="value"/>.</summary>
     public void SetCounter(Const.QuestType type, int value) { }
+
+    /// <summary>Opens the seven-day event's popup; it comes with the event, and until then opening it says so.</summary>
+    public void ShowPopup() => ToastManager.Instance!.Show(ToastManager.ComingSoon);
 }

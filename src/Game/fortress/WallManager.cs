@@ -3,7 +3,7 @@ using VarnLib;
 
 namespace BaseGame;
 
-/// <summary>The player's walls as the battle reads them: loaded from their record when the manager is created.</summary>
+/// <summary>The player's walls: loaded from their record when the manager is created; the battle reads them.</summary>
 public sealed class WallManager : Singleton<WallManager>
 {
     /// <summary>True once the wall records are loaded.</summary>
@@ -16,4 +16,7 @@ public sealed class WallManager : Singleton<WallManager>
         wallSaveModel = VarnFile.LoadDataLocal<WallSaveModel>();
         isGetData = true;
     }
+
+    /// <summary>Shows the equipped wall in the wall detail panel (the panel comes with the fortress screens).</summary>
+    public void LoadUI() { }
 }

@@ -1,15 +1,23 @@
+using GameBase;
 using Utils;
 
 namespace BaseGame;
 
-/// <summary>The dungeon hub as the battle driver reports to it: the last result of each run.</summary>
+/// <summary>The dungeon hub's panel behind the Dungeon tab, and the last result of each run as the battle driver reports it.</summary>
 public sealed class DungeonPanelControl : Singleton<DungeonPanelControl>
 {
+    public GameObject? panel;
     public bool? lastBossRushWin;
     public int lastBossRushLevel;
     public bool? lastGoldRushWin;
     public int lastGoldRushLevel;
     public int? lastZombieKingLevel;
+
+    public void Show() => panel?.SetActive(true);
+    public void Close() => panel?.SetActive(false);
+
+    /// <summary>Sets the tab's dot to whether a mode badge shows (none yet), and never while the tab is locked.</summary>
+    public void UpdateNotify() => MenuBarControl.Instance!.notifyTabDungeon?.SetActive(false);
 
     public void EndGameplayBossRush(bool winGame, int level)
     {

@@ -1,4 +1,5 @@
 using BaseGame;
+using GameBase;
 
 namespace TolmarPlugins;
 
@@ -15,6 +16,7 @@ public static class PopupCatalog
         (typeof(PopupSystemChangeOE), ChangeOwnedEffectPopupTemplate.Build),
         (typeof(PopupSystemSetting), SettingsPopupTemplate.Build),
         (typeof(PopupSystemResetData), ResetDataPopupTemplate.Build),
+        (typeof(PopupSystemUnlockPosSpawnCannon), UnlockPosPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;

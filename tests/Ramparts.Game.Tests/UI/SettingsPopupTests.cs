@@ -124,6 +124,7 @@ public sealed class SettingsPopupTests : PopupTest
     [Fact]
     public void ConfirmingTheResetWipesTheDataAndStartsOverFromTheSplash()
     {
+        DataManager.SplashInit = true;
         GameBoot.Register(Engine);
         Engine.Scenes.LoadSceneNow(GameBoot.HomeScene);
         Setting.SettingMusic = false;

@@ -5,18 +5,21 @@ using Ramparts.Engine.UI;
 namespace GameBase;
 
 /// <summary>
-/// Lays the battle panel out in code. The battlefield runs from the top of the screen down to the wall
-/// line; the merge board stands on the fortress ground below it, and the button bar fills the bottom.
+/// Lays the battle panel out in code. The battlefield runs from the home screen's top bar down to the wall
+/// line; the merge board stands on the fortress ground below it, and the buttons sit in the strip between
+/// the board and the home screen's tab bar.
 /// </summary>
 public static class BattlePanelLayout
 {
     /// <summary>World height of the wall line.</summary>
-    public const float WallY = -2.8f;
+    public const float WallY = -0.95f;
+
+    /// <summary>UI height of the button strip's centre, between the board's last row and the tab bar.</summary>
+    const float ButtonY = -660f;
 
     /// <summary>World x of the wall's cover pieces along the wall line.</summary>
     static readonly float[] coverX = { -3.6f, 0f, 3.6f };
 
-    static readonly Color barColor = HudColors.Parse("#12141AE8");
     static readonly Color upWallColor = HudColors.Parse("#2D6CDF");
     static readonly Color upWallOutline = HudColors.Parse("#A9C8FF");
     static readonly Color spawnColor = HudColors.Parse("#2E9E4B");
@@ -32,12 +35,11 @@ public static class BattlePanelLayout
     public static void Build(BattlePanelControl panel)
     {
         var root = panel.Transform;
-        panel.mapBgImg = MapBackgroundPicture.Create(root);
+        panel.mapBgImg = MapBackgroundPicture.Create(root, WallY);
         panel.fortressGroundImg = FortressGroundPicture.Create(root, WallY);
         BuildAnchors(panel, root);
 
         var canvas = Canvas.Create("BattlePanelCanvas", HudSorting.PanelCanvas, root).Transform;
-        HudWidgets.Box("ButtonBar", canvas, new Vector2(0, -890), new Vector2(1080, 140), barColor, Shape.Rectangle);
         BuildUpWall(panel, canvas);
         BuildSpawn(panel, canvas);
         BuildTotalAtk(panel, canvas);
@@ -69,21 +71,21 @@ public static class BattlePanelLayout
 
     static void BuildUpWall(BattlePanelControl panel, Transform canvas)
     {
-        var button = HudWidgets.Button("BtnUpWall", canvas, new Vector2(-360, -890), new Vector2(300, 116), upWallColor, upWallOutline);
+        var button = HudWidgets.Button("BtnUpWall", canvas, new Vector2(-375, ButtonY), new Vector2(250, 120), upWallColor, upWallOutline);
         button.OnDown.AddListener(panel.UpWallDown);
         button.OnUp.AddListener(panel.UpWallUp);
         var t = button.Transform;
-        HudWidgets.Label("Title", t, new Vector2(0, 26), new Vector2(280, 44), "UPGRADE WALL", 32, Color.White);
+        HudWidgets.Label("Title", t, new Vector2(0, 28), new Vector2(230, 44), "UPGRADE WALL", 30, Color.White);
         panel.txtUpWallPrice = PriceLine(t);
         panel.btnUpWall = button.GameObject;
     }
 
     static void BuildSpawn(BattlePanelControl panel, Transform canvas)
     {
-        var button = HudWidgets.Button("BtnSpawn", canvas, new Vector2(10, -890), new Vector2(330, 124), spawnColor, spawnOutline);
+        var button = HudWidgets.Button("BtnSpawn", canvas, new Vector2(0, ButtonY), new Vector2(380, 130), spawnColor, spawnOutline);
         button.OnClick.AddListener(panel.SpawnCannon);
         var t = button.Transform;
-        HudWidgets.Label("Title", t, new Vector2(0, 28), new Vector2(300, 48), "SPAWN CANNON", 36, Color.White);
+        HudWidgets.Label("Title", t, new Vector2(0, 28), new Vector2(350, 48), "SPAWN CANNON", 38, Color.White);
         panel.txtSpawnPrice = PriceLine(t);
         panel.btnSpawn = button.GameObject;
     }
@@ -97,7 +99,7 @@ public static class BattlePanelLayout
 
     static void BuildTotalAtk(BattlePanelControl panel, Transform canvas)
     {
-        var box = HudWidgets.Box("TotalAtk", canvas, new Vector2(385, -890), new Vector2(250, 116), atkBoxColor);
+        var box = HudWidgets.Box("TotalAtk", canvas, new Vector2(375, ButtonY), new Vector2(250, 120), atkBoxColor);
         box.OutlineColor = atkColor;
         box.OutlineWidth = 3f;
         HudWidgets.Label("Title", box.Transform, new Vector2(0, 28), new Vector2(230, 40), "TOTAL ATK", 28, atkColor);
@@ -115,7 +117,7 @@ public static class BattlePanelLayout
 
     static void BuildBossFight(BattlePanelControl panel, Transform canvas)
     {
-        var button = HudWidgets.Button("BtnBossFight", canvas, new Vector2(395, 715), new Vector2(240, 90), bossColor, bossOutline);
+        var button = HudWidgets.Button("BtnBossFight", canvas, new Vector2(395, 590), new Vector2(240, 90), bossColor, bossOutline);
         button.OnClick.AddListener(panel.GameplayBossFight);
         HudWidgets.Label("Title", button.Transform, Vector2.Zero, new Vector2(220, 60), "FIGHT BOSS", 34, Color.White);
         panel.btnBossFight = button.GameObject;

@@ -4,11 +4,11 @@ using Ramparts.Engine.UI;
 
 namespace GameBase;
 
-/// <summary>Lays the boss bar out in code along the top of the field, with the big labels over its middle.</summary>
+/// <summary>Lays the boss bar out in code along the top of the field under the home screen's top bar, with the big labels over the field's middle.</summary>
 public static class BossHpLayout
 {
     /// <summary>World height where bosses are released onto the field.</summary>
-    public const float BossReleaseY = 6.2f;
+    public const float BossReleaseY = 5.6f;
 
     static readonly Color frameColor = HudColors.Parse("#101218E6");
     static readonly Color troughColor = HudColors.Parse("#3A1E22");
@@ -23,7 +23,7 @@ public static class BossHpLayout
         bar.bossReleasePos = release.Transform;
 
         var canvas = Canvas.Create("BossHpCanvas", HudSorting.BossBarCanvas, root).Transform;
-        var group = HudWidgets.Group("BossBar", canvas, new Vector2(0, 860), new Vector2(1000, 120));
+        var group = HudWidgets.Group("BossBar", canvas, new Vector2(0, 725), new Vector2(1000, 120));
         bar.canvasGroup = group.AddComponent<CanvasGroup>();
         bar.canvasGroup.BlocksRaycasts = false;
         var g = group.Transform;
@@ -45,7 +45,7 @@ public static class BossHpLayout
 
     static GameObject BigLabel(string name, Transform canvas, string text, Color color)
     {
-        var label = HudWidgets.Label(name, canvas, new Vector2(0, 300), new Vector2(900, 180), text, 130, color);
+        var label = HudWidgets.Label(name, canvas, new Vector2(0, 200), new Vector2(900, 180), text, 130, color);
         label.OutlineColor = HudColors.Parse("#000000D0");
         return label.GameObject;
     }

@@ -9,7 +9,7 @@ public static class WarningLayout
     public static void Build(GameplayWarningControl warning)
     {
         var canvas = Canvas.Create("WarningCanvas", HudSorting.WarningCanvas, warning.Transform).Transform;
-        var band = HudWidgets.Group("WarningBanner", canvas, new Vector2(0, 560), new Vector2(1080, 190));
+        var band = HudWidgets.Group("WarningBanner", canvas, new Vector2(0, 420), new Vector2(1080, 190));
         warning.canvasGroup = band.AddComponent<CanvasGroup>();
         warning.canvasGroup.BlocksRaycasts = false;
         var b = band.Transform;

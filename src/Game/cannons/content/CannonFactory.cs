@@ -3,34 +3,46 @@ using Ramparts.Engine.Skeleton;
 namespace GameBase;
 
 /// <summary>
-/// Builds the battle cannon of a cannon id: the body (with its animations), the barrel with its fire
-/// points that turns to the aim point, the aim point, the merge badge, and the controller of the class
-/// the kind content chooses for the kind.
+/// Builds battle cannons: the parts every cannon needs around its body (the animations, the barrel with
+/// its fire points that turns to the aim point, the aim point, the merge badge) and the controller of the
+/// class the kind content chooses for the kind.
 /// </summary>
 public static class CannonFactory
 {
+    /// <summary>A cannon of the id with the kind's own body look, under <paramref name="parent"/>.</summary>
     public static CannonBaseControl Create(int cannonId, Transform? parent, float size = 1f)
     {
-        var kindIndex = cannonId / 6;
-        var tier = cannonId % 6;
-        var look = CannonContent.Shared.Kind(kindIndex);
+        var look = CannonContent.Shared.Kind(cannonId / 6);
         var root = new GameObject($"Cannon{cannonId} {look.name}", parent);
-
-        var body = new GameObject("Body", root.Transform);
-        var bodyView = body.AddComponent(new SpriteRenderer
+        root.AddComponent(new SpriteRenderer
         {
             Shape = look.body,
             Color = CannonLooks.Parse(look.bodyColor),
             Size = new Vector2(size, size) * 0.8f,
-            OutlineColor = CannonLooks.RarityColor(tier),
-            OutlineWidth = 0.05f + 0.02f * tier,
+            OutlineColor = CannonLooks.RarityColor(cannonId % 6),
+            OutlineWidth = 0.05f + 0.02f * (cannonId % 6),
             SortingOrder = CannonLooks.CannonOrder,
+            LabelSize = size * 0.4f,
         });
+        return Equip(root, cannonId, size);
+    }
+
+    /// <summary>
+    /// Turns an object that carries the cannon's body into a battle cannon of the id: the body shows the
+    /// animations and the merge level, the parts above it draw over it.
+    /// </summary>
+    public static CannonBaseControl Equip(GameObject root, int cannonId, float size)
+    {
+        var look = CannonContent.Shared.Kind(cannonId / 6);
+        var body = root.GetComponent<SpriteRenderer>();
+        var order = body?.SortingOrder ?? CannonLooks.CannonOrder;
+
+        var skeleton = new GameObject("Skeleton", root.Transform);
         var idle = new AnimationRef("idle", look.idle);
         var attack = new AnimationRef("attack", look.attack, new Vector2(1.12f, 0.88f), new Color(1f, 0.95f, 0.7f));
         var release = new AnimationRef("release", look.release, new Vector2(1.3f, 1.3f));
-        var animator = body.AddComponent(new SkeletonAnimator { Data = new AnimationSet(idle, attack, release) });
-        animator.View = bodyView;
+        var animator = skeleton.AddComponent(new SkeletonAnimator { Data = new AnimationSet(idle, attack, release) });
+        if (body != null) animator.View = body;
 
         var target = new GameObject("Target", root.Transform);
         target.Transform.LocalPosition = Vector2.UnitY;
@@ -43,7 +55,7 @@ public static class CannonFactory
             Shape = Shape.RoundedRectangle,
             Color = CannonLooks.Parse(look.barrelColor),
             Size = new Vector2(look.barrelWidth, look.barrelLength) * size,
-            SortingOrder = CannonLooks.BarrelOrder,
+            SortingOrder = order + 1,
         });
         var firePoints = new List<Transform>();
         for (var i = 0; i < look.firePoints.Count; i++)
@@ -55,23 +67,16 @@ public static class CannonFactory
         barrel.AddComponent(new CannonBarrelAim { aimPoint = target.Transform });
 
         var badge = new GameObject("Badge", root.Transform);
-        badge.Transform.LocalPosition = new Vector2(0.32f, -0.32f) * size;
+        badge.Transform.LocalPosition = new Vector2(0.34f, -0.34f) * size;
         var frame = badge.AddComponent(new SpriteRenderer
         {
             Shape = Shape.Circle,
-            Size = new Vector2(0.34f, 0.34f) * size,
-            SortingOrder = CannonLooks.BadgeOrder,
+            Size = new Vector2(0.26f, 0.26f) * size,
+            SortingOrder = order + 2,
         });
-        var text = new GameObject("Level", badge.Transform).AddComponent(new SpriteRenderer
-        {
-            Shape = Shape.None,
-            SortingOrder = CannonLooks.BadgeOrder + 1,
-            LabelSize = 0.24f * size,
-            LabelColor = Color.Black,
-        });
-        var mergeBadge = badge.AddComponent(new CannonMergeLevel { frameLevel = frame, txtLevel = text });
+        var mergeBadge = badge.AddComponent(new CannonMergeLevel { frameLevel = frame, txtLevel = body ?? frame });
 
-        var control = CannonKinds.New(kindIndex, target.Transform, firePoints);
+        var control = CannonKinds.New(cannonId / 6, target.Transform, firePoints);
         control.cannonId = cannonId;
         control.transRoot = root.Transform;
         control.transTarget = target.Transform;

@@ -1,3 +1,6 @@
+using GameBase;
+using Ramparts.Engine;
+
 namespace Ramparts.Game.Tests.Battle.Board;
 
 public sealed class BoardHintTests : BoardTest
@@ -28,5 +31,22 @@ public sealed class BoardHintTests : BoardTest
         Assert.InRange(Board.MergeSuggestCooldown, 2.8f, 3f);
         Press(ScreenOf(0));
         Assert.InRange(Board.MergeSuggestCooldown, 2.95f, 3f);
+    }
+
+    [Theory]
+    [InlineData(GamePlayController.ModeRunning.BossRush)]
+    [InlineData(GamePlayController.ModeRunning.GoldRush)]
+    [InlineData(GamePlayController.ModeRunning.ZombieKing)]
+    public void InASideModeTheMarkersStayHidden(GamePlayController.ModeRunning mode)
+    {
+        Place("0:0:1,1:0:1");
+        StartBoard();
+        Assert.True(Board.MergeHintShowing);
+        var driver = new GameObject("GamePlayController").AddComponent<GamePlayController>();
+        Frames(2);
+        driver.modeRunning = mode;
+        Board.UpdateMergeSuggestPos();
+        Assert.False(Board.MergeHintShowing);
+        Assert.False(Board.mergeSuggestPos2!.ActiveSelf);
     }
 }

@@ -29,6 +29,21 @@ public sealed class BoardPriceTests : BoardTest
     }
 
     [Fact]
+    public void TheBuyButtonBuysAndShowsTheNextPrice()
+    {
+        StartBoard();
+        var button = Engine.Find.FirstActive<BoardSpawnButton>()!;
+        Frames(1);
+        Assert.Equal("10", button.txtPrice!.Value);
+        var centre = new Vector2(540, 1920 - HomeLayout.TabBarHeight - 24 - 65);
+        Press(centre);
+        Release(centre);
+        Frames(1);
+        Assert.Equal("0:0:1", Cannons());
+        Assert.Equal("15", button.txtPrice.Value);
+    }
+
+    [Fact]
     public void TooLittleGoldBuysNothing()
     {
         Data.Currency.Gold = 9.99;

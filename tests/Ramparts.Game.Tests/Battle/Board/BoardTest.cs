@@ -1,24 +1,30 @@
 using System.Globalization;
 using GameBase;
 using Ramparts.Engine;
+using Ramparts.Engine.Diagnostics;
 using Ramparts.Engine.Drawing;
+using TolmarPlugins;
 
 namespace Ramparts.Game.Tests.Battle.Board;
 
 /// <summary>
-/// A game test with the player data loaded, a main camera at the origin and the merge board built from the
+/// A game test past start-up with the player data loaded, a main camera at the origin, the popup registry, the toast, and the merge board built from the
 /// shipped content. Placements are written as "slot:id:level" lists before the board starts.
 /// </summary>
 public abstract class BoardTest : GameTest
 {
     protected Camera Camera { get; }
-    protected SpawnCannonControl Board { get; private set; } = null!;
+    protected SpawnCannonControl Board { get; set; } = null!;
     protected static readonly BoardContent Content = BoardContent.Load(BoardContent.DefaultPath);
 
     protected BoardTest()
     {
+        DataManager.SplashInit = true;
         DataManager.Instance!.LoadLocalData();
         Camera = new GameObject("Main Camera").AddComponent<Camera>();
+        PopupCatalog.Register(Engine);
+        PopupManagerTemplate.Build();
+        ToastLayout.Build();
     }
 
     protected UserData Data => DataManager.Instance!.UserData;
@@ -88,6 +94,16 @@ public abstract class BoardTest : GameTest
     {
         Engine.Input.SetPointer(at, false);
         Frames(1);
+    }
+
+    /// <summary>A board test also fails when anything logged an error or an exception along the way.</summary>
+    public override void Dispose()
+    {
+        var failures = new List<string>();
+        foreach (var (level, text) in Engine.LogConsole.Lines)
+            if (level is LogLevel.Error or LogLevel.Exception) failures.Add(text);
+        base.Dispose();
+        Assert.Empty(failures);
     }
 
     static int Int(string s) => int.Parse(s, CultureInfo.InvariantCulture);

@@ -1,3 +1,4 @@
+using Ramparts.Engine;
 using BaseGame;
 using GameBase;
 
@@ -24,25 +25,26 @@ public sealed class CampaignFlowTests : CampaignTest
 
     /// <summary>
     /// Finishing a stage reveals the battle-screen feature whose unlock stage is the highest stage reached
-    /// when that stage began, up to the seven-day event's unlock stage.
+    /// when that stage began: at the first-purchase stage the menu's open button appears; past the
+    /// seven-day event's stage nothing is revealed.
     /// </summary>
     [Theory]
-    [InlineData(3, "Feature")]
-    [InlineData(5, "MailBox")]
-    [InlineData(12, "Spin")]
-    [InlineData(20, "Quest7Days")]
-    [InlineData(4, null)]
-    [InlineData(30, null)]
-    public void AFinishedStageRevealsTheFeatureUnlockedAtTheHighestStage(int highest, string? feature)
+    [InlineData(3, true)]
+    [InlineData(30, false)]
+    public void AFinishedStageRevealsTheFeatureUnlockedAtTheHighestStage(int highest, bool openButtonShown)
     {
         var tut = GameConfig.Instance!.tutorialConfig;
         (tut.stageUnlockFirstIAP, tut.stageUnlockMailbox, tut.stageUnlockDailyGift, tut.stageUnlockDailyQuest,
             tut.stageUnlockSpin, tut.stageUnlockAfkReward, tut.stageUnlockQuest7Days) = (3, 5, 7, 9, 12, 15, 20);
+        var menu = BattleFeatureControl.Instance!;
+        menu.btnOpen = new GameObject("open");
         StartFrom(1, 1, highest);
+        RunUntilStageBegins(2);
+        menu.btnOpen.SetActive(false);
+
         RunUntilStageBegins(3);
 
-        var revealed = BattleFeatureControl.Instance!.revealed;
-        Assert.Equal(feature == null ? Array.Empty<string>() : new[] { feature, feature }, revealed);
+        Assert.Equal(openButtonShown, menu.btnOpen.ActiveSelf);
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public sealed class CampaignStartTests : CampaignTest
         VarnJobs.Create();
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 14, StageHighest = 64 });
         DataManager.Instance!.LoadLocalData();
+        DataManager.SplashInit = true;
         Engine.Scenes.LoadSceneNow(GameBoot.HomeScene);
 
         RunUntil(() => Spawner.spawnRequests.Count > 0, 2);

@@ -56,16 +56,23 @@ public sealed class HudBattlePanelTests : HudTest
     [Fact]
     public void A_price_is_white_while_the_gold_covers_it_and_red_below()
     {
-        var price = SpawnCannonControl.Instance!.SpawnPrice;
-        Gold = price;
-        Panel.SetSpawnPrice(price);
+        var spawn = SpawnCannonControl.Instance!.SpawnPrice;
+        var upWall = WallControl.Instance!.UpgradePrice;
+        Gold = spawn;
+        Panel.SetSpawnPrice(spawn);
         Assert.Equal(Color.White, Panel.txtSpawnPrice.Color);
-        Assert.Equal(Number(price), Panel.txtSpawnPrice.Value);
-
-        Gold = price - 1;
+        Assert.Equal(Number(spawn), Panel.txtSpawnPrice.Value);
+        Gold = spawn - 1;
         Panel.UpdateGoldUI();
         Assert.Equal(new Color(1, 0, 0, 1), Panel.txtSpawnPrice.Color);
+
+        Gold = upWall;
+        Panel.SetUpWallPrice(upWall);
         Assert.Equal(Color.White, Panel.txtUpWallPrice.Color);
+        Assert.Equal(Number(upWall), Panel.txtUpWallPrice.Value);
+        Gold = upWall - 1;
+        Panel.UpdateGoldUI();
+        Assert.Equal(new Color(1, 0, 0, 1), Panel.txtUpWallPrice.Color);
     }
 
     [Fact]

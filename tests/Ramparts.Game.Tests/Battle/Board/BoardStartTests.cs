@@ -3,8 +3,26 @@ using Ramparts.Engine.Diagnostics;
 
 namespace Ramparts.Game.Tests.Battle.Board;
 
-public sealed class BoardSavedPlacementTests : BoardTest
+public sealed class BoardStartTests : BoardTest
 {
+    [Fact]
+    public void TheBoardOpensOnceTheBonusTotalsAreSummed()
+    {
+        var buffs = BaseGame.GameBuffManager.Instance!;
+        buffs.isInitialized = false;
+        Place("0:0:2");
+        Data.Currency.Gold = 100;
+        Board = BoardBuilder.Build(Content);
+        Frames(3);
+        Assert.Empty(Board.cannonList);
+        Assert.False(Board.SpawnCannonByGold());
+
+        buffs.isInitialized = true;
+        Frames(1);
+        Assert.Equal("0:0:2", Cannons());
+        Assert.True(Board.SpawnCannonByGold());
+    }
+
     [Fact]
     public void PlacementsTheBoardCannotStandAreDroppedAndLoggedAndTheBoardStarts()
     {

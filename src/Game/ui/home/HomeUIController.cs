@@ -1,0 +1,111 @@
+using BaseGame;
+using TolmarPlugins;
+using Utils;
+
+namespace GameBase;
+
+/// <summary>
+/// The home scene's controller: sends a home scene opened without start-up back to the splash scene,
+/// refreshes the counters after a change, opens the reward list and the two tooltips, and tells whether
+/// anything (a tab panel, a popup, a tutorial) covers the battle.
+/// </summary>
+public sealed class HomeUIController : Singleton<HomeUIController>
+{
+    PopupRewardInfoControl? _popupRwInfo;
+    PopupWallOwnerSkillUI? _popupOwnerSkillInfo;
+
+    /// <summary>Whether this home scene was opened without start-up and is on its way back to the splash scene.</summary>
+    public bool ReturningToSplash { get; private set; }
+
+    public override void OnCreated()
+    {
+        if (!DataManager.SplashInit)
+        {
+            ReturningToSplash = true;
+            Engine.Scenes.LoadScene(GameBoot.SplashScene);
+        }
+        base.OnCreated();
+    }
+
+    protected override void Start()
+    {
+        if (!ReturningToSplash) LoadData();
+    }
+
+    public void LoadData()
+    {
+        UpdateGemUI();
+        UpdateGoldUI();
+    }
+
+    public void UpdateGemUI()
+    {
+        TopBarControl.Instance!.UpdateGemUI();
+        ShopSummonControl.Instance!.UpdateSummonStatus();
+    }
+
+    public void UpdateGoldUI()
+    {
+        TopBarControl.Instance!.UpdateGoldUI();
+        BattlePanelControl.Instance!.UpdateGoldUI();
+    }
+
+    /// <summary>Opens a new reward popup that shows the rewards and writes them into the player's data.</summary>
+    public void ShowRewardItem(List<RewardItemControl.RewardItem> items) => CreateRewardPopup(items);
+
+    /// <summary>As <see cref="ShowRewardItem(List{RewardItemControl.RewardItem})"/>; the new popup runs <paramref name="callback"/> when the player closes it.</summary>
+    public void ShowRewardItem(List<RewardItemControl.RewardItem> items, Action? callback) =>
+        CreateRewardPopup(items).callback = callback;
+
+    PopupRewardItemControl CreateRewardPopup(List<RewardItemControl.RewardItem> items)
+    {
+        var popup = PopupManager.CreateNewInstance<PopupSystemRewardItem>();
+        popup.GetComponent<PopupController>()!.ShowPopup();
+        var logic = popup.GetComponent<PopupRewardItemControl>()!;
+        logic.SetData(items);
+        return logic;
+    }
+
+    /// <summary>Shows the rewards at <paramref name="pos"/> in the reward tooltip, without granting them; the tooltip is kept while it lives.</summary>
+    public void ShowRewardInfo(List<RewardItemControl.RewardItem> items, Vector2 pos)
+    {
+        if (!Alive(_popupRwInfo))
+        {
+            var popup = PopupManager.CreateNewInstance<PopupSystemRewardInfo>();
+            popup.GetComponent<PopupController>()!.ShowPopup();
+            _popupRwInfo = popup.GetComponent<PopupRewardInfoControl>();
+        }
+        _popupRwInfo!.Show(items, pos);
+    }
+
+    /// <summary>Shows a wall owner effect at <paramref name="pos"/> in its tooltip, kept while it lives.</summary>
+    public void ShowOwnerSkillInfo(OwnerEffectWallSkillModel skillModel, Vector2 pos)
+    {
+        if (!Alive(_popupOwnerSkillInfo))
+        {
+            var popup = PopupManager.CreateNewInstance<PopupSystemWallOwnerSkill>();
+            popup.GetComponent<PopupController>()!.ShowPopup();
+            _popupOwnerSkillInfo = popup.GetComponent<PopupWallOwnerSkillUI>();
+        }
+        _popupOwnerSkillInfo!.SetWallOwnerSkill(skillModel, pos);
+    }
+
+    /// <summary>Closes the reward tooltip and then the owner-skill tooltip, each when it lives.</summary>
+    public void CloseRewardInfo()
+    {
+        if (Alive(_popupRwInfo)) _popupRwInfo!.GetComponent<PopupController>()!.ClosePopup();
+        if (Alive(_popupOwnerSkillInfo)) _popupOwnerSkillInfo!.GetComponent<PopupController>()!.ClosePopup();
+    }
+
+    /// <summary>Whether one of the five tab panels is shown.</summary>
+    public bool HasPanelActive() =>
+        MenuBarTabs.Shown(ShopPanelControl.Instance!.panel)
+        || MenuBarTabs.Shown(CannonPanelControl.Instance!.panel)
+        || MenuBarTabs.Shown(FortressPanelControl.Instance!.fortressPanel)
+        || MenuBarTabs.Shown(CraftPanelControl.Instance!.panel)
+        || MenuBarTabs.Shown(DungeonPanelControl.Instance!.panel);
+
+    /// <summary>Whether a tab panel, a popup or a tutorial covers the battle; screens that open by themselves hold back while it does.</summary>
+    public bool HasPopupActive() =>
+        HasPanelActive() || PopupManager.Instance.HasPopupActive() || TutorialManager.Instance!.HasTutorialActive();
+}

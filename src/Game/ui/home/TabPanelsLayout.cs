@@ -1,0 +1,30 @@
+using BaseGame;
+
+namespace GameBase;
+
+/// <summary>Builds the five tab panels between the two bars, each hidden and titled, with their controllers.</summary>
+public static class TabPanelsLayout
+{
+    public static void Build(Transform root)
+    {
+        var holder = HomeUiKit.Fill("TabPanels", root);
+        var go = holder.GameObject;
+        go.AddComponent(new ShopPanelControl { panel = Panel(holder, "ShopPanel", "Shop") });
+        go.AddComponent(new CannonPanelControl { panel = Panel(holder, "CannonPanel", "Cannons") });
+        go.AddComponent(new FortressPanelControl { fortressPanel = Panel(holder, "FortressPanel", "Fortress") });
+        go.AddComponent(new CraftPanelControl { panel = Panel(holder, "CraftPanel", "Craft") });
+        go.AddComponent(new DungeonPanelControl { panel = Panel(holder, "DungeonPanel", "Dungeon") });
+    }
+
+    /// <summary>An opaque panel covering the battle, titled at its top.</summary>
+    static GameObject Panel(Transform parent, string name, string title)
+    {
+        var rt = HomeUiKit.Fill(name, parent, 0, HomeLayout.TabBarHeight, 0, HomeLayout.TopBarHeight);
+        HomeUiKit.Box(rt, HomeUiKit.PanelColor, Shape.Rectangle);
+        var header = HomeUiKit.Rect("Title", rt, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(640, 110));
+        HomeUiKit.Box(header, HomeUiKit.TabColor).RaycastTarget = false;
+        HomeUiKit.FillLabel("Text", header, title, 64, HomeUiKit.AccentColor, bold: true);
+        rt.GameObject.SetActive(false);
+        return rt.GameObject;
+    }
+}

@@ -1,0 +1,24 @@
+namespace GameBase;
+
+/// <summary>Builds the toast: a dark pill above the tab bar on its own canvas over everything, hidden until a message.</summary>
+public static class ToastLayout
+{
+    public const int SortOrder = 1000;
+
+    public static void Build()
+    {
+        var canvas = Canvas.Create("ToastCanvas", SortOrder);
+        var pill = HomeUiKit.Rect("Toast", canvas.Transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0),
+            new Vector2(0, HomeLayout.TabBarHeight + 120), new Vector2(860, 120));
+        var group = pill.GameObject.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        group.Alpha = 0;
+        var back = HomeUiKit.Box(pill, new Color(0.04f, 0.05f, 0.08f, 0.94f), Shape.RoundedRectangle, 60);
+        back.OutlineColor = new Color(0.55f, 0.6f, 0.72f);
+        back.OutlineWidth = 3;
+        back.RaycastTarget = false;
+        var text = HomeUiKit.Label(HomeUiKit.Fill("Message", pill, 30, 0, 30, 0), "", 46, HomeUiKit.TextColor);
+        text.GameObject.SetActive(false);
+        canvas.GameObject.AddComponent(new ToastManager { toastObject = group, toastMessage = text });
+    }
+}
