@@ -38,9 +38,10 @@ public sealed partial class DamageViewControl : Singleton<DamageViewControl>
         base.OnCreated();
     }
 
+    /// <summary>Creates the queue and the two idle stacks; hits queued before the first frame are kept.</summary>
     protected override void Start()
     {
-        _dmgViewQueue = new Queue<DmgViewData>();
+        _dmgViewQueue ??= new Queue<DmgViewData>();
         _dmgTxtPool = new Stack<DamageNumber>();
         _hitVfxPool = new Stack<HitVfx>();
     }

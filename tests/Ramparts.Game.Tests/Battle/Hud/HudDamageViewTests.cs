@@ -26,6 +26,18 @@ public sealed class HudDamageViewTests : HudTest
         Assert.Equal(0, DamageView.QueuedCount);
     }
 
+    [Fact]
+    public void A_hit_queued_before_the_first_frame_is_still_shown()
+    {
+        Ramparts.Engine.GameObject.DestroyImmediate(DamageViewControl.Instance!.GameObject);
+        var view = DamageViewControl.Instance!;
+        view.Show(42, 0, Vector3.Zero);
+        Frames(2);
+
+        Assert.Equal(0, view.QueuedCount);
+        Assert.Equal("42", Assert.Single(ShownNumbers()).Value);
+    }
+
     [Theory]
     [InlineData(0, 1f, 1f, 1f)]
     [InlineData(1, 1f, 0.92156863f, 0.015686275f)]

@@ -34,9 +34,11 @@ public sealed class KindsLandingTests : KindsTest
         Seconds(0.95);
         Assert.Empty(enemy.hits);
         Assert.False(field.col2d.Enabled);
+        var faint = field.view!.Color.A;
 
         Seconds(0.15);
         Assert.Single(enemy.hits);
+        Assert.True(field.view.Color.A > 2 * faint);
         Seconds(1.3);
         Assert.True(field.GameObject.ActiveSelf);
         Seconds(0.2);

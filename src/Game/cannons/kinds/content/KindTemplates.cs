@@ -80,10 +80,13 @@ public static class KindTemplates
         var go = new GameObject(name) { Layer = LayersHelper.HeroLayerIndex };
         var view = new GameObject("Look", go.Transform);
         view.Transform.LocalPosition = new Vector2(0f, reach);
-        view.AddComponent(View(look, new Vector2(look.width, look.height)));
+        // A held area opens away from its barrel: its shape is turned so that its point faces the barrel.
+        if (reach > 0f) view.Transform.LocalRotation = 180f;
+        var picture = view.AddComponent(View(look, new Vector2(look.width, look.height)));
         var collider = go.AddComponent(new CircleCollider2D { Radius = look.radius, IsTrigger = true, Offset = new Vector2(0f, reach) });
         var bullet = (AreaBulletBase)CannonKinds.NewBullet(kindClass)!;
         bullet.col2d = collider;
+        if (bullet is Cannon003BulletControl field) field.view = picture;
         go.AddComponent(bullet);
         return go;
     }
