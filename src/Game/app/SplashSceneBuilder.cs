@@ -2,7 +2,7 @@ using Ramparts.Engine.Drawing;
 
 namespace GameBase;
 
-/// <summary>Builds "Scenes/SplashScene": the advert wrapper, the sound manager, and a canvas with the game's name, the loading bar and its percentage.</summary>
+/// <summary>Builds "Scenes/SplashScene": the advert and purchase wrappers, the sound manager, and a canvas with the game's name, the loading bar and its percentage.</summary>
 public static class SplashSceneBuilder
 {
     static readonly Color Backdrop = new(0.09f, 0.11f, 0.17f);
@@ -14,6 +14,7 @@ public static class SplashSceneBuilder
     {
         new GameObject("Main Camera").AddComponent<Camera>().Background = Backdrop;
         new GameObject("AdsManager").AddComponent<AdsManager>();
+        new GameObject("PurchaseIAPManager").AddComponent<PurchaseIAPManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
 
         var canvas = Canvas.Create("Canvas", 0);

@@ -1,6 +1,4 @@
 using System.Collections;
-using Ramparts.Engine;
-using Ramparts.Engine.Drawing;
 using BaseGame;
 using Utils;
 
@@ -34,11 +32,12 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     /// <summary>Position colour by wall id - 1.</summary>
     public List<Color> posSpawnSprite = new();
 
-    public double TotalAtk => _totalAtk;
     /// <summary>How many times the board was reset for a new start of the battle.</summary>
     public int restartCount;
     /// <summary>How many times the hint markers were recomputed.</summary>
     public int mergeSuggestCount;
+
+    public double TotalAtk => _totalAtk;
     public double SpawnPrice => _spawnPrice;
 
     static UserData Data => DataManager.Instance!.UserData;
@@ -126,10 +125,14 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         return best;
     }
 
-    /// <summary>Redraws the firing-row frames and the positions for the wall <paramref name="wallId"/>.</summary>
+    /// <summary>
+    /// Redraws the firing-row frames and the positions for the wall <paramref name="wallId"/>: the look at
+    /// wall id - 1, counted round the list, so every wall id (the catalogue counts from 0) has one.
+    /// </summary>
     public void UpdateCannonPosSprite(int wallId)
     {
-        var i = wallId - 1;
+        var n = posEquipSprite.Count;
+        var i = ((wallId - 1) % n + n) % n;
         foreach (var frame in posEquipImg) frame.Color = posEquipSprite[i];
         foreach (var pos in spawnPosList) pos.UpdateCannonPosSprite(posSpawnSprite[i]);
     }

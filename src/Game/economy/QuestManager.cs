@@ -3,9 +3,15 @@ using Utils;
 
 namespace BaseGame;
 
-/// <summary>Daily quests and achievements. Their popup comes with the quests; until then opening it says so.</summary>
+/// <summary>
+/// Daily quests and achievements. Their popup, counters, targets and badges come with the quests; until
+/// then opening it says so, and there is nothing for a report to count towards.
+/// </summary>
 public sealed class QuestManager : Singleton<QuestManager>
 {
     public void OpenPopup() =>
         ToastManager.Instance!.Show(ToastManager.ComingSoon);
+
+    /// <summary>Adds <paramref name="amount"/> to the daily quests and the achievement of <paramref name="type"/>.</summary>
+    public void ChangeQuestCounter(Const.QuestType type, int amount) { }
 }

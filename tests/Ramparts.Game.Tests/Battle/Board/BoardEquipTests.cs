@@ -36,4 +36,19 @@ public sealed class BoardEquipTests : BoardTest
         foreach (var cannon in Board.cannonList.Values)
             Assert.Equal((pause, shown), (cannon.PauseGame, cannon.GameObject.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(0, -1)]
+    [InlineData(9, 0)]
+    public void EveryWallIdHasAFiringRowLook(int wallId, int look)
+    {
+        StartBoard();
+        Board.UpdateCannonPosSprite(wallId);
+        var n = Board.posEquipSprite.Count;
+        var i = look < 0 ? n - 1 : look;
+        Assert.All(Board.posEquipImg, f => Assert.Equal(Board.posEquipSprite[i], f.Color));
+        Assert.All(Board.spawnPosList, p => Assert.Equal(Board.posSpawnSprite[i], p.cannonPosImg!.Color));
+    }
 }

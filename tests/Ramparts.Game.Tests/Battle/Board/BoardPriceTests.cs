@@ -55,7 +55,7 @@ public sealed class BoardPriceTests : BoardTest
     }
 
     [Fact]
-    public void ARelaunchRebuildsThePriceFromTheCountedPurchasesAndRestandsTheCannons()
+    public void ARelaunchRebuildsThePriceFromTheSavedPurchasesAndRestandsTheCannons()
     {
         Data.Currency.Gold = 1000;
         StartBoard();
@@ -63,7 +63,7 @@ public sealed class BoardPriceTests : BoardTest
         Assert.True(Board.SpawnCannonByGold());
         Assert.Equal(20.1667, Board.SpawnPrice, 3);
         var layout = Layout();
-        Data.CannonSpawn.Save();
+        Frames(10); // the save pump writes the board record on a physics step
 
         GameObject.Destroy(Board.Transform.Parent!.GameObject);
         Frames(1);
