@@ -21,7 +21,6 @@ public partial class EnemyBaseControl : BaseEnemy
     public string animMoveName = "move";
     public string animAttackName = "attack";
     public string animDieName = "die";
-    public float animMoveDuration = 1f;
     public float animAttackDuration = 1f;
     public float animDieDuration = 0.5f;
     public float animMoveTimeScale = 1f;
@@ -189,6 +188,7 @@ public partial class EnemyBaseControl : BaseEnemy
         }
         var amount = _gold * BlessingManager.Instance!.GetCurrentBlGoldValue() * GameBuffManager.Instance!.GetGoldObtainEffect();
         DataManager.Instance!.ChangeGold(amount);
+        GoldCounters.Refresh();
     }
 
     public virtual void ChangeQuest()

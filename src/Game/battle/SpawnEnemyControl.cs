@@ -57,8 +57,11 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
         engine.System<Physics2D>().IgnoreLayerCollision(LayersHelper.EnemyLayerIndex, LayersHelper.EnemyLayerIndex);
 
         var content = LoadContent(engine);
-        enemySpawnPos = new Vector3(content.spawnHalfWidth, content.spawnHeight, 0);
-        bossInitPos = new Vector3(0, content.spawnHeight, 0);
+        // The spawn line runs under the top bar, as wide as its settings button is far from the middle.
+        var setting = engine.Find.FirstActive<TopBarControl>()?.btnSetting;
+        var line = setting != null ? setting.Transform.Position : new Vector2(content.spawnHalfWidth, content.spawnHeight);
+        enemySpawnPos = new Vector3(line.X, line.Y, 0);
+        bossInitPos = new Vector3(0, line.Y, 0);
         bossReleasePos = new Vector3(0, content.bossReleaseHeight, 0);
         EnemyTemplates.Register(engine, content, enemyPrefabs, captainPrefabs);
         Fill(_enemyPrefabs, enemyPrefabs);

@@ -61,6 +61,7 @@ public sealed class WallControl : Singleton<WallControl>
         catch (InvalidDataException e) { engine.Log.Error("The wall keeps its plain look: " + e.Message); }
         WallLooks.Register(engine, content);
         BuildWall();
+        WallUpgradeButton.Build(Transform, this);
         upgradeVfx.SetActive(false);
     }
 
@@ -81,14 +82,14 @@ public sealed class WallControl : Singleton<WallControl>
         baseLook.OutlineWidth = 0.04f;
         baseLook.Label = "Fortress Wall";
         baseLook.LabelColor = new Color(0.15f, 0.12f, 0.12f);
-        baseLook.LabelSize = content.height * 0.45f;
+        baseLook.LabelSize = content.height * 0.32f;
         wallSpriteRenderer = baseLook;
 
         var bar = new GameObject("WallHp", main.Transform);
-        bar.Transform.LocalPosition = new Vector2(0, -content.height / 2 - 0.2f);
+        bar.Transform.LocalPosition = new Vector2(0, -content.height * 0.3f);
         var back = bar.AddComponent<SpriteRenderer>();
         back.Color = new Color(0.1f, 0.1f, 0.12f, 0.9f);
-        back.Size = new Vector2(4.08f, 0.24f);
+        back.Size = new Vector2(4.08f, 0.22f);
         back.SortingOrder = WallLooks.SortOrder + 2;
         var fill = new GameObject("Fill", bar.Transform).AddComponent<SpriteRenderer>();
         fill.Color = new Color(0.35f, 0.85f, 0.4f);
@@ -162,6 +163,7 @@ public sealed class WallControl : Singleton<WallControl>
         _upgradePrice += config.deltaUpWallPriceIncrease * MathF.Truncate(k);
         _hpRecoverPerSecond = RecoverPerTick(config);
         Tint();
+        GoldCounters.Refresh();
 
         BattleQuests.Report(Const.QuestType.UpgradeWall, 1);
         ShowUpgradeVfx();

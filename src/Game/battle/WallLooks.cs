@@ -31,7 +31,7 @@ public static class WallLooks
         r.SortingOrder = SortOrder;
         r.Label = data.label;
         r.LabelColor = new Color(0.15f, 0.12f, 0.12f);
-        r.LabelSize = size.Y * 0.45f;
+        r.LabelSize = size.Y * 0.32f;
         return go;
     }
 }

@@ -11,8 +11,8 @@ public sealed class LayersHelper : Singleton<LayersHelper>
     public const int EnemyLayerIndex = 12;
     public const int HeroLayerIndex = 16;
 
-    int CollisionEnemy = 1 << EnemyLayerIndex;
-    int CollisionHero = 1 << HeroLayerIndex;
+    readonly int CollisionEnemy = 1 << EnemyLayerIndex;
+    readonly int CollisionHero = 1 << HeroLayerIndex;
 
     public int EnemyLayer => CollisionEnemy;
     public int HeroLayer => CollisionHero;

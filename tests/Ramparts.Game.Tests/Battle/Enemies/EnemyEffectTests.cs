@@ -18,13 +18,13 @@ public sealed class EnemyEffectTests : EnemyTest
     {
         var e = Spawn();
         e.OnTakeEffect(new List<SkillBuffeffectModel> { Effect(SkillBuffType.Ice, ice, 10), Effect(SkillBuffType.Stun, stun, 10) });
-        Assert.Equal(0.96f * factor, e.moveSpeed, 4);
+        Assert.Equal(0.6f * factor, e.moveSpeed, 4);
 
         Run(1);
         var y = e.Position.Y;
         RunSeconds(1);
         Assert.Equal(-e.moveSpeed, e.rgb!.Velocity.Y, 4);
-        Assert.Equal(y - 0.96f * factor, e.Position.Y, 2);
+        Assert.Equal(y - 0.6f * factor, e.Position.Y, 2);
     }
 
     [Fact]

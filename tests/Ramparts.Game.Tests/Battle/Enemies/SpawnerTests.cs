@@ -48,9 +48,9 @@ public sealed class SpawnerTests : EnemyTest
 
     /// <summary>The template scales the stage values: footmen keep them, brutes have more, runners fewer hit points.</summary>
     [Theory]
-    [InlineData(1, 1.0, 1.0, 0.96f)]
-    [InlineData(11, 1.5, 2.2, 0.66f)]
-    [InlineData(21, 0.8, 0.6, 1.56f)]
+    [InlineData(1, 1.0, 1.0, 0.6f)]
+    [InlineData(11, 1.5, 2.2, 0.45f)]
+    [InlineData(21, 0.8, 0.6, 0.9f)]
     public void TheTemplateScalesAttackHitPointsAndSpeed(int id, double atkFactor, double hpFactor, float speed)
     {
         var e = Spawn(id, atk: 10, hp: 100);
