@@ -1,4 +1,4 @@
-using System.Collections;
+using Ramparts.Engine.Tweens;
 using Utils;
 
 namespace GameBase;
@@ -45,22 +45,14 @@ public sealed class CannonUpgradeEffectManager : Singleton<CannonUpgradeEffectMa
         }
         effect!.SetActive(true);
         effect.Transform.Position = pos;
-        StartRoutine(ScaleUp(effect, index, ui, generation));
+        var started = generation;
+        effect.Transform.ScaleTo(1f, Duration).OnComplete(() => PutBack(effect, index, ui, started));
     }
 
-    IEnumerator ScaleUp(GameObject effect, int index, bool ui, int started)
+    /// <summary>An effect that finished goes idle under its index, unless a restart has emptied the pools since it began.</summary>
+    void PutBack(GameObject effect, int index, bool ui, int started)
     {
-        var t = effect.Transform;
-        var from = t.LocalScale;
-        var elapsed = 0f;
-        while (elapsed < Duration)
-        {
-            yield return null;
-            if (!GameObject.Alive(effect)) yield break;
-            elapsed += Engine.Time.DeltaTime;
-            t.LocalScale = Vector2.Lerp(from, Vector2.One, MathF.Min(1f, elapsed / Duration));
-        }
-        if (started != generation || !GameObject.Alive(effect)) yield break;
+        if (started != generation || !GameObject.Alive(effect)) return;
         effect.SetActive(false);
         (ui ? _poolUI : _pool)[index] = effect;
     }

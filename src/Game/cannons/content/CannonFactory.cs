@@ -29,7 +29,7 @@ public static class CannonFactory
 
     /// <summary>
     /// Turns an object that carries the cannon's body into a battle cannon of the id: the body shows the
-    /// animations and the merge level, the parts above it draw over it.
+    /// animations and the merge level, the barrel draws under it and the badge over it.
     /// </summary>
     public static CannonBaseControl Equip(GameObject root, int cannonId, float size)
     {
@@ -55,7 +55,7 @@ public static class CannonFactory
             Shape = Shape.RoundedRectangle,
             Color = CannonLooks.Parse(look.barrelColor),
             Size = new Vector2(look.barrelWidth, look.barrelLength) * size,
-            SortingOrder = order + 1,
+            SortingOrder = order - 1,
         });
         var firePoints = new List<Transform>();
         for (var i = 0; i < look.firePoints.Count; i++)

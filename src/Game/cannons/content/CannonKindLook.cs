@@ -11,7 +11,7 @@ public sealed class CannonKindLook
     public Shape body = Shape.Circle;
     public string bodyColor = "#FFFFFF";
     public string barrelColor = "#FFFFFF";
-    public float barrelLength = 0.55f;
+    public float barrelLength = 0.85f;
     public float barrelWidth = 0.18f;
     /// <summary>Sideways offsets of the fire points at the barrel's mouth, in world units.</summary>
     public List<float> firePoints = new() { 0f };
