@@ -6,8 +6,8 @@ namespace GameBase;
 
 /// <summary>
 /// Lays the battle panel out in code. The battlefield runs from the home screen's top bar down to the wall
-/// line; the merge board stands on the fortress ground below it, and the buttons sit in the strip between
-/// the board and the home screen's tab bar.
+/// line; the merge board stands on the fortress ground below it, the price buttons sit in the strip between
+/// the board and the home screen's tab bar, and the total attack at the top right of the field.
 /// </summary>
 public static class BattlePanelLayout
 {
@@ -97,13 +97,14 @@ public static class BattlePanelLayout
         return HudWidgets.Label("Price", button, new Vector2(26, -24), new Vector2(140, 46), "-", 40, Color.White, TextAlign.MiddleLeft);
     }
 
+    /// <summary>The board's total attack, in a pill at the top right of the field.</summary>
     static void BuildTotalAtk(BattlePanelControl panel, Transform canvas)
     {
-        var box = HudWidgets.Box("TotalAtk", canvas, new Vector2(375, ButtonY), new Vector2(250, 120), atkBoxColor);
+        var box = HudWidgets.Box("TotalAtk", canvas, new Vector2(400, 735), new Vector2(230, 70), atkBoxColor);
         box.OutlineColor = atkColor;
         box.OutlineWidth = 3f;
-        HudWidgets.Label("Title", box.Transform, new Vector2(0, 28), new Vector2(230, 40), "TOTAL ATK", 28, atkColor);
-        panel.txtTotalAtk = HudWidgets.Label("Value", box.Transform, new Vector2(0, -20), new Vector2(230, 54), "0", 44, Color.White);
+        HudWidgets.Label("Title", box.Transform, new Vector2(-70, 0), new Vector2(80, 50), "ATK", 30, atkColor);
+        panel.txtTotalAtk = HudWidgets.Label("Value", box.Transform, new Vector2(30, 0), new Vector2(150, 56), "0", 40, Color.White);
         panel.txtTotalAtkRectTransform = panel.txtTotalAtk.RectTransform;
     }
 
@@ -117,7 +118,7 @@ public static class BattlePanelLayout
 
     static void BuildBossFight(BattlePanelControl panel, Transform canvas)
     {
-        var button = HudWidgets.Button("BtnBossFight", canvas, new Vector2(395, 590), new Vector2(240, 90), bossColor, bossOutline);
+        var button = HudWidgets.Button("BtnBossFight", canvas, new Vector2(395, 500), new Vector2(240, 90), bossColor, bossOutline);
         button.OnClick.AddListener(panel.GameplayBossFight);
         HudWidgets.Label("Title", button.Transform, Vector2.Zero, new Vector2(220, 60), "FIGHT BOSS", 34, Color.White);
         panel.btnBossFight = button.GameObject;

@@ -23,7 +23,7 @@ public static class BossHpLayout
         bar.bossReleasePos = release.Transform;
 
         var canvas = Canvas.Create("BossHpCanvas", HudSorting.BossBarCanvas, root).Transform;
-        var group = HudWidgets.Group("BossBar", canvas, new Vector2(0, 725), new Vector2(1000, 120));
+        var group = HudWidgets.Group("BossBar", canvas, new Vector2(0, 640), new Vector2(1000, 120));
         bar.canvasGroup = group.AddComponent<CanvasGroup>();
         bar.canvasGroup.BlocksRaycasts = false;
         var g = group.Transform;
@@ -34,7 +34,7 @@ public static class BossHpLayout
         HudWidgets.Box("Trough", g, new Vector2(60, 10), new Vector2(760, 40), troughColor, Shape.Rectangle);
         bar.hpFill = HudWidgets.Box("Fill", g, new Vector2(60, 10), new Vector2(760, 40), fillColor, Shape.Rectangle);
         bar.hpFill.FillMethod = FillMethod.Horizontal;
-        bar.txtTime = HudWidgets.Label("Time", g, new Vector2(-330, -52), new Vector2(220, 48), "00:00", 38, Color.White);
+        bar.txtTime = HudWidgets.Label("Time", g, new Vector2(-250, -52), new Vector2(220, 48), "00:00", 38, Color.White);
         bar.chestIcon = HudWidgets.Box("Chest", g, new Vector2(330, -52), new Vector2(56, 44), chestColor).GameObject;
         bar.txtChestCount = HudWidgets.Label("ChestCount", bar.chestIcon.Transform, new Vector2(0, 0), new Vector2(56, 44), "0", 32, Color.White);
 
