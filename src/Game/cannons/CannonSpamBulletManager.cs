@@ -23,16 +23,15 @@ public sealed class CannonSpamBulletManager : Singleton<CannonSpamBulletManager>
     public override void OnCreated()
     {
         base.OnCreated();
-        var content = CannonContent.Shared;
-        totalPrefabsBullet = content.prefabs;
-        ShotTemplates.Register(Engine.Templates, content);
+        totalPrefabsBullet = SkillTables.CannonPrefabs;
+        ShotTemplates.Register(Engine.Templates, CannonContent.Shared);
     }
 
     /// <summary>An instance of the cannon code's template of that type, at the pose; back in its pool after <paramref name="delayDespam"/> seconds when above 0.</summary>
     public Transform? SpamPrefab(SkillTransformType type, int cannonId, Vector2 position, float rotation, float delayDespam)
     {
         var template = GetPrefab(type, cannonId);
-        if (string.IsNullOrEmpty(template)) return null;
+        if (string.IsNullOrEmpty(template) || !Engine.Templates.Has(template)) return null;
         var pool = Engine.System<PoolSystem>().Get(PoolName(type));
         var instance = pool.Spawn(template, position, rotation);
         if (delayDespam > 0f) pool.Despawn(instance, delayDespam);

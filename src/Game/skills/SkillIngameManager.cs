@@ -10,7 +10,7 @@ namespace Game.Skill;
 /// </summary>
 public sealed class SkillIngameManager : Singleton<SkillIngameManager>
 {
-    public CannonEffectData originCannonEffectData = new();
+    public CannonEffectData originCannonEffectData = SkillTables.CannonEffects;
     readonly Dictionary<int, ISkillAction> m_CacheSkill = new();
     readonly Dictionary<int, List<SkillBuffeffectModel>?> m_CacheOriginEffectCannon = new();
 

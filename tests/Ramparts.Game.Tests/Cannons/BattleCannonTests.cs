@@ -36,7 +36,8 @@ public sealed class BattleCannonTests : GameTest
 
         Assert.True(firing.Release);
         Assert.Equal(21.0, firing.atkReal, 4);
-        Assert.Equal(21.0, firing.atkBullet, 4);
+        // The Gatling's own effect adds 5 to the attack a shot carries, not to its share of the total.
+        Assert.Equal(26.0, firing.atkBullet, 4);
         Assert.False(stored.Release);
         Assert.Equal(0, stored.atkReal);
         Assert.Equal(21.0, board.TotalAtk, 4);
@@ -64,7 +65,7 @@ public sealed class BattleCannonTests : GameTest
 
         Assert.NotEmpty(enemy.hits);
         foreach (var (dmg, crit) in enemy.hits)
-            Assert.Equal(crit switch { 0 => 10.0, 1 => 20.0, _ => 50.0 }, dmg, 4);
+            Assert.Equal(crit switch { 0 => 15.0, 1 => 30.0, _ => 75.0 }, dmg, 4);
         var pools = Engine.System<PoolSystem>();
         // The muzzle flash and the impact were made from their pools.
         Assert.True(pools.Get("CannonMuzz").Root.ChildCount > 0);
@@ -92,7 +93,7 @@ public sealed class BattleCannonTests : GameTest
         Assert.Empty(c.hits);
         Assert.Null(shot.CollisonAction);
         var pool = Engine.System<PoolSystem>().Get("CanonProjectile");
-        Assert.Equal(1, pool.IdleCount("Cannon001Bullet1"));
+        Assert.Equal(1, pool.IdleCount("CanonProjectile/1/1"));
         var next = cannon.SpamProjectile(point.Position, point)!;
         var other = cannon.SpamProjectile(point.Position, point)!;
         Assert.Same(shot, next);
@@ -110,9 +111,9 @@ public sealed class BattleCannonTests : GameTest
         var pools = Engine.System<PoolSystem>();
 
         Seconds(0.45);
-        Assert.Equal(0, pools.Get("CannonMuzz").IdleCount("Cannon001Muzzle1"));
+        Assert.Equal(0, pools.Get("CannonMuzz").IdleCount("CannonMuzz/1"));
         Seconds(0.1);
-        Assert.Equal(1, pools.Get("CannonMuzz").IdleCount("Cannon001Muzzle1"));
+        Assert.Equal(1, pools.Get("CannonMuzz").IdleCount("CannonMuzz/1"));
         Seconds(1.4);
         Assert.True(pools.Get("CanonProjectile").IsSpawned(shot.Transform.GameObject));
         Seconds(0.1);

@@ -7,14 +7,14 @@ using Utils;
 namespace GameBase;
 
 /// <summary>
-/// The authored cannon content, read once from content/cannons beside the program: the template sets per
-/// kind and evolution level, the looks of the projectile, muzzle and impact templates, and the cannon kinds'
-/// looks and animation durations.
+/// The authored cannon content, read once from content/cannons beside the program: the looks of the
+/// projectile, muzzle and impact templates that the cannon template sets name (the skill tables' cannon
+/// template sets), and the cannon kinds' looks and animation durations.
 /// </summary>
 public sealed class CannonContent
 {
     public static readonly string DefaultFolder = Path.Combine(AppContext.BaseDirectory, "content", "cannons");
-    public const string PrefabsFile = "prefabs.json", ShotsFile = "shots.json", KindsFile = "kinds.json";
+    public const string ShotsFile = "shots.json", KindsFile = "kinds.json";
 
     static readonly JsonSerializerSettings settings = new()
     {
@@ -27,23 +27,24 @@ public sealed class CannonContent
 
     static CannonContent() => StaticReset.Register(static () => shared = null);
 
-    public TotalPrefabsBulletCannonData prefabs = new();
     public List<ShotLook> shots = new();
     public List<CannonKindLook> kinds = new();
 
     /// <summary>The content of the default folder, read on first use.</summary>
-    public static CannonContent Shared => shared ??= Load(DefaultFolder);
+    public static CannonContent Shared => shared ??= Load(DefaultFolder, SkillTables.CannonPrefabs);
 
-    /// <summary>Reads the three files; a missing or broken file is an error, since no cannon can shoot without them.</summary>
-    public static CannonContent Load(string folder)
+    /// <summary>
+    /// Reads both files and checks that they author every template the given template sets name; a missing
+    /// or broken file is an error, since no cannon can shoot without them.
+    /// </summary>
+    public static CannonContent Load(string folder, TotalPrefabsBulletCannonData prefabs)
     {
         var content = new CannonContent
         {
-            prefabs = Read<TotalPrefabsBulletCannonData>(folder, PrefabsFile),
             shots = Read<List<ShotLook>>(folder, ShotsFile),
             kinds = Read<List<CannonKindLook>>(folder, KindsFile),
         };
-        content.Check();
+        content.Check(prefabs);
         return content;
     }
 
@@ -60,8 +61,8 @@ public sealed class CannonContent
             ?? throw new InvalidDataException($"The cannon content file {path} is empty.");
     }
 
-    /// <summary>Every template a set names is authored; every kind has a look and a level-1 set.</summary>
-    void Check()
+    /// <summary>Every projectile, muzzle and impact template a set names is authored; every kind has a look and a level-1 set.</summary>
+    void Check(TotalPrefabsBulletCannonData prefabs)
     {
         var names = new HashSet<string>();
         foreach (var s in shots)
@@ -75,12 +76,12 @@ public sealed class CannonContent
         for (var kind = 0; kind < 10; kind++)
         {
             Kind(kind);
-            if (prefabs.GetPrefabs(kind + 1, 1) == null) throw new InvalidDataException($"{PrefabsFile}: cannon kind {kind + 1} has no template set.");
+            if (prefabs.GetPrefabs(kind + 1, 1) == null) throw new InvalidDataException($"Cannon kind {kind + 1} has no template set.");
         }
         foreach (var cannon in prefabs.cannonPrefabModels)
             foreach (var set in cannon.levelCannon)
                 foreach (var name in new[] { set.ImpactPrefab, set.MuzzlePrefab, set.ProjectilePrefab })
                     if (!string.IsNullOrEmpty(name) && !names.Contains(name))
-                        throw new InvalidDataException($"{PrefabsFile}: kind {cannon.CannonId} level {set.id} names \"{name}\", which {ShotsFile} does not author.");
+                        throw new InvalidDataException($"The template set of kind {cannon.CannonId} level {set.id} names \"{name}\", which {ShotsFile} does not author.");
     }
 }

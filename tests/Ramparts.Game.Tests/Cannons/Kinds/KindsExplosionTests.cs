@@ -5,12 +5,24 @@ namespace Ramparts.Game.Tests.Cannons.Kinds;
 
 public sealed class KindsExplosionTests : KindsTest
 {
+    const int Cryogenic = 6, Shockwave = 9;
+
+    /// <summary>The kind's template set of the first evolution level names this explosion.</summary>
+    static void NameExplosion(int kind, string explosion)
+    {
+        foreach (var c in global::Game.Skill.Data.SkillTables.CannonPrefabs.cannonPrefabModels)
+            if (c.CannonId == kind + 1)
+                foreach (var set in c.levelCannon)
+                    if (set.id == 1) set.ExplosionPrefab = explosion;
+    }
+
     [Theory]
-    [InlineData(2, "Cannon003Explosion1", 0.5)]
-    [InlineData(7, "Cannon008Explosion1", 0.20000000298023224)]
-    [InlineData(9, "Cannon010Explosion1", 0.10000000149011612)]
+    [InlineData(6, "SkillExplosion/cannon7", 0.5)]
+    [InlineData(7, "SkillExplosion/cannon8", 0.20000000298023224)]
+    [InlineData(9, "SkillExplosion/cannon10", 0.10000000149011612)]
     public void A_projectile_piercing_three_enemies_explodes_once_and_the_blast_hits_each_with_its_share(int kind, string explosion, double factor)
     {
+        NameExplosion(kind, explosion);
         var cannon = Cannon(kind, new Vector2(0, -1));
         cannon.through = 3;
         var enemies = new[] { KindDummy.At(0, 1.5f, 0.2f), KindDummy.At(0, 1.8f, 0.2f), KindDummy.At(0, 2.1f, 0.2f) };
@@ -39,7 +51,7 @@ public sealed class KindsExplosionTests : KindsTest
     [Fact]
     public void A_later_enemy_walking_into_the_blast_takes_its_share_but_the_blast_ends_after_a_second()
     {
-        var cannon = Cannon(2, new Vector2(0, -1));
+        var cannon = Cannon(Cryogenic, new Vector2(0, -1));
         var target = KindDummy.At(0, 1.5f, 0.2f);
         cannon.SpamProjectile(Vector2.Zero, Point(Vector2.Zero));
         Seconds(0.3);
@@ -52,5 +64,20 @@ public sealed class KindsExplosionTests : KindsTest
         Seconds(0.2);
         Assert.Empty(late.hits);
         Assert.Equal(2, target.hits.Count);
+    }
+
+    [Fact]
+    public void A_kind_whose_sets_name_no_explosion_pierces_without_a_blast()
+    {
+        NameExplosion(Shockwave, "");
+        var cannon = Cannon(Shockwave, new Vector2(0, -1));
+        cannon.through = 2;
+        var first = KindDummy.At(0, 1.5f, 0.2f);
+        var second = KindDummy.At(0, 1.8f, 0.2f);
+        cannon.SpamProjectile(Vector2.Zero, Point(Vector2.Zero));
+        Seconds(0.6);
+
+        Assert.Empty(Engine.Find.AllActive<ExplosionSkillLogic>());
+        Assert.Equal((1, 1), (first.hits.Count, second.hits.Count));
     }
 }

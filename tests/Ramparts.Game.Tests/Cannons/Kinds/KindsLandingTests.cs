@@ -5,7 +5,7 @@ namespace Ramparts.Game.Tests.Cannons.Kinds;
 
 public sealed class KindsLandingTests : KindsTest
 {
-    const int Acid = 5, Cryogenic = 6;
+    const int Acid = 5, Rocket = 2;
 
     [Fact]
     public void An_acid_puddle_hurts_the_first_enemy_then_lies_dead_for_the_rest_of_its_life()
@@ -26,9 +26,9 @@ public sealed class KindsLandingTests : KindsTest
     }
 
     [Fact]
-    public void A_frost_field_hurts_nothing_in_its_first_second_then_strikes_the_enemy_standing_in_it()
+    public void A_rocket_blast_zone_hurts_nothing_in_its_first_second_then_strikes_the_enemy_standing_in_it()
     {
-        var cannon = Cannon(Cryogenic, new Vector2(0, -3));
+        var cannon = Cannon(Rocket, new Vector2(0, -3));
         var enemy = KindDummy.At(0, 1);
         var field = (Cannon003BulletControl)cannon.SpamProjectile(new Vector2(0, 1), Point(new Vector2(0, 1)))!;
         Seconds(0.95);

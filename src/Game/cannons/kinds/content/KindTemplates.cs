@@ -1,4 +1,5 @@
 using Game.Skill;
+using Game.Skill.Data;
 using Ramparts.Engine.Physics;
 using Utils;
 
@@ -7,7 +8,8 @@ namespace GameBase;
 /// <summary>
 /// Registers the kinds' projectile and explosion templates under the names their template sets give, so
 /// that each kind fires its own projectile class in its own look. The registration replaces the shot
-/// core's plain template of the same name and is made once per engine.
+/// core's plain template of the same name and is made once per engine. An exploding kind whose sets name
+/// no explosion fires without one.
 /// </summary>
 public static class KindTemplates
 {
@@ -19,13 +21,11 @@ public static class KindTemplates
     {
         if (registeredFor == engine) return;
         registeredFor = engine;
-        var prefabs = CannonContent.Shared.prefabs;
+        var prefabs = SkillTables.CannonPrefabs;
         foreach (var row in KindContent.Shared.kinds)
         {
             if (row.shot == null) continue;
-            var sets = SetsOf(prefabs, row.kind + 1);
-            var hasExplosion = false;
-            foreach (var set in sets)
+            foreach (var set in SetsOf(prefabs, row.kind + 1))
             {
                 if (!string.IsNullOrEmpty(set.ProjectilePrefab)) Register(engine.Templates, set.ProjectilePrefab, row);
                 if (row.explosion != null && !string.IsNullOrEmpty(set.ExplosionPrefab))
@@ -33,15 +33,12 @@ public static class KindTemplates
                     var name = set.ExplosionPrefab;
                     var look = row.explosion;
                     engine.Templates.Register(name, () => Explosion(name, look));
-                    hasExplosion = true;
                 }
             }
-            if (row.explosion != null && !hasExplosion)
-                throw new InvalidDataException($"Cannon kind {row.kind} ({row.name}) explodes, but its template sets name no explosion.");
         }
     }
 
-    static List<LevelCannonPrefabModel> SetsOf(Game.Skill.Data.TotalPrefabsBulletCannonData prefabs, int cannonId)
+    static List<LevelCannonPrefabModel> SetsOf(TotalPrefabsBulletCannonData prefabs, int cannonId)
     {
         foreach (var c in prefabs.cannonPrefabModels)
             if (c.CannonId == cannonId) return c.levelCannon;
