@@ -10,7 +10,7 @@ public sealed class CampaignSchedulerTests : CampaignTest
     /// <summary>
     /// One stage from the first of its block to the next stage's start: enemies every 0.25 s while the
     /// timer (started at a half, a third or none of the 15 s) lasts, a captain every 3 s, and the tides of
-    /// a tide stage capped by the stage's range.
+    /// a tide stage capped by the stage's range (a tide stops when its stage is over).
     /// </summary>
     [Theory]
     [InlineData(1, 7, 40, 30, 2, 0, 0)]
@@ -45,9 +45,14 @@ public sealed class CampaignSchedulerTests : CampaignTest
             Assert.Equal((Config.GetEnemyAtk(s), Config.GetEnemyGold(s) * 7), (captainRows[i].Atk, captainRows[i].Gold));
         }
 
+        // Tides start on the scheduler's tide ticks, as many as the stage's cap allows, each with at most its
+        // share of enemies; a tide still running when the stage is over stops there.
         var tideRows = Of(SpawnKind.Enemy, hp * 0.5);
-        Assert.Equal(tides * perTide, tideRows.Count);
-        if (tides > 0) Assert.Equal(first.Time + 0.75, tideRows[0].Time, 9);
+        Assert.All(tideRows, r => Assert.True(r.Time < nextStageAt));
+        Assert.InRange(tideRows.Count, tides, tides * perTide);
+        for (var k = 0; k < tides; k++)
+            Assert.Contains(tideRows, r => Math.Abs(r.Time - (first.Time + 0.75 + 5 * k)) < 1e-9);
+        Assert.DoesNotContain(tideRows, r => Math.Abs(r.Time - (first.Time + 0.75 + 5 * tides)) < 1e-9);
     }
 
     [Fact]

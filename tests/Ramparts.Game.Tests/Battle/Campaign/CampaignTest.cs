@@ -24,6 +24,8 @@ public abstract class CampaignTest : GameTest
         config.spawnCaptainCooldown = 3;
         config.spawnEnemyTideCooldown = 5;
         config.waveEnemyTides = new List<GameplayConfig.WaveEnemyTide> { Tide(7, 12) };
+        // The driver's tests watch the schedule, not the fight: a wall that cannot fall keeps defeats out of them.
+        config.upWallHpLv1 = 1e15;
         Engine.Log.AddSink((_, line) => log.Add(line));
     }
 

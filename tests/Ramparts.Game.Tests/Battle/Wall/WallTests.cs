@@ -147,4 +147,36 @@ public sealed class WallTests : EnemyTest
         Assert.Equal("Fortress Wall", Wall.wallSpriteRenderer!.Label);
         Assert.True(Wall.wallSpriteRenderer.Enabled);
     }
+
+    [Fact]
+    public void WithoutAWallTheBattleHasOneHitPointAndNoLook()
+    {
+        BaseGame.WallManager.Instance!.wallSaveModel.listWallDBModel = new() { new BaseGame.WallDBModel { id = 0, level = 5 } };
+        QuietDriver().modeRunning = GamePlayController.ModeRunning.NonWall;
+        Wall.SetData(0);
+        Run(1);
+        Assert.Equal((1.0, 1.0, 50.0), (Wall.MaxHp, Wall.CurrentHp, Wall.UpgradePrice));
+        // The bonus step recomputes the regeneration from the single hit point, as everywhere else.
+        Assert.Equal(0.01, Wall._hpRecoverPerSecond, 6);
+        Assert.False(Wall._currentWallObj!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheUpgradeButtonBuysWhilePressedAndStopsOnRelease()
+    {
+        Wall.SetData(0);
+        SetGold(1000);
+        // The button sits right of the middle, just above the home screen's tab bar.
+        var at = new Vector2(540 + 375, 1920 - 210 - 24 - 65);
+        Engine.Input.SetPointer(at, true);
+        Run(1);
+        Assert.Equal(2, WallData.MainLevel);
+        RunSeconds(1);
+        Engine.Input.SetPointer(at, false);
+        Run(1);
+        var level = WallData.MainLevel;
+        Assert.True(level >= 5);
+        RunSeconds(1);
+        Assert.Equal(level, WallData.MainLevel);
+    }
 }
