@@ -39,9 +39,6 @@ public abstract class BaseBullet : Component, IBullet
         set => Transform.Rotation = value;
     }
 
-    /// <summary>The pierce the projectile has left.</summary>
-    public int Through => _through;
-
     protected override void Awake() => _transform = Transform;
 
     protected override void FixedUpdate()

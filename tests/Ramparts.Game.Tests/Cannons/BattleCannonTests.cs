@@ -31,6 +31,11 @@ public sealed class BattleCannonTests : GameTest
     {
         var firing = Place(5, 2, new Vector2(0, -2));
         var stored = Place(6, 2, new Vector2(3, -6));
+        // A cannon taken off while its spawn sequence still waits never adds its attack.
+        var gone = Place(4, 3, new Vector2(-2, -2));
+        Frames(2);
+        board.cannonList.Remove(4);
+        gone.Destroy();
         FindNearest.Instance!.IniData(board.cannonList.Values);
         Seconds(0.5);
 

@@ -4,7 +4,7 @@ namespace GameBase;
 public static class CannonLooks
 {
     /// <summary>Layers of the battle's world sprites used by the cannons and their shots.</summary>
-    public const int CannonOrder = 20, BarrelOrder = 21, BadgeOrder = 22, ShotOrder = 30, FlashOrder = 31, EffectOrder = 25;
+    public const int CannonOrder = 20, ShotOrder = 30, FlashOrder = 31, EffectOrder = 25;
     const float EffectStartScale = 0.3f;
 
     static readonly Color[] rarity =

@@ -11,20 +11,23 @@ public sealed class KindsAttachedTests : KindsTest
     public void A_flame_strikes_an_enemy_at_each_entry_and_never_wears()
     {
         var cannon = Cannon(Inferno, new Vector2(0, -2));
+        cannon.through = 1;
         var enemy = KindDummy.At(0, 0);
         var flame = (Cannon010BulletControl)cannon.SpamProjectile(new Vector2(0, -1.4f), Point(new Vector2(0, -1.4f)))!;
-        var through = flame.Through;
         Seconds(0.1);
         Assert.Single(enemy.hits);
 
-        enemy.Position = new Vector2(4, 0);
-        Seconds(0.1);
-        enemy.Position = new Vector2(0, 0);
-        Seconds(0.1);
-        Assert.Equal(2, enemy.hits.Count);
-        Assert.Equal(through, flame.Through);
+        // With a pierce of one, a flame that wore would ignore every entry after the first.
+        for (var entry = 2; entry <= 3; entry++)
+        {
+            enemy.Position = new Vector2(4, 0);
+            Seconds(0.1);
+            enemy.Position = new Vector2(0, 0);
+            Seconds(0.1);
+            Assert.Equal(entry, enemy.hits.Count);
+        }
 
-        Seconds(1.8);
+        Seconds(1.6);
         Assert.False(flame.GameObject.ActiveSelf);
     }
 
