@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Utils;
 
 namespace GameBase;
 
@@ -20,6 +21,8 @@ public sealed class HudContent
     };
 
     static HudContent? loaded;
+
+    static HudContent() => StaticReset.Register(static () => loaded = null);
 
     public List<HudLook> mapBackgrounds = new();
     public List<HudLook> fortressGrounds = new();

@@ -2,6 +2,7 @@ using Game.Logic.Skill;
 using Game.Skill;
 using Game.Skill.Structs;
 using Ramparts.Engine.Physics;
+using Ramparts.Engine.Pools;
 
 namespace GameBase;
 
@@ -17,16 +18,21 @@ public static class CannonExplosion
 
     /// <summary>
     /// The blast's logic, subscribed and started; none when nothing could be spawned or it carries no
-    /// logic, or when <paramref name="needsAim"/> is set and the aim point is gone.
+    /// logic, or when <paramref name="needsAim"/> is set and the aim point is gone. A blast that is not
+    /// started goes straight back to its pool, since nothing would ever end it.
     /// </summary>
     public static ISkillLogic? Spawn(CannonBaseControl cannon, Vector2 point, Action<ISkillLogic, CollisonType, Collider2D?> handler, bool needsAim)
     {
         var spawned = CannonSpamBulletManager.Instance!.SpamPrefab(SkillTransformType.Explosion, cannon.SlotInList, point, 0f, 0f);
-        var logic = spawned?.GameObject.GetComponent<ISkillLogic>();
-        if (logic == null) return null;
+        if (spawned == null) return null;
+        var logic = spawned.GameObject.GetComponent<ISkillLogic>();
         var aim = cannon.transTarget;
         var aimed = aim != null && aim.GameObject.Exists;
-        if (needsAim && !aimed) return null;
+        if (logic == null || (needsAim && !aimed))
+        {
+            cannon.Engine.System<PoolSystem>().Get(CannonSpamBulletManager.POOL_SKILL_EXPLOSION_NAME).Despawn(spawned.GameObject);
+            return null;
+        }
         logic.CollisonAction += handler;
         if (aimed) logic.InitTargetPosition(aim!.Position);
         logic.InitData(LayersHelper.Instance!.EnemyLayer, RangeAtk, Speed, NumberVictim, DurationDmg, RadiusDmg);

@@ -80,4 +80,18 @@ public sealed class KindsExplosionTests : KindsTest
         Assert.Empty(Engine.Find.AllActive<ExplosionSkillLogic>());
         Assert.Equal((1, 1), (first.hits.Count, second.hits.Count));
     }
+
+    [Fact]
+    public void A_fragmentation_burst_without_an_aim_point_goes_straight_back_to_its_pool()
+    {
+        var cannon = (Cannon008Control)Cannon(7, new Vector2(0, -1));
+        Ramparts.Engine.GameObject.DestroyImmediate(cannon.transTarget.GameObject);
+        var enemy = KindDummy.At(0, 1.5f, 0.2f);
+        cannon.SpamProjectile(Vector2.Zero, Point(Vector2.Zero));
+        Seconds(0.6);
+
+        Assert.Single(enemy.hits);
+        Assert.Empty(Engine.Find.AllActive<ExplosionSkillLogic>());
+        Assert.Equal(1, Pool(CannonSpamBulletManager.POOL_SKILL_EXPLOSION_NAME).IdleCount("SkillExplosion/cannon8"));
+    }
 }
