@@ -61,6 +61,7 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         UpdateSpawnPrice();
         DropBadPlacements();
         SpawnExistedCannon();
+        Game.Skill.FindNearest.Instance!.IniData(cannonList.Values);
         _mergeAction = false;
     }
 

@@ -32,6 +32,6 @@ public sealed class CannonTemplate
             LabelSize = size * 0.5f,
             LabelColor = Color.White,
         });
-        return go.AddComponent(new CannonBaseControl { Id = id });
+        return CannonFactory.Equip(go, id, size);
     }
 }

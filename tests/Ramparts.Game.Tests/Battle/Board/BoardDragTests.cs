@@ -21,6 +21,8 @@ public sealed class BoardDragTests : BoardTest
 
         Assert.Equal(after, Layout());
         Assert.Equal(after, Cannons());
+        // A cannon leaves the board over four ends of frame.
+        Frames(4);
         Assert.False(dragged.Exists);
     }
 
