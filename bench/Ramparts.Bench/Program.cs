@@ -36,12 +36,13 @@ public static class Program
             rows.Add(BusyBench.PhysicsOnly(BusySize.Scaled(10), warm, ticks / 4));
         }
 
-        if (Wanted(only, "battle")) rows.AddRange(CampaignBench.Run());
+        if (Wanted(only, "battle")) rows.AddRange(CampaignBench.Run(warm, ticks));
 
         Console.WriteLine(ResultTable.Format(rows));
         if (Array.IndexOf(args, "--allocations") >= 0)
         {
             var longRun = ticks * 5;
+            if (Wanted(only, "battle")) Print("campaign busy frame, 121 enemies", CampaignBench.Allocations(warm, longRun));
             if (Wanted(only, "engine")) Print("engine busy frame, tweened numbers", BusyBench.Allocations(BusySize.Scaled(1, tweenNumbers: true), warm, longRun));
         }
         return 0;
