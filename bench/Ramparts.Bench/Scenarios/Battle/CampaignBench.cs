@@ -1,4 +1,5 @@
 using System.Globalization;
+using GameBase;
 using Ramparts.Bench.Harness;
 using Ramparts.Engine.Physics;
 
@@ -18,12 +19,18 @@ public static class CampaignBench
         yield return Run(1, 1f, warmUpTicks, ticks);
         yield return Run(1, 2f, warmUpTicks, ticks);
         yield return Run(10, 1f, warmUpTicks, ticks);
+        yield return Run(1, 1f, warmUpTicks, ticks, holdSaves: true);
     }
 
-    public static Row Run(int scale, float timeScale, int warmUpTicks, int ticks)
+    /// <summary>
+    /// One row. With <paramref name="holdSaves"/> the save pump is held (through the data wipe, which holds
+    /// it until the next load) once the field is full, to show the frame without its file writes.
+    /// </summary>
+    public static Row Run(int scale, float timeScale, int warmUpTicks, int ticks, bool holdSaves = false)
     {
         var name = $"campaign busy frame, {CampaignScenario.GameCap * scale} enemies, six cannons"
-            + (scale > 1 ? $", {scale}x shots" : "") + $", x{timeScale.ToString(CultureInfo.InvariantCulture)}";
+            + (scale > 1 ? $", {scale}x shots" : "") + $", x{timeScale.ToString(CultureInfo.InvariantCulture)}"
+            + (holdSaves ? ", save pump held" : "");
         var dir = BenchEngine.TempFolder("campaign");
         var engine = BenchEngine.Create(dir);
         try
@@ -31,6 +38,7 @@ public static class CampaignBench
             var battle = CampaignScenario.Start(engine, scale);
             engine.Time.TimeScale = timeScale;
             if (!battle.RunToCap(FillFrameLimit)) return Row.Missing(name, $"the field did not fill: {battle.Alive} of {battle.Cap} enemies");
+            if (holdSaves) DataManager.Instance!.ClearData();
             void Tick() => engine.Tick(BenchEngine.FrameSeconds);
             Measure.WarmUp(warmUpTicks, Tick);
             var requests = battle.Spawner.spawnRequests.Count;
