@@ -1,21 +1,127 @@
+using Ramparts.Engine;
+using Ramparts.Engine.Drawing;
+using Ramparts.Engine.Tweens;
+using Ramparts.Engine.UI;
 using Utils;
 
 namespace GameBase;
 
-/// <summary>The battle panel as the battle driver and the shell use it: the background, the boss-fight button and the price colours.</summary>
+/// <summary>
+/// The panel under the battlefield: the field background, the fortress ground, the wall's hit points, the
+/// prices of a wall level and of a cannon with their buttons, the board's total attack, the boss-fight
+/// button and the anchors the wall and its cover pieces stand on. It shows what the battle hands it and
+/// forwards its buttons to the wall, the merge board and the driver.
+/// </summary>
 public sealed class BattlePanelControl : Singleton<BattlePanelControl>
 {
-    /// <summary>How many backgrounds there are; chapters take them in turn.</summary>
-    public const int MapBackgroundCount = 5;
+    /// <summary>The price colour when the gold falls short.</summary>
+    public static readonly Color PriceShortColor = new(1, 0, 0, 1);
 
+    public MapBackgroundPicture mapBgImg = null!;
+    public FortressGroundPicture fortressGroundImg = null!;
+    public List<HudLook> mapBgSprites = new();
+    public List<HudLook> fortressGroundSprites = new();
+    public GameObject wallPos = null!;
+    public Text txtCurrentHp = null!;
+    public RectTransform txtCurrentHpRectTransform = null!;
+    public Text txtUpWallPrice = null!;
+    public List<Transform> wallCoverPos = new();
+    public Text txtTotalAtk = null!;
+    public RectTransform txtTotalAtkRectTransform = null!;
+    public Text txtSpawnPrice = null!;
+    public GameObject btnBossFight = null!;
+    public GameObject battlePassObj = null!, chapterProgressObj = null!, boosterObj = null!, rightMenuObj = null!;
+    public GameObject questRepeatObj = null!, btnUpWall = null!, btnSpawn = null!;
+
+    /// <summary>The index of the background shown.</summary>
     public int mapBgIndex;
-    public bool btnBossFightShown;
 
-    /// <summary>Shows the background of the chapter (counted from 0).</summary>
-    public void ReloadMapBackground(int chapter) => mapBgIndex = chapter % MapBackgroundCount;
+    /// <summary>Whether the boss-fight button is up.</summary>
+    public bool btnBossFightShown => btnBossFight.ActiveSelf;
 
-    public void ShowBtnBossFight(bool value) => btnBossFightShown = value;
+    public override void OnCreated()
+    {
+        var content = HudContent.Default;
+        mapBgSprites = content.mapBackgrounds;
+        fortressGroundSprites = content.fortressGrounds;
+        BattlePanelLayout.Build(this);
+        SetMapBackground(0);
+        ReloadFortressSprite(0);
+        ShowWallDie(false);
+        ShowBtnBossFight(false);
+        base.OnCreated();
+    }
 
-    /// <summary>Colours the wall-upgrade and spawn prices by whether the gold pays for them (the prices come with the battle HUD).</summary>
-    public void UpdateGoldUI() { }
+    protected override void Start() => UpdateGoldUI();
+
+    /// <summary>Colours both prices by whether the player's gold covers them.</summary>
+    public void UpdateGoldUI()
+    {
+        ColourPrice(txtUpWallPrice, WallControl.Instance!.UpgradePrice);
+        ColourPrice(txtSpawnPrice, SpawnCannonControl.Instance!.SpawnPrice);
+    }
+
+    public void SetMapBackground(int bgIndex)
+    {
+        mapBgIndex = bgIndex;
+        mapBgImg.Show(mapBgSprites[bgIndex]);
+    }
+
+    /// <summary>The background of a chapter counted from 0; chapters take the first five in turn.</summary>
+    public void ReloadMapBackground(int chapter) => SetMapBackground(chapter % HudContent.ChapterBackgrounds);
+
+    /// <summary>
+    /// The fortress picture of a wall. Wall ids count from 0, so the id itself is the entry; the first wall
+    /// must not fall before the list.
+    /// </summary>
+    public void ReloadFortressSprite(int wallId) => fortressGroundImg.Show(fortressGroundSprites[wallId]);
+
+    /// <summary>The broken-wall mark at the wall's anchor: shown while the wall is broken.</summary>
+    public void ShowWallDie(bool value) => wallPos.SetActive(value);
+
+    /// <summary>
+    /// Shows the wall's hit points, the current value red after damage and green otherwise, for the
+    /// length of a short pop; then the plain text of the same values.
+    /// </summary>
+    public void SetCurrentHp(bool takeDmg, double currentHp, double maxHp)
+    {
+        var current = Number.FormatWallHp(currentHp);
+        var max = Number.FormatWallHp(maxHp);
+        txtCurrentHp.Value = "<color=" + (takeDmg ? "red" : "green") + ">" + current + "</color>/" + max;
+        var plain = current + "/" + max;
+        var text = txtCurrentHp;
+        text.Transform.ScaleTo(1.1f, 0.1f).OnComplete(() =>
+        {
+            text.Transform.LocalScale = Vector2.One;
+            text.Value = plain;
+        });
+    }
+
+    public void SetUpWallPrice(double value)
+    {
+        txtUpWallPrice.Value = Number.Format(value);
+        ColourPrice(txtUpWallPrice, WallControl.Instance!.UpgradePrice);
+    }
+
+    public void SetSpawnPrice(double value)
+    {
+        txtSpawnPrice.Value = Number.Format(value);
+        ColourPrice(txtSpawnPrice, SpawnCannonControl.Instance!.SpawnPrice);
+    }
+
+    public void SetTotalAtk(double value) => txtTotalAtk.Value = Number.Format(value);
+
+    public void ShowBtnBossFight(bool value) => btnBossFight.SetActive(value);
+
+    public void UpWallDown() => WallControl.Instance!.BtnUpWallDown();
+
+    public void UpWallUp() => WallControl.Instance!.BtnUpWallUp();
+
+    public void SpawnCannon() => SpawnCannonControl.Instance!.SpawnCannonByGold();
+
+    public void GameplayBossFight() => GamePlayController.Instance!.FightBoss();
+
+    static void ColourPrice(Text text, double price) => text.Color = price > Gold ? PriceShortColor : Color.White;
+
+    static double Gold => DataManager.Instance!.UserData?.Currency?.Gold ?? 0;
 }

@@ -4,8 +4,8 @@ namespace GameBase;
 
 /// <summary>
 /// Builds battle cannons: the parts every cannon needs around its body (the animations, the barrel with
-/// its fire points that turns to the aim point, the aim point, the merge badge) and the kind's controller.
-/// Every kind shoots with the Gatling's straight projectile until its own way of shooting exists.
+/// its fire points that turns to the aim point, the aim point, the merge badge) and the controller of the
+/// class the kind content chooses for the kind.
 /// </summary>
 public static class CannonFactory
 {
@@ -76,17 +76,15 @@ public static class CannonFactory
         });
         var mergeBadge = badge.AddComponent(new CannonMergeLevel { frameLevel = frame, txtLevel = body ?? frame });
 
-        return root.AddComponent(new Cannon001Control
-        {
-            cannonId = cannonId,
-            transRoot = root.Transform,
-            transTarget = target.Transform,
-            animIdle = idle,
-            animAttack = attack,
-            animRelease = release,
-            through = look.through,
-            bulletSpawnPos = firePoints,
-            cannonMergeLevel = mergeBadge,
-        });
+        var control = CannonKinds.New(cannonId / 6, target.Transform, firePoints);
+        control.cannonId = cannonId;
+        control.transRoot = root.Transform;
+        control.transTarget = target.Transform;
+        control.animIdle = idle;
+        control.animAttack = attack;
+        control.animRelease = release;
+        control.through = look.through;
+        control.cannonMergeLevel = mergeBadge;
+        return root.AddComponent(control);
     }
 }

@@ -1,0 +1,15 @@
+namespace GameBase;
+
+/// <summary>
+/// Where the battle screen's pieces draw: pictures under every world object, canvases over the battle
+/// but under the home screen's canvas, so that its panels and popups cover the battle.
+/// </summary>
+public static class HudSorting
+{
+    /// <summary>The world sorting layer of the background and the fortress ground, below everything else.</summary>
+    public const int BackgroundLayer = -100;
+    public const int PanelCanvas = HomeSceneBuilder.CanvasSortOrder - 5;
+    public const int BossBarCanvas = PanelCanvas + 1;
+    public const int WarningCanvas = PanelCanvas + 2;
+    public const int DamageCanvas = PanelCanvas + 3;
+}

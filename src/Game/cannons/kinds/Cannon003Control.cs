@@ -1,0 +1,32 @@
+using System.Collections;
+
+namespace GameBase;
+
+/// <summary>
+/// The Cryogenic: flashes its muzzles, then drops frost fields on its landing points around the aim
+/// point two thirds of the way through its attack; the fields arm a second after landing.
+/// </summary>
+public class Cannon003Control : CannonBaseControl
+{
+    /// <summary>The landing points of its shots.</summary>
+    public List<Transform> transTargets = new();
+    /// <summary>The fire points, for the muzzle flashes only.</summary>
+    public List<Transform> bulletSpawnPos = new();
+
+    protected override bool AttackEnemy()
+    {
+        var target = FindEnemy();
+        if (target.X == -100f) return false;
+        transTarget.Position = new Vector2(target.X, target.Y);
+        PlayAnimAttack();
+        StartRoutine(SpawnBullet());
+        return true;
+    }
+
+    IEnumerator SpawnBullet()
+    {
+        for (var i = 0; i < bulletSpawnPos.Count; i++) SpamMuzzlePrefab(bulletSpawnPos[i]);
+        yield return new WaitForSeconds(KindFire.LandingDelay(RealCoodown, animAttack.Duration));
+        KindFire.Land(this, transTargets);
+    }
+}

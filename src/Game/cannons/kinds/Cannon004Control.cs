@@ -1,0 +1,34 @@
+using System.Collections;
+
+namespace GameBase;
+
+/// <summary>The Rail: turns to its target and fires one straight piercing slug from its single fire point.</summary>
+public class Cannon004Control : CannonBaseControl
+{
+    public Transform bulletSpawnPos = null!;
+
+    protected override bool AttackEnemy()
+    {
+        var target = FindEnemy();
+        if (target.X == -100f) return false;
+        RotateToTarget(target);
+        SoundManager.Instance?.PlaySound(SoundManager.SoundId.CANNON_004_ATK);
+        StartRoutine(SpawnBullet());
+        PlayAnimAttack();
+        return true;
+    }
+
+    /// <summary>Moves the aim point onto the target and refreshes the attack direction.</summary>
+    public void RotateToTarget(Vector3 target)
+    {
+        transTarget.Position = new Vector2(target.X, target.Y);
+        attackDirection = transTarget.Position - transRoot.Position;
+    }
+
+    IEnumerator SpawnBullet()
+    {
+        yield return KindFire.VolleyDelay;
+        SpamProjectile(bulletSpawnPos.Position, bulletSpawnPos);
+        SpamMuzzlePrefab(bulletSpawnPos);
+    }
+}
