@@ -67,6 +67,7 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
         Fill(_enemyPrefabs, enemyPrefabs);
         Fill(_captainPrefabs, captainPrefabs);
         Fill(_bigBossPrefabs, bigBossPrefabs);
+        BossTemplates.Register(engine, this);
     }
 
     static EnemyContent LoadContent(GameEngine engine)
@@ -112,6 +113,7 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
         bossAlive = true;
         if (!_bigBossPrefabs.TryGetValue(id, out var template)) return null;
         var go = _bigBossPool.Spawn(template, new Vector2(bossInitPos.X, bossInitPos.Y), 0f, enemyPoolArea);
+        go.GetComponent<BossBaseControl>()?.ReSpawn(atk, hp, endChap);
         return go.GetComponent<EnemyBaseControl>();
     }
 
