@@ -8,8 +8,8 @@ namespace Ramparts.Bench.Scenarios.Battle;
 /// home scene whose battle driver starts the campaign), on <see cref="CampaignSave"/>, with the authored
 /// configuration tuned in memory for the benchmark only: every stage is a tide stage with tides large
 /// enough to keep the field at the living-enemy cap, the stage never times out, the cannons reload fast,
-/// and the enemies are tough enough to stand and weak enough that the wall holds. A
-/// <see cref="DamageNumberFeed"/> keeps the HUD's damage numbers running.
+/// and the enemies are tough enough to stand and weak enough that the wall holds. Every hit shows its
+/// damage number through the battle HUD.
 /// </summary>
 public sealed class CampaignScenario
 {
@@ -46,7 +46,6 @@ public sealed class CampaignScenario
         while (engine.Scenes.ActiveScene.Name != GameBoot.HomeScene && frames++ < BootFrameLimit) engine.Tick(BenchEngine.FrameSeconds);
         if (engine.Scenes.ActiveScene.Name != GameBoot.HomeScene)
             throw new InvalidOperationException($"The home scene did not load within {BootFrameLimit} frames.");
-        new GameObject("DamageNumberFeed").AddComponent<DamageNumberFeed>();
         return new CampaignScenario(engine, scale);
     }
 
