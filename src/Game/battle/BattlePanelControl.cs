@@ -46,7 +46,7 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
         fortressGroundSprites = content.fortressGrounds;
         BattlePanelLayout.Build(this);
         SetMapBackground(0);
-        ReloadFortressSprite(0);
+        fortressGroundImg.Show(fortressGroundSprites[0]);
         ShowWallDie(false);
         ShowBtnBossFight(false);
         base.OnCreated();
@@ -71,10 +71,14 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     public void ReloadMapBackground(int chapter) => SetMapBackground(chapter % HudContent.ChapterBackgrounds);
 
     /// <summary>
-    /// The fortress picture of a wall. Wall ids count from 0, so the id itself is the entry; the first wall
-    /// must not fall before the list.
+    /// The fortress picture of a wall, then the board's slot pictures for it. Wall ids count from 0, so the
+    /// id itself is the entry; the first wall must not fall before the list.
     /// </summary>
-    public void ReloadFortressSprite(int wallId) => fortressGroundImg.Show(fortressGroundSprites[wallId]);
+    public void ReloadFortressSprite(int wallId)
+    {
+        fortressGroundImg.Show(fortressGroundSprites[wallId]);
+        SpawnCannonControl.Instance!.UpdateCannonPosSprite(wallId);
+    }
 
     /// <summary>The broken-wall mark at the wall's anchor: shown while the wall is broken.</summary>
     public void ShowWallDie(bool value) => wallPos.SetActive(value);

@@ -145,8 +145,16 @@ public partial class EnemyBaseControl : BaseEnemy
         if (die || BattleDriver.EndGame) return false;
         var m = BlessingManager.Instance!.GetCurrentBlAtkValue();
         hp -= m * dmg;
+        DamageViewControl.Instance!.Show(m * dmg, crit, HitPosition());
         if (hp <= 0) StartRoutine(IEDie());
         return true;
+    }
+
+    /// <summary>Where a hit's damage number starts: one of the hit points drawn at random, else the enemy itself.</summary>
+    Vector3 HitPosition()
+    {
+        var at = hitPos.Count > 0 ? hitPos[Engine.Random.Range(0, hitPos.Count)].Position : Transform.Position;
+        return new Vector3(at.X, at.Y, 0);
     }
 
     /// <summary>The death: colliders off, death animation, sound, drop; the kill is counted a frame later and the body leaves after the death animation.</summary>

@@ -19,6 +19,7 @@ public sealed partial class SpawnCannonControl
         DataManager.Instance!.ChangeGold(-_spawnPrice);
         data.CannonSpawn.SpawnCounter++;
         _spawnPrice += PriceStep(Gameplay, data.CannonSpawn.SpawnCounter);
+        BattlePanelControl.Instance!.SetSpawnPrice(_spawnPrice);
         HomeUIController.Instance!.UpdateGoldUI();
         SpawnCannonSpecific(RandomCannonForSpawn(p));
 

@@ -96,20 +96,25 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
 
     public CannonTemplate GetCannonPrefab(int cannonId) => cannonPrefabs[cannonId];
 
-    /// <summary>Rebuilds the price from the purchases counted so far.</summary>
+    /// <summary>Rebuilds the price from the purchases counted so far and shows it.</summary>
     public void UpdateSpawnPrice()
     {
         var g = Gameplay;
         _spawnPrice = g.spawnPriceLv1;
         for (var i = 2; i <= Data.CannonSpawn.SpawnCounter; i++) _spawnPrice += PriceStep(g, i);
+        BattlePanelControl.Instance!.SetSpawnPrice(_spawnPrice);
     }
 
     /// <summary>What the purchase that makes the counter <paramref name="counter"/> adds to the price, in single precision.</summary>
     static float PriceStep(GameplayConfig g, int counter) =>
         g.deltaSpawnPriceIncrease * ((counter - 1) / g.deltaLevelSpawnPrice + 1);
 
-    /// <summary>Adds <paramref name="value"/> (signed) to the board's total attack.</summary>
-    public void ChangeTotalAtk(double value) => _totalAtk += value;
+    /// <summary>Adds <paramref name="value"/> (signed) to the board's total attack and shows the sum.</summary>
+    public void ChangeTotalAtk(double value)
+    {
+        _totalAtk += value;
+        BattlePanelControl.Instance!.SetTotalAtk(_totalAtk);
+    }
 
     public void UpdateSpawnPosData()
     {

@@ -10,8 +10,6 @@ public sealed class WallContent
 {
     public static readonly string DefaultPath = Path.Combine(AppContext.BaseDirectory, "content", "battle", "walls.json");
 
-    /// <summary>Height of the wall's centre on the field.</summary>
-    public float y = -0.6f;
     public float width = 10.4f;
     public float height = 0.9f;
     public List<WallLooksData> walls = new();

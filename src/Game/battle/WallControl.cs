@@ -61,7 +61,6 @@ public sealed class WallControl : Singleton<WallControl>
         catch (InvalidDataException e) { engine.Log.Error("The wall keeps its plain look: " + e.Message); }
         WallLooks.Register(engine, content);
         BuildWall();
-        WallUpgradeButton.Build(Transform, this);
         upgradeVfx.SetActive(false);
     }
 
@@ -69,7 +68,7 @@ public sealed class WallControl : Singleton<WallControl>
     {
         var size = new Vector2(content.width, content.height);
         var main = new GameObject("WallMain", Transform) { Tag = "Wall" };
-        main.Transform.Position = new Vector2(0, content.y);
+        main.Transform.Position = StandPosition();
         main.AddComponent(new BoxCollider2D { Size = size });
         main.AddComponent<WallMainCollisionController>();
         wallMain = main.Transform;
@@ -85,21 +84,6 @@ public sealed class WallControl : Singleton<WallControl>
         baseLook.LabelSize = content.height * 0.32f;
         wallSpriteRenderer = baseLook;
 
-        var bar = new GameObject("WallHp", main.Transform);
-        bar.Transform.LocalPosition = new Vector2(0, -content.height * 0.3f);
-        var back = bar.AddComponent<SpriteRenderer>();
-        back.Color = new Color(0.1f, 0.1f, 0.12f, 0.9f);
-        back.Size = new Vector2(4.08f, 0.22f);
-        back.SortingOrder = WallLooks.SortOrder + 2;
-        var fill = new GameObject("Fill", bar.Transform).AddComponent<SpriteRenderer>();
-        fill.Color = new Color(0.35f, 0.85f, 0.4f);
-        fill.SortingOrder = WallLooks.SortOrder + 3;
-        var text = new GameObject("Text", bar.Transform).AddComponent<SpriteRenderer>();
-        text.Shape = Shape.None;
-        text.LabelSize = 0.2f;
-        text.SortingOrder = WallLooks.SortOrder + 4;
-        bar.AddComponent(new WallHpView { fill = fill, text = text });
-
         upgradeVfx = new GameObject("UpgradeVfx", main.Transform);
         var ring = upgradeVfx.AddComponent<SpriteRenderer>();
         ring.Shape = Shape.Ring;
@@ -113,7 +97,8 @@ public sealed class WallControl : Singleton<WallControl>
     {
         _wallId = wallId;
         var level = DataManager.Instance!.UserData.WallData.MainLevel;
-        wallMain.Position = new Vector2(0, content.y);
+        wallMain.Position = StandPosition();
+        Panel.ShowWallDie(false);
 
         if (BattleDriver.Mode == GamePlayController.ModeRunning.NonWall)
         {
@@ -138,6 +123,8 @@ public sealed class WallControl : Singleton<WallControl>
             _hpRecoverPerSecond = RecoverPerTick(config);
         }
         Tint();
+        Panel.SetCurrentHp(false, _currentHp, _maxHp);
+        Panel.SetUpWallPrice(_upgradePrice);
         ShowUpgradeVfx();
         _oldOwnedEffect = 1;
         ChangeOwnedEffect();
@@ -163,6 +150,8 @@ public sealed class WallControl : Singleton<WallControl>
         _upgradePrice += config.deltaUpWallPriceIncrease * MathF.Truncate(k);
         _hpRecoverPerSecond = RecoverPerTick(config);
         Tint();
+        Panel.SetCurrentHp(false, _currentHp, _maxHp);
+        Panel.SetUpWallPrice(_upgradePrice);
         GoldCounters.Refresh();
 
         BattleQuests.Report(Const.QuestType.UpgradeWall, 1);
@@ -208,6 +197,7 @@ public sealed class WallControl : Singleton<WallControl>
         if (_currentHp >= _maxHp) return;
         _currentHp = Math.Min(_maxHp, _currentHp + _hpRecoverPerSecond);
         Tint();
+        Panel.SetCurrentHp(false, _currentHp, _maxHp);
     }
 
     /// <summary>A strike on the wall; ignored once it broke or while the driver reports the stage as finished.</summary>
@@ -230,6 +220,7 @@ public sealed class WallControl : Singleton<WallControl>
             }
         }
         Tint();
+        Panel.SetCurrentHp(true, _currentHp, _maxHp);
     }
 
     void Break()
@@ -237,6 +228,8 @@ public sealed class WallControl : Singleton<WallControl>
         die = true;
         _currentHp = 0;
         if (BattleDriver.Current is { } driver) StartRoutine(driver.GameOver());
+        BossHpControl.Instance!.ShowDefeat();
+        Panel.ShowWallDie(true);
         wallMain.GameObject.SetActive(false);
     }
 
@@ -251,6 +244,7 @@ public sealed class WallControl : Singleton<WallControl>
         _hpRecoverPerSecond = RecoverPerTick(GameConfig.Instance!.gameplayConfig);
         _oldOwnedEffect = g;
         Tint();
+        Panel.SetCurrentHp(false, _currentHp, _maxHp);
     }
 
     /// <summary>Refills and shows the wall for a new battle.</summary>
@@ -259,7 +253,9 @@ public sealed class WallControl : Singleton<WallControl>
         restartCount++;
         _currentHp = _maxHp;
         wallMain.GameObject.SetActive(true);
+        Panel.ShowWallDie(false);
         Tint();
+        Panel.SetCurrentHp(false, _currentHp, _maxHp);
         ShowUpgradeVfx();
         die = false;
     }
@@ -301,6 +297,7 @@ public sealed class WallControl : Singleton<WallControl>
         }
         Tint();
         yield return WaitForEndOfFrame.Instance;
+        Panel.ReloadFortressSprite(walls.wallSaveModel.equipWallID);
     }
 
     /// <summary>The upgrade ring grows from nothing over a third of a second, then hides; once at a time.</summary>
@@ -321,6 +318,11 @@ public sealed class WallControl : Singleton<WallControl>
         vfxTime = -1;
         upgradeVfx.SetActive(false);
     }
+
+    static BattlePanelControl Panel => BattlePanelControl.Instance!;
+
+    /// <summary>The wall stands at the battle panel's wall anchor.</summary>
+    static Vector2 StandPosition() => Panel.wallPos.Transform.Position;
 
     /// <summary>White at full hit points, red when empty.</summary>
     void Tint()

@@ -5,7 +5,7 @@ namespace GameBase;
 /// <summary>
 /// Builds the merge board from its authored content: the 17 position views with their anchors, colliders
 /// tagged "CannonPos", lock icons and unlock notices, the firing-row frames, the two hint markers, the
-/// parent of the battle cannons, the buy button, and the board's singleton wired to all of them.
+/// parent of the battle cannons, and the board's singleton wired to all of them.
 /// </summary>
 public static class BoardBuilder
 {
@@ -36,22 +36,7 @@ public static class BoardBuilder
         board.mergeSuggestPos1.SetActive(false);
         board.mergeSuggestPos2.SetActive(false);
         board.UpdateCannonPosSprite(1);
-        SpawnButton(root.Transform);
         return board;
-    }
-
-    /// <summary>The buy button under the board, on a canvas below the home screen's so its panels cover it.</summary>
-    static void SpawnButton(Transform root)
-    {
-        var canvas = Canvas.Create("BoardCanvas", HomeSceneBuilder.CanvasSortOrder - 1, root);
-        var rt = HomeUiKit.Rect("BtnSpawn", canvas.Transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0),
-            new Vector2(0, HomeLayout.TabBarHeight + 24), new Vector2(380, 130));
-        var logic = rt.GameObject.AddComponent<BoardSpawnButton>();
-        HomeUiKit.Button(rt, new Color(0.23f, 0.62f, 0.36f), "", 0, logic.OnClick);
-        HomeUiKit.Label(HomeUiKit.Rect("Caption", rt, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 26), new Vector2(360, 60)),
-            "BUY CANNON", 38, HomeUiKit.TextColor, bold: true);
-        logic.txtPrice = HomeUiKit.Label(HomeUiKit.Rect("Price", rt, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -30),
-            new Vector2(360, 60)), "", 44, HomeUiKit.TextColor, bold: true);
     }
 
     static SpriteRenderer Frame(Transform root, Transform anchor, BoardContent content)

@@ -14,6 +14,12 @@ public static class BattlePanelLayout
     /// <summary>World height of the wall line.</summary>
     public const float WallY = -0.95f;
 
+    /// <summary>World height of the wall's centre: the wall stands on the wall line, just sunk into the ground.</summary>
+    public const float WallStandY = -0.6f;
+
+    /// <summary>UI centre of the wall's hit points: on the wall, left of its name plate, above the up-wall button's side.</summary>
+    static readonly Vector2 wallHpCenter = new(-310, WallStandY * 100f);
+
     /// <summary>UI height of the button strip's centre, between the board's last row and the tab bar.</summary>
     const float ButtonY = -660f;
 
@@ -55,8 +61,8 @@ public static class BattlePanelLayout
     static void BuildAnchors(BattlePanelControl panel, Transform root)
     {
         var wall = new GameObject("WallPos", root);
-        wall.Transform.Position = new Vector2(0, WallY);
-        var broken = HudWidgets.Picture("BrokenWall", wall.Transform, new Vector2(0, WallY), new Vector2(10.4f, 0.5f), brokenColor, 10, Shape.RoundedRectangle);
+        wall.Transform.Position = new Vector2(0, WallStandY);
+        var broken = HudWidgets.Picture("BrokenWall", wall.Transform, new Vector2(0, WallStandY), new Vector2(10.4f, 0.5f), brokenColor, 10, Shape.RoundedRectangle);
         broken.Label = "WALL BROKEN";
         broken.LabelColor = HudColors.Parse("#FFB0B0");
         broken.LabelSize = 0.34f;
@@ -110,9 +116,9 @@ public static class BattlePanelLayout
 
     static void BuildWallHp(BattlePanelControl panel, Transform canvas)
     {
-        var box = HudWidgets.Box("WallHp", canvas, new Vector2(0, WallY * 100), new Vector2(360, 58), hpBoxColor);
-        HudWidgets.Box("Heart", box.Transform, new Vector2(-150, 0), new Vector2(34, 34), HudColors.Parse("#FF5A5A"), Shape.Diamond);
-        panel.txtCurrentHp = HudWidgets.Label("Value", box.Transform, new Vector2(16, 0), new Vector2(300, 52), "", 40, Color.White);
+        var box = HudWidgets.Box("WallHp", canvas, wallHpCenter, new Vector2(320, 52), hpBoxColor);
+        HudWidgets.Box("Heart", box.Transform, new Vector2(-134, 0), new Vector2(30, 30), HudColors.Parse("#FF5A5A"), Shape.Diamond);
+        panel.txtCurrentHp = HudWidgets.Label("Value", box.Transform, new Vector2(14, 0), new Vector2(270, 48), "", 36, Color.White);
         panel.txtCurrentHpRectTransform = panel.txtCurrentHp.RectTransform;
     }
 

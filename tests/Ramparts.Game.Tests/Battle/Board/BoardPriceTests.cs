@@ -1,5 +1,6 @@
 using GameBase;
 using Ramparts.Engine;
+using Ramparts.Engine.Drawing;
 
 namespace Ramparts.Game.Tests.Battle.Board;
 
@@ -29,18 +30,27 @@ public sealed class BoardPriceTests : BoardTest
     }
 
     [Fact]
-    public void TheBuyButtonBuysAndShowsTheNextPrice()
+    public void TheBattlePanelsSpawnButtonBuysAndShowsTheNextPrice()
     {
         StartBoard();
-        var button = Engine.Find.FirstActive<BoardSpawnButton>()!;
+        var panel = BattlePanelControl.Instance!;
         Frames(1);
-        Assert.Equal("10", button.txtPrice!.Value);
-        var centre = new Vector2(540, 1920 - HomeLayout.TabBarHeight - 24 - 65);
+        Assert.Equal("10", panel.txtSpawnPrice.Value);
+        var centre = ScreenSpace.CanvasWorldToScreen(panel.btnSpawn.RectTransform!.WorldRect.Center);
         Press(centre);
         Release(centre);
         Frames(1);
         Assert.Equal("0:0:1", Cannons());
-        Assert.Equal("15", button.txtPrice.Value);
+        Assert.Equal("15", panel.txtSpawnPrice.Value);
+    }
+
+    [Fact]
+    public void TheBattlePanelShowsTheBoardsTotalAttack()
+    {
+        StartBoard();
+        Board.ChangeTotalAtk(1200);
+        Board.ChangeTotalAtk(-200);
+        Assert.Equal(Utils.Number.Format(Board.TotalAtk), BattlePanelControl.Instance!.txtTotalAtk.Value);
     }
 
     [Fact]

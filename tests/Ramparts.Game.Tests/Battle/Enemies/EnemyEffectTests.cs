@@ -92,6 +92,37 @@ public sealed class EnemyEffectTests : EnemyTest
         Assert.Equal(0, Spawner._countEnemyLiving);
     }
 
+    /// <summary>Every hit that lands queues its damage number with the shot's crit code at one of the enemy's hit points; a hit on the dead shows nothing.</summary>
+    [Fact]
+    public void HitsQueueTheirDamageNumbersAtTheHitPoint()
+    {
+        var view = DamageViewControl.Instance!;
+        var e = Spawn(hp: 100);
+        Run(1);
+        var before = view.QueuedCount;
+        var at = e.hitPos[0].Position;
+        e.TakeDamage(40, 2);
+        Assert.Equal(before + 1, view.QueuedCount);
+        Run(1);
+        var shown = FindNumber(view, "40");
+        Assert.Equal(DamageViewControl.FivefoldCritColor, shown.text.Color);
+        Assert.InRange(shown.Transform.Position.X, at.X - 0.1f, at.X + 0.1f);
+        Assert.InRange(shown.Transform.Position.Y, at.Y, at.Y + 0.6f);
+
+        e.TakeDamage(60, 0);
+        Run(1);
+        e.TakeDamage(10, 0);
+        Assert.Equal(0, view.QueuedCount);
+    }
+
+    static DamageNumber FindNumber(DamageViewControl view, string value)
+    {
+        var canvas = view.dmgTxtCanvas;
+        for (var i = 0; i < canvas.ChildCount; i++)
+            if (canvas.GetChild(i).GameObject.GetComponent<DamageNumber>() is { } n && n.GameObject.ActiveSelf && n.text.Value == value) return n;
+        throw new Xunit.Sdk.XunitException("no damage number " + value);
+    }
+
     [Fact]
     public void KnockBackPushesStraightUpUntilTheNextWalkStep()
     {

@@ -46,11 +46,14 @@ public sealed class HudBattlePanelTests : HudTest
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void Every_wall_id_has_its_fortress_picture(int wallId)
+    public void Every_wall_id_has_its_fortress_picture_and_board_look(int wallId)
     {
+        var board = SpawnCannonControl.Instance!;
         Panel.ReloadFortressSprite(wallId);
 
         Assert.Same(Panel.fortressGroundSprites[wallId], Panel.fortressGroundImg.Look);
+        var n = board.posEquipSprite.Count;
+        Assert.Equal(board.posEquipSprite[((wallId - 1) % n + n) % n], board.posEquipImg[0].Color);
     }
 
     [Fact]

@@ -3,13 +3,14 @@ using Ramparts.Engine.UI;
 
 namespace Ramparts.Game.Tests.Battle.Hud;
 
-/// <summary>Game tests of the battle overlay: the player's data loaded and the four HUD singletons built.</summary>
+/// <summary>Game tests of the battle overlay: the player's data loaded, the four HUD singletons and the merge board built.</summary>
 public abstract class HudTest : GameTest
 {
     protected HudTest()
     {
         DataManager.Instance!.LoadLocalData();
         BattleHud.Build();
+        BoardBuilder.Build(BoardContent.Load(BoardContent.DefaultPath));
         Frames(1);
     }
 

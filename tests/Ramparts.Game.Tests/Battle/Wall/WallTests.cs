@@ -8,6 +8,8 @@ public sealed class WallTests : EnemyTest
 {
     static UserWallData WallData => DataManager.Instance!.UserData.WallData;
 
+    static BattlePanelControl Panel => BattlePanelControl.Instance!;
+
     static void SetGold(double gold) => DataManager.Instance!.UserData.Currency.Gold = gold;
 
     /// <summary>The start of a battle rebuilds hit points and price from the saved level (built-in tuning, no bonus).</summary>
@@ -122,13 +124,40 @@ public sealed class WallTests : EnemyTest
         Assert.True(Wall.die);
         Assert.Equal(0, Wall.CurrentHp);
         Assert.False(Wall.wallMain.GameObject.ActiveSelf);
+        Assert.True(Panel.wallPos.ActiveSelf);
+        Assert.True(BossHpControl.Instance!.txtDefeat.ActiveSelf);
         Wall.TakeDamage(10);
         RunSeconds(3);
         Assert.Equal(0, Wall.CurrentHp);
 
         Wall.RestartGame();
         Assert.Equal((false, 500.0, true), (Wall.die, Wall.CurrentHp, Wall.wallMain.GameObject.ActiveSelf));
+        Assert.False(Panel.wallPos.ActiveSelf);
         Assert.Equal(Color.White, Wall.wallSpriteRenderer!.Color);
+    }
+
+    /// <summary>The wall stands at the panel's anchor, and the panel shows its hit points (flashing after a change), its price and its fortress picture.</summary>
+    [Fact]
+    public void ThePanelShowsTheWall()
+    {
+        BaseGame.WallManager.Instance!.wallSaveModel.equipWallID = 2;
+        Wall.SetData(2);
+        Run(2);
+        Assert.Equal(Panel.wallPos.Transform.Position, Wall.wallMain.Position);
+        Assert.False(Panel.wallPos.ActiveSelf);
+        Assert.Equal("500/500", Panel.txtCurrentHp.Value);
+        Assert.Equal("50", Panel.txtUpWallPrice.Value);
+        Assert.Same(Panel.fortressGroundSprites[2], Panel.fortressGroundImg.Look);
+
+        Wall.TakeDamage(120);
+        Assert.Equal("<color=red>380</color>/500", Panel.txtCurrentHp.Value);
+        SetGold(1000);
+        Assert.True(Wall.UpWall());
+        Assert.Equal("<color=green>512</color>/632", Panel.txtCurrentHp.Value);
+        Assert.Equal("70", Panel.txtUpWallPrice.Value);
+        Wall._hpRecoverPerSecond = 0;
+        RunSeconds(0.2);
+        Assert.Equal("512/632", Panel.txtCurrentHp.Value);
     }
 
     [Fact]
@@ -162,12 +191,11 @@ public sealed class WallTests : EnemyTest
     }
 
     [Fact]
-    public void TheUpgradeButtonBuysWhilePressedAndStopsOnRelease()
+    public void ThePanelsUpgradeButtonBuysWhilePressedAndStopsOnRelease()
     {
         Wall.SetData(0);
         SetGold(1000);
-        // The button sits right of the middle, just above the home screen's tab bar.
-        var at = new Vector2(540 + 375, 1920 - 210 - 24 - 65);
+        var at = ScreenSpace.CanvasWorldToScreen(Panel.btnUpWall.RectTransform!.WorldRect.Center);
         Engine.Input.SetPointer(at, true);
         Run(1);
         Assert.Equal(2, WallData.MainLevel);
