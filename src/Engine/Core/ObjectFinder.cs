@@ -27,7 +27,17 @@ public sealed class ObjectFinder
         return null;
     }
 
-    public int CountActive<T>() where T : class => AllActive<T>().Count;
+    /// <summary>How many components of type T sit on active objects, counted without building a list.</summary>
+    public int CountActive<T>() where T : class
+    {
+        var n = 0;
+        for (var s = 0; s < 2; s++)
+        {
+            var roots = SceneAt(s).Roots;
+            for (var i = 0; i < roots.Count; i++) n += CountIn<T>(roots[i]);
+        }
+        return n;
+    }
 
     public List<T> AllActive<T>() where T : class
     {
@@ -35,9 +45,20 @@ public sealed class ObjectFinder
         for (var s = 0; s < 2; s++)
         {
             var roots = SceneAt(s).Roots;
-            for (var i = 0; i < roots.Count; i++) list.AddRange(roots[i].GetComponentsInChildren<T>());
+            for (var i = 0; i < roots.Count; i++) roots[i].CollectInChildren(list, false);
         }
         return list;
+    }
+
+    static int CountIn<T>(GameObject go) where T : class
+    {
+        if (!go.ActiveInHierarchy) return 0;
+        var n = 0;
+        foreach (var c in go.components)
+            if (c is T && !c.IsDestroyed) n++;
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++) n += CountIn<T>(t.GetChild(i).GameObject);
+        return n;
     }
 
     /// <summary>The first active object with this name, or none.</summary>

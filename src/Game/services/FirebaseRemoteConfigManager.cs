@@ -151,7 +151,6 @@ public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfig
             return ApplyIndexed(config.initHPEnemy, key[RemoteConfigDefaults.InitHpIndexed.Length..], value);
         if (key.StartsWith(RemoteConfigDefaults.IncreaseHpIndexed, StringComparison.Ordinal))
             return ApplyIndexed(config.increaseHPEnemy, key[RemoteConfigDefaults.IncreaseHpIndexed.Length..], value);
-        double[] list;
         string? error;
         switch (key)
         {
@@ -160,21 +159,13 @@ public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfig
                 if (error == null) ApplyRemoteTestCase(caseValue);
                 return error;
             case nameof(FirebaseRemoteConfigKey._initHP):
-                error = RemoteValueParser.Doubles(value.StringValue, out list);
-                if (error == null) config.initHPEnemy = list;
-                return error;
+                return ApplyList(ref config.initHPEnemy, value);
             case nameof(FirebaseRemoteConfigKey._increaseHP):
-                error = RemoteValueParser.Doubles(value.StringValue, out list);
-                if (error == null) config.increaseHPEnemy = list;
-                return error;
+                return ApplyList(ref config.increaseHPEnemy, value);
             case nameof(FirebaseRemoteConfigKey._initATK):
-                error = RemoteValueParser.Doubles(value.StringValue, out list);
-                if (error == null) config.initAtkEnemy = list;
-                return error;
+                return ApplyList(ref config.initAtkEnemy, value);
             case nameof(FirebaseRemoteConfigKey._increaseATK):
-                error = RemoteValueParser.Doubles(value.StringValue, out list);
-                if (error == null) config.increaseAtkEnemy = list;
-                return error;
+                return ApplyList(ref config.increaseAtkEnemy, value);
             case nameof(FirebaseRemoteConfigKey.spawnTimes):
                 return ApplySpawnTimes(value.StringValue);
             case nameof(FirebaseRemoteConfigKey.questType):
@@ -184,6 +175,14 @@ public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfig
             default:
                 return null;
         }
+    }
+
+    /// <summary>Replaces <paramref name="target"/> with the value's list of numbers when the whole list reads.</summary>
+    static string? ApplyList(ref double[] target, ConfigValue value)
+    {
+        var error = RemoteValueParser.Doubles(value.StringValue, out var list);
+        if (error == null) target = list;
+        return error;
     }
 
     static string? ApplyIndexed(double[] target, string indexText, ConfigValue value)

@@ -84,8 +84,9 @@ public sealed class PopupManager : Component
     public bool HasPopupActive()
     {
         if (parent == null) return false;
-        foreach (var child in parent.Children)
-            if (child.GameObject.ActiveSelf) return true;
+        // Asked every frame: an index walk, since a foreach over the read-only child list boxes its enumerator.
+        for (var i = 0; i < parent.ChildCount; i++)
+            if (parent.GetChild(i).GameObject.ActiveSelf) return true;
         return false;
     }
 

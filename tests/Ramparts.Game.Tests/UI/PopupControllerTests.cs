@@ -25,6 +25,17 @@ public sealed class PopupControllerTests : PopupTest
     }
 
     [Fact]
+    public void AskingWhetherAPopupIsActiveAllocatesNothing()
+    {
+        Open<PopupSystemsConfirm>().GetComponent<PopupController>()!.ClosePopup();
+        Seconds(0.2);
+        Assert.False(Manager.HasPopupActive());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) Manager.HasPopupActive();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void AKeyTypeWithoutTemplateFailsAndCreatesNothing()
     {
         var before = PopupParent.ChildCount;

@@ -168,18 +168,22 @@ public sealed class AdvertService : IEngineSystem
             var u = rewarded[unit];
             if (now < u.LoadDoneAt) continue;
             loading.RemoveAt(i);
-            if (Fill == AdvertFill.NoFill)
-            {
-                u.State = UnitState.Idle;
-                Post(() => Rewarded.LoadFailed(unit, new AdError(204, "No fill.")));
-            }
-            else
-            {
-                u.State = UnitState.Ready;
-                var info = Info(unit, RewardedFormat);
-                Post(() => Rewarded.Loaded(unit, info));
-            }
+            FinishLoad(unit, u);
         }
+    }
+
+    // Kept apart from the frame's loop, so the events' closures are made only when a load ends.
+    void FinishLoad(string unit, RewardedUnit u)
+    {
+        if (Fill == AdvertFill.NoFill)
+        {
+            u.State = UnitState.Idle;
+            Post(() => Rewarded.LoadFailed(unit, new AdError(204, "No fill.")));
+            return;
+        }
+        u.State = UnitState.Ready;
+        var info = Info(unit, RewardedFormat);
+        Post(() => Rewarded.Loaded(unit, info));
     }
 
     RewardedUnit Unit(string unit)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 using Ramparts.Engine;
 
 namespace GameBase;
@@ -39,17 +40,7 @@ public sealed class AttributionService : IEngineSystem
     }
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
-        log!.Write(ServiceName, settings.attributionAppId, "event", name, json =>
-        {
-            json.WritePropertyName("values");
-            json.WriteStartObject();
-            foreach (var kv in values)
-            {
-                json.WritePropertyName(kv.Key);
-                json.WriteValue(kv.Value);
-            }
-            json.WriteEndObject();
-        }, " {" + string.Join(", ", values.Select(kv => kv.Key + "=" + kv.Value)) + "}");
+        log!.Write(ServiceName, settings.attributionAppId, "event", name, json => WriteValues(json, values), " {" + string.Join(", ", values.Select(kv => kv.Key + "=" + kv.Value)) + "}");
 
     /// <summary>Records the revenue of one advert impression.</summary>
     public void LogAdRevenue(string network, string mediation, double revenue, string currency, IReadOnlyDictionary<string, string> values) =>
@@ -61,15 +52,21 @@ public sealed class AttributionService : IEngineSystem
             json.WriteValue(revenue);
             json.WritePropertyName("currency");
             json.WriteValue(currency);
-            json.WritePropertyName("values");
-            json.WriteStartObject();
-            foreach (var kv in values)
-            {
-                json.WritePropertyName(kv.Key);
-                json.WriteValue(kv.Value);
-            }
-            json.WriteEndObject();
+            WriteValues(json, values);
         }, " " + revenue.ToString("R", CultureInfo.InvariantCulture) + " " + currency);
+
+    /// <summary>Writes the event's text values as the "values" object.</summary>
+    static void WriteValues(JsonTextWriter json, IReadOnlyDictionary<string, string> values)
+    {
+        json.WritePropertyName("values");
+        json.WriteStartObject();
+        foreach (var kv in values)
+        {
+            json.WritePropertyName(kv.Key);
+            json.WriteValue(kv.Value);
+        }
+        json.WriteEndObject();
+    }
 
     void IEngineSystem.Reset() => engine = null;
 }
