@@ -32,8 +32,15 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     public readonly List<EnemyTemplateRef> bigBossPrefabs = new();
     public readonly Dictionary<int, string> _bigBossPrefabs = new();
 
-    /// <summary>The spawns asked for since the field was last cleared, in order, with their game time.</summary>
+    /// <summary>
+    /// Whether <see cref="spawnRequests"/> keeps each spawn. Off in play, where the list would grow with every
+    /// spawn until the field is cleared; tests that check the spawn schedule switch it on.
+    /// </summary>
+    public static bool RecordSpawns;
+    /// <summary>The spawns asked for since the field was last cleared, in order, with their game time, while <see cref="RecordSpawns"/> is on.</summary>
     public readonly List<SpawnRequest> spawnRequests = new();
+    /// <summary>How many spawns were asked for since the field was last cleared, recorded or not.</summary>
+    public int spawnCount;
     /// <summary>A boss has been brought in and has not died or been cleared.</summary>
     public bool bossAlive;
     /// <summary>How often the field has been cleared.</summary>
@@ -43,6 +50,8 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     ObjectPool _captainPool = null!;
     ObjectPool _bigBossPool = null!;
     readonly List<Transform> scratch = new();
+
+    static SpawnEnemyControl() => StaticReset.Register(static () => RecordSpawns = false);
 
     public override void OnCreated()
     {
@@ -173,6 +182,7 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
         restartCount++;
         bossAlive = false;
         spawnRequests.Clear();
+        spawnCount = 0;
         _countEnemyLiving = 0;
         DestroyIdle(_enemyPool);
         DestroyIdle(_captainPool);
@@ -203,6 +213,9 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
         GamePlayController.Instance!.bossKilled = true;
     }
 
-    void Record(SpawnKind kind, int id, double atk, double hp, double gold) =>
-        spawnRequests.Add(new SpawnRequest(kind, id, atk, hp, gold, Engine.Time.TimeAsDouble));
+    void Record(SpawnKind kind, int id, double atk, double hp, double gold)
+    {
+        spawnCount++;
+        if (RecordSpawns) spawnRequests.Add(new SpawnRequest(kind, id, atk, hp, gold, Engine.Time.TimeAsDouble));
+    }
 }

@@ -15,7 +15,7 @@ public sealed class CampaignBenchTests : GameTest
         Assert.True(battle.RunToCap(60 * 60), $"the field did not fill: {battle.Alive} of {battle.Cap}");
         var data = DataManager.Instance!.UserData;
         var gold = data.Currency.Gold;
-        var spawns = battle.Spawner.spawnRequests.Count;
+        var spawns = battle.Spawner.spawnCount;
         var stage = data.Campaign.Stage;
 
         Seconds(10);
@@ -23,7 +23,7 @@ public sealed class CampaignBenchTests : GameTest
         Assert.InRange(battle.Alive, battle.Cap * 8 / 10, battle.Cap);
         Assert.Equal(CampaignSave.FiringSlots, battle.Board.cannonList.Values.Count(c => c.Release));
         Assert.True(data.Currency.Gold > gold, "no enemy was shot down");
-        Assert.True(battle.Spawner.spawnRequests.Count > spawns, "the spawner stopped refilling the field");
+        Assert.True(battle.Spawner.spawnCount > spawns, "the spawner stopped refilling the field");
         Assert.False(battle.Wall.die);
         Assert.Equal(stage, data.Campaign.Stage);
     }

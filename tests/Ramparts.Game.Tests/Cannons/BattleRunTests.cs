@@ -33,7 +33,7 @@ public sealed class BattleRunTests : GameTest
         var standing = 0;
         foreach (var t in spawner.enemyPoolArea.Children)
             if (t.GameObject.ActiveSelf && t.GameObject.GetComponent<EnemyBaseControl>() is { die: false }) standing++;
-        Assert.True(spawner.spawnRequests.Count - standing >= 3);
+        Assert.True(spawner.spawnCount - standing >= 3);
         Assert.Contains(board.cannonList.Values, c => c.Release && c.mergeLevel >= 2);
         Assert.True(board.TotalAtk > 0);
     }

@@ -41,7 +41,7 @@ public static class CampaignBench
             if (holdSaves) DataManager.Instance!.ClearData();
             void Tick() => engine.Tick(BenchEngine.FrameSeconds);
             Measure.WarmUp(warmUpTicks, Tick);
-            var requests = battle.Spawner.spawnRequests.Count;
+            var requests = battle.Spawner.spawnCount;
             var physics = engine.System<Physics2D>();
             long standing = 0, colliders = 0;
             // Counted between the ticks, outside the timed and the counted bytes.
@@ -55,7 +55,7 @@ public static class CampaignBench
             var inv = CultureInfo.InvariantCulture;
             return samples.Summarize(name,
                 $"mean {(standing / (double)ticks).ToString("0", inv)} enemies standing, {(colliders / (double)ticks).ToString("0", inv)} colliders; "
-                + $"{battle.Spawner.spawnRequests.Count - requests} spawns while measured");
+                + $"{battle.Spawner.spawnCount - requests} spawns while measured");
         }
         finally
         {

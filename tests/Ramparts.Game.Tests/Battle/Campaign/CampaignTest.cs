@@ -27,6 +27,7 @@ public abstract class CampaignTest : GameTest
         // The driver's tests watch the schedule, not the fight: a wall that cannot fall keeps defeats out of them.
         config.upWallHpLv1 = 1e15;
         Engine.Log.AddSink((_, line) => log.Add(line));
+        SpawnEnemyControl.RecordSpawns = true;
     }
 
     protected static GameplayConfig Config => GameConfig.Instance!.gameplayConfig;

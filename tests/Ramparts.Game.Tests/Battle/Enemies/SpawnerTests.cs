@@ -68,6 +68,7 @@ public sealed class SpawnerTests : EnemyTest
     [InlineData(20, 5f, 4)]
     public void ATideSpawnsItsCountEvenlyOverItsTime(int count, float time, int framesPerGap)
     {
+        SpawnEnemyControl.RecordSpawns = true;
         var tide = Spawner.StartRoutine(Spawner.SpawnTideEnemy(21, time, count, 2, 100, 10));
         for (var i = 1; i <= count; i++)
         {
@@ -77,6 +78,7 @@ public sealed class SpawnerTests : EnemyTest
         }
         Assert.True(tide.IsDone);
         Assert.Equal(count, Spawner._countEnemyLiving);
+        Assert.Equal(count, Spawner.spawnRequests.Count);
         Assert.All(Spawner.spawnRequests, r => Assert.Equal((21, 100.0), (r.Id, r.Hp)));
     }
 
