@@ -11,7 +11,7 @@ public static class JobScheduler
         where TComparer : IComparer<T>
     {
         dependsOn.Complete();
-        array.AsSpan().Sort(comparer);
+        StructSort.Sort(array.AsSpan(), ref comparer);
         return default;
     }
 

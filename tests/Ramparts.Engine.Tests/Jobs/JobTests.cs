@@ -29,6 +29,28 @@ public sealed class JobTests
         for (var i = 1; i < 50; i++) Assert.True(points[i - 1].Y <= points[i].Y);
     }
 
+    /// <summary>Every path of the sort (short runs, partitions, the deep fallback) orders like the runtime's, and allocates nothing.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(121)]
+    [InlineData(5000)]
+    public void SortMatchesTheRuntimeSortWithoutAllocating(int length)
+    {
+        var rng = new Random(length);
+        var points = new Vector3[length];
+        for (var i = 0; i < length; i++) points[i] = new Vector3(i, rng.Next(-20, 20), 0);
+        var expected = (Vector3[])points.Clone();
+        Array.Sort(expected, (a, b) => a.Y.CompareTo(b.Y));
+        JobScheduler.Sort((Vector3[])points.Clone(), new ByY()).Complete();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        JobScheduler.Sort(points, new ByY()).Complete();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        for (var i = 0; i < length; i++) Assert.Equal(expected[i].Y, points[i].Y);
+    }
+
     [Fact]
     public void AJobOverTransformsReadsWorldPositionsAndSkipsDestroyedEntries()
     {
