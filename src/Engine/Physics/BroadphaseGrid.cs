@@ -24,6 +24,7 @@ internal sealed class BroadphaseGrid
         {
             var c = colliders[i];
             all.Add(c);
+            c.gridLayer = Physics2D.Layer(c);
             var x0 = Cell(c.shape.Min.X - margin);
             var y0 = Cell(c.shape.Min.Y - margin);
             var x1 = Cell(c.shape.Max.X + margin);
@@ -50,8 +51,12 @@ internal sealed class BroadphaseGrid
         all.Clear();
     }
 
-    /// <summary>Every pair whose padded bounds share a cell, once each, plus every pair with a large collider.</summary>
-    public void CollectPairs(List<(Collider2D, Collider2D)> pairs)
+    /// <summary>
+    /// Every pair whose padded bounds share a cell, once each, plus every pair with a large collider; pairs
+    /// whose layers never meet in <paramref name="matrix"/> are skipped first, so a crowd on a layer that
+    /// ignores itself costs no pair work.
+    /// </summary>
+    public void CollectPairs(List<(Collider2D, Collider2D)> pairs, LayerMatrix matrix)
     {
         for (var u = 0; u < used.Count; u++)
         {
@@ -63,6 +68,7 @@ internal sealed class BroadphaseGrid
                 for (var j = i + 1; j < items.Count; j++)
                 {
                     var b = items[j];
+                    if (!matrix.Collide(a.gridLayer, b.gridLayer)) continue;
                     if (Math.Max(a.cellMinX, b.cellMinX) != cell.X || Math.Max(a.cellMinY, b.cellMinY) != cell.Y) continue;
                     pairs.Add((a, b));
                 }
@@ -74,7 +80,7 @@ internal sealed class BroadphaseGrid
             for (var j = 0; j < all.Count; j++)
             {
                 var b = all[j];
-                if (b == a) continue;
+                if (b == a || !matrix.Collide(a.gridLayer, b.gridLayer)) continue;
                 // Two large colliders: report the pair from the one that comes first.
                 if (b.cellMinX == int.MinValue && large.IndexOf(b) < i) continue;
                 pairs.Add((a, b));

@@ -14,6 +14,8 @@ public abstract class Collider2D : Component
     internal Rigidbody2D? body;
     internal ColliderShape shape;
     internal int cellMinX, cellMinY;
+    // The physics layer (0..31) as of the last broadphase build, so pair loops read it without a lookup.
+    internal int gridLayer;
 
     /// <summary>The shape's centre relative to the object, in its local space.</summary>
     public Vector2 Offset { get; set; }

@@ -135,7 +135,7 @@ public sealed class Physics2D : IEngineSystem
     {
         contacts.BeginStep();
         candidates.Clear();
-        grid.CollectPairs(candidates);
+        grid.CollectPairs(candidates, matrix);
         for (var i = 0; i < candidates.Count; i++)
         {
             var (a, b) = candidates[i];
@@ -157,7 +157,7 @@ public sealed class Physics2D : IEngineSystem
         return trigger || ba?.BodyType == BodyType.Dynamic || bb?.BodyType == BodyType.Dynamic;
     }
 
-    static int Layer(Collider2D c) => Layer(c.GameObject.Layer);
+    internal static int Layer(Collider2D c) => Layer(c.GameObject.Layer);
     static int Layer(int layer) => (uint)layer < 32 ? layer : 0;
     static bool InMask(Collider2D c, int mask) => (mask & (1 << Layer(c))) != 0;
 
