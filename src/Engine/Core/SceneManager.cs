@@ -92,7 +92,9 @@ public sealed class SceneManager
             scene.AddRoot(go);
         }
         go.Scene = scene;
-        foreach (var child in go.Transform.Children) MoveTree(child.GameObject, scene);
+        // By index: the children come as a read-only list, whose enumerator would be boxed on every move.
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++) MoveTree(children[i].GameObject, scene);
     }
 
     internal void ParentChanged(GameObject go, Transform? oldParent, Transform? newParent)
