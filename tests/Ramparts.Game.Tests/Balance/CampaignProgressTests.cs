@@ -5,7 +5,7 @@ namespace Ramparts.Game.Tests.Balance;
 /// <summary>
 /// A progress guard over the shipped configuration: from a fresh save on the home scene, a player who
 /// buys, merges and upgrades the wall beats the first boss within a few minutes of play, while one who
-/// only buys and never merges does not.
+/// only buys and never merges does not. No timing is asserted: the play time is only a bound.
 /// </summary>
 public sealed class CampaignProgressTests : GameTest
 {
@@ -25,6 +25,9 @@ public sealed class CampaignProgressTests : GameTest
         player.Play(PlaySeconds, () => player.HighestStage > 10);
 
         Assert.Equal(merges, player.HighestStage > 10);
-        Assert.True(player.Purchases > 0);
+        Assert.Equal(merges, player.Merges > 0);
+        // The merging player wins the first block without a single defeat; the other keeps losing to its boss.
+        Assert.Equal(merges, player.Defeats == 0);
+        Assert.True(player.Purchases > 0 && player.WallUpgrades > 0);
     }
 }

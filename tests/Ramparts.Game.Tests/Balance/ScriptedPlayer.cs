@@ -7,8 +7,8 @@ namespace Ramparts.Game.Tests.Balance;
 /// <summary>
 /// A headless player that plays the campaign as a sensible newcomer does. Once a second of game time it
 /// merges every equal pair through the board's merge call, buys cannons through the spawn button's call
-/// while gold and room allow, and spends the gold left over on the wall. It records the highest stage
-/// reached, the defeats and the gold at each minute.
+/// while gold and room allow, and spends the gold left over on the wall. It counts the highest stage
+/// reached (over chapters), the defeats (a fall back to the block's start) and its own actions.
 /// </summary>
 public sealed class ScriptedPlayer
 {
@@ -30,10 +30,6 @@ public sealed class ScriptedPlayer
     public int Purchases { get; private set; }
     public int Merges { get; private set; }
     public int WallUpgrades { get; private set; }
-    /// <summary>Gold held at the end of each minute of play.</summary>
-    public List<double> GoldPerMinute { get; } = new();
-    /// <summary>Defeats counted per stage they happened on.</summary>
-    public Dictionary<int, int> DefeatsAtStage { get; } = new();
 
     static UserCampaign Campaign => DataManager.Instance!.UserData.Campaign;
 
@@ -58,15 +54,8 @@ public sealed class ScriptedPlayer
     {
         var stage = Campaign.Stage + (Campaign.Chapter - 1) * 50;
         if (stage > HighestStage) HighestStage = stage;
-        if (_lastStage > 0 && stage < _lastStage)
-        {
-            Defeats++;
-            DefeatsAtStage[_lastStage] = DefeatsAtStage.GetValueOrDefault(_lastStage) + 1;
-        }
+        if (_lastStage > 0 && stage < _lastStage) Defeats++;
         _lastStage = stage;
-        var minute = (int)(_engine.Time.TimeAsDouble / 60);
-        if (minute > GoldPerMinute.Count)
-            GoldPerMinute.Add(DataManager.Instance!.UserData.Currency.Gold);
     }
 
     void Act()
