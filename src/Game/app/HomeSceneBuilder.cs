@@ -28,6 +28,7 @@ public static class HomeSceneBuilder
         var shell = new GameObject("HomeUIController").AddComponent<HomeUIController>();
         if (shell.ReturningToSplash) return;
         BattleHud.Build();
+        QuestTutorialControl.Instance!.RebuildCounters();
         BoardBuilder.Build(BoardContent.Load(BoardContent.DefaultPath));
         new GameObject("GamePlayController").AddComponent<GamePlayController>();
         var canvas = Canvas.Create("HomeCanvas", CanvasSortOrder);

@@ -45,6 +45,7 @@ public sealed class PopupUnlockPosSpawnCannonControl : Singleton<PopupUnlockPosS
         data.UserData.CannonSpawn.CannonPos[_posIndex] = true;
         data.SaveCannonSpawn();
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.UnlockPosSpawnCannon, 1);
+        QuestTutorialControl.Instance!.ChangeCounter(Const.QuestType.UnlockPosSpawnCannon, 1);
         SpawnCannonControl.Instance!.UpdateSpawnPosData();
         GetComponent<PopupController>()?.ClosePopup();
     }

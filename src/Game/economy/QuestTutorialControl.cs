@@ -9,6 +9,27 @@ namespace BaseGame;
 /// </summary>
 public sealed class QuestTutorialControl : Singleton<QuestTutorialControl>
 {
+    /// <summary>
+    /// Rebuilds, at the start of the home scene, the stored counter of board positions unlocked from the
+    /// board record: the number of positions whose unlock flag is set.
+    /// </summary>
+    public void RebuildCounters()
+    {
+        var data = DataManager.Instance!.UserData;
+        var unlocked = 0;
+        foreach (var open in data.CannonSpawn.CannonPos.Values) if (open) unlocked++;
+        data.QuestRepeat.UnlockPosSpawnCannonCounter = unlocked;
+    }
+
+    /// <summary>Adds <paramref name="amount"/> to the stored counter of <paramref name="type"/> and marks the record for saving.</summary>
+    public void ChangeCounter(Const.QuestType type, int amount)
+    {
+        if (type < Const.QuestType.UnlockPosSpawnCannon || type > Const.QuestType.ClearGoldRushLevel) return;
+        var data = DataManager.Instance!;
+        BestOf(data.UserData.QuestRepeat, type) += amount;
+        data.SaveQuestRepeat();
+    }
+
     /// <summary>Raises the best value kept for <paramref name="type"/> to <paramref name="value"/> and marks the record for saving.</summary>
     public void SetCounter(Const.QuestType type, int value)
     {

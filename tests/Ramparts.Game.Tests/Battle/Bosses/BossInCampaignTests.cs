@@ -18,7 +18,7 @@ public sealed class BossInCampaignTests : CampaignTest
 
     /// <summary>
     /// The boss stage brings in the stage's boss with three times the stage's attack and a thousand times
-    /// its hit points; it comes in from the entry point to the release point, untouchable on the way.
+    /// its hit points, each scaled by the boss's authored factor; it comes in from the entry point to the release point, untouchable on the way.
     /// </summary>
     [Fact]
     public void ABossStageBringsInTheStagesBossWithTheStagesValues()
@@ -28,7 +28,7 @@ public sealed class BossInCampaignTests : CampaignTest
 
         Assert.Equal(Config.GetWaveBoss(10), boss.id);
         Assert.Equal(EnemyBaseControl.EnemyType.Boss, boss.enemyType);
-        Assert.Equal((Config.GetEnemyAtk(10) * 3, Config.GetEnemyHp(10) * 1000), (boss.atk, boss.maxHp));
+        Assert.Equal((Config.GetEnemyAtk(10) * 3 * boss.deltaAtk, Config.GetEnemyHp(10) * 1000 * boss.deltaHp), (boss.atk, boss.maxHp));
         Assert.Equal(boss.maxHp, boss.hp);
         Assert.Equal(Spawner.bossInitPos.Y, boss.Position.Y, 3);
         Assert.True(BossHpControl.Instance!.IsShown);

@@ -1,0 +1,24 @@
+using BaseGame;
+using GameBase;
+using Ramparts.Game.Tests.Data;
+
+namespace Ramparts.Game.Tests.Economy;
+
+public sealed class QuestLineCounterTests : DataTest
+{
+    [Fact]
+    public void TheUnlockedPositionsAreCountedAtStartAndEachUnlockAddsOne()
+    {
+        var data = DataManager.Instance!;
+        data.LoadLocalData();
+        var board = data.UserData.CannonSpawn;
+        board.CannonPos[6] = true;
+        data.UserData.QuestRepeat.UnlockPosSpawnCannonCounter = 0;
+
+        QuestTutorialControl.Instance!.RebuildCounters();
+        Assert.Equal(7, data.UserData.QuestRepeat.UnlockPosSpawnCannonCounter);
+
+        QuestTutorialControl.Instance!.ChangeCounter(Const.QuestType.UnlockPosSpawnCannon, 1);
+        Assert.Equal(8, data.UserData.QuestRepeat.UnlockPosSpawnCannonCounter);
+    }
+}
