@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Utils;
 
 namespace GameBase;
 
@@ -23,17 +23,7 @@ public sealed class EnemyContent
     /// <summary>Reads and checks the file; a broken file is refused with a message naming the file and the entry.</summary>
     public static EnemyContent Load(string path)
     {
-        EnemyContent? content;
-        try
-        {
-            content = JsonConvert.DeserializeObject<EnemyContent>(File.ReadAllText(path),
-                new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error });
-        }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException($"{Path.GetFileName(path)}: {e.Message}", e);
-        }
-        if (content == null) throw new InvalidDataException($"{Path.GetFileName(path)}: the file is empty.");
+        var content = ContentFile.Read<EnemyContent>(path);
         content.Check(Path.GetFileName(path));
         return content;
     }

@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Utils;
 
 namespace GameBase;
 
@@ -24,17 +24,7 @@ public sealed class WallContent
     /// <summary>Reads and checks the file; a broken file is refused with a message naming the file and the entry.</summary>
     public static WallContent Load(string path)
     {
-        WallContent? content;
-        try
-        {
-            content = JsonConvert.DeserializeObject<WallContent>(File.ReadAllText(path),
-                new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error });
-        }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException($"{Path.GetFileName(path)}: {e.Message}", e);
-        }
-        if (content == null) throw new InvalidDataException($"{Path.GetFileName(path)}: the file is empty.");
+        var content = ContentFile.Read<WallContent>(path);
         var file = Path.GetFileName(path);
         if (!(content.width > 0) || !(content.height > 0)) throw new InvalidDataException($"{file}: the wall needs a size above 0.");
         var ids = new HashSet<int>();

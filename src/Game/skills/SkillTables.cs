@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Utils;
 
 namespace Game.Skill.Data;
 
@@ -47,18 +47,5 @@ public static class SkillTables
         return (s, sp, ce, cp);
     }
 
-    static T Read<T>(string file) where T : class
-    {
-        var path = Path.Combine(Folder, file);
-        try
-        {
-            return JsonConvert.DeserializeObject<T>(File.ReadAllText(path),
-                       new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error })
-                   ?? throw new InvalidDataException($"{file}: the file is empty.");
-        }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException($"{file}: {e.Message}", e);
-        }
-    }
+    static T Read<T>(string file) where T : class => ContentFile.Read<T>(Path.Combine(Folder, file));
 }

@@ -1,3 +1,4 @@
+using Utils;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
@@ -34,8 +35,7 @@ public sealed class BoardContent
     /// <summary>Reads and checks the board file; a missing or broken file is an error, since no board can be built without it.</summary>
     public static BoardContent Load(string path)
     {
-        var content = JsonConvert.DeserializeObject<BoardContent>(File.ReadAllText(path), settings)
-            ?? throw new InvalidDataException($"The board file {path} is empty.");
+        var content = ContentFile.Read<BoardContent>(path, settings);
         content.Check(path);
         return content;
     }

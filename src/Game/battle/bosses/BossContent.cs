@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Utils;
 
 namespace GameBase;
 
@@ -13,17 +13,7 @@ public sealed class BossContent
     /// <summary>Reads and checks the file; a broken file is refused with a message naming the file and the entry.</summary>
     public static BossContent Load(string path)
     {
-        BossContent? content;
-        try
-        {
-            content = JsonConvert.DeserializeObject<BossContent>(File.ReadAllText(path),
-                new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error });
-        }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException($"{Path.GetFileName(path)}: {e.Message}", e);
-        }
-        if (content == null) throw new InvalidDataException($"{Path.GetFileName(path)}: the file is empty.");
+        var content = ContentFile.Read<BossContent>(path);
         content.Check(Path.GetFileName(path));
         return content;
     }

@@ -33,8 +33,7 @@ public sealed class HudContent
     /// <summary>Reads and checks the file; a missing or broken file is an error, since the battle screen cannot be drawn without it.</summary>
     public static HudContent Load(string path)
     {
-        var content = JsonConvert.DeserializeObject<HudContent>(File.ReadAllText(path), settings)
-            ?? throw new InvalidDataException($"The HUD file {path} is empty.");
+        var content = ContentFile.Read<HudContent>(path, settings);
         if (content.mapBackgrounds.Count < ChapterBackgrounds)
             throw new InvalidDataException($"{path}: at least {ChapterBackgrounds} backgrounds are needed, one per chapter in turn.");
         if (content.fortressGrounds.Count == 0)

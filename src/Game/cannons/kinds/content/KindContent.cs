@@ -31,8 +31,7 @@ public sealed class KindContent
     /// <summary>Reads and checks the file; a missing or broken file is an error, since no cannon can shoot without it.</summary>
     public static KindContent Load(string path)
     {
-        var content = JsonConvert.DeserializeObject<KindContent>(File.ReadAllText(path), settings)
-            ?? throw new InvalidDataException($"The cannon kinds file {path} is empty.");
+        var content = ContentFile.Read<KindContent>(path, settings);
         content.Check(path);
         return content;
     }
