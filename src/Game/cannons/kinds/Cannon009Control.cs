@@ -18,12 +18,6 @@ public class Cannon009Control : CannonBaseControl
         return true;
     }
 
-    /// <summary>Moves the aim point onto the target and refreshes the attack direction.</summary>
-    public void RotateToTarget(Vector3 target)
-    {
-        transTarget.Position = new Vector2(target.X, target.Y);
-        attackDirection = transTarget.Position - transRoot.Position;
-    }
 
     IEnumerator SpawnBullet()
     {
