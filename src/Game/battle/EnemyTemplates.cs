@@ -36,24 +36,9 @@ public static class EnemyTemplates
         Enum.TryParse<Shape>(data.shape, out var shape);
         Color.TryParseHtml(data.color, out var color);
 
-        var go = new GameObject((captain ? "Captain " : "Enemy ") + data.id)
-        {
-            Tag = "Enemy",
-            Layer = LayersHelper.EnemyLayerIndex,
-        };
-        var body = go.AddComponent<Rigidbody2D>();
-        go.AddComponent(new CircleCollider2D { Radius = size / 2 });
-
-        var look = new GameObject("Body", go.Transform).AddComponent<SpriteRenderer>();
-        look.Shape = shape;
-        look.Color = color;
-        look.Size = new Vector2(size, size);
-        look.SortingOrder = SortOrder;
+        var (go, body, look, hit) = BuildBody((captain ? "Captain " : "Enemy ") + data.id, size, shape, color, SortOrder, 0.25f);
         look.OutlineColor = captain && Color.TryParseHtml(content.captainOutline, out var outline) ? outline : new Color(0.1f, 0.1f, 0.12f);
         look.OutlineWidth = captain ? 0.07f : 0.03f;
-
-        var hit = new GameObject("Hit", go.Transform).Transform;
-        hit.LocalPosition = new Vector2(0, size * 0.25f);
 
         var animator = go.AddComponent<SkeletonAnimator>();
         animator.Data = new AnimationSet(
@@ -79,6 +64,32 @@ public static class EnemyTemplates
         enemy.hitPos.Add(hit);
         AddHpBar(go, enemy, size);
         return go;
+    }
+
+    /// <summary>
+    /// The body every enemy and boss shares: an object tagged "Enemy" on the enemy layer with a dynamic body,
+    /// a solid circle, a shape of its size and colour, and a hit point at a share of its size above its centre.
+    /// </summary>
+    internal static (GameObject go, Rigidbody2D body, SpriteRenderer look, Transform hit) BuildBody(
+        string name, float size, Shape shape, Color color, int sortOrder, float hitHeight)
+    {
+        var go = new GameObject(name)
+        {
+            Tag = "Enemy",
+            Layer = LayersHelper.EnemyLayerIndex,
+        };
+        var body = go.AddComponent<Rigidbody2D>();
+        go.AddComponent(new CircleCollider2D { Radius = size / 2 });
+
+        var look = new GameObject("Body", go.Transform).AddComponent<SpriteRenderer>();
+        look.Shape = shape;
+        look.Color = color;
+        look.Size = new Vector2(size, size);
+        look.SortingOrder = sortOrder;
+
+        var hit = new GameObject("Hit", go.Transform).Transform;
+        hit.LocalPosition = new Vector2(0, size * hitHeight);
+        return (go, body, look, hit);
     }
 
     static void AddHpBar(GameObject go, EnemyBaseControl enemy, float size)

@@ -46,26 +46,11 @@ public static class BossTemplates
         Color.TryParseHtml(content.outline, out var outline);
         var size = data.size;
 
-        var go = new GameObject("Boss " + data.id)
-        {
-            Tag = "Enemy",
-            Layer = LayersHelper.EnemyLayerIndex,
-        };
-        var body = go.AddComponent<Rigidbody2D>();
-        go.AddComponent(new CircleCollider2D { Radius = size / 2 });
-
-        var look = new GameObject("Body", go.Transform).AddComponent<SpriteRenderer>();
-        look.Shape = shape;
-        look.Color = color;
-        look.Size = new Vector2(size, size);
-        look.SortingOrder = SortOrder;
+        var (go, body, look, hit) = EnemyTemplates.BuildBody("Boss " + data.id, size, shape, color, SortOrder, 0.2f);
         look.OutlineColor = outline;
         look.OutlineWidth = 0.1f;
         look.Label = data.name;
         look.LabelSize = 0.26f;
-
-        var hit = new GameObject("Hit", go.Transform).Transform;
-        hit.LocalPosition = new Vector2(0, size * 0.2f);
 
         var animator = go.AddComponent<SkeletonAnimator>();
         animator.Data = new AnimationSet(
