@@ -9,6 +9,31 @@ namespace Ramparts.Game.Tests.Battle.Booted;
 /// </summary>
 public abstract class BootedBattleTest : GameTest
 {
+    /// <summary>
+    /// Writes a save before the boot: the campaign at <paramref name="stage"/> of chapter 1 (also the highest
+    /// stage), the claim-quest tutorial begun, and the firing row full of equal cannons of
+    /// <paramref name="mergeLevel"/> that clear the early stages on their own.
+    /// </summary>
+    protected static void SaveProgress(int stage, int mergeLevel)
+    {
+        _ = GameConfig.Instance;
+        VarnLib.VarnJobs.Create();
+        new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = stage, StageHighest = stage }.Save();
+        new UserTutorial { TutClaimQuest = true }.Save();
+        var board = new UserCannonSpawn { SpawnCounter = SpawnCannonControl.FiringCount };
+        for (var slot = 0; slot < SpawnCannonControl.FiringCount; slot++)
+            board.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = 0, MergeLevel = mergeLevel };
+        board.Save();
+    }
+
+    /// <summary>Plays frames until the campaign stands at <paramref name="stage"/> or the seconds of game time run out.</summary>
+    protected void PlayUntilStage(int stage, double seconds)
+    {
+        var end = Engine.Time.TimeAsDouble + seconds;
+        while (Data.Campaign.Stage < stage && Engine.Time.TimeAsDouble < end) Frames(1);
+        Assert.Equal(stage, Data.Campaign.Stage);
+    }
+
     /// <summary>Boots the game and runs frames until the home scene is up, then half a second more so the board has opened.</summary>
     protected void Boot()
     {
