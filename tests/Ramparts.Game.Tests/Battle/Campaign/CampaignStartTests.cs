@@ -45,6 +45,8 @@ public sealed class CampaignStartTests : CampaignTest
         GameBoot.Register(Engine);
         VarnJobs.Create();
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 14, StageHighest = 64 });
+        // Each stage start reads the board positions' unlock stages, which the built-in configuration leaves empty.
+        GameConfig.Instance!.tutorialConfig.stageUnlockPosSpawnCannon = Enumerable.Repeat(1, SpawnCannonControl.PositionCount).ToList();
         DataManager.Instance!.LoadLocalData();
         DataManager.SplashInit = true;
         Engine.Scenes.LoadSceneNow(GameBoot.HomeScene);
