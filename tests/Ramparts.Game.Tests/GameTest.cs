@@ -28,14 +28,6 @@ public abstract class GameTest : IDisposable
     /// <summary>Ticks 1/60 s frames until the given seconds of real time have passed.</summary>
     protected void Seconds(double s) => Engine.RunFor(s);
 
-    /// <summary>Launches the game as the program does (splash, data load) and runs frames until the home scene is up.</summary>
-    protected void BootToHome()
-    {
-        GameBase.GameBoot.Start(Engine);
-        for (var i = 0; i < 600 && Engine.Scenes.ActiveScene.Name != GameBase.GameBoot.HomeScene; i++) Frames(1);
-        Assert.Equal(GameBase.GameBoot.HomeScene, Engine.Scenes.ActiveScene.Name);
-    }
-
     /// <summary>
     /// For a battle built by hand: brings the bonus sum into being, as the home scene does, and runs frames
     /// until it has summed its sources, so the board and the battle driver start without waiting for it.

@@ -1,23 +1,38 @@
 using BaseGame;
 using GameBase;
+using Ramparts.Game.Tests.Scenario;
 
 namespace Ramparts.Game.Tests.Armoury;
 
 /// <summary>The booted game: the battle starts once the bonuses are summed, and follows the wall's bonuses when they change.</summary>
-public sealed class BonusesInBattleTests : GameTest
+public sealed class BonusesInBattleTests : IDisposable
 {
+    readonly BootedGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>Buys a cannon as soon as the board takes purchases (it waits for the bonus sum); false if it never does.</summary>
+    bool BuyOnceTheBoardOpens()
+    {
+        var board = SpawnCannonControl.Instance!;
+        BootedGame.Data.Currency.Gold = 1000;
+        for (var i = 0; i < 60; i++)
+        {
+            if (board.SpawnCannonByGold()) return true;
+            game.Frames(1);
+        }
+        return false;
+    }
+
     [Fact]
     public void TheBoardsAttackTheReloadTheWallAndTheGoldFollowTheWallsOwnerEffects()
     {
-        BootToHome();
+        Assert.True(BuyOnceTheBoardOpens());
         var buffs = GameBuffManager.Instance!;
-        var board = SpawnCannonControl.Instance!;
-        DataManager.Instance!.UserData.Currency.Gold = 1000;
-        for (var i = 0; i < 60 && !board.SpawnCannonByGold(); i++) Frames(1);
         Assert.True(buffs.isInitialized);
-        Assert.True(board.SpawnCannonByGold());
-        Seconds(2);
+        game.Seconds(2);
 
+        var board = SpawnCannonControl.Instance!;
         var wall = WallControl.Instance!;
         var cannon = board.cannonList[0];
         Assert.True(cannon.Release);
@@ -42,6 +57,15 @@ public sealed class BonusesInBattleTests : GameTest
         Assert.Equal(maxHp * 2, wall.MaxHp, 6);
         Assert.Equal(1.5f, buffs.GetGoldObtainEffect());
         Assert.Equal(50f, buffs.GetGameBuffModel.baseDmg);
+
+        // Each launch sums again from the sources' saved progress, which holds no owned effect yet, before the
+        // board brings its saved cannon back.
+        game.Relaunch();
+        game.Seconds(2);
+        Assert.True(GameBuffManager.Instance!.isInitialized);
+        var restored = SpawnCannonControl.Instance!.cannonList[0];
+        Assert.True(restored.Release);
+        Assert.Equal(cannonAttack, restored.atkReal, 6);
     }
 
     static OwnerEffectWallSkillModel Effect(WallOwnerEffectBuff kind, float value) =>

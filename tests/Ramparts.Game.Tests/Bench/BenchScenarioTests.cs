@@ -35,9 +35,11 @@ public sealed class BenchScenarioTests : GameTest
     public void TheFullSaveFolderBootsToTheHomeSceneWithItsProgressKept()
     {
         FullSaveFolder.Write();
-        BootToHome();
+        GameBoot.Start(Engine);
+        for (var i = 0; i < 600 && Engine.Scenes.ActiveScene.Name != GameBoot.HomeScene; i++) Frames(1);
         Frames(1);
 
+        Assert.Equal(GameBoot.HomeScene, Engine.Scenes.ActiveScene.Name);
         var data = DataManager.Instance!.UserData;
         Assert.Equal(480, data.CannonSpawn.SpawnCounter);
         Assert.Equal(17, data.CannonSpawn.CannonSpawn.Count);

@@ -9,7 +9,9 @@ public sealed class BattleRunTests : GameTest
     [Fact]
     public void AFreshPlayerClearsTheFirstStageWithBoughtAndMergedCannons()
     {
-        BootToHome();
+        GameBoot.Start(Engine);
+        for (var i = 0; i < 600 && Engine.Scenes.ActiveScene.Name != GameBoot.HomeScene; i++) Frames(1);
+        Assert.Equal(GameBoot.HomeScene, Engine.Scenes.ActiveScene.Name);
         var data = DataManager.Instance!.UserData;
         var board = SpawnCannonControl.Instance!;
         var wall = WallControl.Instance!;
