@@ -1,4 +1,3 @@
-using GameBase;
 using Ramparts.Engine;
 using Ramparts.Engine.Platform;
 using Utils;
@@ -11,7 +10,7 @@ namespace Ramparts.Game.Tests;
 /// </summary>
 public abstract class GameTest : IDisposable
 {
-    protected GameEngine Engine { get; private set; }
+    protected GameEngine Engine { get; }
     protected ManualClock Clock { get; }
     protected string DataDir { get; }
 
@@ -20,27 +19,7 @@ public abstract class GameTest : IDisposable
         StaticReset.ResetAll();
         DataDir = Path.Combine(Path.GetTempPath(), "ramparts-test-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero));
-        Engine = NewEngine();
-    }
-
-    GameEngine NewEngine() => new(new EngineOptions { DataPath = DataDir, Seed = 12345, Clock = Clock });
-
-    /// <summary>Boots the real start-up (splash scene, data load) and ticks frames until the home scene is up.</summary>
-    protected void BootToHome()
-    {
-        GameBoot.Start(Engine);
-        for (var i = 0; i < 600 && Engine.Scenes.ActiveScene.Name != GameBoot.HomeScene; i++) Frames(1);
-        Assert.Equal(GameBoot.HomeScene, Engine.Scenes.ActiveScene.Name);
-    }
-
-    /// <summary>Quits as the program does at exit, then launches a new engine on the same data folder and boots it to the home scene.</summary>
-    protected void Relaunch()
-    {
-        Engine.NotifyQuit();
-        Engine.Shutdown();
-        StaticReset.ResetAll();
-        Engine = NewEngine();
-        BootToHome();
+        Engine = new GameEngine(new EngineOptions { DataPath = DataDir, Seed = 12345, Clock = Clock });
     }
 
     /// <summary>Ticks frames of 1/60 s.</summary>
@@ -48,6 +27,17 @@ public abstract class GameTest : IDisposable
 
     /// <summary>Ticks 1/60 s frames until the given seconds of real time have passed.</summary>
     protected void Seconds(double s) => Engine.RunFor(s);
+
+    /// <summary>
+    /// For a battle built by hand: brings the bonus sum into being, as the home scene does, and runs frames
+    /// until it has summed its sources, so the board and the battle driver start without waiting for it.
+    /// </summary>
+    protected void SumBonuses()
+    {
+        var buffs = BaseGame.GameBuffManager.Instance!;
+        for (var i = 0; i < 10 && !buffs.isInitialized; i++) Frames(1);
+        Assert.True(buffs.isInitialized);
+    }
 
     public virtual void Dispose()
     {
