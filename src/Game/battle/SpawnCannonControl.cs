@@ -32,11 +32,6 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     /// <summary>Position colour by wall id - 1.</summary>
     public List<Color> posSpawnSprite = new();
 
-    /// <summary>How many times the board was reset for a new start of the battle.</summary>
-    public int restartCount;
-    /// <summary>How many times the hint markers were recomputed.</summary>
-    public int mergeSuggestCount;
-
     public double TotalAtk => _totalAtk;
     public double SpawnPrice => _spawnPrice;
 
@@ -65,10 +60,10 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         _mergeAction = false;
     }
 
-    /// <summary>Resets the board's effects for a new start of the battle; the cannons stay.</summary>
+    /// <summary>Resets the board's effects for a new start of the battle: the upgrade effects' pools are emptied and the hint recomputed; the cannons stay.</summary>
     public void RestartGame()
     {
-        restartCount++;
+        CannonUpgradeEffectManager.Instance!.RestartGame();
         UpdateMergeSuggestPos();
     }
 

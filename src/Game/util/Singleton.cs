@@ -12,6 +12,13 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     static readonly object _lock = new();
     static bool applicationIsQuitting;
 
+    // A new process starts with no instance; the reset stands for that between launches in one process.
+    static Singleton() => StaticReset.Register(static () =>
+    {
+        _instance = null;
+        applicationIsQuitting = false;
+    });
+
     public static T? Instance
     {
         get

@@ -26,8 +26,7 @@ public sealed class CampaignStartTests : CampaignTest
         Assert.False(Driver.endGame);
         Assert.Equal((chapter - 1) % 5, BattlePanelControl.Instance!.mapBgIndex);
         Assert.Single(log, l => l.StartsWith("Fetch ", StringComparison.Ordinal));
-        Assert.Equal((1, 1, 1, 1), (WallControl.Instance!.restartCount, Spawner.restartCount,
-            SpawnCannonControl.Instance!.restartCount, BoosterController.Instance!.restartCount));
+        Assert.Equal((1, 1, 1), (WallControl.Instance!.restartCount, Spawner.restartCount, BoosterController.Instance!.restartCount));
         Assert.Equal(WallControl.Instance!.MaxHp, WallControl.Instance!.CurrentHp);
     }
 
@@ -46,6 +45,8 @@ public sealed class CampaignStartTests : CampaignTest
         GameBoot.Register(Engine);
         VarnJobs.Create();
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 14, StageHighest = 64 });
+        // Each stage start reads the board positions' unlock stages, which the built-in configuration leaves empty.
+        GameConfig.Instance!.tutorialConfig.stageUnlockPosSpawnCannon = Enumerable.Repeat(1, SpawnCannonControl.PositionCount).ToList();
         DataManager.Instance!.LoadLocalData();
         DataManager.SplashInit = true;
         Engine.Scenes.LoadSceneNow(GameBoot.HomeScene);
