@@ -11,9 +11,8 @@ public sealed class BlessingPopupTests : BlessingGameTest
     [Fact]
     public void BelowTheBlessingStageTheButtonNamesTheStageAndOpensNothing()
     {
-        SaveBeforeLaunch(20);
-        Boot();
-        Assert.Null(PressBless());
+        LaunchWith(20);
+        Assert.Null(TapBless());
         var toast = ToastManager.Instance!.toastMessage!;
         Assert.True(toast.GameObject.ActiveInHierarchy);
         Assert.Equal("Unlock at Stage 1-21", toast.Value);
@@ -22,9 +21,8 @@ public sealed class BlessingPopupTests : BlessingGameTest
     [Fact]
     public void TheFirstActivationIsFreeAndStartsTheCountdownWithItsFirstSecondTaken()
     {
-        SaveBeforeLaunch(21);
-        Boot();
-        var popup = PressBless()!;
+        LaunchWith(21);
+        var popup = TapBless()!;
         var gold = popup.blockGold;
         Assert.Contains("0.0%", gold.textDes!.PlainText);
         Assert.False(gold.iconAd!.ActiveSelf);
@@ -32,7 +30,7 @@ public sealed class BlessingPopupTests : BlessingGameTest
         Assert.False(gold.frameActive!.ActiveSelf);
         Assert.Equal(("1", "0/2"), (gold.txtLevel!.Value, gold.txtExp!.Value));
 
-        Press(gold.btnWatchAd);
+        Tap(gold.btnWatchAd);
         Assert.Null(Sdk.Overlay);
         Assert.True(Record.BlessingGoldFirst);
         Assert.Equal((1, 0, Timer - 1), (Record.BlessingGoldExp, Record.BlessingGoldLevel, Record.BlessingGoldTimeLeft));
@@ -56,11 +54,10 @@ public sealed class BlessingPopupTests : BlessingGameTest
     [Fact]
     public void ALaterActivationWaitsForTheWatchedAdvertAndLevelsUpAtTheNeed()
     {
-        SaveBeforeLaunch(21);
-        Boot();
-        var popup = PressBless()!;
+        LaunchWith(21);
+        var popup = TapBless()!;
         var atk = popup.blockAtk;
-        Press(atk.btnWatchAd!);
+        Tap(atk.btnWatchAd!);
         Play(Timer + 0.5);
         Assert.Equal(0, Record.BlessingAtkTimeLeft);
         Assert.False(Icon(BlessingKind.Atk).GameObject.ActiveSelf);
@@ -68,13 +65,13 @@ public sealed class BlessingPopupTests : BlessingGameTest
         Assert.True(atk.iconAd!.ActiveSelf);
         Assert.Equal(1f, Manager.GetCurrentBlAtkValue());
 
-        Press(atk.btnWatchAd);
+        Tap(atk.btnWatchAd);
         Assert.NotNull(Sdk.Overlay);
         Assert.Equal((1, 0, 0), (Record.BlessingAtkExp, Record.BlessingAtkLevel, Record.BlessingAtkTimeLeft));
 
         Play(Sdk.Settings.countdownSeconds + 0.1);
         Sdk.Overlay?.Close();
-        Game.Run(2);
+        Game.Frames(2);
         Assert.Equal((0, 1), (Record.BlessingAtkExp, Record.BlessingAtkLevel));
         Assert.True(Record.BlessingAtkTimeLeft is > 0 and < Timer);
         Assert.Equal(("2", "0/3"), (atk.txtLevel!.Value, atk.txtExp!.Value));
@@ -82,30 +79,36 @@ public sealed class BlessingPopupTests : BlessingGameTest
         Assert.True(Icon(BlessingKind.Atk).GameObject.ActiveSelf);
     }
 
+    /// <summary>The one loaded advert pays for gold; no other loads after it, so speed is refused with the toast.</summary>
     [Fact]
     public void WithNoAdvertToShowALaterActivationSaysSoAndChangesNothing()
     {
-        SaveBeforeLaunch(21, new UserBlessing { BlessingSpeedFirst = true, BlessingSpeedExp = 1 });
+        LaunchWith(21, new UserBlessing { BlessingGoldFirst = true, BlessingSpeedFirst = true, BlessingSpeedExp = 1 });
+        var popup = TapBless()!;
         Sdk.Fill = AdvertFill.NoFill;
-        Boot();
-        var speed = PressBless()!.blockSpeed;
+        Tap(popup.blockGold.btnWatchAd!);
+        Play(Sdk.Settings.countdownSeconds + 0.1);
+        Sdk.Overlay?.Close();
+        Game.Frames(2);
+        Assert.True(Record.BlessingGoldTimeLeft > 0);
+
+        var speed = popup.blockSpeed;
         Assert.True(speed.iconAd!.ActiveSelf);
-        Press(speed.btnWatchAd!);
-        Game.Run(2);
+        Tap(speed.btnWatchAd!);
+        Assert.Null(Sdk.Overlay);
         Assert.Equal(AdsManager.NotReadyToast, ToastManager.Instance!.toastMessage!.Value);
         Assert.Equal((1, 0, 0), (Record.BlessingSpeedExp, Record.BlessingSpeedLevel, Record.BlessingSpeedTimeLeft));
-        Assert.Equal(1f, Game.Time.TimeScale);
+        Assert.Equal(1f, Game.Engine.Time.TimeScale);
     }
 
     [Fact]
     public void AtTheHighestLevelTheBarReadsMaxAndAnActivationAddsNoExperience()
     {
         var top = BlessingSettings.Default.expNeedPassLevel.Count;
-        SaveBeforeLaunch(21, new UserBlessing { BlessingGoldLevel = top });
-        Boot();
-        var gold = PressBless()!.blockGold;
+        LaunchWith(21, new UserBlessing { BlessingGoldLevel = top });
+        var gold = TapBless()!.blockGold;
         Assert.Equal(((top + 1).ToString(), "MAX", 1f), (gold.txtLevel!.Value, gold.txtExp!.Value, gold.sliderExp!.Value));
-        Press(gold.btnWatchAd!);
+        Tap(gold.btnWatchAd!);
         Assert.Equal((0, top), (Record.BlessingGoldExp, Record.BlessingGoldLevel));
         Assert.Equal(Settings.blGoldMin + Settings.blGoldPerLevel * top, Manager.GetCurrentBlGoldValue(), 4);
     }
@@ -113,7 +116,7 @@ public sealed class BlessingPopupTests : BlessingGameTest
     List<string> LogLines()
     {
         var lines = new List<string>();
-        foreach (var l in Game.LogConsole.Lines) lines.Add(l.text);
+        foreach (var l in Game.Engine.LogConsole.Lines) lines.Add(l.text);
         return lines;
     }
 }
