@@ -45,6 +45,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     /// <summary>True when a live instance exists, without creating one.</summary>
     public static bool HasInstance => Alive(_instance);
 
+    /// <summary>The live instance of the loaded scenes, or null when there is none; never creates one.</summary>
+    public static T? InScene => HasInstance || GameEngine.Current.Find.FirstActive<T>() != null ? Instance : null;
+
     protected override void Awake() => OnCreated();
 
     protected override void OnDestroy() => OnDestroyed();
