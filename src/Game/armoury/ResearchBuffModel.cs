@@ -56,9 +56,6 @@ public sealed class ResearchBuffModel
     public float Crit_DMG_Bonus_ASPD { get => values[(int)BuffStat.Crit_DMG_Bonus_ASPD]; set => values[(int)BuffStat.Crit_DMG_Bonus_ASPD] = value; }
     public float Skill_Damage { get => values[(int)BuffStat.Skill_Damage]; set => values[(int)BuffStat.Skill_Damage] = value; }
 
-    /// <summary>The value of one field.</summary>
-    public float Get(BuffStat field) => values[(int)field];
-
     /// <summary>Sets every field to 0.</summary>
     public void Reset() => Array.Clear(values);
 
