@@ -46,7 +46,7 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
         fortressGroundSprites = content.fortressGrounds;
         BattlePanelLayout.Build(this);
         SetMapBackground(0);
-        fortressGroundImg.Show(fortressGroundSprites[0]);
+        fortressGroundImg.Show(fortressGroundSprites[WallLookIndex.Of(1, fortressGroundSprites.Count)]);
         ShowWallDie(false);
         ShowBtnBossFight(false);
         base.OnCreated();
@@ -70,13 +70,10 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     /// <summary>The background of a chapter counted from 0; chapters take the first five in turn.</summary>
     public void ReloadMapBackground(int chapter) => SetMapBackground(chapter % HudContent.ChapterBackgrounds);
 
-    /// <summary>
-    /// The fortress picture of a wall, then the board's slot pictures for it. Wall ids count from 0, so the
-    /// id itself is the entry; the first wall must not fall before the list.
-    /// </summary>
+    /// <summary>The fortress picture of a wall, then the board's slot pictures for it; both take the wall's look by one rule.</summary>
     public void ReloadFortressSprite(int wallId)
     {
-        fortressGroundImg.Show(fortressGroundSprites[wallId]);
+        fortressGroundImg.Show(fortressGroundSprites[WallLookIndex.Of(wallId, fortressGroundSprites.Count)]);
         SpawnCannonControl.Instance!.UpdateCannonPosSprite(wallId);
     }
 
