@@ -104,6 +104,12 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     static float PriceStep(GameplayConfig g, int counter) =>
         g.deltaSpawnPriceIncrease * ((counter - 1) / g.deltaLevelSpawnPrice + 1);
 
+    /// <summary>After the bonus sums or an owned effect changed: every battle cannon recomputes its attack.</summary>
+    public void ChangeOwnedEffect()
+    {
+        foreach (var cannon in cannonList.Values) cannon.ChangeOwnedEffect();
+    }
+
     /// <summary>Adds <paramref name="value"/> (signed) to the board's total attack and shows the sum.</summary>
     public void ChangeTotalAtk(double value)
     {

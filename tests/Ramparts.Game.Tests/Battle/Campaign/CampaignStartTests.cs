@@ -56,16 +56,20 @@ public sealed class CampaignStartTests : CampaignTest
     }
 
     [Fact]
-    public void StartWaitsForTheBonusTotals()
+    public void StartWaitsForTheBonusTotalsWhichWaitForTheWallRecords()
     {
-        GameBuffManager.Instance!.isInitialized = false;
         StartFrom(1, 1);
+        // The wall's records are still loading: the bonus sum, and with it the campaign, waits without limit.
+        var wallRecords = WallManager.Instance!;
+        wallRecords.isGetData = false;
         RunSeconds(3);
+        Assert.False(GameBuffManager.Instance!.isInitialized);
         Assert.Equal(0, Spawner.restartCount);
         Assert.Empty(Spawner.spawnRequests);
 
-        GameBuffManager.Instance!.isInitialized = true;
+        wallRecords.isGetData = true;
         RunUntil(() => Spawner.spawnRequests.Count > 0, 1);
+        Assert.True(GameBuffManager.Instance!.isInitialized);
         Assert.Equal(1, Spawner.restartCount);
     }
 

@@ -9,6 +9,7 @@ public abstract class HudTest : GameTest
     protected HudTest()
     {
         DataManager.Instance!.LoadLocalData();
+        SumBonuses();
         BattleHud.Build();
         BoardBuilder.Build(BoardContent.Load(BoardContent.DefaultPath));
         Frames(1);
