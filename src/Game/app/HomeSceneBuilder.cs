@@ -1,5 +1,6 @@
 using BaseGame;
 using TolmarPlugins;
+using Utils;
 
 namespace GameBase;
 
@@ -29,7 +30,7 @@ public static class HomeSceneBuilder
         if (shell.ReturningToSplash) return;
         BattleHud.Build();
         QuestTutorialControl.Instance!.RebuildCounters();
-        BoardBuilder.Build(BoardContent.Load(BoardContent.DefaultPath));
+        BoardBuilder.Build(ContentRegistry.Current.Get(ContentFiles.Board));
         new GameObject("GamePlayController").AddComponent<GamePlayController>();
         var canvas = Canvas.Create("HomeCanvas", CanvasSortOrder);
         BattleAreaLayout.Build(canvas.Transform);
