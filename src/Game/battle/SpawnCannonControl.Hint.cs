@@ -13,7 +13,6 @@ public sealed partial class SpawnCannonControl
     /// <summary>Marks the first equal pair, in position order, with the two hint markers; in the campaign only.</summary>
     public void UpdateMergeSuggestPos()
     {
-        mergeSuggestCount++;
         HideMergeSuggestPos();
         if (mergeSuggestPos1 == null || mergeSuggestPos2 == null || !InCampaign) return;
         if (!FindFirstPair(out var i, out var j)) return;

@@ -32,11 +32,6 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     /// <summary>Position colour by wall id - 1.</summary>
     public List<Color> posSpawnSprite = new();
 
-    /// <summary>How many times the board was reset for a new start of the battle.</summary>
-    public int restartCount;
-    /// <summary>How many times the hint markers were recomputed.</summary>
-    public int mergeSuggestCount;
-
     public double TotalAtk => _totalAtk;
     public double SpawnPrice => _spawnPrice;
 
@@ -65,10 +60,10 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         _mergeAction = false;
     }
 
-    /// <summary>Resets the board's effects for a new start of the battle; the cannons stay.</summary>
+    /// <summary>Resets the board's effects for a new start of the battle: the upgrade effects' pools are emptied and the hint recomputed; the cannons stay.</summary>
     public void RestartGame()
     {
-        restartCount++;
+        CannonUpgradeEffectManager.Instance!.RestartGame();
         UpdateMergeSuggestPos();
     }
 
@@ -108,6 +103,12 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     /// <summary>What the purchase that makes the counter <paramref name="counter"/> adds to the price, in single precision.</summary>
     static float PriceStep(GameplayConfig g, int counter) =>
         g.deltaSpawnPriceIncrease * ((counter - 1) / g.deltaLevelSpawnPrice + 1);
+
+    /// <summary>After the bonus sums or an owned effect changed: every battle cannon recomputes its attack.</summary>
+    public void ChangeOwnedEffect()
+    {
+        foreach (var cannon in cannonList.Values) cannon.ChangeOwnedEffect();
+    }
 
     /// <summary>Adds <paramref name="value"/> (signed) to the board's total attack and shows the sum.</summary>
     public void ChangeTotalAtk(double value)

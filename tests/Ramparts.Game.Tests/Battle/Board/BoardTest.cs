@@ -22,6 +22,7 @@ public abstract class BoardTest : GameTest
     {
         DataManager.SplashInit = true;
         DataManager.Instance!.LoadLocalData();
+        SumBonuses();
         Camera = new GameObject("Main Camera").AddComponent<Camera>();
         PopupCatalog.Register(Engine);
         PopupManagerTemplate.Build();

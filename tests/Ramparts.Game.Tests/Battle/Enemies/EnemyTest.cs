@@ -19,6 +19,7 @@ public abstract class EnemyTest : GameTest
         _ = GameConfig.Instance;
         VarnJobs.Create();
         DataManager.Instance!.LoadLocalData();
+        SumBonuses();
         DataGameGolbal.Instance.GamePlayState = GamePlayState.Playing;
     }
 

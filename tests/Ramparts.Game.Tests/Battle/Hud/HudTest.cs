@@ -9,6 +9,7 @@ public abstract class HudTest : GameTest
     protected HudTest()
     {
         DataManager.Instance!.LoadLocalData();
+        SumBonuses();
         BattleHud.Build();
         BoardBuilder.Build(Utils.ContentRegistry.Of(Engine).Get(ContentFiles.Board));
         Frames(1);
