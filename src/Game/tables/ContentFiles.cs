@@ -1,3 +1,4 @@
+using BaseGame;
 using Game.Skill;
 using Game.Skill.Data;
 using Utils;
@@ -35,6 +36,8 @@ public static class ContentFiles
     public static readonly ContentEntry<AnalyticsSettings> Analytics = new("services/analytics.json", ContentDefaults.Constructed, AnalyticsSettings.Check);
     public static readonly ContentEntry<PurchaseCatalogue> Store = new("services/store.json", ContentDefaults.Constructed, PurchaseCatalogue.Check);
 
+    public static readonly ContentEntry<BlessingSettings> Blessings = new("armoury/blessings.json", ContentDefaults.Shipped, BlessingSettings.Check);
+
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentDefaults.Shipped);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentDefaults.Shipped);
 
@@ -45,6 +48,7 @@ public static class ContentFiles
         Enemies, Bosses, Walls, Board, Hud,
         SkillPrefabs, Skills, CannonEffects, CannonPrefabs, Kinds, Shots, KindLooks,
         Adverts, Analytics, Store,
+        Blessings,
         WorkbookWall, WorkbookGiantBoss,
     };
 }

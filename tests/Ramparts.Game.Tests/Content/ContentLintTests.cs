@@ -84,6 +84,11 @@ public sealed class ContentLintTests : GameTest
             "skillDetailDatas[0].levelSkillDetailDatas[0].skillEffectModels[0].buffType"),
         ["cannon effects of kind 11"] = ("battle/cannon-effects.json", Json(j => j["cannonEffects"]![0]!["cannonId"] = 11), "cannonEffects[0].cannonId"),
         ["a kind without a class"] = ("cannons/kinds/kinds.json", Json(j => j["kinds"]![3]!["kindClass"] = "Cannon006Control"), "kinds[3].kindClass"),
+        ["a blessing of no time"] = ("armoury/blessings.json", Json(j => j["blessingTimer"] = 0), "blessingTimer"),
+        ["a level step of no points"] = ("armoury/blessings.json", Json(j => j["expNeedPassLevel"]![1] = 0), "expNeedPassLevel[1]"),
+        ["a blessing that does not boost"] = ("armoury/blessings.json", Json(j => j["blAtkMin"] = 0), "blAtkMin"),
+        ["a blessing that weakens by level"] = ("armoury/blessings.json", Json(j => j["blSpeedPerLevel"] = -0.1), "blSpeedPerLevel"),
+        ["a blessing member of no kind"] = ("armoury/blessings.json", Json(j => j["blGoldMax"] = 3), "blGoldMax"),
         // References into other files (and into the stage tables built in code).
         ["a stage's enemy missing"] = ("battle/enemies.json", Json(j => j["enemies"]![0]!["id"] = 8), "enemies"),
         ["a stage's boss missing"] = ("battle/bosses/bosses.json", Json(j => ((JArray)j["bosses"]!).RemoveAt(14)), "bosses"),
