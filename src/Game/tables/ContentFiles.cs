@@ -38,6 +38,9 @@ public static class ContentFiles
 
     public static readonly ContentEntry<BlessingSettings> Blessings = new("armoury/blessings.json", ContentDefaults.Shipped, BlessingSettings.Check);
 
+    public static readonly ContentEntry<CraftAssetData> Craft = new("armoury/craft.json", ContentDefaults.Shipped, CraftAssetData.Check);
+    public static readonly ContentEntry<SpriteArtContent> Sprites = new("ui/sprites.json", ContentDefaults.Shipped, SpriteArtContent.Check);
+
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentDefaults.Shipped);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentDefaults.Shipped);
 
@@ -48,7 +51,7 @@ public static class ContentFiles
         Enemies, Bosses, Walls, Board, Hud,
         SkillPrefabs, Skills, CannonEffects, CannonPrefabs, Kinds, Shots, KindLooks,
         Adverts, Analytics, Store,
-        Blessings,
+        Blessings, Craft, Sprites,
         WorkbookWall, WorkbookGiantBoss,
     };
 }

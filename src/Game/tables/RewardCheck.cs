@@ -10,7 +10,7 @@ static class RewardCheck
     {
         k.That(item != null, entry, "is missing");
         k.Defined(item!.type, entry + ".type");
-        k.Defined(item.index, entry + ".index");
+        k.That(RewardRules.IsKnown(item.index), entry + ".index", $"{(int)item.index} is not a known reward code");
         k.That(RewardRules.Fits(item), entry + ".type", $"{item.type} does not fit reward code {item.index}");
         k.Positive(item.value, entry + ".value");
     }

@@ -63,6 +63,7 @@ public sealed class ContentLintTests : GameTest
         ["quest kind twice"] = ("config/quests.json", Json(j => j["questTypes"]![1]!["type"] = "Login"), "questTypes[1].type"),
         ["loop step zero"] = ("config/quests.json", Json(j => j["questRepeatLoopNext"] = 0), "questRepeatLoopNext"),
         ["reward family mismatch"] = ("config/quests.json", Json(j => j["event7DaysReward"]![1]!["reward"]!["type"] = "Currency"), "event7DaysReward[1].reward.type"),
+        ["gear code past the gear ids"] = ("config/quests.json", Json(j => j["event7DaysReward"]![1]!["reward"] = new JObject { ["type"] = "Gear", ["index"] = 245, ["value"] = 1 }), "event7DaysReward[1].reward.index"),
         ["six event days"] = ("config/quests.json", Json(j => ((JArray)j["event7DaysQuest"]!).RemoveAt(6)), "event7DaysQuest"),
         ["achievement rewards short"] = ("config/quests.json", Json(j => ((JArray)j["achievementRewards"]!).RemoveAt(0)), "achievementRewards"),
         ["tutorial out of chain order"] = ("config/tutorials.json", Json(j => j["stageTriggerTutSummonCannon"] = 3), "stageTriggerTutSummonCannon"),
@@ -89,6 +90,10 @@ public sealed class ContentLintTests : GameTest
         ["a blessing that does not boost"] = ("armoury/blessings.json", Json(j => j["blAtkMin"] = 0), "blAtkMin"),
         ["a blessing that weakens by level"] = ("armoury/blessings.json", Json(j => j["blSpeedPerLevel"] = -0.1), "blSpeedPerLevel"),
         ["a blessing member of no kind"] = ("armoury/blessings.json", Json(j => j["blGoldMax"] = 3), "blGoldMax"),
+        ["a sprite colour that does not read"] = ("ui/sprites.json", Json(j => j["sprites"]![3]!["fill"] = "#12"), "sprites[3].fill"),
+        ["a sprite named twice"] = ("ui/sprites.json", Json(j => j["sprites"]![4]!["id"] = j["sprites"]![0]!["id"]!.ToString()), "sprites[4].id"),
+        ["nine tech kinds"] = ("ui/sprites.json", Json(j => ((JArray)j["techKinds"]!).RemoveAt(0)), "techKinds"),
+        ["a craft board of no energy"] = ("armoury/craft.json", Json(j => j["craftDataModel"]!["maxEnergy"] = 0), "craftDataModel.maxEnergy"),
         // References into other files (and into the stage tables built in code).
         ["a stage's enemy missing"] = ("battle/enemies.json", Json(j => j["enemies"]![0]!["id"] = 8), "enemies"),
         ["a stage's boss missing"] = ("battle/bosses/bosses.json", Json(j => ((JArray)j["bosses"]!).RemoveAt(14)), "bosses"),
