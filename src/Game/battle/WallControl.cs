@@ -45,7 +45,7 @@ public sealed class WallControl : Singleton<WallControl>
     public int restartCount;
 
     SpriteRenderer baseLook = null!;
-    WallContent content = new();
+    WallContent content = null!;
     Routine? loadRoutine;
     float vfxTime = -1;
 
@@ -59,8 +59,7 @@ public sealed class WallControl : Singleton<WallControl>
     {
         base.OnCreated();
         var engine = GameEngine.Current;
-        try { content = WallContent.Load(WallContent.DefaultPath); }
-        catch (InvalidDataException e) { engine.Log.Error("The wall keeps its plain look: " + e.Message); }
+        content = ContentRegistry.Of(engine).Get(ContentFiles.Walls);
         WallLooks.Register(engine, content);
         BuildWall();
         BuildCovers();
