@@ -12,7 +12,7 @@ public sealed class FiringLookTests : BootedBattleTest
     {
         SaveProgress(stage: 3, mergeLevel: 4);
         Boot();
-        var kindColour = BoardColors.Parse(SpawnCannonControl.Instance!.GetCannonPrefab(0).fill);
+        var kindColour = SpawnCannonControl.Instance!.GetCannonPrefab(0).fill;
         var attacks = 0;
         for (var frame = 0; frame < 600; frame++)
         {
