@@ -1,5 +1,6 @@
 using BaseGame;
 using TolmarPlugins;
+using Utils;
 
 namespace GameBase;
 
@@ -32,7 +33,7 @@ public static class HomeSceneBuilder
         var blessings = new GameObject("BlessingManager").AddComponent<BlessingManager>();
         BattleHud.Build();
         QuestTutorialControl.Instance!.RebuildCounters();
-        BoardBuilder.Build(BoardContent.Load(BoardContent.DefaultPath));
+        BoardBuilder.Build(ContentRegistry.Current.Get(ContentFiles.Board));
         new GameObject("GamePlayController").AddComponent<GamePlayController>();
         var canvas = Canvas.Create("HomeCanvas", CanvasSortOrder);
         BattleAreaLayout.Build(canvas.Transform);

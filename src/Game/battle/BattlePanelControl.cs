@@ -19,8 +19,8 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
 
     public MapBackgroundPicture mapBgImg = null!;
     public FortressGroundPicture fortressGroundImg = null!;
-    public List<HudLook> mapBgSprites = new();
-    public List<HudLook> fortressGroundSprites = new();
+    public IReadOnlyList<HudLook> mapBgSprites = Array.Empty<HudLook>();
+    public IReadOnlyList<HudLook> fortressGroundSprites = Array.Empty<HudLook>();
     public GameObject wallPos = null!;
     public Text txtCurrentHp = null!;
     public RectTransform txtCurrentHpRectTransform = null!;
@@ -41,7 +41,7 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
 
     public override void OnCreated()
     {
-        var content = HudContent.Default;
+        var content = ContentRegistry.Of(Engine).Get(ContentFiles.Hud);
         mapBgSprites = content.mapBackgrounds;
         fortressGroundSprites = content.fortressGrounds;
         BattlePanelLayout.Build(this);

@@ -15,7 +15,7 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     public const int FiringCount = 6;
 
     /// <summary>Cannon templates by cannon id.</summary>
-    public List<CannonTemplate> cannonPrefabs = new();
+    public IReadOnlyList<CannonTemplate> cannonPrefabs = Array.Empty<CannonTemplate>();
     /// <summary>Side of a cannon's body, in world units.</summary>
     public float cannonSize = 1f;
     public Transform? cannonSpawnLocation;

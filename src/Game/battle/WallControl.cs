@@ -43,7 +43,7 @@ public sealed class WallControl : Singleton<WallControl>
     public int restartCount;
 
     SpriteRenderer baseLook = null!;
-    WallContent content = new();
+    WallContent content = null!;
     Routine? loadRoutine;
     float vfxTime = -1;
 
@@ -57,8 +57,7 @@ public sealed class WallControl : Singleton<WallControl>
     {
         base.OnCreated();
         var engine = GameEngine.Current;
-        try { content = WallContent.Load(WallContent.DefaultPath); }
-        catch (InvalidDataException e) { engine.Log.Error("The wall keeps its plain look: " + e.Message); }
+        content = ContentRegistry.Of(engine).Get(ContentFiles.Walls);
         WallLooks.Register(engine, content);
         BuildWall();
         upgradeVfx.SetActive(false);

@@ -32,7 +32,7 @@ public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, 
     public override void OnCreated()
     {
         base.OnCreated();
-        foreach (var entry in PurchaseCatalogue.Load(Engine.Log).products)
+        foreach (var entry in PurchaseCatalogue.Of(Engine).products)
             packList.Add(new PurchaseIAPPackage { sku = entry.sku, type = entry.type });
     }
 
