@@ -18,6 +18,10 @@ public static class PopupCatalog
         (typeof(PopupSystemResetData), ResetDataPopupTemplate.Build),
         (typeof(PopupSystemUnlockPosSpawnCannon), UnlockPosPopupTemplate.Build),
         (typeof(PopupSystemBlessing), BlessingPopupTemplate.Build),
+        (typeof(PopupSystemCannonDetail), PopupCannonDetailTemplate.Build),
+        (typeof(PopupSystemEquipCannon), PopupEquipCannonTemplate.Build),
+        (typeof(PopupSystemUnlockSlotEquipCannon), PopupUnlockSlotEquipCannonTemplate.Build),
+        (typeof(PopupSystemUpgradeAllCannon), PopupUpgradeAllCannonTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
