@@ -8,8 +8,6 @@ namespace BaseGame;
 /// <summary>The slot purchase popup: opens a locked cannon equip slot for its gem price (or for nothing).</summary>
 public sealed class PopupUnlockSlotEquipCannonControl : Singleton<PopupUnlockSlotEquipCannonControl>
 {
-    public const string NotEnoughGem = "Not enough Gem!";
-
     public GameObject? iconGemPrice;
     public Text? txtGemPrice;
     /// <summary>The slot on sale.</summary>
@@ -40,17 +38,7 @@ public sealed class PopupUnlockSlotEquipCannonControl : Singleton<PopupUnlockSlo
             Close();
             return;
         }
-        var price = Price(_posIndex);
-        if (data.UserData.Currency.Gem < price)
-        {
-            ToastManager.Instance!.Show(NotEnoughGem);
-            return;
-        }
-        if (price > 0)
-        {
-            data.ChangeGem(-price);
-            HomeUIController.Instance!.UpdateGemUI();
-        }
+        if (!GemPayment.TryPay(Price(_posIndex))) return;
         selected[_posIndex] = CannonCollection.Empty;
         data.SaveCannonData();
         var tab = CannonCannonControl.Instance!;
