@@ -195,7 +195,7 @@ public sealed class WallControl : Singleton<WallControl>
         Tint();
         Panel.SetCurrentHp(false, _currentHp, _maxHp);
         Panel.SetUpWallPrice(_upgradePrice);
-        GoldCounters.Refresh();
+        HomeCounters.Gold();
 
         BattleQuests.Report(Const.QuestType.UpgradeWall, 1);
         ShowUpgradeVfx();
