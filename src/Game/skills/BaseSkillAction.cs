@@ -96,14 +96,6 @@ public abstract class BaseSkillAction : ISkillAction
         return true;
     }
 
-    /// <summary>Arms the action only when it has a parent to launch from.</summary>
-    protected bool StartWithParent()
-    {
-        m_Started = ParentTransform != null;
-        m_TimeRunning = 0f;
-        return m_Started;
-    }
-
     /// <summary>One physics step: launches once per cooldown period (a cooldown of 0 or less launches every step).</summary>
     public virtual bool Update()
     {

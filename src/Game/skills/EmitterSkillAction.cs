@@ -1,5 +1,5 @@
-using Game.Logic.Skill;
 using System.Collections;
+using Game.Logic.Skill;
 using Game.Skill.Structs;
 
 namespace Game.Skill;
@@ -8,17 +8,12 @@ namespace Game.Skill;
 /// Strikes the field: each launch spawns its strikes a tenth of a second apart at random points, one per
 /// horizontal band of equal height between y = 0 and y = 4, the first band lowest.
 /// </summary>
-public class EmitterSkillAction : BaseSkillAction
+public class EmitterSkillAction : SpawningSkillAction
 {
     const float HalfWidth = 1.8f;
     const float Height = 4f;
 
-    protected readonly int m_NumberProjectile;
-
-    public EmitterSkillAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) =>
-        m_NumberProjectile = (int)data.data.ProjectileCount;
-
-    public override bool Start() => StartWithParent();
+    public EmitterSkillAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) { }
 
     protected override IEnumerator IESpamProjectile(Vector2 position)
     {

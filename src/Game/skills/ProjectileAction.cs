@@ -1,5 +1,5 @@
-using Game.Logic.Skill;
 using System.Collections;
+using Game.Logic.Skill;
 using Game.Skill.Structs;
 using Ramparts.Engine.Physics;
 
@@ -10,14 +10,9 @@ namespace Game.Skill;
 /// stood at the launch toward a point two units ahead of the parent, scattered within a unit. A projectile
 /// that reports an explosion sets off the skill's explosion area where it is.
 /// </summary>
-public sealed class ProjectileAction : BaseSkillAction
+public sealed class ProjectileAction : SpawningSkillAction
 {
-    readonly int m_NumberProjectile;
-
-    public ProjectileAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) =>
-        m_NumberProjectile = (int)data.data.ProjectileCount;
-
-    public override bool Start() => StartWithParent();
+    public ProjectileAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) { }
 
     protected override IEnumerator IESpamProjectile(Vector2 position)
     {

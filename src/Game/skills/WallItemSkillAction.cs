@@ -1,5 +1,5 @@
-using Game.Logic.Skill;
 using System.Collections;
+using Game.Logic.Skill;
 using Game.Skill.Structs;
 using Ramparts.Engine.Physics;
 
@@ -9,17 +9,12 @@ namespace Game.Skill;
 /// Throws the skill's items from its parent, a tenth of a second apart, at a point on the field's centre
 /// line between 1.5 and 3 units up; an item that reports an explosion sets off the skill's explosion area.
 /// </summary>
-public class WallItemSkillAction : BaseSkillAction
+public class WallItemSkillAction : SpawningSkillAction
 {
     const float TargetLow = 1.5f;
     const float TargetHigh = 3f;
 
-    readonly int m_NumberProjectile;
-
-    public WallItemSkillAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) =>
-        m_NumberProjectile = (int)data.data.ProjectileCount;
-
-    public override bool Start() => StartWithParent();
+    public WallItemSkillAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) { }
 
     protected override IEnumerator IESpamProjectile(Vector2 position)
     {
