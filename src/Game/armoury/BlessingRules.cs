@@ -3,8 +3,11 @@ namespace BaseGame;
 /// <summary>The rules of one blessing: its factor by level, when the factor counts, and how an activation levels it.</summary>
 public static class BlessingRules
 {
-    /// <summary>The factor a countdown fixes when it starts: the level-0 factor plus its rise for each level.</summary>
-    public static float Factor(float min, float perLevel, int level) => min + perLevel * level;
+    /// <summary>
+    /// The factor a countdown fixes when it starts: the level-0 factor plus its rise for each level. A level
+    /// below 0 (only a damaged save holds one) counts as 0, so a factor never falls below the level-0 one.
+    /// </summary>
+    public static float Factor(float min, float perLevel, int level) => min + perLevel * Math.Max(level, 0);
 
     /// <summary>The factor the battle uses: the one in force while at least a second is left, else neutral.</summary>
     public static float InForce(float value, int timeLeft) => timeLeft >= 1 ? value : 1f;

@@ -1,3 +1,4 @@
+using GameBase;
 using Utils;
 
 namespace BaseGame;
@@ -9,20 +10,14 @@ namespace BaseGame;
 /// </summary>
 public sealed class BlessingSettings
 {
-    public static readonly string DefaultPath = Path.Combine(AppContext.BaseDirectory, "content", "armoury", "blessings.json");
-
-    static BlessingSettings? loaded;
-
-    static BlessingSettings() => StaticReset.Register(static () => loaded = null);
-
     public int blessingTimer;
     public List<int> expNeedPassLevel = new();
     public float blGoldMin, blGoldPerLevel;
     public float blAtkMin, blAtkPerLevel;
     public float blSpeedMin, blSpeedPerLevel;
 
-    /// <summary>The file beside the program, read on first use.</summary>
-    public static BlessingSettings Default => loaded ??= Load(DefaultPath);
+    /// <summary>The settings of the running engine's content.</summary>
+    public static BlessingSettings Default => ContentRegistry.Current.Get(ContentFiles.Blessings);
 
     public float Min(BlessingKind kind) => kind switch
     {
@@ -38,20 +33,16 @@ public sealed class BlessingSettings
         _ => blSpeedPerLevel,
     };
 
-    /// <summary>Reads and checks the file; a broken file is refused with a message naming the file and the entry.</summary>
-    public static BlessingSettings Load(string path)
+    /// <summary>An activation of at least a second, level steps of at least one point, and factors that boost from level 0 and never fall.</summary>
+    public static void Check(BlessingSettings s, ContentChecker k)
     {
-        var settings = ContentFile.Read<BlessingSettings>(path);
-        var file = Path.GetFileName(path);
-        if (settings.blessingTimer < 1) throw new InvalidDataException($"{file}: blessingTimer must be at least 1 second.");
-        for (var i = 0; i < settings.expNeedPassLevel.Count; i++)
-            if (settings.expNeedPassLevel[i] < 1)
-                throw new InvalidDataException($"{file}: expNeedPassLevel entry {i} must be at least 1.");
-        foreach (var kind in new[] { BlessingKind.Gold, BlessingKind.Atk, BlessingKind.Speed })
+        k.That(s.blessingTimer >= 1, nameof(blessingTimer), "must be at least 1 second");
+        for (var i = 0; i < s.expNeedPassLevel.Count; i++)
+            k.That(s.expNeedPassLevel[i] >= 1, $"{nameof(expNeedPassLevel)}[{i}]", "must be at least 1");
+        foreach (var kind in BlessingKinds.All)
         {
-            if (!(settings.Min(kind) > 0)) throw new InvalidDataException($"{file}: bl{kind}Min must be above 0.");
-            if (!(settings.PerLevel(kind) >= 0)) throw new InvalidDataException($"{file}: bl{kind}PerLevel must not be below 0.");
+            k.Positive(s.Min(kind), $"bl{kind}Min");
+            k.NotNegative(s.PerLevel(kind), $"bl{kind}PerLevel");
         }
-        return settings;
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     public const int FiringCount = 6;
 
     /// <summary>Cannon templates by cannon id.</summary>
-    public List<CannonTemplate> cannonPrefabs = new();
+    public IReadOnlyList<CannonTemplate> cannonPrefabs = Array.Empty<CannonTemplate>();
     /// <summary>Side of a cannon's body, in world units.</summary>
     public float cannonSize = 1f;
     public Transform? cannonSpawnLocation;
@@ -146,14 +146,10 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         return best;
     }
 
-    /// <summary>
-    /// Redraws the firing-row frames and the positions for the wall <paramref name="wallId"/>: the look at
-    /// wall id - 1, counted round the list, so every wall id (the catalogue counts from 0) has one.
-    /// </summary>
+    /// <summary>Redraws the firing-row frames and the positions for the wall <paramref name="wallId"/>, taking its look by the rule the fortress picture follows.</summary>
     public void UpdateCannonPosSprite(int wallId)
     {
-        var n = posEquipSprite.Count;
-        var i = ((wallId - 1) % n + n) % n;
+        var i = WallLookIndex.Of(wallId, posEquipSprite.Count);
         foreach (var frame in posEquipImg) frame.Color = posEquipSprite[i];
         foreach (var pos in spawnPosList) pos.UpdateCannonPosSprite(posSpawnSprite[i]);
     }

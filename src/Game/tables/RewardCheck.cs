@@ -1,3 +1,4 @@
+using Utils;
 using static BaseGame.RewardItemControl;
 
 namespace GameBase;
@@ -5,7 +6,7 @@ namespace GameBase;
 /// <summary>Rules of an authored reward record: a known family and code that fit together, and an amount above 0.</summary>
 static class RewardCheck
 {
-    public static void Record(ConfigChecker k, RewardItem? item, string entry)
+    public static void Record(ContentChecker k, RewardItem? item, string entry)
     {
         k.That(item != null, entry, "is missing");
         k.Defined(item!.type, entry + ".type");

@@ -9,6 +9,7 @@ public sealed class BlessingRulesTests
     [InlineData(1.5f, 0.1f, 4, 1.9f)]
     [InlineData(1.3f, 0.05f, 9, 1.75f)]
     [InlineData(2f, 0f, 7, 2f)]
+    [InlineData(1.5f, 0.1f, -20, 1.5f)]
     public void TheFactorRisesByItsStepPerLevel(float min, float perLevel, int level, float factor) =>
         Assert.Equal(factor, BlessingRules.Factor(min, perLevel, level), 4);
 

@@ -16,7 +16,8 @@ namespace Ramparts.Game.Tests.Scenario;
 /// widget through the pointer); <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
 /// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice and
 /// no shutdown, as when the process is stopped, and launches again. Statics are reset between launches, as a
-/// new process has them fresh. Disposing closes the game and deletes the folder.
+/// new process has them fresh. A <c>beforeStart</c> action runs on each launch's new engine just before the
+/// start-up, for what the game registers at boot. Disposing closes the game and deletes the folder.
 /// </summary>
 public sealed class BootedGame : IDisposable
 {
@@ -24,11 +25,13 @@ public sealed class BootedGame : IDisposable
     const int MaxBootFrames = 1200;
 
     readonly int seed;
+    readonly Action? beforeStart;
     GameEngine? engine;
 
-    public BootedGame(int seed = 12345)
+    public BootedGame(int seed = 12345, Action? beforeStart = null)
     {
         this.seed = seed;
+        this.beforeStart = beforeStart;
         DataDir = Path.Combine(Path.GetTempPath(), "ramparts-booted-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero));
         Launch();
@@ -48,6 +51,7 @@ public sealed class BootedGame : IDisposable
         StaticReset.ResetAll();
         engine = new GameEngine(new EngineOptions { DataPath = DataDir, Seed = seed, Clock = Clock });
         Launches++;
+        beforeStart?.Invoke();
         GameBoot.Start(engine);
         RunToHome();
     }

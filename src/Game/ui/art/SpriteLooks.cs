@@ -18,25 +18,25 @@ public sealed class SpriteLooks
 
     /// <summary>The looks of the shipped art file, the current item configuration and the board's cannons.</summary>
     public static SpriteLooks Shared => shared ??= new SpriteLooks(
-        SpriteArtContent.Load(SpriteArtContent.DefaultPath),
+        ContentRegistry.Current.Get(ContentFiles.Sprites),
         GameConfig.Instance!.itemConfig,
-        BoardContent.Load(BoardContent.DefaultPath).cannons);
+        ContentRegistry.Current.Get(ContentFiles.Board).cannons);
 
-    public SpriteLooks(SpriteArtContent art, ItemConfig items, List<CannonTemplate> cannons)
+    public SpriteLooks(SpriteArtContent art, ItemConfig items, IReadOnlyList<CannonTemplate> cannons)
     {
-        foreach (var (id, look) in art.Sprites) looks[id] = look;
-        var outlines = art.RarityOutlines;
+        for (var i = 0; i < art.sprites.Count; i++) looks[art.sprites[i].id] = art.sprites[i].Look;
+        var outlines = art.rarityOutlines;
         for (var key = 0; key < items.cannonIcon.Count && key < cannons.Count; key++)
         {
             var c = cannons[key];
             var name = c.kind < items.cannonDescription.Count ? items.cannonDescription[c.kind].name : c.name;
-            Add(items.cannonIcon[key], new SpriteLook(c.shape, BoardColors.Parse(c.fill), BoardColors.Parse(c.outline), name));
+            Add(items.cannonIcon[key], new SpriteLook(c.shape, c.fill, c.outline, name));
         }
-        AddGear(items.gearAtkIcon, items.gearAtkName, art.GearAtk, outlines);
-        AddGear(items.gearHpIcon, items.gearHpName, art.GearHp, outlines);
+        AddGear(items.gearAtkIcon, items.gearAtkName, art.gearAtk.Look, outlines);
+        AddGear(items.gearHpIcon, items.gearHpName, art.gearHp.Look, outlines);
         for (var key = 0; key < items.techIcon.Count; key++)
         {
-            var kind = art.TechKindLooks[key % SpriteArtContent.TechKinds];
+            var kind = art.techKinds[key % SpriteArtContent.TechKinds].Look;
             Add(items.techIcon[key], kind with { Outline = outlines[Math.Min(key / SpriteArtContent.TechKinds, outlines.Count - 1)], Label = NameAt(items.techName, key % SpriteArtContent.TechKinds, kind.Label) });
         }
     }

@@ -14,15 +14,19 @@ public abstract class BootedBattleTest : GameTest
     /// stage), the claim-quest tutorial begun, and the firing row full of equal cannons of
     /// <paramref name="mergeLevel"/> that clear the early stages on their own.
     /// </summary>
-    protected static void SaveProgress(int stage, int mergeLevel)
+    protected static void SaveProgress(int stage, int mergeLevel) =>
+        SaveProgress(stage, Enumerable.Repeat((0, mergeLevel), SpawnCannonControl.FiringCount).ToArray());
+
+    /// <summary>The same with the firing row given as (cannon id, merge level) from position 0 on.</summary>
+    protected static void SaveProgress(int stage, params (int id, int level)[] firingRow)
     {
         _ = GameConfig.Instance;
         VarnLib.VarnJobs.Create();
         new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = stage, StageHighest = stage }.Save();
         new UserTutorial { TutClaimQuest = true }.Save();
-        var board = new UserCannonSpawn { SpawnCounter = SpawnCannonControl.FiringCount };
-        for (var slot = 0; slot < SpawnCannonControl.FiringCount; slot++)
-            board.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = 0, MergeLevel = mergeLevel };
+        var board = new UserCannonSpawn { SpawnCounter = firingRow.Length };
+        for (var slot = 0; slot < firingRow.Length; slot++)
+            board.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = firingRow[slot].id, MergeLevel = firingRow[slot].level };
         board.Save();
     }
 

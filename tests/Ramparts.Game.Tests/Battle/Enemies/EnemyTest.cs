@@ -15,7 +15,7 @@ public abstract class EnemyTest : GameTest
 
     protected EnemyTest()
     {
-        GameConfig.ContentFolder = Path.Combine(DataDir, "no-content");
+        TestContent.Use(Engine, TestContent.WithoutConfig);
         _ = GameConfig.Instance;
         VarnJobs.Create();
         DataManager.Instance!.LoadLocalData();

@@ -11,7 +11,7 @@ public abstract class HudTest : GameTest
         DataManager.Instance!.LoadLocalData();
         SumBonuses();
         BattleHud.Build();
-        BoardBuilder.Build(BoardContent.Load(BoardContent.DefaultPath));
+        BoardBuilder.Build(Utils.ContentRegistry.Of(Engine).Get(ContentFiles.Board));
         Frames(1);
     }
 
