@@ -17,7 +17,8 @@ public abstract class BaseEnemy : Component, IEnemy
     public Rigidbody2D? rgb;
     public EnemyBuffModel m_EnemyBuffData = new();
     protected Transform _transform = null!;
-    public readonly Dictionary<SkillBuffType, float> m_CacheResetBuff = new();
+    // Room for every kind of effect from the start, so the first effects of a pooled enemy allocate nothing.
+    public readonly Dictionary<SkillBuffType, float> m_CacheResetBuff = new(Enum.GetValues<SkillBuffType>().Length);
     public float m_TimeRunning;
     public double atk;
     public double maxHp;

@@ -117,8 +117,8 @@ public partial class EnemyBaseControl : BaseEnemy
             return;
         }
         if (!_onAtk) return;
+        // The stopped routine is kept, to run the next strikes on.
         StopRoutine(IEAtkWall);
-        IEAtkWall = null;
         _onAtk = false;
         PlayLoop(animMoveName, animMoveTimeScale);
     }
