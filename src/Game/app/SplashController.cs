@@ -1,12 +1,13 @@
 using System.Collections;
 using System.Globalization;
+using BaseGame;
 
 namespace GameBase;
 
 /// <summary>
 /// Drives the splash scene: starts the service wrappers once per process, loads the player's data,
-/// starts over a player who bought cannons before the claim-quest tutorial began, and fills the loading
-/// bar while the home scene loads.
+/// starts over a player who bought cannons before the claim-quest tutorial began (once the tutorial chain
+/// holds that tutorial), and fills the loading bar while the home scene loads.
 /// </summary>
 public sealed class SplashController : Component
 {
@@ -44,7 +45,8 @@ public sealed class SplashController : Component
         if (!data.LoadRemoteData()) data.LoadLocalData();
         SoundManager.Instance?.ApplySettings(data.UserData.Setting);
         _dataLoaded = true;
-        if (data.UserData.CannonSpawn.SpawnCounter >= 1 && !data.UserData.Tutorial.TutClaimQuest) ClearData();
+        if (TutorialChain.Holds(TutorialChain.ClaimQuest)
+            && data.UserData.CannonSpawn.SpawnCounter >= 1 && !data.UserData.Tutorial.TutClaimQuest) ClearData();
     }
 
     /// <summary>Wipes the saved data and loads the splash scene again.</summary>

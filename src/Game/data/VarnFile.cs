@@ -33,6 +33,11 @@ public static class VarnFile
     /// <summary>Writes the record to the file of type T now; answers whether it was written. Never throws.</summary>
     public static bool SaveLocal<T>(T record) where T : class
     {
+        if (ResetHold.Holds(typeof(T).Name))
+        {
+            Log.Warning($"{typeof(T).Name} was not saved: the data was reset and this record has not been read again since.");
+            return false;
+        }
         try
         {
             GameEngine.Current.Files.WriteNow(GetPath(typeof(T).Name), SaveText.Of(record));
@@ -67,6 +72,7 @@ public static class VarnFile
     /// <summary>The record of type T from its file, or a new T with its defaults.</summary>
     public static T LoadDataLocal<T>() where T : new()
     {
+        ResetHold.Release(typeof(T).Name);
         string path;
         try { path = GetPath(typeof(T).Name); }
         catch (InvalidOperationException e)
@@ -88,6 +94,19 @@ public static class VarnFile
             Log.Warning($"The save file of {typeof(T).Name} could not be read ({e.Message}); starting from defaults.");
             return new T();
         }
+    }
+
+    /// <summary>
+    /// Writes a fresh record over the file of type T as part of a data reset; from then until the file of T
+    /// is read again every other write of T is refused. Answers whether it was written.
+    /// </summary>
+    public static bool ResetLocal<T>(T fresh) where T : class
+    {
+        var name = typeof(T).Name;
+        ResetHold.Release(name);
+        var written = SaveLocal(fresh);
+        ResetHold.Hold(name);
+        return written;
     }
 
     /// <summary>The same read, as a completed asynchronous result.</summary>

@@ -43,7 +43,9 @@ public sealed class BoardStartTests : BoardTest
         foreach (var (level, text) in Engine.LogConsole.Lines)
             if (level == LogLevel.Warning && text.Contains("dropped")) warnings.Add(text);
         Assert.Equal(4, warnings.Count);
-        Assert.True(DataManager.Instance!._saveCannonSpawn);
+        // The cleaned placements reach the save file by the next physics steps.
+        Frames(2);
+        Assert.Equal(new[] { 0, 1 }, VarnLib.VarnFile.LoadDataLocal<UserCannonSpawn>().CannonSpawn.Keys.Order());
         Assert.True(Board.SpawnCannonByGold());
         Assert.True(Placements.ContainsKey(2));
     }
