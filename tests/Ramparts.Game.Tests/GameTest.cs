@@ -1,4 +1,3 @@
-using GameBase;
 using Ramparts.Engine;
 using Ramparts.Engine.Platform;
 using Utils;
@@ -11,7 +10,7 @@ namespace Ramparts.Game.Tests;
 /// </summary>
 public abstract class GameTest : IDisposable
 {
-    protected GameEngine Engine { get; private set; }
+    protected GameEngine Engine { get; }
     protected ManualClock Clock { get; }
     protected string DataDir { get; }
 
@@ -20,30 +19,7 @@ public abstract class GameTest : IDisposable
         StaticReset.ResetAll();
         DataDir = Path.Combine(Path.GetTempPath(), "ramparts-test-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero));
-        Engine = NewEngine();
-    }
-
-    GameEngine NewEngine() => new(new EngineOptions { DataPath = DataDir, Seed = 12345, Clock = Clock });
-
-    /// <summary>Starts the game the way the program does (splash, data load) and ticks until the home scene is up.</summary>
-    protected void BootToHome()
-    {
-        GameBoot.Start(Engine);
-        for (var i = 0; i < 600 && Engine.Scenes.ActiveScene.Name != GameBoot.HomeScene; i++) Frames(1);
-        Assert.Equal(GameBoot.HomeScene, Engine.Scenes.ActiveScene.Name);
-    }
-
-    /// <summary>
-    /// Closes the game as the program does (the quit notice, then the engine's shutdown) and launches it
-    /// again on the same data folder: a fresh engine and fresh statics, booted to the home scene.
-    /// </summary>
-    protected void Relaunch()
-    {
-        Engine.NotifyQuit();
-        Engine.Shutdown();
-        StaticReset.ResetAll();
-        Engine = NewEngine();
-        BootToHome();
+        Engine = new GameEngine(new EngineOptions { DataPath = DataDir, Seed = 12345, Clock = Clock });
     }
 
     /// <summary>Ticks frames of 1/60 s.</summary>

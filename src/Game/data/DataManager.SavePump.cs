@@ -105,20 +105,6 @@ public sealed partial class DataManager
     /// <summary>The quest lane: the first flagged quest record, from the quest line to the seven-day event.</summary>
     public void SaveQuest() => PumpLane(QuestLane);
 
-    /// <summary>Writes every flagged record, so that closing the game loses no change.</summary>
-    protected override void OnApplicationQuit()
-    {
-        if (pumpHeld || UserData == null) return;
-        for (var lane = 0; lane < LaneSize.Length; lane++)
-        for (var i = 0; i < LaneSize[lane]; i++)
-        {
-            ref var flag = ref Flag(lane, i);
-            if (!flag) continue;
-            flag = false;
-            if (!Write(lane, i)) flag = true;
-        }
-    }
-
     /// <summary>A queued write of the record failed: raise its flag again, and let the rest of its lane go first.</summary>
     internal void WriteFailed(int lane, int i)
     {
