@@ -12,8 +12,19 @@ namespace BaseGame;
 /// </summary>
 public sealed class CraftManager : Singleton<CraftManager>
 {
-    /// <summary>The energy cap: the authored base cap.</summary>
-    public int EnergyCap => CraftAssetData.Default.craftDataModel.maxEnergy;
+    /// <summary>
+    /// The energy cap: the authored base cap plus the research source's energy-limit bonus, added in single
+    /// precision and truncated; the bonus is read anew at each use.
+    /// </summary>
+    public int EnergyCap
+    {
+        get
+        {
+            var limit = GameBuffManager.Instance!.listBuffCurrent.TryGetValue(GameBuffSource.Research, out var research)
+                ? research.energy_craft_limit : 0f;
+            return (int)(CraftAssetData.Default.craftDataModel.maxEnergy + limit);
+        }
+    }
 
     /// <summary>The saved board record; a new board (no spawn yet, no energy) starts with the base cap.</summary>
     public CraftDBData CraftDBData
