@@ -39,7 +39,10 @@ public static class ContentFiles
     public static readonly ContentEntry<BlessingSettings> Blessings = new("armoury/blessings.json", ContentDefaults.Shipped, BlessingSettings.Check);
 
     public static readonly ContentEntry<CraftAssetData> Craft = new("armoury/craft.json", ContentDefaults.Shipped, CraftAssetData.Check);
+    public static readonly ContentEntry<CraftLevelAssetData> CraftLevels = new("armoury/craft-levels.json", ContentDefaults.Shipped, CraftLevelAssetData.Check);
+    public static readonly ContentEntry<CraftPackSettings> CraftPacks = new("armoury/craft-packs.json", ContentDefaults.Shipped, CraftPackSettings.Check);
     public static readonly ContentEntry<SpriteArtContent> Sprites = new("ui/sprites.json", ContentDefaults.Shipped, SpriteArtContent.Check);
+    public static readonly ContentEntry<CraftPointAssetData> CraftPoints = new("armoury/craft-points.json", ContentDefaults.Shipped, CraftPointAssetData.Check);
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentDefaults.Shipped);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentDefaults.Shipped);
@@ -51,7 +54,7 @@ public static class ContentFiles
         Enemies, Bosses, Walls, Board, Hud,
         SkillPrefabs, Skills, CannonEffects, CannonPrefabs, Kinds, Shots, KindLooks,
         Adverts, Analytics, Store,
-        Blessings, Craft, Sprites,
+        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints,
         WorkbookWall, WorkbookGiantBoss,
     };
 }
