@@ -11,12 +11,15 @@ public static class CraftEnergyRules
 
     /// <summary>
     /// The seconds one energy takes: the base interval shortened by the speed bonus (in percent), in single
-    /// precision and truncated. Never below 1 second, so a large bonus cannot make the catch-up divide by 0.
+    /// precision and truncated. Never below 1 second, so a large bonus cannot make the catch-up divide by 0;
+    /// a bonus of -100% or less stops regeneration.
     /// </summary>
     public static int Interval(int energyCooldown, float speedBonus)
     {
-        var t = energyCooldown / (1f + speedBonus / 100f);
-        return t >= 1f && t < int.MaxValue ? (int)t : t >= int.MaxValue ? int.MaxValue : 1;
+        var divisor = 1f + speedBonus / 100f;
+        if (!(divisor > 0f)) return int.MaxValue;
+        var t = energyCooldown / divisor;
+        return t >= int.MaxValue ? int.MaxValue : Math.Max(1, (int)t);
     }
 
     /// <summary>Seconds from <paramref name="start"/> to <paramref name="now"/>; never negative, so a clock set back cannot stretch a countdown.</summary>

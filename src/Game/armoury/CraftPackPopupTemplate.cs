@@ -9,7 +9,7 @@ namespace BaseGame;
 /// </summary>
 public static class CraftPackPopupTemplate
 {
-    static readonly Vector2 PanelSize = new(900, 1280);
+    static readonly Vector2 PanelSize = new(900, 1180);
     static readonly Vector2 TileSize = new(380, 170);
     static readonly Color AdMark = Color.FromBytes(0xFF, 0xD1, 0x66);
 
@@ -29,22 +29,23 @@ public static class CraftPackPopupTemplate
         var controller = root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.PopupCenter });
         var logic = new TLogic();
         var p = panel.Transform;
-        PopupLayout.Label(p, "Line", line, new Vector2(0, 450), new Vector2(800, 70), 38f, PopupStyle.Muted);
+        PopupLayout.Label(p, "Line", line, new Vector2(0, 410), new Vector2(800, 70), 38f, PopupStyle.Muted);
 
-        logic.txtNumGemIap = Tile(p, "Gem", "icon_gem", new Vector2(-200, 300));
-        logic.txtNumEnergyIap = Tile(p, "Energy", "icon_craft_energy", new Vector2(200, 300));
-        logic.txtNumResearchPointIap = Tile(p, "Research", "icon_research_point", new Vector2(-200, 110));
-        logic.txtNumWallPointIap = Tile(p, "Wall", "icon_wall_point", new Vector2(200, 110));
-        PopupLayout.Button(p, "BtnBuy", "", new Vector2(0, -80), PopupStyle.Confirm, logic.BuyPack, out var price, new Vector2(420, 130));
+        logic.txtNumGemIap = Tile(p, "Gem", "Gems", "icon_gem", new Vector2(-200, 260));
+        logic.txtNumEnergyIap = Tile(p, "Energy", "Energy", "icon_craft_energy", new Vector2(200, 260));
+        logic.txtNumResearchPointIap = Tile(p, "Research", "Research", "icon_research_point", new Vector2(-200, 70));
+        logic.txtNumWallPointIap = Tile(p, "Wall", "Wall points", "icon_wall_point", new Vector2(200, 70));
+        PopupLayout.Button(p, "BtnBuy", "", new Vector2(0, -110), PopupStyle.Confirm, logic.BuyPack, out var price, new Vector2(420, 130));
         logic.txtPricePack = price;
 
         var ad = GameObject.NewUI("ObjAd", p);
-        ad.RectTransform!.AnchoredPosition = new Vector2(0, -360);
-        ad.RectTransform.SizeDelta = new Vector2(800, 260);
+        ad.RectTransform!.AnchoredPosition = new Vector2(0, -380);
+        ad.RectTransform.SizeDelta = new Vector2(800, 250);
         ad.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = PopupStyle.Row, CornerRadius = 28f, RaycastTarget = false });
         PopupLayout.Label(ad.Transform, "Caption", "Watch an advert for", new Vector2(-150, 70), new Vector2(440, 60), 34f, PopupStyle.Body);
-        CraftLevelCellTemplate.Icon(ad.Transform, adIcon, new Vector2(-260, -30), 80f);
-        logic.txtNumAd = PopupLayout.Label(ad.Transform, "TxtNumAd", "", new Vector2(-110, -30), new Vector2(180, 80), 52f, PopupStyle.Title);
+        CraftLevelCellTemplate.Icon(ad.Transform, adIcon, new Vector2(-200, -30), 80f);
+        logic.txtNumAd = PopupLayout.Label(ad.Transform, "TxtNumAd", "", new Vector2(-50, -30), new Vector2(180, 80), 52f, PopupStyle.Title,
+            TextAlign.MiddleLeft);
         logic.txtNumAd.Bold = true;
         logic.btnAd = PopupLayout.Button(ad.Transform, "BtnAd", "Watch", new Vector2(230, 0), PopupStyle.Neutral, logic.WatchAdReward, out _,
             new Vector2(250, 130));
@@ -61,15 +62,16 @@ public static class CraftPackPopupTemplate
         return root;
     }
 
-    /// <summary>One content of the pack: a tile with its icon and its amount.</summary>
-    static Text Tile(Transform parent, string name, string icon, Vector2 position)
+    /// <summary>One content of the pack: a tile with its icon, its name and its amount.</summary>
+    static Text Tile(Transform parent, string name, string caption, string icon, Vector2 position)
     {
         var tile = GameObject.NewUI("Tile" + name, parent);
         tile.RectTransform!.AnchoredPosition = position;
         tile.RectTransform.SizeDelta = TileSize;
         tile.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = PopupStyle.Row, CornerRadius = 24f, RaycastTarget = false });
         CraftLevelCellTemplate.Icon(tile.Transform, icon, new Vector2(-110, 0), 100f);
-        var amount = PopupLayout.Label(tile.Transform, "TxtNum" + name, "", new Vector2(60, 0), new Vector2(220, 90), 56f, PopupStyle.Body,
+        PopupLayout.Label(tile.Transform, "Caption", caption, new Vector2(60, 42), new Vector2(220, 50), 32f, PopupStyle.Muted, TextAlign.MiddleLeft);
+        var amount = PopupLayout.Label(tile.Transform, "TxtNum" + name, "", new Vector2(60, -22), new Vector2(220, 80), 56f, PopupStyle.Body,
             TextAlign.MiddleLeft);
         amount.Bold = true;
         return amount;

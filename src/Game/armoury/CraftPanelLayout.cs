@@ -78,7 +78,7 @@ public static class CraftPanelLayout
         craft.lblEnergy = HomeUiKit.Label(At(card, "LblEnergy", -250, 16, new Vector2(230, 90)), "", 60, HomeUiKit.TextColor, bold: true);
         var countdown = At(card, "CooldownEnergy", -330, -54, new Vector2(320, 46));
         HomeUiKit.Label(At(countdown, "Caption", -70, 0, new Vector2(170, 46)), "Next in", 30, Muted, TextAlign.MiddleRight);
-        craft.lblCooldownEnergy = HomeUiKit.Label(At(countdown, "LblCooldownEnergy", 85, 0, new Vector2(140, 46)), "", 32, HomeUiKit.AccentColor,
+        craft.lblCooldownEnergy = HomeUiKit.Label(At(countdown, "LblCooldownEnergy", 100, 0, new Vector2(140, 46)), "", 32, HomeUiKit.AccentColor,
             TextAlign.MiddleLeft, true);
         countdown.GameObject.SetActive(false);
         craft.cooldownEnergy = countdown.GameObject;

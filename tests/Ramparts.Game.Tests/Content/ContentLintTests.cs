@@ -94,10 +94,19 @@ public sealed class ContentLintTests : GameTest
         ["a sprite named twice"] = ("ui/sprites.json", Json(j => j["sprites"]![4]!["id"] = j["sprites"]![0]!["id"]!.ToString()), "sprites[4].id"),
         ["nine tech kinds"] = ("ui/sprites.json", Json(j => ((JArray)j["techKinds"]!).RemoveAt(0)), "techKinds"),
         ["a craft board of no energy"] = ("armoury/craft.json", Json(j => j["craftDataModel"]!["maxEnergy"] = 0), "craftDataModel.maxEnergy"),
+        ["an energy interval of no time"] = ("armoury/craft.json", Json(j => j["craftDataModel"]!["energyCooldown"] = 0), "craftDataModel.energyCooldown"),
+        ["a craft cannon past the ids"] = ("armoury/craft.json", Json(j => j["craftDataModel"]!["craftDetailModels"]![0]!["listCannon"]![1] = 60), "craftDataModel.craftDetailModels[0].listCannon[1]"),
+        ["no wall craft board"] = ("armoury/craft.json", Json(j => j["craftDataModel"]!["craftDetailModels"]![0]!["craftType"] = "RESEARCH"), "craftDataModel.craftDetailModels"),
+        ["craft levels out of order"] = ("armoury/craft-levels.json", Json(j => j["craftLevelDataList"]!["levels"]![2]!["level"] = 4), "craftLevelDataList.levels[2].level"),
+        ["no craft level"] = ("armoury/craft-levels.json", Json(j => j["craftLevelDataList"]!["levels"] = new JArray()), "craftLevelDataList.levels"),
+        ["a pack for nothing"] = ("armoury/craft-packs.json", Json(j => j["wallPack"]!["pricePack"] = 0), "wallPack.pricePack"),
+        ["an advert that pays nothing"] = ("armoury/craft-packs.json", Json(j => j["craftPack"]!["numAd"] = 0), "craftPack.numAd"),
+        ["a point look twice"] = ("armoury/craft-points.json", Json(j => j["listCraftPointData"]![1]!["craftType"] = "WALL"), "listCraftPointData[1].craftType"),
         // References into other files (and into the stage tables built in code).
         ["a stage's enemy missing"] = ("battle/enemies.json", Json(j => j["enemies"]![0]!["id"] = 8), "enemies"),
         ["a stage's boss missing"] = ("battle/bosses/bosses.json", Json(j => ((JArray)j["bosses"]!).RemoveAt(14)), "bosses"),
         ["a skill's template set missing"] = ("battle/skills.json", Json(j => j["skillDetailDatas"]![0]!["defaultPrefabId"] = 9999), "skillDetailDatas[0].defaultPrefabId"),
+        ["a point icon the art lacks"] = ("armoury/craft-points.json", Json(j => j["listCraftPointData"]![0]!["sprPoint"] = "icon_nothing"), "listCraftPointData[0].sprPoint"),
         ["a kind without a first set"] = ("battle/cannon-prefabs.json", Json(j => ((JArray)j["cannonPrefabModels"]!).RemoveAt(4)), "cannonPrefabModels"),
     };
 
