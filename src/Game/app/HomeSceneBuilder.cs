@@ -7,7 +7,7 @@ namespace GameBase;
 /// <summary>
 /// Builds "Scenes/HomeScene": the camera with its shake, the popup registry (its popups end with the scene),
 /// the tutorial manager, the bonus sum, the blessings, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
-/// panels, the top bar, the tab bar, the toast) under the shell's controller. A home scene opened without
+/// panels, the top bar, the tab bar, the battle hints' layer, the flying drops, the toast) under the shell's controller. A home scene opened without
 /// start-up only sends the player back to the splash scene.
 /// </summary>
 public static class HomeSceneBuilder
@@ -43,6 +43,8 @@ public static class HomeSceneBuilder
         blessings.iconBlAtkActive = topBar.iconBlessingAtkActive;
         blessings.iconBlSpeedActive = topBar.iconBlessingSpeedActive;
         CraftPanelLayout.AttachTab(TabBarLayout.Build(canvas.Transform));
+        HintLayerLayout.Build();
+        DropItemLayout.Build();
         ToastLayout.Build();
     }
 }

@@ -299,17 +299,11 @@ public sealed class CraftManager : Singleton<CraftManager>
             yield return OneRealSecond;
         }
         _ieCounterEnergy = null;
-        if (cooldownEnergy != null && cooldownEnergy.ActiveInHierarchy) DropCraftEnergy(1, cooldownEnergy);
+        if (cooldownEnergy != null && cooldownEnergy.ActiveInHierarchy) DropItemUIControl.Instance!.DropCraftEnergy(1, cooldownEnergy.Transform.Position);
         else AddEnergy(1);
         RestartInterval();
         CheckEneryAds();
     }
-
-    /// <summary>
-    /// Grants energy up to the cap, for a drop shown at <paramref name="from"/>. The drops have no flying
-    /// icons yet, so the energy goes straight in.
-    /// </summary>
-    void DropCraftEnergy(int value, GameObject? from) => AddEnergy(value);
 
     /// <summary>Grants energy up to the cap; at or above the cap nothing changes. Nothing is saved.</summary>
     public void AddEnergy(int energy)
@@ -409,7 +403,7 @@ public sealed class CraftManager : Singleton<CraftManager>
         var board = CraftDBData;
         board.daillyAds++;
         board.lastTimeEneryAds = Helper.FormatDateTime(GameClock.Now);
-        DropCraftEnergy(craftAssetData.craftDataModel.adsEnergy, btnAdsEnergy);
+        DropItemUIControl.Instance!.DropCraftEnergy(craftAssetData.craftDataModel.adsEnergy, btnAdsEnergy?.Transform.Position ?? Vector2.Zero);
         Save();
     }
 

@@ -36,6 +36,10 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     /// <summary>The index of the background shown.</summary>
     public int mapBgIndex;
 
+    readonly WallHpTexts hpTexts = new();
+    readonly Stack<HpTextPop> idlePops = new();
+    TweenSystem tweens = null!;
+
     /// <summary>Whether the boss-fight button is up.</summary>
     public bool btnBossFightShown => btnBossFight.ActiveSelf;
 
@@ -46,9 +50,10 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
         fortressGroundSprites = content.fortressGrounds;
         BattlePanelLayout.Build(this);
         SetMapBackground(0);
-        fortressGroundImg.Show(fortressGroundSprites[0]);
+        fortressGroundImg.Show(fortressGroundSprites[WallLookIndex.Of(1, fortressGroundSprites.Count)]);
         ShowWallDie(false);
         ShowBtnBossFight(false);
+        tweens = TweenSystem.Of(Engine);
         base.OnCreated();
     }
 
@@ -70,13 +75,10 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     /// <summary>The background of a chapter counted from 0; chapters take the first five in turn.</summary>
     public void ReloadMapBackground(int chapter) => SetMapBackground(chapter % HudContent.ChapterBackgrounds);
 
-    /// <summary>
-    /// The fortress picture of a wall, then the board's slot pictures for it. Wall ids count from 0, so the
-    /// id itself is the entry; the first wall must not fall before the list.
-    /// </summary>
+    /// <summary>The fortress picture of a wall, then the board's slot pictures for it; both take the wall's look by one rule.</summary>
     public void ReloadFortressSprite(int wallId)
     {
-        fortressGroundImg.Show(fortressGroundSprites[wallId]);
+        fortressGroundImg.Show(fortressGroundSprites[WallLookIndex.Of(wallId, fortressGroundSprites.Count)]);
         SpawnCannonControl.Instance!.UpdateCannonPosSprite(wallId);
     }
 
@@ -89,16 +91,10 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     /// </summary>
     public void SetCurrentHp(bool takeDmg, double currentHp, double maxHp)
     {
-        var current = Number.FormatWallHp(currentHp);
-        var max = Number.FormatWallHp(maxHp);
-        txtCurrentHp.Value = "<color=" + (takeDmg ? "red" : "green") + ">" + current + "</color>/" + max;
-        var plain = current + "/" + max;
-        var text = txtCurrentHp;
-        text.Transform.ScaleTo(1.1f, 0.1f).OnComplete(() =>
-        {
-            text.Transform.LocalScale = Vector2.One;
-            text.Value = plain;
-        });
+        hpTexts.Show(currentHp, maxHp);
+        txtCurrentHp.Value = hpTexts.Rich(takeDmg);
+        var pop = idlePops.Count > 0 ? idlePops.Pop() : new HpTextPop(idlePops, txtCurrentHp);
+        tweens.ScaleOnce(txtCurrentHp.Transform, 1.1f, 0.1f, pop.For(hpTexts.Plain).Done);
     }
 
     public void SetUpWallPrice(double value)

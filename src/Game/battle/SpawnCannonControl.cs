@@ -56,8 +56,23 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         UpdateSpawnPrice();
         DropBadPlacements();
         SpawnExistedCannon();
+        InitSkill();
         Game.Skill.FindNearest.Instance!.IniData(cannonList.Values);
         _mergeAction = false;
+    }
+
+    /// <summary>
+    /// The board's tech-part skills, afresh: each equipped part's skill rides on the highest-merge cannon of
+    /// the equip slot of its number (a slot without a cannon gets none); then the skills start, and with
+    /// them the battle plays.
+    /// </summary>
+    public void InitSkill()
+    {
+        var skills = Game.Skill.SkillIngameManager.Instance!;
+        skills.InitSkill();
+        foreach (var model in Game.Skill.TechPartSkillModels.Equipped(Data.TechPartData))
+            if (GetCannonMaxLevelInslot(model.slotIndex) is { } cannon) skills.AddSkill(model, cannon);
+        skills.StartSkill();
     }
 
     /// <summary>Resets the board's effects for a new start of the battle: the upgrade effects' pools are emptied and the hint recomputed; the cannons stay.</summary>
@@ -131,14 +146,10 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         return best;
     }
 
-    /// <summary>
-    /// Redraws the firing-row frames and the positions for the wall <paramref name="wallId"/>: the look at
-    /// wall id - 1, counted round the list, so every wall id (the catalogue counts from 0) has one.
-    /// </summary>
+    /// <summary>Redraws the firing-row frames and the positions for the wall <paramref name="wallId"/>, taking its look by the rule the fortress picture follows.</summary>
     public void UpdateCannonPosSprite(int wallId)
     {
-        var n = posEquipSprite.Count;
-        var i = ((wallId - 1) % n + n) % n;
+        var i = WallLookIndex.Of(wallId, posEquipSprite.Count);
         foreach (var frame in posEquipImg) frame.Color = posEquipSprite[i];
         foreach (var pos in spawnPosList) pos.UpdateCannonPosSprite(posSpawnSprite[i]);
     }

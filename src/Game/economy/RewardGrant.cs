@@ -64,20 +64,16 @@ public static class RewardGrant
                 HomeUIController.Instance!.UpdateGoldUI();
                 break;
             case ItemIndex.KeyBossRush:
-                User.Dungeon.BossRushRemaining += Whole(value);
-                DungeonKeysSaved();
+                DungeonKeysAdded(DungeonKey.BossRush, value);
                 break;
             case ItemIndex.KeyGoldRush:
-                User.Dungeon.GoldRushRemaining += Whole(value);
-                DungeonKeysSaved();
+                DungeonKeysAdded(DungeonKey.GoldRush, value);
                 break;
             case ItemIndex.KeyZombieKing:
-                User.Dungeon.ZombieKingRemaining += Whole(value);
-                DungeonKeysSaved();
+                DungeonKeysAdded(DungeonKey.ZombieKing, value);
                 break;
             case ItemIndex.KeyZombieVillage:
-                User.Dungeon.ZombieVillageRemaining += Whole(value);
-                DungeonKeysSaved();
+                DungeonKeysAdded(DungeonKey.ZombieVillage, value);
                 break;
             case ItemIndex.CraftEnergy:
                 CraftManager.Instance!.AddEnergyReward(Whole(value));
@@ -100,19 +96,17 @@ public static class RewardGrant
         }
     }
 
-    static void DungeonKeysSaved()
+    static void DungeonKeysAdded(DungeonKey key, double value)
     {
-        User.Dungeon.Save();
+        DungeonKeys.Add(key, Whole(value));
         DungeonPanelControl.Instance!.UpdateNotify();
     }
 
-    /// <summary>Adds boosters of a booster code (51 Tomahawk, 52 Drone, 53 Drill) and writes the currency record at once.</summary>
+    /// <summary>Adds boosters of a booster code (51 Tomahawk, 52 Drone, 53 Drill).</summary>
     static void Booster(ItemIndex code, int count)
     {
-        if (code is < ItemIndex.BoosterTomahawk or > ItemIndex.BoosterDrill) return;
-        var id = (Const.BoosterId)(code - ItemIndex.BoosterTomahawk);
-        User.Currency.Booster[id] = User.Currency.Booster.GetValueOrDefault(id) + count;
-        User.Currency.Save();
+        if (code is >= ItemIndex.BoosterTomahawk and <= ItemIndex.BoosterDrill)
+            BoosterStock.Add((Const.BoosterId)(code - ItemIndex.BoosterTomahawk), count);
     }
 
     static RewardCardLook? Unknown(RewardItem item)

@@ -1,3 +1,5 @@
+using System.Collections;
+using Ramparts.Engine.Routines;
 using Utils;
 
 namespace GameBase;
@@ -104,6 +106,21 @@ public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, 
         _purchaseProcessing = true;
         m_StoreController.InitiatePurchase(pack.sku);
         return true;
+    }
+
+    /// <summary>
+    /// A routine: at the end of the frame, asks the store to sell <paramref name="sku"/>, leaving the pending
+    /// flag and the screen's callback as they are (the product's registered grant still runs once it is bought).
+    /// </summary>
+    public IEnumerator BuyPackDelay(string sku)
+    {
+        yield return WaitForEndOfFrame.Instance;
+        if (m_StoreController == null)
+        {
+            Engine.Log.Warning($"Purchase of {sku} refused: the store is not initialised.");
+            yield break;
+        }
+        m_StoreController.InitiatePurchase(sku);
     }
 
     /// <summary>Grants the purchases that waited, once the player data is loaded and the home scene is up, and confirms each to the store.</summary>

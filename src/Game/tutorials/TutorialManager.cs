@@ -27,6 +27,12 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         MenuBarControl.Instance!.UnlockOpenedTabs();
     }
 
+    /// <summary>Would start the research tutorial once 200 research points are held; a seam: its script is not in the game yet.</summary>
+    public void TriggerTutUnlockResearch() { }
+
+    /// <summary>Would start the fortress-mastery tutorial after wall points are won; a seam: its script is not in the game yet.</summary>
+    public void TriggerTutFortressMastery() { }
+
     /// <summary>Whether a tutorial runs: the manager's object holds more than its one fixed child.</summary>
     public bool HasTutorialActive() => Transform.ChildCount > 1;
 }

@@ -28,20 +28,16 @@ public sealed class BattleRunTests : GameTest
 
         Assert.Equal(2, data.Campaign.Stage);
         Assert.True(bought >= 2);
-        // Enemies leave the field only when the cannons shoot them down: within a few seconds of the first
-        // stage's end (how many have fallen by its very end depends on the random draws) three have.
+        // Enemies leave the field only when the cannons shoot them down. The first stage's walkers are still
+        // on their way down when it ends, so the count is taken once the second stage is cleared too.
+        for (var t = 0; t < 240 && data.Campaign.Stage < 3; t++) Seconds(0.5);
+        Assert.Equal(3, data.Campaign.Stage);
         var spawner = SpawnEnemyControl.Instance!;
-        for (var t = 0; t < 10 && spawner.spawnCount - Standing(spawner) < 3; t++) Seconds(0.5);
-        Assert.True(spawner.spawnCount - Standing(spawner) >= 3);
-        Assert.Contains(board.cannonList.Values, c => c.Release && c.mergeLevel >= 2);
-        Assert.True(board.TotalAtk > 0);
-    }
-
-    static int Standing(SpawnEnemyControl spawner)
-    {
         var standing = 0;
         foreach (var t in spawner.enemyPoolArea.Children)
             if (t.GameObject.ActiveSelf && t.GameObject.GetComponent<EnemyBaseControl>() is { die: false }) standing++;
-        return standing;
+        Assert.True(spawner.spawnCount - standing >= 3);
+        Assert.Contains(board.cannonList.Values, c => c.Release && c.mergeLevel >= 2);
+        Assert.True(board.TotalAtk > 0);
     }
 }

@@ -74,7 +74,14 @@ public sealed class RelaunchTests : IDisposable
 
         // A second round on the relaunched game, closed in the very frame of a purchase: nothing of it is lost.
         game.Seconds(20);
-        Assert.True(SpawnCannonControl.Instance!.SpawnCannonByGold());
+        var board = SpawnCannonControl.Instance!;
+        var bought = board.SpawnCannonByGold();
+        for (var i = 0; i < 120 && !bought; i++)
+        {
+            game.Seconds(0.5);
+            bought = board.SpawnCannonByGold();
+        }
+        Assert.True(bought, "the player never had the gold for another cannon");
         before = Progress();
         game.Relaunch();
         Assert.Equal(before, Progress());

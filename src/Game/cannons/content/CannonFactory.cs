@@ -12,12 +12,12 @@ public static class CannonFactory
     /// <summary>A cannon of the id with the kind's own body look, under <paramref name="parent"/>.</summary>
     public static CannonBaseControl Create(int cannonId, Transform? parent, float size = 1f)
     {
-        var look = CannonContent.Shared.Kind(cannonId / 6);
+        var look = KindContent.Shared.Kind(cannonId / 6);
         var root = new GameObject($"Cannon{cannonId} {look.name}", parent);
         root.AddComponent(new SpriteRenderer
         {
             Shape = look.body,
-            Color = CannonLooks.Parse(look.bodyColor),
+            Color = look.bodyColor,
             Size = new Vector2(size, size) * 0.8f,
             OutlineColor = CannonLooks.RarityColor(cannonId % 6),
             OutlineWidth = 0.05f + 0.02f * (cannonId % 6),
@@ -33,13 +33,14 @@ public static class CannonFactory
     /// </summary>
     public static CannonBaseControl Equip(GameObject root, int cannonId, float size)
     {
-        var look = CannonContent.Shared.Kind(cannonId / 6);
+        var look = KindContent.Shared.Kind(cannonId / 6);
         var body = root.GetComponent<SpriteRenderer>();
         var order = body?.SortingOrder ?? CannonLooks.CannonOrder;
 
         var skeleton = new GameObject("Skeleton", root.Transform);
         var idle = new AnimationRef("idle", look.idle);
-        var attack = new AnimationRef("attack", look.attack, new Vector2(1.12f, 0.88f), new Color(1f, 0.95f, 0.7f));
+        // The attack only squashes the body: its flash is the muzzle's, so the body keeps its kind's colour.
+        var attack = new AnimationRef("attack", look.attack, new Vector2(1.12f, 0.88f));
         var release = new AnimationRef("release", look.release, new Vector2(1.3f, 1.3f));
         var animator = skeleton.AddComponent(new SkeletonAnimator { Data = new AnimationSet(idle, attack, release) });
         if (body != null) animator.View = body;
@@ -53,7 +54,7 @@ public static class CannonFactory
         barrelLook.AddComponent(new SpriteRenderer
         {
             Shape = Shape.RoundedRectangle,
-            Color = CannonLooks.Parse(look.barrelColor),
+            Color = look.barrelColor,
             Size = new Vector2(look.barrelWidth, look.barrelLength) * size,
             SortingOrder = order - 1,
         });

@@ -22,6 +22,35 @@ public sealed class HudBattlePanelTests : HudTest
         Assert.Equal("1A/25A", Panel.txtCurrentHp.Value);
     }
 
+    [Fact]
+    public void Overlapping_pops_each_end_on_the_plain_text_of_their_own_call_and_steady_hits_allocate_nothing()
+    {
+        Panel.SetCurrentHp(true, 480, 500);
+        Frames(3);
+        Panel.SetCurrentHp(true, 470, 500);
+        Assert.Equal("<color=red>470</color>/500", Panel.txtCurrentHp.Value);
+        // The first pop ends first, with its own values; the second then shows its own.
+        Frames(4);
+        Assert.Equal("480/500", Panel.txtCurrentHp.Value);
+        Frames(4);
+        Assert.Equal("470/500", Panel.txtCurrentHp.Value);
+
+        long allocated = 0;
+        void Hit()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Panel.SetCurrentHp(true, 470.25, 500);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Frames(1);
+        }
+        for (var i = 0; i < 30; i++) Hit();
+        allocated = 0;
+        for (var i = 0; i < 120; i++) Hit();
+        Assert.Equal(0, allocated);
+        Frames(10);
+        Assert.Equal("470/500", Panel.txtCurrentHp.Value);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(4, 4)]
@@ -44,16 +73,20 @@ public sealed class HudBattlePanelTests : HudTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void Every_wall_id_has_its_fortress_picture_and_board_look(int wallId)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(8, 7)]
+    [InlineData(12, 7)]
+    public void A_wall_takes_the_same_entry_for_its_fortress_picture_and_its_board_look(int wallId, int entry)
     {
         var board = SpawnCannonControl.Instance!;
         Panel.ReloadFortressSprite(wallId);
 
-        Assert.Same(Panel.fortressGroundSprites[wallId], Panel.fortressGroundImg.Look);
-        var n = board.posEquipSprite.Count;
-        Assert.Equal(board.posEquipSprite[((wallId - 1) % n + n) % n], board.posEquipImg[0].Color);
+        Assert.Equal(Panel.fortressGroundSprites.Count, board.posEquipSprite.Count);
+        Assert.Same(Panel.fortressGroundSprites[entry], Panel.fortressGroundImg.Look);
+        Assert.Equal(board.posEquipSprite[entry], board.posEquipImg[0].Color);
+        Assert.Equal(board.posSpawnSprite[entry], board.spawnPosList[9].cannonPosImg!.Color);
     }
 
     [Fact]
