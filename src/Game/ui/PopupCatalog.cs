@@ -22,6 +22,9 @@ public static class PopupCatalog
         (typeof(PopupSystemEquipCannon), PopupEquipCannonTemplate.Build),
         (typeof(PopupSystemUnlockSlotEquipCannon), PopupUnlockSlotEquipCannonTemplate.Build),
         (typeof(PopupSystemUpgradeAllCannon), PopupUpgradeAllCannonTemplate.Build),
+        (typeof(PopupSystemCraftLevel), CraftLevelPopupTemplate.Build),
+        (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
+        (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
@@ -30,6 +33,7 @@ public static class PopupCatalog
     public static void Register(GameEngine engine)
     {
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
+        CraftLevelCellTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 
