@@ -38,7 +38,10 @@ public static class ContentFiles
     public static readonly ContentEntry<BlessingSettings> Blessings = new("armoury/blessings.json", ContentPresence.Required, BlessingSettings.Check);
 
     public static readonly ContentEntry<CraftAssetData> Craft = new("armoury/craft.json", ContentPresence.Required, CraftAssetData.Check);
+    public static readonly ContentEntry<CraftLevelAssetData> CraftLevels = new("armoury/craft-levels.json", ContentPresence.Required, CraftLevelAssetData.Check);
+    public static readonly ContentEntry<CraftPackSettings> CraftPacks = new("armoury/craft-packs.json", ContentPresence.Required, CraftPackSettings.Check);
     public static readonly ContentEntry<SpriteArtContent> Sprites = new("ui/sprites.json", ContentPresence.Required, SpriteArtContent.Check);
+    public static readonly ContentEntry<CraftPointAssetData> CraftPoints = new("armoury/craft-points.json", ContentPresence.Required, CraftPointAssetData.Check);
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required);
@@ -58,7 +61,7 @@ public static class ContentFiles
         Enemies, Bosses, Walls, Board, Hud,
         SkillPrefabs, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
-        Blessings, Craft, Sprites,
+        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints,
         WorkbookWall, WorkbookGiantBoss,
     };
 }
