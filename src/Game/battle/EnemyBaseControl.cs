@@ -124,21 +124,29 @@ public partial class EnemyBaseControl : BaseEnemy
     /// <summary>Strikes the wall at once and then every <see cref="animAttackDuration"/> seconds; dies after its last allowed strike.</summary>
     public virtual IEnumerator IEAttackWall()
     {
-        attackWait ??= new WaitForSeconds(animAttackDuration);
         while (true)
         {
             if (die || !_onAtk) yield break;
-            WallControl.Instance!.TakeDamage(atk);
-            SoundManager.Instance?.PlaySound(SoundManager.SoundId.ENEMY_ATTACK);
-            atkCounter--;
-            if (atkCounter <= 0)
+            if (StrikeWall())
             {
                 StartRoutine(IEDie());
                 yield break;
             }
-            yield return attackWait;
+            yield return AttackWait;
         }
     }
+
+    /// <summary>One strike on the wall with its sound; answers whether it was the last one allowed.</summary>
+    protected bool StrikeWall()
+    {
+        WallControl.Instance!.TakeDamage(atk);
+        SoundManager.Instance?.PlaySound(SoundManager.SoundId.ENEMY_ATTACK);
+        atkCounter--;
+        return atkCounter <= 0;
+    }
+
+    /// <summary>The wait between two strikes, made once.</summary>
+    protected WaitForSeconds AttackWait => attackWait ??= new WaitForSeconds(animAttackDuration);
 
     public override bool TakeDamage(double dmg, int crit)
     {
@@ -223,7 +231,8 @@ public partial class EnemyBaseControl : BaseEnemy
         if (!die) StartRoutine(IEDie());
     }
 
-    void PlayLoop(string name, float timeScale)
+    /// <summary>Plays the named animation looping on the first track, when the enemy has an animator.</summary>
+    protected void PlayLoop(string name, float timeScale)
     {
         if (anim == null) return;
         anim.SetAnimation(0, name, true).TimeScale = timeScale;

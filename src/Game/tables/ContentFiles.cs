@@ -18,6 +18,7 @@ public static class ContentFiles
     public static readonly ContentEntry<TutorialConfig> Tutorials = new("config/tutorials.json", ContentDefaults.Constructed, TutorialConfigCheck.Check);
     public static readonly ContentEntry<GameplayConfig> Gameplay = new("config/gameplay.json", ContentDefaults.Constructed, GameplayConfigCheck.Check);
 
+    public static readonly ContentEntry<EnemyBulletContent> EnemyBullets = new("battle/enemy-bullets.json", ContentDefaults.Shipped, EnemyBulletContent.Check);
     public static readonly ContentEntry<EnemyContent> Enemies = new("battle/enemies.json", ContentDefaults.Shipped, EnemyContent.Check);
     public static readonly ContentEntry<BossContent> Bosses = new("battle/bosses/bosses.json", ContentDefaults.Shipped, BossContent.Check);
     public static readonly ContentEntry<WallContent> Walls = new("battle/walls.json", ContentDefaults.Shipped, WallContent.Check);
@@ -48,7 +49,7 @@ public static class ContentFiles
     public static readonly IReadOnlyList<ContentEntry> All = new ContentEntry[]
     {
         Ads, Items, Quests, Tutorials, Gameplay,
-        Enemies, Bosses, Walls, Board, Hud,
+        EnemyBullets, Enemies, Bosses, Walls, Board, Hud,
         SkillPrefabs, Skills, CannonEffects, CannonPrefabs, Kinds, Shots, KindLooks,
         Adverts, Analytics, Store,
         Blessings, Craft, Sprites,
