@@ -46,6 +46,7 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     /// <summary>How often the field has been cleared.</summary>
     public int restartCount;
 
+    readonly List<TideSpawn> tides = new();
     ObjectPool _enemyPool = null!;
     ObjectPool _captainPool = null!;
     ObjectPool _bigBossPool = null!;
@@ -128,19 +129,16 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     /// <summary>
     /// Spawns <paramref name="count"/> enemies of one id, one every <paramref name="time"/> / count seconds of
     /// game time, ending after the wait that follows the last one. It stops early when the battle ends or the
-    /// stage it was started in is over, so a lost or cleared stage is not refilled.
+    /// stage it was started in is over, so a lost or cleared stage is not refilled. The body of a tide that
+    /// has ended is used again.
     /// </summary>
     public IEnumerator SpawnTideEnemy(int enemyId, float time, int count, double atk, double hp, double gold)
     {
-        if (count <= 0) yield break;
-        var stage = BattleDriver.Stage;
-        var gap = new WaitForSeconds(time / count);
-        for (var i = 0; i < count; i++)
-        {
-            if (BattleDriver.EndGame || BattleDriver.Stage != stage) yield break;
-            SpawnEnemy(enemyId, atk, hp, gold);
-            yield return gap;
-        }
+        for (var i = 0; i < tides.Count; i++)
+            if (!tides[i].IsRunning) return tides[i].Begin(enemyId, time, count, atk, hp, gold);
+        var tide = new TideSpawn(this);
+        tides.Add(tide);
+        return tide.Begin(enemyId, time, count, atk, hp, gold);
     }
 
     public void PushEnemyToPool(EnemyBaseControl eCtrl) => PushCounted(_enemyPool, eCtrl);

@@ -148,4 +148,25 @@ public sealed class SkeletonTests
         Seconds(0.5);
         Assert.Equal(0, ghost.VisibleGhosts);
     }
+
+    [Fact]
+    public void ReusedEntriesStartAsNewAndPlayingAllocatesNothingInTheSteadyState()
+    {
+        void Fire()
+        {
+            anim.SetEmpty(1, 0f);
+            anim.QueueAnimation(1, "attack", false, 0f).TimeScale = 2f;
+            anim.QueueAnimation(1, "idle", true, 0f);
+            Seconds(0.3);
+        }
+        for (var i = 0; i < 5; i++) Fire();
+        // An entry made after others ended starts with the default speed, not the one set on its last use.
+        var reused = anim.SetAnimation(1, "move", true);
+        Assert.Equal((1f, 0f, true), (reused.TimeScale, reused.TrackTime, reused.Loop));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++) Fire();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("idle", Playing(1));
+    }
 }

@@ -31,6 +31,8 @@ public sealed class EnemySpecial4Control : EnemyBaseControl
     public bool _isTransparent;
 
     WaitForSeconds? transparentWait;
+    TransparentPhase? transparent;
+    TwoFormStrikes? strikes;
 
     public override void ReSpawn(double atkInput, double hpInput, double goldDropInput, Vector3 spawnPos)
     {
@@ -66,7 +68,7 @@ public sealed class EnemySpecial4Control : EnemyBaseControl
         var m = BlessingManager.Instance!.GetCurrentBlAtkValue();
         hp -= m * dmg;
         DamageViewControl.Instance!.Show(m * dmg, crit, SpecialHitPosition());
-        if (hp <= 0) StartRoutine(IETransparent());
+        if (hp <= 0) RunRoutine(IETransparent());
         return true;
     }
 
@@ -77,15 +79,23 @@ public sealed class EnemySpecial4Control : EnemyBaseControl
     }
 
     /// <summary>The transparent phase: half the hit points back and the normal speed at once, standing still until it ends.</summary>
-    public IEnumerator IETransparent()
+    public IEnumerator IETransparent() => (transparent ??= new TransparentPhase(this)).Begin();
+
+    internal void BeginTransparent()
     {
         hp = maxHp * 0.5;
         m_CurrentMoveSpeed = deltaSpeed * 0.6f;
         _isSpecial = false;
         _isTransparent = true;
         PlayLoop(animTransparentName, animTransparentTimeScale);
-        yield return transparentWait ??= new WaitForSeconds(animTransparentDuration);
-        if (die) yield break;
+    }
+
+    internal WaitForSeconds TransparentWait => transparentWait ??= new WaitForSeconds(animTransparentDuration);
+
+    /// <summary>Unless it is dying, the effect goes, the enemy is solid again and strikes or walks on.</summary>
+    internal void EndTransparent()
+    {
+        if (die) return;
         specialSkillEffect?.SetActive(false);
         _isTransparent = false;
         if (_onAtk) PlayLoop(animAttackName, animAttackTimeScale);
@@ -96,28 +106,14 @@ public sealed class EnemySpecial4Control : EnemyBaseControl
     /// In the special form, one blow of <see cref="specialDamage"/> times the attack and the transparent
     /// phase; then, once it is over, the ordinary strikes while it stands at the wall.
     /// </summary>
-    public override IEnumerator IEAttackWall()
+    public override IEnumerator IEAttackWall() => (strikes ??= new TwoFormStrikes(this)).Begin();
+
+    /// <summary>The special form's one blow on the wall, which ends the form.</summary>
+    internal void SpecialBlow()
     {
-        if (_isSpecial)
-        {
-            specialSkillEffect?.SetActive(true);
-            WallControl.Instance!.TakeDamage(atk * specialDamage);
-            StartRoutine(IETransparent());
-        }
-        while (true)
-        {
-            if (die || !_onAtk) yield break;
-            if (_isTransparent)
-            {
-                yield return null;
-                continue;
-            }
-            if (StrikeWall())
-            {
-                StartRoutine(IEDie());
-                yield break;
-            }
-            yield return AttackWait;
-        }
+        if (!_isSpecial) return;
+        specialSkillEffect?.SetActive(true);
+        WallControl.Instance!.TakeDamage(atk * specialDamage);
+        RunRoutine(IETransparent());
     }
 }
