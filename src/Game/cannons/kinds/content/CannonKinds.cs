@@ -8,11 +8,11 @@ namespace GameBase;
 /// </summary>
 public static class CannonKinds
 {
-    readonly record struct Entry(KindShot Shot, bool Explodes, Func<KindParts, CannonBaseControl> NewControl, Func<BaseBullet>? NewBullet);
+    readonly record struct Entry(KindShot Shot, bool Explodes, Func<KindParts, CannonBaseControl> NewControl, Func<BaseBullet> NewBullet);
 
     static readonly Dictionary<string, Entry> entries = new()
     {
-        ["Cannon001Control"] = new(KindShot.Core, false, static p => new Cannon001Control { bulletSpawnPos = p.firePoints }, null),
+        ["Cannon001Control"] = new(KindShot.Straight, false, static p => new Cannon001Control { bulletSpawnPos = p.firePoints }, static () => new Cannon001BulletControl()),
         ["Cannon002Control"] = new(KindShot.Landing, false, static p => new Cannon002Control { transTargets = p.landingPoints }, static () => new Cannon002BulletControl()),
         ["Cannon003Control"] = new(KindShot.Landing, false, static p => new Cannon003Control { transTargets = p.landingPoints, bulletSpawnPos = p.firePoints }, static () => new Cannon003BulletControl()),
         ["Cannon004Control"] = new(KindShot.Straight, false, static p => new Cannon004Control { bulletSpawnPos = p.firePoints[0] }, static () => new Cannon004BulletControl()),
@@ -30,8 +30,8 @@ public static class CannonKinds
 
     public static bool Explodes(string kindClass) => entries[kindClass].Explodes;
 
-    /// <summary>A new projectile component of the class's kind; none for the shot core's own.</summary>
-    public static BaseBullet? NewBullet(string kindClass) => entries[kindClass].NewBullet?.Invoke();
+    /// <summary>A new projectile component of the class's kind.</summary>
+    public static BaseBullet NewBullet(string kindClass) => entries[kindClass].NewBullet();
 
     /// <summary>
     /// A new, not yet attached controller of the kind's class, given the cannon's aim point and fire points;
@@ -40,12 +40,12 @@ public static class CannonKinds
     public static CannonBaseControl New(int kindIndex, Transform aimPoint, List<Transform> firePoints)
     {
         var row = KindContent.Shared.Kind(kindIndex);
-        KindTemplates.EnsureRegistered(aimPoint.GameObject.Engine);
+        ShotTemplates.EnsureRegistered(aimPoint.GameObject.Engine);
         var landing = new List<Transform>(row.landingPoints.Count);
         for (var i = 0; i < row.landingPoints.Count; i++)
         {
             var point = new GameObject("LandingPoint" + i, aimPoint);
-            point.Transform.LocalPosition = new Vector2(row.landingPoints[i][0], row.landingPoints[i][1]);
+            point.Transform.LocalPosition = row.landingPoints[i];
             landing.Add(point.Transform);
         }
         return entries[row.kindClass].NewControl(new KindParts(firePoints, landing));
