@@ -50,7 +50,6 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     ObjectPool _enemyPool = null!;
     ObjectPool _captainPool = null!;
     ObjectPool _bigBossPool = null!;
-    readonly List<Transform> scratch = new();
 
     static SpawnEnemyControl() => StaticReset.Register(static () => RecordSpawns = false);
 
@@ -163,7 +162,7 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     /// <summary>
     /// Clears the field: the count starts over, idle instances are destroyed, every enemy still in play is
     /// ended through <see cref="EnemyBaseControl.DieDestroy"/> (no drop, no kill count, destroyed after its
-    /// death) and anything else under the pool area is destroyed.
+    /// death), anything else under the pool area is destroyed, and so is every enemy bullet and explosion.
     /// </summary>
     public void RestartGame()
     {
@@ -172,9 +171,9 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
         spawnRequests.Clear();
         spawnCount = 0;
         _countEnemyLiving = 0;
-        DestroyIdle(_enemyPool);
-        DestroyIdle(_captainPool);
-        DestroyIdle(_bigBossPool);
+        _enemyPool.DestroyIdle();
+        _captainPool.DestroyIdle();
+        _bigBossPool.DestroyIdle();
         var children = enemyPoolArea.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -183,13 +182,7 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
             if (enemy == null) GameObject.Destroy(child);
             else if (child.ActiveInHierarchy && !child.IsDestroyed) enemy.DieDestroy();
         }
-    }
-
-    void DestroyIdle(ObjectPool pool)
-    {
-        scratch.Clear();
-        foreach (var t in pool.Root.Children) scratch.Add(t);
-        foreach (var t in scratch) GameObject.DestroyImmediate(t.GameObject);
+        EnemyBulletPool.Instance!.RestartGame();
     }
 
     /// <summary>The living boss dies: the driver's stage may end, and the boss bar hides.</summary>
