@@ -14,4 +14,7 @@ public sealed class QuestManager : Singleton<QuestManager>
 
     /// <summary>Adds <paramref name="amount"/> to the daily quests and the achievement of <paramref name="type"/>.</summary>
     public void ChangeQuestCounter(Const.QuestType type, int amount) { }
+
+    /// <summary>Raises the daily quests and the achievement of <paramref name="type"/> to <paramref name="value"/>.</summary>
+    public void SetQuestCounter(Const.QuestType type, int value) { }
 }
