@@ -41,7 +41,6 @@ public class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     ObjectPool _enemyPool = null!;
     ObjectPool _captainPool = null!;
     ObjectPool _bigBossPool = null!;
-    readonly List<Transform> scratch = new();
 
     public override void OnCreated()
     {
@@ -152,16 +151,16 @@ public class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     /// <summary>
     /// Clears the field: the count starts over, idle instances are destroyed, every enemy still in play is
     /// ended through <see cref="EnemyBaseControl.DieDestroy"/> (no drop, no kill count, destroyed after its
-    /// death) and anything else under the pool area is destroyed.
+    /// death), anything else under the pool area is destroyed, and so is every enemy bullet and explosion.
     /// </summary>
     public virtual void RestartGame()
     {
         bossAlive = false;
         spawnCount = 0;
         _countEnemyLiving = 0;
-        DestroyIdle(_enemyPool);
-        DestroyIdle(_captainPool);
-        DestroyIdle(_bigBossPool);
+        _enemyPool.DestroyIdle();
+        _captainPool.DestroyIdle();
+        _bigBossPool.DestroyIdle();
         var children = enemyPoolArea.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -170,13 +169,7 @@ public class SpawnEnemyControl : Singleton<SpawnEnemyControl>
             if (enemy == null) GameObject.Destroy(child);
             else if (child.ActiveInHierarchy && !child.IsDestroyed) enemy.DieDestroy();
         }
-    }
-
-    void DestroyIdle(ObjectPool pool)
-    {
-        scratch.Clear();
-        foreach (var t in pool.Root.Children) scratch.Add(t);
-        foreach (var t in scratch) GameObject.DestroyImmediate(t.GameObject);
+        EnemyBulletPool.Instance!.RestartGame();
     }
 
     /// <summary>The living boss dies: the driver's stage may end, and the boss bar hides.</summary>
