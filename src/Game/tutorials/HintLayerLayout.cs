@@ -34,7 +34,7 @@ public static class HintLayerLayout
     }
 
     /// <summary>A hand whose fingertip is the object's point: finger, knuckles and cuff above it, and a ring where it touches.</summary>
-    static GameObject Hand(string name, Transform parent, bool bobs)
+    public static GameObject Hand(string name, Transform parent, bool bobs)
     {
         var root = HomeUiKit.Rect(name, parent, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
         var look = HomeUiKit.Rect("Look", root, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
