@@ -28,6 +28,8 @@ public static class HomeSceneBuilder
 
         var shell = new GameObject("HomeUIController").AddComponent<HomeUIController>();
         if (shell.ReturningToSplash) return;
+        // The research progress, a source of the bonus sum, is the scene's own, so a new scene loads it afresh.
+        new GameObject("ResearchManager").AddComponent<ResearchManager>();
         // The bonus sum starts with the scene; the board and the battle driver wait for it.
         new GameObject("GameBuffManager").AddComponent<GameBuffManager>();
         var blessings = new GameObject("BlessingManager").AddComponent<BlessingManager>();
