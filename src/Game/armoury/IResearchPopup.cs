@@ -3,8 +3,8 @@ namespace BaseGame;
 /// <summary>What the research manager refreshes in the open research popup while a research runs and finishes.</summary>
 public interface IResearchPopup
 {
-    /// <summary>The advert skip's counter, "Skip (n/4)".</summary>
-    Text? lblAdsRemain { get; }
+    /// <summary>Writes the advert skip's counter ("Skip (n/4)") into the popup's lblAdsRemain.</summary>
+    void ShowAdsRemain(string text);
 
     /// <summary>Redraws the whole popup from the saved progress.</summary>
     void UpdateUIData();

@@ -140,8 +140,7 @@ public sealed class ResearchManager : Singleton<ResearchManager>, IGameBuffSourc
     /// </summary>
     IEnumerator IEResearch(ResearchDBModel entry, ResearchDataModel node)
     {
-        var skip = Popup?.lblAdsRemain;
-        if (skip != null) skip.Value = string.Format(CultureInfo.InvariantCulture, SkipText, ResearchRules.DailyAdverts - _listResearchDBModel.todayAdsResearch);
+        Popup?.ShowAdsRemain(string.Format(CultureInfo.InvariantCulture, SkipText, ResearchRules.DailyAdverts - _listResearchDBModel.todayAdsResearch));
         yield return WaitForEndOfFrame.Instance;
         Helper.TryParseDate(entry.lastimeResearch, out var start);
         var duration = ResearchRules.Duration(node.NextLevel(entry.researchCount).researchTime, _researchBuffModel.speed_research);

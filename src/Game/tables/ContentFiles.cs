@@ -18,6 +18,7 @@ public static class ContentFiles
     public static readonly ContentEntry<TutorialConfig> Tutorials = new("config/tutorials.json", ContentPresence.Optional, TutorialConfigCheck.Check);
     public static readonly ContentEntry<GameplayConfig> Gameplay = new("config/gameplay.json", ContentPresence.Optional, GameplayConfigCheck.Check);
 
+    public static readonly ContentEntry<EnemyBulletContent> EnemyBullets = new("battle/enemy-bullets.json", ContentPresence.Required, EnemyBulletContent.Check);
     public static readonly ContentEntry<EnemyContent> Enemies = new("battle/enemies.json", ContentPresence.Required, EnemyContent.Check);
     public static readonly ContentEntry<BossContent> Bosses = new("battle/bosses/bosses.json", ContentPresence.Required, BossContent.Check);
     public static readonly ContentEntry<WallContent> Walls = new("battle/walls.json", ContentPresence.Required, WallContent.Check);
@@ -59,7 +60,7 @@ public static class ContentFiles
     public static readonly IReadOnlyList<ContentEntry> All = new ContentEntry[]
     {
         Ads, Items, Quests, Tutorials, Gameplay,
-        Enemies, Bosses, Walls, Board, Hud,
+        EnemyBullets, Enemies, Bosses, Walls, Board, Hud,
         SkillPrefabs, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research,

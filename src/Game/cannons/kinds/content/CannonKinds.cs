@@ -12,16 +12,16 @@ public static class CannonKinds
 
     static readonly Dictionary<string, Entry> entries = new()
     {
-        ["Cannon001Control"] = new(KindShot.Straight, false, static p => new Cannon001Control { bulletSpawnPos = p.firePoints }, static () => new Cannon001BulletControl()),
-        ["Cannon002Control"] = new(KindShot.Landing, false, static p => new Cannon002Control { transTargets = p.landingPoints }, static () => new Cannon002BulletControl()),
-        ["Cannon003Control"] = new(KindShot.Landing, false, static p => new Cannon003Control { transTargets = p.landingPoints, bulletSpawnPos = p.firePoints }, static () => new Cannon003BulletControl()),
-        ["Cannon004Control"] = new(KindShot.Straight, false, static p => new Cannon004Control { bulletSpawnPos = p.firePoints[0] }, static () => new Cannon004BulletControl()),
-        ["Cannon005Control"] = new(KindShot.Beam, false, static p => new Cannon005Control { bulletSpawnPos = p.firePoints }, static () => new Cannon005BulletControl()),
-        ["Cannon007Control"] = new(KindShot.Straight, true, static p => new Cannon007Control { bulletSpawnPos = p.firePoints }, static () => new Cannon007BulletControl()),
-        ["Cannon008Control"] = new(KindShot.Straight, true, static p => new Cannon008Control { bulletSpawnPos = p.firePoints }, static () => new Cannon008BulletControl()),
-        ["Cannon009Control"] = new(KindShot.Straight, false, static p => new Cannon009Control { bulletSpawnPos = p.firePoints }, static () => new Cannon009BulletControl()),
-        ["Cannon010Control"] = new(KindShot.Attached, false, static p => new Cannon010Control { bulletSpawnPos = p.firePoints[0] }, static () => new Cannon010BulletControl()),
-        ["Cannon011Control"] = new(KindShot.Straight, true, static p => new Cannon011Control { bulletSpawnPos = p.firePoints }, static () => new Cannon011BulletControl()),
+        ["Cannon001Control"] = new(KindShot.Straight, false, static p => new Cannon001Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon001BulletControl()),
+        ["Cannon002Control"] = new(KindShot.Landing, false, static p => new Cannon002Control { transTargets = p.LandingPoints }, static () => new Cannon002BulletControl()),
+        ["Cannon003Control"] = new(KindShot.Landing, false, static p => new Cannon003Control { transTargets = p.LandingPoints, bulletSpawnPos = p.FirePoints }, static () => new Cannon003BulletControl()),
+        ["Cannon004Control"] = new(KindShot.Straight, false, static p => new Cannon004Control { bulletSpawnPos = p.FirePoints[0] }, static () => new Cannon004BulletControl()),
+        ["Cannon005Control"] = new(KindShot.Beam, false, static p => new Cannon005Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon005BulletControl()),
+        ["Cannon007Control"] = new(KindShot.Straight, true, static p => new Cannon007Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon007BulletControl()),
+        ["Cannon008Control"] = new(KindShot.Straight, true, static p => new Cannon008Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon008BulletControl()),
+        ["Cannon009Control"] = new(KindShot.Straight, false, static p => new Cannon009Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon009BulletControl()),
+        ["Cannon010Control"] = new(KindShot.Attached, false, static p => new Cannon010Control { bulletSpawnPos = p.FirePoints[0] }, static () => new Cannon010BulletControl()),
+        ["Cannon011Control"] = new(KindShot.Straight, true, static p => new Cannon011Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon011BulletControl()),
     };
 
     public static bool IsKnown(string kindClass) => entries.ContainsKey(kindClass);
