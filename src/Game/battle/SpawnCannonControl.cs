@@ -136,9 +136,18 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     /// </summary>
     public void UpdateCannonPosSprite(int wallId)
     {
-        var n = posEquipSprite.Count;
-        var i = ((wallId - 1) % n + n) % n;
-        foreach (var frame in posEquipImg) frame.Color = posEquipSprite[i];
-        foreach (var pos in spawnPosList) pos.UpdateCannonPosSprite(posSpawnSprite[i]);
+        // A board without looks (one not made by the board builder) has nothing to colour.
+        if (posEquipSprite.Count > 0)
+        {
+            var frame = posEquipSprite[LookIndex(wallId, posEquipSprite.Count)];
+            foreach (var img in posEquipImg) img.Color = frame;
+        }
+        if (posSpawnSprite.Count > 0)
+        {
+            var look = posSpawnSprite[LookIndex(wallId, posSpawnSprite.Count)];
+            foreach (var pos in spawnPosList) pos.UpdateCannonPosSprite(look);
+        }
     }
+
+    static int LookIndex(int wallId, int count) => ((wallId - 1) % count + count) % count;
 }

@@ -25,12 +25,18 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The root of the player's data; none until the first load.</summary>
     public UserData UserData = null!;
 
+    /// <summary>How the last load found the tutorial record; only one read whole may drive the start-over rule.</summary>
+    public RecordRead TutorialRead { get; private set; }
+
     protected override void Start() => GameObject.DontDestroyOnLoad(GameObject);
 
     /// <summary>A hook for loading the data from elsewhere; there is no such source, so it answers false.</summary>
     public bool LoadRemoteData() => false;
 
-    /// <summary>Loads every record from its file (or fresh), replaces <see cref="UserData"/> and runs the new-day reset.</summary>
+    /// <summary>
+    /// Loads every record from its file (or fresh), replaces <see cref="UserData"/> and runs the new-day
+    /// reset.
+    /// </summary>
     public void LoadLocalData()
     {
         VarnJobs.Create();
@@ -48,7 +54,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             MainStageReward = VarnFile.LoadDataLocal<UserMainStageReward>(),
             Blessing = VarnFile.LoadDataLocal<UserBlessing>(),
             QuestRepeat = VarnFile.LoadDataLocal<UserQuestRepeat>(),
-            DailyGift = VarnFile.LoadDataLocal<UserDailyGift>(),
+            DailyGift = VarnFile.LoadDataLocal<UserDailyGift>(out var giftRead),
             DailyQuest = VarnFile.LoadDataLocal<UserDailyQuest>(),
             Achievement = VarnFile.LoadDataLocal<UserAchievement>(),
             Quest7Days = VarnFile.LoadDataLocal<UserQuest7Days>(),
@@ -58,10 +64,12 @@ public sealed partial class DataManager : Singleton<DataManager>
             BattlePass = VarnFile.LoadDataLocal<UserBattlePass>(),
             Shop = VarnFile.LoadDataLocal<UserShop>(),
             Setting = VarnFile.LoadDataLocal<UserSetting>(),
-            Tutorial = VarnFile.LoadDataLocal<UserTutorial>(),
+            Tutorial = VarnFile.LoadDataLocal<UserTutorial>(out var tutorialRead),
             UserProperty = VarnFile.LoadDataLocal<UserPropertyFirebase>(),
             TrailData = VarnFile.LoadDataLocal<TrailDBModel>(),
         };
+        TutorialRead = tutorialRead;
+        KeepTheDayOfADamagedGift(UserData.DailyGift, giftRead);
         pumpHeld = false;
         ResetDataNewDay();
     }
@@ -95,12 +103,14 @@ public sealed partial class DataManager : Singleton<DataManager>
     }
 
     /// <summary>
-    /// Writes a fresh record over every player-data file and the feature files that go with them. Pending
-    /// saves are dropped and the pump holds until the next load, so the old records in memory can never be
-    /// written back over the fresh files.
+    /// Writes a fresh record over every player-data file and the feature files that go with them, once the
+    /// record files are kept aside (one generation, in "previous-save"); answers false, wiping nothing, when
+    /// they could not be. Pending saves are dropped and the pump holds until the next load, so the old
+    /// records in memory can never be written back over the fresh files.
     /// </summary>
-    public void ClearData()
+    public bool ClearData()
     {
+        if (!PreviousSave.Keep(VarnJobs.persistentDataPath, Engine.Log)) return false;
         SplashInit = false;
         DropPendingSaves();
         pumpHeld = true;
@@ -134,6 +144,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         VarnFile.SaveLocal(new WallSaveModel());
         VarnFile.SaveLocal(new TrailDBModel());
         VarnFile.SaveLocal(new UserPropertyFirebase());
+        return true;
     }
 
     static UserInfo NewUserInfo()

@@ -3,7 +3,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>The three timed blessings and automatic production; times in whole seconds.</summary>
-public sealed class UserBlessing
+public sealed class UserBlessing : ICheckedRecord<UserBlessing>
 {
     public int BlessingGoldExp { get; set; }
     public int BlessingGoldLevel { get; set; }
@@ -24,6 +24,23 @@ public sealed class UserBlessing
     public bool EnableAutoMergeCannon { get; set; } = true;
     public bool EnableAutoSpawnCannon { get; set; } = true;
     public bool EnableAutoUpWall { get; set; }
+
+    public void CheckAfterRead(UserBlessing fresh, RecordCheck check)
+    {
+        BlessingGoldExp = check.Clamp(BlessingGoldExp, 0, int.MaxValue, nameof(BlessingGoldExp));
+        BlessingGoldLevel = check.Clamp(BlessingGoldLevel, 0, int.MaxValue, nameof(BlessingGoldLevel));
+        BlessingGoldTimeLeft = check.Clamp(BlessingGoldTimeLeft, 0, int.MaxValue, nameof(BlessingGoldTimeLeft));
+        BlessingAtkExp = check.Clamp(BlessingAtkExp, 0, int.MaxValue, nameof(BlessingAtkExp));
+        BlessingAtkLevel = check.Clamp(BlessingAtkLevel, 0, int.MaxValue, nameof(BlessingAtkLevel));
+        BlessingAtkTimeLeft = check.Clamp(BlessingAtkTimeLeft, 0, int.MaxValue, nameof(BlessingAtkTimeLeft));
+        BlessingSpeedExp = check.Clamp(BlessingSpeedExp, 0, int.MaxValue, nameof(BlessingSpeedExp));
+        BlessingSpeedLevel = check.Clamp(BlessingSpeedLevel, 0, int.MaxValue, nameof(BlessingSpeedLevel));
+        BlessingSpeedTimeLeft = check.Clamp(BlessingSpeedTimeLeft, 0, int.MaxValue, nameof(BlessingSpeedTimeLeft));
+        AutoMergeCannonLevel = check.Clamp(AutoMergeCannonLevel, 0, int.MaxValue, nameof(AutoMergeCannonLevel));
+        AutoSpawnCannonLevel = check.Clamp(AutoSpawnCannonLevel, 0, int.MaxValue, nameof(AutoSpawnCannonLevel));
+        AutoUpWallLevel = check.Clamp(AutoUpWallLevel, 0, int.MaxValue, nameof(AutoUpWallLevel));
+        AutoMergeAdTimeLeft = check.Clamp(AutoMergeAdTimeLeft, 0, int.MaxValue, nameof(AutoMergeAdTimeLeft));
+    }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
     public bool Save() => VarnFile.SaveLocal(this);

@@ -3,7 +3,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>Keys and levels of the side modes.</summary>
-public sealed class UserDungeon
+public sealed class UserDungeon : ICheckedRecord<UserDungeon>
 {
     public int BossRushLevel { get; set; } = 1;
     public int BossRushRemaining { get; set; } = Limit;
@@ -19,6 +19,22 @@ public sealed class UserDungeon
     public int ZombieVillageAdRemaining { get; set; } = Limit;
 
     static int Limit => GameConfig.Instance!.adConfig.limitAdOneDay;
+
+    public void CheckAfterRead(UserDungeon fresh, RecordCheck check)
+    {
+        BossRushLevel = check.Clamp(BossRushLevel, 1, int.MaxValue, nameof(BossRushLevel));
+        BossRushRemaining = check.Clamp(BossRushRemaining, 0, int.MaxValue, nameof(BossRushRemaining));
+        BossRushAdRemaining = check.Clamp(BossRushAdRemaining, 0, int.MaxValue, nameof(BossRushAdRemaining));
+        GoldRushLevel = check.Clamp(GoldRushLevel, 1, int.MaxValue, nameof(GoldRushLevel));
+        GoldRushRemaining = check.Clamp(GoldRushRemaining, 0, int.MaxValue, nameof(GoldRushRemaining));
+        GoldRushAdRemaining = check.Clamp(GoldRushAdRemaining, 0, int.MaxValue, nameof(GoldRushAdRemaining));
+        ZombieKingLevel = check.Clamp(ZombieKingLevel, 1, int.MaxValue, nameof(ZombieKingLevel));
+        ZombieKingRemaining = check.Clamp(ZombieKingRemaining, 0, int.MaxValue, nameof(ZombieKingRemaining));
+        ZombieKingAdRemaining = check.Clamp(ZombieKingAdRemaining, 0, int.MaxValue, nameof(ZombieKingAdRemaining));
+        ZombieVillageLevel = check.Clamp(ZombieVillageLevel, 0, int.MaxValue, nameof(ZombieVillageLevel));
+        ZombieVillageRemaining = check.Clamp(ZombieVillageRemaining, 0, int.MaxValue, nameof(ZombieVillageRemaining));
+        ZombieVillageAdRemaining = check.Clamp(ZombieVillageAdRemaining, 0, int.MaxValue, nameof(ZombieVillageAdRemaining));
+    }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
     public bool Save() => VarnFile.SaveLocal(this);

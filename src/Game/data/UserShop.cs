@@ -3,7 +3,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>The shop: summon levels and advert summons, daily sale, packs, remove-ads and craft offers.</summary>
-public sealed class UserShop
+public sealed class UserShop : ICheckedRecord<UserShop>
 {
     public int SummonCannonCounter { get; set; }
     public int SummonCannonLevel { get; set; } = 1;
@@ -37,6 +37,30 @@ public sealed class UserShop
         var map = new Dictionary<int, bool>();
         for (var i = 0; i < count; i++) map[i] = false;
         return map;
+    }
+
+    public void CheckAfterRead(UserShop fresh, RecordCheck check)
+    {
+        DailySale = check.Map(DailySale, fresh.DailySale, nameof(DailySale));
+        StarterPack = check.Map(StarterPack, fresh.StarterPack, nameof(StarterPack));
+        ChapterPack = check.Map(ChapterPack, fresh.ChapterPack, nameof(ChapterPack));
+        SpecialPack = check.Map(SpecialPack, fresh.SpecialPack, nameof(SpecialPack));
+        SummonCannonCounter = check.Clamp(SummonCannonCounter, 0, int.MaxValue, nameof(SummonCannonCounter));
+        SummonCannonLevel = check.Clamp(SummonCannonLevel, 1, int.MaxValue, nameof(SummonCannonLevel));
+        SummonCannonAdsRemaining = check.Clamp(SummonCannonAdsRemaining, 0, int.MaxValue, nameof(SummonCannonAdsRemaining));
+        SummonCannonAdsCounter = check.Clamp(SummonCannonAdsCounter, 0, int.MaxValue, nameof(SummonCannonAdsCounter));
+        SummonGearCounter = check.Clamp(SummonGearCounter, 0, int.MaxValue, nameof(SummonGearCounter));
+        SummonGearLevel = check.Clamp(SummonGearLevel, 1, int.MaxValue, nameof(SummonGearLevel));
+        SummonGearAdsRemaining = check.Clamp(SummonGearAdsRemaining, 0, int.MaxValue, nameof(SummonGearAdsRemaining));
+        SummonGearAdsCounter = check.Clamp(SummonGearAdsCounter, 0, int.MaxValue, nameof(SummonGearAdsCounter));
+        SummonTechPartCounter = check.Clamp(SummonTechPartCounter, 0, int.MaxValue, nameof(SummonTechPartCounter));
+        SummonTechPartLevel = check.Clamp(SummonTechPartLevel, 1, int.MaxValue, nameof(SummonTechPartLevel));
+        SummonTechPartAdsRemaining = check.Clamp(SummonTechPartAdsRemaining, 0, int.MaxValue, nameof(SummonTechPartAdsRemaining));
+        SummonTechPartAdsCounter = check.Clamp(SummonTechPartAdsCounter, 0, int.MaxValue, nameof(SummonTechPartAdsCounter));
+        RemoveAdRemaining = check.Clamp(RemoveAdRemaining, 0, int.MaxValue, nameof(RemoveAdRemaining));
+        CraftAdEnergyRemaining = check.Clamp(CraftAdEnergyRemaining, 0, int.MaxValue, nameof(CraftAdEnergyRemaining));
+        CraftAdWallExpRemaining = check.Clamp(CraftAdWallExpRemaining, 0, int.MaxValue, nameof(CraftAdWallExpRemaining));
+        CraftPack1Remaining = check.Clamp(CraftPack1Remaining, 0, int.MaxValue, nameof(CraftPack1Remaining));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

@@ -7,20 +7,16 @@ namespace VarnLib;
 
 /// <summary>
 /// The save store: one file per record type in the persistent data folder, named from the Base64 of the
-/// type's short name. Writes are crash-safe (temporary file, flush, rename). A file that exists but
-/// cannot be read or decoded yields a fresh record, and is kept as NAME.corrupt before it is first
-/// written over.
+/// type's short name. Writes are crash-safe (temporary file, flush, rename). A read takes up what the file
+/// holds and the record checks itself; a file that could not be read, or whose content was not taken up
+/// whole, is kept as NAME.corrupt before it is first written over, and a folder standing where a file
+/// belongs is moved aside.
 /// </summary>
 public static class VarnFile
 {
     static Dictionary<string, string>? dictPath;
-    static readonly HashSet<string> unreadable = new();
 
-    static VarnFile() => StaticReset.Register(static () =>
-    {
-        dictPath = null;
-        unreadable.Clear();
-    });
+    static VarnFile() => StaticReset.Register(static () => dictPath = null);
 
     /// <summary>The file of a record type's short name, computed once.</summary>
     public static string GetPath(string className)
@@ -42,12 +38,7 @@ public static class VarnFile
         {
             var path = GetPath(typeof(T).Name);
             var text = SaveEnvelope.Wrap(SaveJson.Serialize(record));
-            if (unreadable.Contains(path))
-            {
-                SafeFile.KeepAside(path);
-                unreadable.Remove(path);
-                Log.Warning($"The unreadable save file {path} was kept as {path}.corrupt before being replaced.");
-            }
+            if (!SaveAside.BeforeWrite(path, typeof(T).Name, Log)) return false;
             SafeFile.WriteAllText(path, text);
             return true;
         }
@@ -59,28 +50,55 @@ public static class VarnFile
     }
 
     /// <summary>The record of type T from its file, or a new T with its defaults.</summary>
-    public static T LoadDataLocal<T>() where T : new()
+    public static T LoadDataLocal<T>() where T : new() => LoadDataLocal<T>(out _);
+
+    /// <summary>The record of type T from its file, or a new T with its defaults; <paramref name="read"/> says which.</summary>
+    public static T LoadDataLocal<T>(out RecordRead read) where T : new()
     {
+        var name = typeof(T).Name;
         string path;
-        try { path = GetPath(typeof(T).Name); }
+        try { path = GetPath(name); }
         catch (InvalidOperationException e)
         {
             Log.Error(e.Message);
+            read = RecordRead.Missing;
             return new T();
         }
-        if (!File.Exists(path)) return new T();
+        if (SaveAside.FolderAtRead(path, name, Log))
+        {
+            read = RecordRead.Refused;
+            return new T();
+        }
+        if (!File.Exists(path))
+        {
+            read = RecordRead.Missing;
+            return new T();
+        }
+        var check = new RecordCheck();
         var record = new T();
         try
         {
-            SaveJson.Populate(SaveEnvelope.Unwrap(File.ReadAllText(path)), record!);
-            return record;
+            SaveJson.Populate(SaveEnvelope.Unwrap(File.ReadAllText(path)), record!, check);
+            if (record is ICheckedRecord<T> checkedRecord) checkedRecord.CheckAfterRead(new T(), check);
         }
         catch (Exception e)
         {
-            unreadable.Add(path);
-            Log.Warning($"The save file of {typeof(T).Name} could not be read ({e.Message}); starting from defaults.");
+            SaveAside.KeepBeforeWrite(path);
+            Log.Warning($"The save file {path} ({name}) could not be read ({e.Message}); {name} starts from its defaults, "
+                + $"and the file will be kept as {path}{SafeFile.AsideSuffix} before it is written over.");
+            read = RecordRead.Refused;
             return new T();
         }
+        if (!check.Mended)
+        {
+            read = RecordRead.Whole;
+            return record;
+        }
+        SaveAside.KeepBeforeWrite(path);
+        Log.Warning($"The save file {path} ({name}) was not taken up whole ({check.Summary}); the mended record is used, "
+            + $"and the file will be kept as {path}{SafeFile.AsideSuffix} before it is written over.");
+        read = RecordRead.Mended;
+        return record;
     }
 
     /// <summary>The same read, as a completed asynchronous result.</summary>

@@ -1,10 +1,20 @@
+using GameBase;
+using VarnLib;
+
 namespace BaseGame;
 
 /// <summary>The player's walls and the equipped one.</summary>
-public sealed class WallSaveModel
+public sealed class WallSaveModel : ICheckedRecord<WallSaveModel>
 {
     public List<WallDBModel>? listWallDBModel { get; set; }
     public int equipWallID { get; set; }
+
+    /// <summary>The equipped wall is one of the four walls the battle has looks for.</summary>
+    public void CheckAfterRead(WallSaveModel fresh, RecordCheck check)
+    {
+        listWallDBModel = check.Items(listWallDBModel, nameof(listWallDBModel));
+        equipWallID = check.InRange(equipWallID, Const.WallIdWall0, Const.WallIdWall3, fresh.equipWallID, nameof(equipWallID));
+    }
 
     /// <summary>Makes this a deep copy of <paramref name="other"/>.</summary>
     public void CopyFromOther(WallSaveModel other)

@@ -1,0 +1,199 @@
+using System.Text;
+using System.Text.Json;
+using Ramparts.Engine.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Ramparts.Game.Tests.Saves;
+
+/// <summary>
+/// Damaged save files, seeded: every kind of damage crossed with every record file and the settings file,
+/// each case a copy of a player's data folder launched through the real start-up to the home scene, saved
+/// once and launched again. Every case must reach the home scene with no exception, change no other file,
+/// wipe nothing, and keep the damaged content (aside as NAME.corrupt, or in place) unless it fitted its
+/// record whole. Set RAMPARTS_DAMAGED_SAVES to the number of cases (default 512) to run more.
+/// </summary>
+public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper output) : IClassFixture<SaveFolders>
+{
+    const string CasesVariable = "RAMPARTS_DAMAGED_SAVES";
+    const int DefaultCases = 512;
+    /// <summary>A start this slow means a damaged number made the game loop for long (a wall level in the billions).</summary>
+    const double SlowStart = 2;
+
+    static readonly string[] Targets = Targets_();
+
+    static string[] Targets_()
+    {
+        var names = new List<string>();
+        foreach (var t in SaveFiles.RecordTypes) names.Add(SaveFiles.FileOf(t));
+        names.Add(SaveFiles.Settings);
+        return names.ToArray();
+    }
+
+    public static TheoryData<DamageKind> Kinds()
+    {
+        var data = new TheoryData<DamageKind>();
+        foreach (var k in SaveDamage.Kinds) data.Add(k);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EveryDamagedFileEndsAtTheHomeSceneWithNothingLostUnseen(DamageKind kind)
+    {
+        var total = int.TryParse(Environment.GetEnvironmentVariable(CasesVariable), out var n) && n > 0 ? n : DefaultCases;
+        var cases = Math.Max(1, total / SaveDamage.Kinds.Length);
+        var failures = new List<string>();
+        for (var i = 0; i < cases; i++)
+        {
+            var seed = (int)kind * 100_003 + i;
+            var target = Targets[(i + (int)kind * 5) % Targets.Length];
+            var folder = i / Targets.Length % folders.Folders.Count;
+            var day = i / (Targets.Length * folders.Folders.Count) % 2;
+            string? failure;
+            try { failure = Run(kind, target, folder, day, seed); }
+            catch (Exception e) { failure = "the test itself threw " + e; }
+            if (failure != null)
+                failures.Add($"{kind} in {target} ({SaveFiles.RecordOf(target)?.Name ?? "settings"}), folder {folder}, day {day}, seed {seed}: {failure}");
+        }
+        foreach (var f in failures) output.WriteLine(f);
+        Assert.True(failures.Count == 0, $"{failures.Count} of {cases} cases failed; the first: {(failures.Count > 0 ? failures[0] : "")}");
+    }
+
+    string? Run(DamageKind kind, string target, int folder, int day, int seed)
+    {
+        var control = folders.Control(folder, day);
+        // A day record that lost its stored day starts on today, so on a new day the others may stay as on the same day.
+        var dayRecord = target == SaveFiles.FileOf(typeof(GameBase.UserDailyGift));
+        var sameDay = dayRecord && day > 0 ? folders.Control(folder, 0) : null;
+        var dir = folders.Copy(folder);
+        try
+        {
+            var path = Path.Combine(dir, target);
+            var random = new Random(seed);
+            var other = Targets[random.Next(Targets.Length - 1)];
+            var otherText = File.Exists(Path.Combine(dir, other)) ? File.ReadAllText(Path.Combine(dir, other)) : "e30=";
+            var damaged = SaveDamage.Apply(path, kind, random, otherText);
+            var now = SaveFolders.Day.AddDays(day);
+
+            var started = System.Diagnostics.Stopwatch.StartNew();
+            using (var game = LaunchedGame.Launch(dir, now))
+            {
+                if (!game.AtHome) return "the home scene never came" + FirstTrouble(game);
+                if (started.Elapsed.TotalSeconds > SlowStart) return $"the start took {started.Elapsed.TotalSeconds:0.0} s";
+                game.SaveEverything();
+                if (game.Count(LogLevel.Exception) > 0) return "an exception" + FirstTrouble(game);
+                if (!game.AtHome) return "the home scene was left" + FirstTrouble(game);
+                if (Kept(kind, target, path, damaged, game) is { } lost) return lost;
+            }
+            // A day record that is missing altogether is a first day: the new-day reset refills the others.
+            var firstDay = kind == DamageKind.Missing && dayRecord;
+            if (!firstDay && Others(dir, target, control) is { } changed && (sameDay == null || Others(dir, target, sameDay) != null))
+                return changed;
+            using (var again = LaunchedGame.Launch(dir, now.AddMinutes(1)))
+            {
+                if (!again.AtHome) return "the second launch never reached the home scene" + FirstTrouble(again);
+                if (again.Count(LogLevel.Exception) > 0) return "an exception in the second launch" + FirstTrouble(again);
+            }
+            return null;
+        }
+        finally { SaveFolders.Delete(dir); }
+    }
+
+    /// <summary>Whether the damaged content survived: in place, aside as NAME.corrupt (and reported), or taken up whole.</summary>
+    static string? Kept(DamageKind kind, string target, string path, byte[]? damaged, LaunchedGame game)
+    {
+        var aside = path + ".corrupt";
+        if (kind == DamageKind.Folder)
+        {
+            if (File.Exists(Path.Combine(path, "kept.txt"))) return null;
+            if (File.Exists(Path.Combine(aside, "kept.txt"))) return game.Reported(target) ? null : "the folder was moved aside without a word";
+            return "the folder in the file's place is gone";
+        }
+        if (damaged == null) return null;
+        var now = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        if (now != null && now.AsSpan().SequenceEqual(damaged)) return null;
+        if (File.Exists(aside) && File.ReadAllBytes(aside).AsSpan().SequenceEqual(damaged))
+            return game.Reported(target) ? null : "kept aside without a word";
+        var misfit = target == SaveFiles.Settings ? SettingsMisfit(damaged) : SaveShape.Misfit(SaveFiles.RecordOf(target)!, damaged);
+        return misfit == null ? null : $"the damaged file ({misfit}) was overwritten and not kept";
+    }
+
+    static string? SettingsMisfit(byte[] file)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(file);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return "not an object";
+            foreach (var p in doc.RootElement.EnumerateObject())
+                if (p.Value.ValueKind != JsonValueKind.String) return p.Name + " is not a text";
+            return null;
+        }
+        catch (JsonException e) { return e.Message; }
+    }
+
+    /// <summary>
+    /// Every file but the damaged one (and its aside copy) as the undamaged run left it, but for the
+    /// members the game derives from the damaged record: the quest line counts the board's unlocked positions.
+    /// </summary>
+    static string? Others(string dir, string target, Dictionary<string, byte[]?> control)
+    {
+        var now = SaveFolders.Snapshot(dir);
+        foreach (var (file, bytes) in control)
+        {
+            if (Skipped(file, target)) continue;
+            if (!now.TryGetValue(file, out var mine)) return file + " is gone";
+            if (mine!.AsSpan().SequenceEqual(bytes)) continue;
+            var derived = Derived(target, file);
+            if (derived != null && SameBut(bytes!, mine!, derived)) continue;
+            return file + " changed: " + Describe(file, bytes!, mine!);
+        }
+        foreach (var file in now.Keys)
+            if (!Skipped(file, target) && !control.ContainsKey(file)) return file + " appeared";
+        return null;
+    }
+
+    static string? Derived(string target, string file) =>
+        target == SaveFiles.FileOf(typeof(GameBase.UserCannonSpawn)) && file == SaveFiles.FileOf(typeof(GameBase.UserQuestRepeat))
+            ? nameof(GameBase.UserQuestRepeat.UnlockPosSpawnCannonCounter) : null;
+
+    static bool SameBut(byte[] before, byte[] after, string member)
+    {
+        var a = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(before)));
+        var b = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(after)));
+        a.Remove(member);
+        b.Remove(member);
+        return Newtonsoft.Json.Linq.JToken.DeepEquals(a, b);
+    }
+
+    static bool Skipped(string file, string target) =>
+        file.StartsWith(target, StringComparison.Ordinal) || file == "analytics.log.jsonl";
+
+    /// <summary>The members that differ, for the failure message.</summary>
+    static string Describe(string file, byte[] before, byte[] after)
+    {
+        if (SaveFiles.RecordOf(file) == null) return $"{Encoding.UTF8.GetString(before)} became {Encoding.UTF8.GetString(after)}";
+        try
+        {
+            var a = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(before)));
+            var b = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(after)));
+            var diffs = new List<string>();
+            foreach (var p in a.Properties())
+                if (!Newtonsoft.Json.Linq.JToken.DeepEquals(p.Value, b[p.Name])) diffs.Add($"{p.Name}: {Cut(p.Value)} became {Cut(b[p.Name])}");
+            return string.Join("; ", diffs);
+        }
+        catch (Exception e) when (e is FormatException or Newtonsoft.Json.JsonException) { return "the bytes differ"; }
+    }
+
+    static string Cut(Newtonsoft.Json.Linq.JToken? token)
+    {
+        var text = token?.ToString(Newtonsoft.Json.Formatting.None) ?? "nothing";
+        return text.Length > 120 ? text[..120] + "..." : text;
+    }
+
+    static string FirstTrouble(LaunchedGame game)
+    {
+        foreach (var l in game.Lines)
+            if (l.level is LogLevel.Exception or LogLevel.Error) return ": " + l.text.Split('\n')[0] + " " + string.Join(" | ", l.text.Split('\n').Skip(1).Take(3)).Trim();
+        return "";
+    }
+}
