@@ -41,6 +41,12 @@ public sealed class RecordCheck
         Note(what);
     }
 
+    /// <summary>A count, never below 0.</summary>
+    public int Count(int value, string member) => Clamp(value, 0, int.MaxValue, member);
+
+    /// <inheritdoc cref="Count(int,string)"/>
+    public long Count(long value, string member) => Clamp(value, 0, long.MaxValue, member);
+
     /// <summary>A count or level brought into [min, max].</summary>
     public int Clamp(int value, int min, int max, string member)
     {
@@ -81,12 +87,12 @@ public sealed class RecordCheck
         return fallback;
     }
 
-    /// <summary>A finite double in [min, max], else clamped (not a number gives <paramref name="min"/>).</summary>
+    /// <summary>A finite double in [min, max], else clamped (one that is not finite gives <paramref name="min"/>).</summary>
     public double Clamp(double value, double min, double max, string member)
     {
         if (value >= min && value <= max) return value;
         Note(Invariant($"{member} was {value}, outside {min} to {max}"));
-        return value > max ? max : min;
+        return double.IsFinite(value) && value > max ? max : min;
     }
 
     public string Text(string? value, string fallback, string member)

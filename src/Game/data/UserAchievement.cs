@@ -20,8 +20,8 @@ public sealed class UserAchievement : ICheckedRecord<UserAchievement>
         {
             var at = $"{nameof(Achievements)}.{index}";
             achievement.Index = check.InRange(achievement.Index, index, index, index, at + ".Index");
-            achievement.Target = check.Clamp(achievement.Target, 0, int.MaxValue, at + ".Target");
-            achievement.Counter = check.Clamp(achievement.Counter, 0, long.MaxValue, at + ".Counter");
+            achievement.Target = check.Count(achievement.Target, at + ".Target");
+            achievement.Counter = check.Count(achievement.Counter, at + ".Counter");
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class UserBattlePass : ICheckedRecord<UserBattlePass>
         PaidRewardStatus = check.Map(PaidRewardStatus, fresh.PaidRewardStatus, nameof(PaidRewardStatus));
         SeasonYear = check.InRange(SeasonYear, 1, 9999, fresh.SeasonYear, nameof(SeasonYear));
         SeasonMonth = check.InRange(SeasonMonth, 1, 12, fresh.SeasonMonth, nameof(SeasonMonth));
-        Point = check.Clamp(Point, 0, int.MaxValue, nameof(Point));
+        Point = check.Count(Point, nameof(Point));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

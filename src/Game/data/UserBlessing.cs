@@ -27,19 +27,19 @@ public sealed class UserBlessing : ICheckedRecord<UserBlessing>
 
     public void CheckAfterRead(UserBlessing fresh, RecordCheck check)
     {
-        BlessingGoldExp = check.Clamp(BlessingGoldExp, 0, int.MaxValue, nameof(BlessingGoldExp));
-        BlessingGoldLevel = check.Clamp(BlessingGoldLevel, 0, int.MaxValue, nameof(BlessingGoldLevel));
-        BlessingGoldTimeLeft = check.Clamp(BlessingGoldTimeLeft, 0, int.MaxValue, nameof(BlessingGoldTimeLeft));
-        BlessingAtkExp = check.Clamp(BlessingAtkExp, 0, int.MaxValue, nameof(BlessingAtkExp));
-        BlessingAtkLevel = check.Clamp(BlessingAtkLevel, 0, int.MaxValue, nameof(BlessingAtkLevel));
-        BlessingAtkTimeLeft = check.Clamp(BlessingAtkTimeLeft, 0, int.MaxValue, nameof(BlessingAtkTimeLeft));
-        BlessingSpeedExp = check.Clamp(BlessingSpeedExp, 0, int.MaxValue, nameof(BlessingSpeedExp));
-        BlessingSpeedLevel = check.Clamp(BlessingSpeedLevel, 0, int.MaxValue, nameof(BlessingSpeedLevel));
-        BlessingSpeedTimeLeft = check.Clamp(BlessingSpeedTimeLeft, 0, int.MaxValue, nameof(BlessingSpeedTimeLeft));
-        AutoMergeCannonLevel = check.Clamp(AutoMergeCannonLevel, 0, int.MaxValue, nameof(AutoMergeCannonLevel));
-        AutoSpawnCannonLevel = check.Clamp(AutoSpawnCannonLevel, 0, int.MaxValue, nameof(AutoSpawnCannonLevel));
-        AutoUpWallLevel = check.Clamp(AutoUpWallLevel, 0, int.MaxValue, nameof(AutoUpWallLevel));
-        AutoMergeAdTimeLeft = check.Clamp(AutoMergeAdTimeLeft, 0, int.MaxValue, nameof(AutoMergeAdTimeLeft));
+        BlessingGoldExp = check.Count(BlessingGoldExp, nameof(BlessingGoldExp));
+        BlessingGoldLevel = check.Count(BlessingGoldLevel, nameof(BlessingGoldLevel));
+        BlessingGoldTimeLeft = check.Count(BlessingGoldTimeLeft, nameof(BlessingGoldTimeLeft));
+        BlessingAtkExp = check.Count(BlessingAtkExp, nameof(BlessingAtkExp));
+        BlessingAtkLevel = check.Count(BlessingAtkLevel, nameof(BlessingAtkLevel));
+        BlessingAtkTimeLeft = check.Count(BlessingAtkTimeLeft, nameof(BlessingAtkTimeLeft));
+        BlessingSpeedExp = check.Count(BlessingSpeedExp, nameof(BlessingSpeedExp));
+        BlessingSpeedLevel = check.Count(BlessingSpeedLevel, nameof(BlessingSpeedLevel));
+        BlessingSpeedTimeLeft = check.Count(BlessingSpeedTimeLeft, nameof(BlessingSpeedTimeLeft));
+        AutoMergeCannonLevel = check.Count(AutoMergeCannonLevel, nameof(AutoMergeCannonLevel));
+        AutoSpawnCannonLevel = check.Count(AutoSpawnCannonLevel, nameof(AutoSpawnCannonLevel));
+        AutoUpWallLevel = check.Count(AutoUpWallLevel, nameof(AutoUpWallLevel));
+        AutoMergeAdTimeLeft = check.Count(AutoMergeAdTimeLeft, nameof(AutoMergeAdTimeLeft));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

@@ -31,7 +31,7 @@ public sealed class UserCampaign : ICheckedRecord<UserCampaign>
         var global = Chapter * StagesPerChapter + Stage - StagesPerChapter;
         ChapterHighest = check.InRange(ChapterHighest, Chapter - 1, MaxChapter, Chapter, nameof(ChapterHighest));
         StageHighest = check.InRange(StageHighest, global - 1, MaxChapter * StagesPerChapter, global, nameof(StageHighest));
-        LoseRewardAdRemaining = check.Clamp(LoseRewardAdRemaining, 0, int.MaxValue, nameof(LoseRewardAdRemaining));
+        LoseRewardAdRemaining = check.Count(LoseRewardAdRemaining, nameof(LoseRewardAdRemaining));
     }
 
     /// <summary>

@@ -36,8 +36,8 @@ public sealed class UserCannonData : ICheckedRecord<UserCannonData>
             }
             var at = $"{nameof(CannonData)}.{id}";
             cannon.Id = check.InRange(cannon.Id, id, id, id, at + ".Id");
-            cannon.Piece = check.Clamp(cannon.Piece, 0, int.MaxValue, at + ".Piece");
-            cannon.UpgradeLevel = check.Clamp(cannon.UpgradeLevel, 0, int.MaxValue, at + ".UpgradeLevel");
+            cannon.Piece = check.Count(cannon.Piece, at + ".Piece");
+            cannon.UpgradeLevel = check.Count(cannon.UpgradeLevel, at + ".UpgradeLevel");
             cannon.SlotSelected = check.InRange(cannon.SlotSelected, -1, SlotCount - 1, -1, at + ".SlotSelected");
         }
     }

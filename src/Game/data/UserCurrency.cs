@@ -21,8 +21,8 @@ public sealed class UserCurrency : ICheckedRecord<UserCurrency>
         Booster = check.Map(Booster, fresh.Booster, nameof(Booster));
         Gem = check.Finite(Gem, fresh.Gem, nameof(Gem));
         Gold = check.Finite(Gold, fresh.Gold, nameof(Gold));
-        foreach (var (id, count) in Booster) Booster[id] = check.Clamp(count, 0, int.MaxValue, $"{nameof(Booster)}.{id}");
-        BoosterAdRemaining = check.Clamp(BoosterAdRemaining, 0, int.MaxValue, nameof(BoosterAdRemaining));
+        foreach (var (id, count) in Booster) Booster[id] = check.Count(count, $"{nameof(Booster)}.{id}");
+        BoosterAdRemaining = check.Count(BoosterAdRemaining, nameof(BoosterAdRemaining));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

@@ -25,8 +25,13 @@ public sealed class UserDailyGift : ICheckedRecord<UserDailyGift>
         return map;
     }
 
+    /// <summary>The latest moment a stored day may be: the end of year 9999, in Unix seconds.</summary>
+    public const long LastDay = 253402300799L;
+
+    /// <summary>A stored day before 1970 or after year 9999 is lost (0), as a day no date can have.</summary>
     public void CheckAfterRead(UserDailyGift fresh, RecordCheck check)
     {
+        DayNow = check.InRange(DayNow, 0, LastDay, fresh.DayNow, nameof(DayNow));
         DailyGift = check.Map(DailyGift, fresh.DailyGift, nameof(DailyGift));
         DayOnlineGift = check.Map(DayOnlineGift, fresh.DayOnlineGift, nameof(DayOnlineGift));
         DailyCounter = check.Clamp(DailyCounter, 0, 7, nameof(DailyCounter));

@@ -19,7 +19,7 @@ public sealed class UserDailyQuest : ICheckedRecord<UserDailyQuest>
         foreach (var (index, quest) in DailyQuests)
         {
             quest.Index = check.InRange(quest.Index, index, index, index, $"{nameof(DailyQuests)}.{index}.Index");
-            quest.Counter = check.Clamp(quest.Counter, 0, long.MaxValue, $"{nameof(DailyQuests)}.{index}.Counter");
+            quest.Counter = check.Count(quest.Counter, $"{nameof(DailyQuests)}.{index}.Counter");
         }
     }
 

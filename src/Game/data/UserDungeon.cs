@@ -23,17 +23,17 @@ public sealed class UserDungeon : ICheckedRecord<UserDungeon>
     public void CheckAfterRead(UserDungeon fresh, RecordCheck check)
     {
         BossRushLevel = check.Clamp(BossRushLevel, 1, int.MaxValue, nameof(BossRushLevel));
-        BossRushRemaining = check.Clamp(BossRushRemaining, 0, int.MaxValue, nameof(BossRushRemaining));
-        BossRushAdRemaining = check.Clamp(BossRushAdRemaining, 0, int.MaxValue, nameof(BossRushAdRemaining));
+        BossRushRemaining = check.Count(BossRushRemaining, nameof(BossRushRemaining));
+        BossRushAdRemaining = check.Count(BossRushAdRemaining, nameof(BossRushAdRemaining));
         GoldRushLevel = check.Clamp(GoldRushLevel, 1, int.MaxValue, nameof(GoldRushLevel));
-        GoldRushRemaining = check.Clamp(GoldRushRemaining, 0, int.MaxValue, nameof(GoldRushRemaining));
-        GoldRushAdRemaining = check.Clamp(GoldRushAdRemaining, 0, int.MaxValue, nameof(GoldRushAdRemaining));
+        GoldRushRemaining = check.Count(GoldRushRemaining, nameof(GoldRushRemaining));
+        GoldRushAdRemaining = check.Count(GoldRushAdRemaining, nameof(GoldRushAdRemaining));
         ZombieKingLevel = check.Clamp(ZombieKingLevel, 1, int.MaxValue, nameof(ZombieKingLevel));
-        ZombieKingRemaining = check.Clamp(ZombieKingRemaining, 0, int.MaxValue, nameof(ZombieKingRemaining));
-        ZombieKingAdRemaining = check.Clamp(ZombieKingAdRemaining, 0, int.MaxValue, nameof(ZombieKingAdRemaining));
-        ZombieVillageLevel = check.Clamp(ZombieVillageLevel, 0, int.MaxValue, nameof(ZombieVillageLevel));
-        ZombieVillageRemaining = check.Clamp(ZombieVillageRemaining, 0, int.MaxValue, nameof(ZombieVillageRemaining));
-        ZombieVillageAdRemaining = check.Clamp(ZombieVillageAdRemaining, 0, int.MaxValue, nameof(ZombieVillageAdRemaining));
+        ZombieKingRemaining = check.Count(ZombieKingRemaining, nameof(ZombieKingRemaining));
+        ZombieKingAdRemaining = check.Count(ZombieKingAdRemaining, nameof(ZombieKingAdRemaining));
+        ZombieVillageLevel = check.Count(ZombieVillageLevel, nameof(ZombieVillageLevel));
+        ZombieVillageRemaining = check.Count(ZombieVillageRemaining, nameof(ZombieVillageRemaining));
+        ZombieVillageAdRemaining = check.Count(ZombieVillageAdRemaining, nameof(ZombieVillageAdRemaining));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

@@ -29,8 +29,8 @@ public sealed class UserGearData : ICheckedRecord<UserGearData>
         {
             var at = $"{member}.{index}";
             gear.Index = check.InRange(gear.Index, index, index, index, at + ".Index");
-            gear.Level = check.Clamp(gear.Level, 0, int.MaxValue, at + ".Level");
-            gear.Piece = check.Clamp(gear.Piece, 0, int.MaxValue, at + ".Piece");
+            gear.Level = check.Count(gear.Level, at + ".Level");
+            gear.Piece = check.Count(gear.Piece, at + ".Piece");
         }
     }
 

@@ -34,9 +34,9 @@ public sealed class UserInfo : ICheckedRecord<UserInfo>
         UserId = check.Text(UserId, fresh.UserId, nameof(UserId));
         UserName = check.Text(UserName, fresh.UserName, nameof(UserName));
         SendEvent = check.Array(SendEvent, fresh.SendEvent, nameof(SendEvent));
-        CreatedTime = check.Clamp(CreatedTime, 0, long.MaxValue, nameof(CreatedTime));
+        CreatedTime = check.Count(CreatedTime, nameof(CreatedTime));
         UserLevel = check.Clamp(UserLevel, 1, int.MaxValue, nameof(UserLevel));
-        UserExp = check.Clamp(UserExp, 0, int.MaxValue, nameof(UserExp));
+        UserExp = check.Count(UserExp, nameof(UserExp));
         MinutePlay = check.Clamp(MinutePlay, 0, double.MaxValue, nameof(MinutePlay));
     }
 

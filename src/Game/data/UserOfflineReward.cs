@@ -12,7 +12,7 @@ public sealed class UserOfflineReward : ICheckedRecord<UserOfflineReward>
     public void CheckAfterRead(UserOfflineReward fresh, RecordCheck check)
     {
         OfflineRewardTime = check.InRange(OfflineRewardTime, 0, DateTimeOffset.MaxValue.ToUnixTimeMilliseconds(), fresh.OfflineRewardTime, nameof(OfflineRewardTime));
-        Remaining = check.Clamp(Remaining, 0, long.MaxValue, nameof(Remaining));
+        Remaining = check.Count(Remaining, nameof(Remaining));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

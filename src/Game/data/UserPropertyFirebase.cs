@@ -17,13 +17,13 @@ public sealed class UserPropertyFirebase : ICheckedRecord<UserPropertyFirebase>
     /// <summary>The counters never go below 0; the test case is whatever the remote configuration gave.</summary>
     public void CheckAfterRead(UserPropertyFirebase fresh, RecordCheck check)
     {
-        count_lose = check.Clamp(count_lose, 0, int.MaxValue, nameof(count_lose));
-        count_spawn = check.Clamp(count_spawn, 0, int.MaxValue, nameof(count_spawn));
-        count_upwall = check.Clamp(count_upwall, 0, int.MaxValue, nameof(count_upwall));
-        count_enemy = check.Clamp(count_enemy, 0, int.MaxValue, nameof(count_enemy));
-        count_wave = check.Clamp(count_wave, 0, int.MaxValue, nameof(count_wave));
-        count_merge = check.Clamp(count_merge, 0, int.MaxValue, nameof(count_merge));
-        count_booster = check.Clamp(count_booster, 0, int.MaxValue, nameof(count_booster));
+        count_lose = check.Count(count_lose, nameof(count_lose));
+        count_spawn = check.Count(count_spawn, nameof(count_spawn));
+        count_upwall = check.Count(count_upwall, nameof(count_upwall));
+        count_enemy = check.Count(count_enemy, nameof(count_enemy));
+        count_wave = check.Count(count_wave, nameof(count_wave));
+        count_merge = check.Count(count_merge, nameof(count_merge));
+        count_booster = check.Count(count_booster, nameof(count_booster));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

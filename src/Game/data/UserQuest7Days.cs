@@ -29,7 +29,7 @@ public sealed class UserQuest7Days : ICheckedRecord<UserQuest7Days>
         MainReward = check.Map(MainReward, fresh.MainReward, nameof(MainReward));
         Quests = check.Map(Quests, fresh.Quests, nameof(Quests));
         EventDay = check.Clamp(EventDay, -1, int.MaxValue, nameof(EventDay));
-        Point = check.Clamp(Point, 0, int.MaxValue, nameof(Point));
+        Point = check.Count(Point, nameof(Point));
         foreach (var (day, quests) in Quests)
         {
             var at = $"{nameof(Quests)}.{day}";
@@ -37,7 +37,7 @@ public sealed class UserQuest7Days : ICheckedRecord<UserQuest7Days>
             foreach (var (id, quest) in quests)
             {
                 quest.Id = check.InRange(quest.Id, id, id, id, $"{at}.{id}.Id");
-                quest.Counter = check.Clamp(quest.Counter, 0, long.MaxValue, $"{at}.{id}.Counter");
+                quest.Counter = check.Count(quest.Counter, $"{at}.{id}.Counter");
             }
         }
     }

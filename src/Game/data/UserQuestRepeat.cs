@@ -30,26 +30,26 @@ public sealed class UserQuestRepeat : ICheckedRecord<UserQuestRepeat>
     /// <summary>Every counter is a count or a best value reached, never below 0.</summary>
     public void CheckAfterRead(UserQuestRepeat fresh, RecordCheck check)
     {
-        Index = check.Clamp(Index, 0, int.MaxValue, nameof(Index));
-        Counter = check.Clamp(Counter, 0, int.MaxValue, nameof(Counter));
-        WaveCounter = check.Clamp(WaveCounter, 0, int.MaxValue, nameof(WaveCounter));
-        UnlockPosSpawnCannonCounter = check.Clamp(UnlockPosSpawnCannonCounter, 0, int.MaxValue, nameof(UnlockPosSpawnCannonCounter));
-        UnlockSlotEquipCannonCounter = check.Clamp(UnlockSlotEquipCannonCounter, 0, int.MaxValue, nameof(UnlockSlotEquipCannonCounter));
-        UnlockSlotEquipTechPartCounter = check.Clamp(UnlockSlotEquipTechPartCounter, 0, int.MaxValue, nameof(UnlockSlotEquipTechPartCounter));
-        SummonCannonCounter = check.Clamp(SummonCannonCounter, 0, int.MaxValue, nameof(SummonCannonCounter));
-        UpgradeCannonCounter = check.Clamp(UpgradeCannonCounter, 0, int.MaxValue, nameof(UpgradeCannonCounter));
-        SummonTechPartCounter = check.Clamp(SummonTechPartCounter, 0, int.MaxValue, nameof(SummonTechPartCounter));
-        UpgradeTechPartCounter = check.Clamp(UpgradeTechPartCounter, 0, int.MaxValue, nameof(UpgradeTechPartCounter));
-        SummonGearCounter = check.Clamp(SummonGearCounter, 0, int.MaxValue, nameof(SummonGearCounter));
-        UpgradeGearCounter = check.Clamp(UpgradeGearCounter, 0, int.MaxValue, nameof(UpgradeGearCounter));
-        ReachCannonMergeLevelCounter = check.Clamp(ReachCannonMergeLevelCounter, 0, int.MaxValue, nameof(ReachCannonMergeLevelCounter));
-        ReachWallUpgradeLevelCounter = check.Clamp(ReachWallUpgradeLevelCounter, 0, int.MaxValue, nameof(ReachWallUpgradeLevelCounter));
-        ReachCannonUpgradeLevelCounter = check.Clamp(ReachCannonUpgradeLevelCounter, 0, int.MaxValue, nameof(ReachCannonUpgradeLevelCounter));
-        ReachTechPartUpgradeLevelCounter = check.Clamp(ReachTechPartUpgradeLevelCounter, 0, int.MaxValue, nameof(ReachTechPartUpgradeLevelCounter));
-        ReachGearUpgradeLevelCounter = check.Clamp(ReachGearUpgradeLevelCounter, 0, int.MaxValue, nameof(ReachGearUpgradeLevelCounter));
-        ClearStageCounter = check.Clamp(ClearStageCounter, 0, int.MaxValue, nameof(ClearStageCounter));
-        ClearBossRushCounter = check.Clamp(ClearBossRushCounter, 0, int.MaxValue, nameof(ClearBossRushCounter));
-        ClearGoldRushCounter = check.Clamp(ClearGoldRushCounter, 0, int.MaxValue, nameof(ClearGoldRushCounter));
+        Index = check.Count(Index, nameof(Index));
+        Counter = check.Count(Counter, nameof(Counter));
+        WaveCounter = check.Count(WaveCounter, nameof(WaveCounter));
+        UnlockPosSpawnCannonCounter = check.Count(UnlockPosSpawnCannonCounter, nameof(UnlockPosSpawnCannonCounter));
+        UnlockSlotEquipCannonCounter = check.Count(UnlockSlotEquipCannonCounter, nameof(UnlockSlotEquipCannonCounter));
+        UnlockSlotEquipTechPartCounter = check.Count(UnlockSlotEquipTechPartCounter, nameof(UnlockSlotEquipTechPartCounter));
+        SummonCannonCounter = check.Count(SummonCannonCounter, nameof(SummonCannonCounter));
+        UpgradeCannonCounter = check.Count(UpgradeCannonCounter, nameof(UpgradeCannonCounter));
+        SummonTechPartCounter = check.Count(SummonTechPartCounter, nameof(SummonTechPartCounter));
+        UpgradeTechPartCounter = check.Count(UpgradeTechPartCounter, nameof(UpgradeTechPartCounter));
+        SummonGearCounter = check.Count(SummonGearCounter, nameof(SummonGearCounter));
+        UpgradeGearCounter = check.Count(UpgradeGearCounter, nameof(UpgradeGearCounter));
+        ReachCannonMergeLevelCounter = check.Count(ReachCannonMergeLevelCounter, nameof(ReachCannonMergeLevelCounter));
+        ReachWallUpgradeLevelCounter = check.Count(ReachWallUpgradeLevelCounter, nameof(ReachWallUpgradeLevelCounter));
+        ReachCannonUpgradeLevelCounter = check.Count(ReachCannonUpgradeLevelCounter, nameof(ReachCannonUpgradeLevelCounter));
+        ReachTechPartUpgradeLevelCounter = check.Count(ReachTechPartUpgradeLevelCounter, nameof(ReachTechPartUpgradeLevelCounter));
+        ReachGearUpgradeLevelCounter = check.Count(ReachGearUpgradeLevelCounter, nameof(ReachGearUpgradeLevelCounter));
+        ClearStageCounter = check.Count(ClearStageCounter, nameof(ClearStageCounter));
+        ClearBossRushCounter = check.Count(ClearBossRushCounter, nameof(ClearBossRushCounter));
+        ClearGoldRushCounter = check.Count(ClearGoldRushCounter, nameof(ClearGoldRushCounter));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

@@ -45,22 +45,22 @@ public sealed class UserShop : ICheckedRecord<UserShop>
         StarterPack = check.Map(StarterPack, fresh.StarterPack, nameof(StarterPack));
         ChapterPack = check.Map(ChapterPack, fresh.ChapterPack, nameof(ChapterPack));
         SpecialPack = check.Map(SpecialPack, fresh.SpecialPack, nameof(SpecialPack));
-        SummonCannonCounter = check.Clamp(SummonCannonCounter, 0, int.MaxValue, nameof(SummonCannonCounter));
+        SummonCannonCounter = check.Count(SummonCannonCounter, nameof(SummonCannonCounter));
         SummonCannonLevel = check.Clamp(SummonCannonLevel, 1, int.MaxValue, nameof(SummonCannonLevel));
-        SummonCannonAdsRemaining = check.Clamp(SummonCannonAdsRemaining, 0, int.MaxValue, nameof(SummonCannonAdsRemaining));
-        SummonCannonAdsCounter = check.Clamp(SummonCannonAdsCounter, 0, int.MaxValue, nameof(SummonCannonAdsCounter));
-        SummonGearCounter = check.Clamp(SummonGearCounter, 0, int.MaxValue, nameof(SummonGearCounter));
+        SummonCannonAdsRemaining = check.Count(SummonCannonAdsRemaining, nameof(SummonCannonAdsRemaining));
+        SummonCannonAdsCounter = check.Count(SummonCannonAdsCounter, nameof(SummonCannonAdsCounter));
+        SummonGearCounter = check.Count(SummonGearCounter, nameof(SummonGearCounter));
         SummonGearLevel = check.Clamp(SummonGearLevel, 1, int.MaxValue, nameof(SummonGearLevel));
-        SummonGearAdsRemaining = check.Clamp(SummonGearAdsRemaining, 0, int.MaxValue, nameof(SummonGearAdsRemaining));
-        SummonGearAdsCounter = check.Clamp(SummonGearAdsCounter, 0, int.MaxValue, nameof(SummonGearAdsCounter));
-        SummonTechPartCounter = check.Clamp(SummonTechPartCounter, 0, int.MaxValue, nameof(SummonTechPartCounter));
+        SummonGearAdsRemaining = check.Count(SummonGearAdsRemaining, nameof(SummonGearAdsRemaining));
+        SummonGearAdsCounter = check.Count(SummonGearAdsCounter, nameof(SummonGearAdsCounter));
+        SummonTechPartCounter = check.Count(SummonTechPartCounter, nameof(SummonTechPartCounter));
         SummonTechPartLevel = check.Clamp(SummonTechPartLevel, 1, int.MaxValue, nameof(SummonTechPartLevel));
-        SummonTechPartAdsRemaining = check.Clamp(SummonTechPartAdsRemaining, 0, int.MaxValue, nameof(SummonTechPartAdsRemaining));
-        SummonTechPartAdsCounter = check.Clamp(SummonTechPartAdsCounter, 0, int.MaxValue, nameof(SummonTechPartAdsCounter));
-        RemoveAdRemaining = check.Clamp(RemoveAdRemaining, 0, int.MaxValue, nameof(RemoveAdRemaining));
-        CraftAdEnergyRemaining = check.Clamp(CraftAdEnergyRemaining, 0, int.MaxValue, nameof(CraftAdEnergyRemaining));
-        CraftAdWallExpRemaining = check.Clamp(CraftAdWallExpRemaining, 0, int.MaxValue, nameof(CraftAdWallExpRemaining));
-        CraftPack1Remaining = check.Clamp(CraftPack1Remaining, 0, int.MaxValue, nameof(CraftPack1Remaining));
+        SummonTechPartAdsRemaining = check.Count(SummonTechPartAdsRemaining, nameof(SummonTechPartAdsRemaining));
+        SummonTechPartAdsCounter = check.Count(SummonTechPartAdsCounter, nameof(SummonTechPartAdsCounter));
+        RemoveAdRemaining = check.Count(RemoveAdRemaining, nameof(RemoveAdRemaining));
+        CraftAdEnergyRemaining = check.Count(CraftAdEnergyRemaining, nameof(CraftAdEnergyRemaining));
+        CraftAdWallExpRemaining = check.Count(CraftAdWallExpRemaining, nameof(CraftAdWallExpRemaining));
+        CraftPack1Remaining = check.Count(CraftPack1Remaining, nameof(CraftPack1Remaining));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

@@ -27,8 +27,8 @@ public sealed class UserTechPartData : ICheckedRecord<UserTechPartData>
         {
             var at = $"{nameof(TechPartData)}.{index}";
             part.Index = check.InRange(part.Index, index, index, index, at + ".Index");
-            part.Level = check.Clamp(part.Level, 0, int.MaxValue, at + ".Level");
-            part.Piece = check.Clamp(part.Piece, 0, int.MaxValue, at + ".Piece");
+            part.Level = check.Count(part.Level, at + ".Level");
+            part.Piece = check.Count(part.Piece, at + ".Piece");
             part.Selected = check.InRange(part.Selected, -1, SlotCount - 1, -1, at + ".Selected");
         }
     }

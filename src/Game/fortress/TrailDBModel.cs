@@ -17,8 +17,8 @@ public sealed class TrailDBModel : ICheckedRecord<TrailDBModel>
     public void CheckAfterRead(TrailDBModel fresh, RecordCheck check)
     {
         TrailList = check.Map(TrailList, fresh.TrailList, nameof(TrailList));
-        TrailPoint = check.Clamp(TrailPoint, 0, int.MaxValue, nameof(TrailPoint));
-        RollCount = check.Clamp(RollCount, 0, int.MaxValue, nameof(RollCount));
+        TrailPoint = check.Count(TrailPoint, nameof(TrailPoint));
+        RollCount = check.Count(RollCount, nameof(RollCount));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

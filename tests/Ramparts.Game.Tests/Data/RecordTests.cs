@@ -8,16 +8,7 @@ namespace Ramparts.Game.Tests.Data;
 
 public sealed class RecordTests : DataTest
 {
-    public static TheoryData<Type> RecordTypes => new()
-    {
-        typeof(UserInfo), typeof(UserCurrency), typeof(UserWallData), typeof(UserCannonData), typeof(UserCannonSpawn),
-        typeof(UserGearData), typeof(UserTechPartData), typeof(UserCampaign), typeof(UserDungeon), typeof(UserMainStageReward),
-        typeof(UserBlessing), typeof(UserQuestRepeat), typeof(UserDailyGift), typeof(UserDailyQuest), typeof(UserAchievement),
-        typeof(UserQuest7Days), typeof(UserOfflineReward), typeof(UserRouletteSpin), typeof(UserMailbox), typeof(UserBattlePass),
-        typeof(UserShop), typeof(UserSetting), typeof(UserTutorial), typeof(UserPropertyFirebase),
-        typeof(TrailDBModel), typeof(CraftDBData), typeof(GamePointDBModel), typeof(ListResearchDBModel),
-        typeof(ListMasteryDBModel), typeof(WallSaveModel),
-    };
+    public static TheoryData<Type> RecordTypes => new(Saves.SaveFiles.RecordTypes);
 
     [Theory]
     [MemberData(nameof(RecordTypes))]

@@ -62,9 +62,10 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
     string? Run(DamageKind kind, string target, int folder, int day, int seed)
     {
         var control = folders.Control(folder, day);
-        // A day record that lost its stored day starts on today, so on a new day the others may stay as on the same day.
+        // Whether the new-day reset runs follows the stored day: one that was lost starts on today, so on a
+        // new day the others stay as on the same day; one damaged into another day that can be, runs it.
         var dayRecord = target == SaveFiles.FileOf(typeof(GameBase.UserDailyGift));
-        var sameDay = dayRecord && day > 0 ? folders.Control(folder, 0) : null;
+        var otherDay = dayRecord ? folders.Control(folder, 1 - day) : null;
         var dir = folders.Copy(folder);
         try
         {
@@ -87,7 +88,7 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
             }
             // A day record that is missing altogether is a first day: the new-day reset refills the others.
             var firstDay = kind == DamageKind.Missing && dayRecord;
-            if (!firstDay && Others(dir, target, control) is { } changed && (sameDay == null || Others(dir, target, sameDay) != null))
+            if (!firstDay && Others(dir, target, control) is { } changed && (otherDay == null || Others(dir, target, otherDay) != null))
                 return changed;
             using (var again = LaunchedGame.Launch(dir, now.AddMinutes(1)))
             {

@@ -89,19 +89,24 @@ public static class SaveShape
     static string? Record(JToken token, Type type, string path)
     {
         if (token is not JObject obj) return path + " is not an object";
+        var fresh = Activator.CreateInstance(type);
         foreach (var member in obj.Properties())
         {
-            var memberType = MemberType(type, member.Name);
-            if (memberType == null) return $"{path}.{member.Name} is not a member of {type.Name}";
+            var found = Member(type, member.Name);
+            if (found == null) return $"{path}.{member.Name} is not a member of {type.Name}";
+            var (memberType, value) = found.Value;
+            // A member that a new record leaves absent may be saved absent.
+            if (member.Value.Type == JTokenType.Null && value(fresh) == null) continue;
             if (Fit(member.Value, memberType, $"{path}.{member.Name}") is { } misfit) return misfit;
         }
         return null;
     }
 
-    static Type? MemberType(Type type, string name)
+    static (Type type, Func<object?, object?> value)? Member(Type type, string name)
     {
         const BindingFlags pub = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
-        if (type.GetField(name, pub) is { } f) return f.FieldType;
-        return type.GetProperty(name, pub)?.PropertyType;
+        if (type.GetField(name, pub) is { } f) return (f.FieldType, f.GetValue);
+        if (type.GetProperty(name, pub) is { } p) return (p.PropertyType, p.GetValue);
+        return null;
     }
 }
