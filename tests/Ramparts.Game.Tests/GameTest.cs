@@ -28,6 +28,17 @@ public abstract class GameTest : IDisposable
     /// <summary>Ticks 1/60 s frames until the given seconds of real time have passed.</summary>
     protected void Seconds(double s) => Engine.RunFor(s);
 
+    /// <summary>
+    /// For a battle built by hand: brings the bonus sum into being, as the home scene does, and runs frames
+    /// until it has summed its sources, so the board and the battle driver start without waiting for it.
+    /// </summary>
+    protected void SumBonuses()
+    {
+        var buffs = BaseGame.GameBuffManager.Instance!;
+        for (var i = 0; i < 10 && !buffs.isInitialized; i++) Frames(1);
+        Assert.True(buffs.isInitialized);
+    }
+
     public virtual void Dispose()
     {
         Engine.Shutdown();

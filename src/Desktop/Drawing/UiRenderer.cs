@@ -12,6 +12,7 @@ internal sealed class UiRenderer
 {
     readonly TextCache texts;
     readonly TextPainter painter;
+    readonly ClipScissor scissor = new();
 
     public UiRenderer(TextCache texts, TextPainter painter)
     {
@@ -26,12 +27,14 @@ internal sealed class UiRenderer
         {
             var g = list[i];
             if (g.GameObject.RectTransform == null) continue;
+            var clipped = scissor.BeginFor(g.GameObject);
             switch (g)
             {
                 case Image image: DrawImage(image); break;
                 case Text text: DrawText(text); break;
                 case Slider slider: DrawSlider(slider); break;
             }
+            if (clipped) scissor.EndFor();
         }
     }
 
@@ -46,7 +49,7 @@ internal sealed class UiRenderer
     /// <summary>Virtual pixels per UI pixel under this transform (1 on an unscaled root canvas).</summary>
     static float UiScale(RectTransform rt) => MathF.Abs(rt.LossyScale.Y) * ScreenSpace.PixelsPerUnit;
 
-    static void DrawImage(Image image)
+    void DrawImage(Image image)
     {
         if (image.Shape == Shape.None) return;
         var (topLeft, size) = ScreenRect(image.RectTransform);
@@ -68,20 +71,20 @@ internal sealed class UiRenderer
             ShapeDrawer.Stroke(image.Shape, center, size, 0, outline.ToRaylib(), image.OutlineWidth * scale, radius);
     }
 
-    static void DrawPartial(Image image, Vector2 topLeft, Vector2 size, Vector2 center, float radius, float fill, Color color)
+    void DrawPartial(Image image, Vector2 topLeft, Vector2 size, Vector2 center, float radius, float fill, Color color)
     {
         switch (image.FillMethod)
         {
             case FillMethod.Horizontal:
-                BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)MathF.Ceiling(size.X * fill), (int)MathF.Ceiling(size.Y));
+                scissor.BeginInner((int)topLeft.X, (int)topLeft.Y, (int)MathF.Ceiling(size.X * fill), (int)MathF.Ceiling(size.Y));
                 ShapeDrawer.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
-                EndScissorMode();
+                scissor.EndInner();
                 break;
             case FillMethod.Vertical:
                 var h = size.Y * fill;
-                BeginScissorMode((int)topLeft.X, (int)(topLeft.Y + size.Y - h), (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(h));
+                scissor.BeginInner((int)topLeft.X, (int)(topLeft.Y + size.Y - h), (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(h));
                 ShapeDrawer.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
-                EndScissorMode();
+                scissor.EndInner();
                 break;
             case FillMethod.Radial:
                 if (image.Shape == Shape.Circle)
@@ -89,9 +92,9 @@ internal sealed class UiRenderer
                     ShapeDrawer.Pie(center, MathF.Min(size.X, size.Y) / 2f, fill, color.ToRaylib());
                     break;
                 }
-                BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+                scissor.BeginInner((int)topLeft.X, (int)topLeft.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
                 ShapeDrawer.Pie(center, size.Length() / 2f + 1f, fill, color.ToRaylib());
-                EndScissorMode();
+                scissor.EndInner();
                 break;
         }
     }

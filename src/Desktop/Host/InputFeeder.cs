@@ -14,7 +14,8 @@ internal static class InputFeeder
     public static void Feed(GameEngine engine, Letterbox letterbox)
     {
         var input = engine.Input;
-        input.SetPointer(letterbox.WindowToVirtual(GetMousePosition()), IsMouseButtonDown(MouseButton.Left));
+        PointerFeed.Feed(input, letterbox.WindowToVirtual(GetMousePosition()),
+            IsMouseButtonPressed(MouseButton.Left), IsMouseButtonDown(MouseButton.Left));
 
         var pairs = KeyMap.Pairs;
         for (var i = 0; i < pairs.Length; i++) input.SetKey(pairs[i].engine, false);

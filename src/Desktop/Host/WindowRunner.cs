@@ -39,7 +39,7 @@ internal sealed class WindowRunner : IHostRunner
 
         target = LoadRenderTexture(ScreenSpace.Width, ScreenSpace.Height);
         SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        fonts = new FontSet(engine.Log.Warning, GameCodepoints.All(Path.Combine(AppContext.BaseDirectory, "content")));
+        fonts = new FontSet(engine.Log.Warning, GameCodepoints.All(Utils.ContentRegistry.Of(engine).Folder));
         renderer = new FrameRenderer(fonts);
 
         InitAudioDevice();

@@ -16,6 +16,10 @@ public static class TweenExtensions
     public static MoveTween MoveTo(this Transform t, Vector2 worldPosition, float duration) =>
         TweenSystem.Of(t.GameObject.Engine).Move(t, worldPosition, duration);
 
+    /// <summary>Moves the transform through <paramref name="worldPoints"/> in turn, at an even speed.</summary>
+    public static PathTween MoveAlong(this Transform t, IReadOnlyList<Vector2> worldPoints, float duration) =>
+        TweenSystem.Of(t.GameObject.Engine).Path(t, worldPoints, duration);
+
     public static FadeTween FadeTo(this CanvasGroup g, float alpha, float duration) =>
         TweenSystem.Of(g.Engine).Fade(g, alpha, duration);
 }

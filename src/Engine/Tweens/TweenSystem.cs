@@ -35,6 +35,7 @@ public sealed class TweenSystem : IEngineSystem
     public ScaleTween Scale(Transform target, Vector2 scale, float duration) => Add(new ScaleTween(target, scale, duration));
     public ScaleTween Scale(Transform target, float uniform, float duration) => Scale(target, new Vector2(uniform), duration);
     public MoveTween Move(Transform target, Vector2 worldPosition, float duration) => Add(new MoveTween(target, worldPosition, duration));
+    public PathTween Path(Transform target, IReadOnlyList<Vector2> worldPoints, float duration) => Add(new PathTween(target, worldPoints, duration));
     public FadeTween Fade(CanvasGroup target, float alpha, float duration) => Add(new FadeTween(target, alpha, duration));
     public Sequence Sequence(GameObject? link = null) => Add(new Sequence(link));
 

@@ -17,3 +17,6 @@ public interface IPointerClickHandler { void OnPointerClick(PointerEvent e); }
 public interface IBeginDragHandler { void OnBeginDrag(PointerEvent e); }
 public interface IDragHandler { void OnDrag(PointerEvent e); }
 public interface IEndDragHandler { void OnEndDrag(PointerEvent e); }
+
+/// <summary>Told of the mouse wheel over it: <paramref name="delta"/> notches, positive away from the player.</summary>
+public interface IScrollHandler { void OnScroll(PointerEvent e, float delta); }

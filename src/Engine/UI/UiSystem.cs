@@ -79,6 +79,7 @@ public sealed class UiSystem
             var g = list[i];
             if (!g.RaycastTarget || g.GameObject.RectTransform == null) continue;
             if (!g.RectTransform.WorldRect.Contains(world)) continue;
+            if (RectMask.TryGetClip(g.GameObject, out var clip) && !clip.Contains(world)) continue;
             if (!g.GroupsAllowRaycast) continue;
             return g;
         }
@@ -129,6 +130,8 @@ public sealed class UiSystem
             }
             if (dragging && pos != lastPos) FindHandler<IDragHandler>(dragTarget)?.OnDrag(evt);
         }
+
+        if (input.ScrollDelta != 0f) FindHandler<IScrollHandler>(Raycast(pos)?.GameObject)?.OnScroll(evt, input.ScrollDelta);
 
         if (input.PointerUp)
         {

@@ -1,5 +1,6 @@
 using Ramparts.Engine;
 using TolmarPlugins;
+using Utils;
 
 namespace GameBase;
 
@@ -16,9 +17,10 @@ public static class GameBoot
         PopupCatalog.Register(engine);
     }
 
-    /// <summary>Registers everything and loads the splash scene.</summary>
+    /// <summary>Reads the content, registers everything and loads the splash scene.</summary>
     public static void Start(GameEngine engine)
     {
+        ContentRegistry.Of(engine).LoadAll(ContentFiles.All);
         Register(engine);
         engine.Scenes.LoadSceneNow(SplashScene);
     }

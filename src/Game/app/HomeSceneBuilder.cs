@@ -1,12 +1,13 @@
 using BaseGame;
 using TolmarPlugins;
+using Utils;
 
 namespace GameBase;
 
 /// <summary>
 /// Builds "Scenes/HomeScene": the camera with its shake, the popup registry (its popups end with the scene),
-/// the tutorial manager, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
-/// panels, the top bar, the tab bar, the toast) under the shell's controller. A home scene opened without
+/// the tutorial manager, the bonus sum, the blessings, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
+/// panels, the top bar, the tab bar, the battle hints' layer, the flying drops, the toast) under the shell's controller. A home scene opened without
 /// start-up only sends the player back to the splash scene.
 /// </summary>
 public static class HomeSceneBuilder
@@ -27,15 +28,23 @@ public static class HomeSceneBuilder
 
         var shell = new GameObject("HomeUIController").AddComponent<HomeUIController>();
         if (shell.ReturningToSplash) return;
+        // The bonus sum starts with the scene; the board and the battle driver wait for it.
+        new GameObject("GameBuffManager").AddComponent<GameBuffManager>();
+        var blessings = new GameObject("BlessingManager").AddComponent<BlessingManager>();
         BattleHud.Build();
         QuestTutorialControl.Instance!.RebuildCounters();
-        BoardBuilder.Build(BoardContent.Load(BoardContent.DefaultPath));
+        BoardBuilder.Build(ContentRegistry.Current.Get(ContentFiles.Board));
         new GameObject("GamePlayController").AddComponent<GamePlayController>();
         var canvas = Canvas.Create("HomeCanvas", CanvasSortOrder);
         BattleAreaLayout.Build(canvas.Transform);
         TabPanelsLayout.Build(canvas.Transform);
-        TopBarLayout.Build(canvas.Transform);
+        var topBar = TopBarLayout.Build(canvas.Transform);
+        blessings.iconBlGoldActive = topBar.iconBlessingGoldActive;
+        blessings.iconBlAtkActive = topBar.iconBlessingAtkActive;
+        blessings.iconBlSpeedActive = topBar.iconBlessingSpeedActive;
         TabBarLayout.Build(canvas.Transform);
+        HintLayerLayout.Build();
+        DropItemLayout.Build();
         ToastLayout.Build();
     }
 }

@@ -9,8 +9,7 @@ namespace GameBase;
 static class BattleDriver
 {
     /// <summary>The scene's driver, or none.</summary>
-    public static GamePlayController? Current =>
-        GamePlayController.HasInstance || GameEngine.Current.Find.FirstActive<GamePlayController>() != null ? GamePlayController.Instance : null;
+    public static GamePlayController? Current => GamePlayController.InScene;
 
     public static bool EndGame => Current?.endGame ?? false;
 

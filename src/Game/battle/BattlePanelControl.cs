@@ -19,8 +19,8 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
 
     public MapBackgroundPicture mapBgImg = null!;
     public FortressGroundPicture fortressGroundImg = null!;
-    public List<HudLook> mapBgSprites = new();
-    public List<HudLook> fortressGroundSprites = new();
+    public IReadOnlyList<HudLook> mapBgSprites = Array.Empty<HudLook>();
+    public IReadOnlyList<HudLook> fortressGroundSprites = Array.Empty<HudLook>();
     public GameObject wallPos = null!;
     public Text txtCurrentHp = null!;
     public RectTransform txtCurrentHpRectTransform = null!;
@@ -41,12 +41,12 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
 
     public override void OnCreated()
     {
-        var content = HudContent.Default;
+        var content = ContentRegistry.Of(Engine).Get(ContentFiles.Hud);
         mapBgSprites = content.mapBackgrounds;
         fortressGroundSprites = content.fortressGrounds;
         BattlePanelLayout.Build(this);
         SetMapBackground(0);
-        fortressGroundImg.Show(fortressGroundSprites[0]);
+        fortressGroundImg.Show(fortressGroundSprites[WallLookIndex.Of(1, fortressGroundSprites.Count)]);
         ShowWallDie(false);
         ShowBtnBossFight(false);
         base.OnCreated();
@@ -70,13 +70,10 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     /// <summary>The background of a chapter counted from 0; chapters take the first five in turn.</summary>
     public void ReloadMapBackground(int chapter) => SetMapBackground(chapter % HudContent.ChapterBackgrounds);
 
-    /// <summary>
-    /// The fortress picture of a wall, then the board's slot pictures for it. Wall ids count from 0, so the
-    /// id itself is the entry; the first wall must not fall before the list.
-    /// </summary>
+    /// <summary>The fortress picture of a wall, then the board's slot pictures for it; both take the wall's look by one rule.</summary>
     public void ReloadFortressSprite(int wallId)
     {
-        fortressGroundImg.Show(fortressGroundSprites[wallId]);
+        fortressGroundImg.Show(fortressGroundSprites[WallLookIndex.Of(wallId, fortressGroundSprites.Count)]);
         SpawnCannonControl.Instance!.UpdateCannonPosSprite(wallId);
     }
 

@@ -9,4 +9,7 @@ public sealed class BoosterController : Singleton<BoosterController>
 
     /// <summary>Ends the boosters' effects and cooldowns for a new battle.</summary>
     public void RestartGame() => restartCount++;
+
+    /// <summary>Redraws the booster buttons from the owned counts; a seam: the battle panel has no booster buttons yet.</summary>
+    public void UpdateNumBooster() { }
 }

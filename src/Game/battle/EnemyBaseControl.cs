@@ -195,8 +195,7 @@ public partial class EnemyBaseControl : BaseEnemy
                 return;
         }
         var amount = _gold * BlessingManager.Instance!.GetCurrentBlGoldValue() * GameBuffManager.Instance!.GetGoldObtainEffect();
-        DataManager.Instance!.ChangeGold(amount);
-        GoldCounters.Refresh();
+        DropItemUIControl.Instance!.DropGoldInGame(amount, hitPos.Count > 0 ? hitPos[0].Position : Transform.Position);
     }
 
     public virtual void ChangeQuest()

@@ -8,38 +8,31 @@ namespace GameBase;
 /// </summary>
 public sealed class EnemyContent
 {
-    public static readonly string DefaultPath = Path.Combine(AppContext.BaseDirectory, "content", "battle", "enemies.json");
-
     /// <summary>Half the width of the line enemies appear on.</summary>
-    public float spawnHalfWidth = 4f;
-    public float spawnHeight = 8f;
-    public float bossReleaseHeight = 3.5f;
+    public readonly float spawnHalfWidth = 4f;
+    public readonly float spawnHeight = 8f;
+    public readonly float bossReleaseHeight = 3.5f;
     /// <summary>A captain is its kind drawn this much larger, with an outline of this colour.</summary>
-    public float captainScale = 1.4f;
-    public string captainOutline = "#ffe066";
-    public int captainAtkCountForDie = 30;
-    public List<EnemyTemplateData> enemies = new();
+    public readonly float captainScale = 1.4f;
+    public readonly Color captainOutline = Color.FromBytes(0xff, 0xe0, 0x66);
+    public readonly int captainAtkCountForDie = 30;
+    public readonly IReadOnlyList<EnemyTemplateData> enemies = Array.Empty<EnemyTemplateData>();
 
-    /// <summary>Reads and checks the file; a broken file is refused with a message naming the file and the entry.</summary>
-    public static EnemyContent Load(string path)
+    /// <summary>Unique ids, sizes and timings that make sense, and a kind for every enemy the stage tables and the gold rush send.</summary>
+    public static void Check(EnemyContent c, ContentChecker k)
     {
-        var content = ContentFile.Read<EnemyContent>(path);
-        content.Check(Path.GetFileName(path));
-        return content;
-    }
-
-    void Check(string file)
-    {
-        if (!Color.TryParseHtml(captainOutline, out _)) throw new InvalidDataException($"{file}: captainOutline \"{captainOutline}\" is not a colour.");
         var ids = new HashSet<int>();
-        foreach (var e in enemies)
+        for (var i = 0; i < c.enemies.Count; i++)
         {
-            var entry = $"{file}: enemy {e.id}";
-            if (!ids.Add(e.id)) throw new InvalidDataException($"{entry} is listed twice.");
-            if (!Enum.TryParse<Shape>(e.shape, out _)) throw new InvalidDataException($"{entry}: \"{e.shape}\" is not a shape.");
-            if (!Color.TryParseHtml(e.color, out _)) throw new InvalidDataException($"{entry}: \"{e.color}\" is not a colour.");
-            if (!(e.size > 0) || !(e.deltaSpeed >= 0) || !(e.animAttackDuration > 0) || !(e.animDieDuration >= 0))
-                throw new InvalidDataException($"{entry}: size and attack time must be above 0, speed and death time not below 0.");
+            var e = c.enemies[i];
+            var entry = $"enemies[{i}]";
+            k.Unique(ids, e.id, entry + ".id");
+            k.That(e.size > 0 && e.animAttackDuration > 0, entry, "size and attack time must be above 0");
+            k.That(e.deltaSpeed >= 0 && e.animDieDuration >= 0, entry, "speed and death time must not be below 0");
         }
+        foreach (var row in StageWaveTables.WaveEnemyRows())
+            foreach (var id in row)
+                k.That(ids.Contains(id), nameof(enemies), $"enemy {id} of the stage tables has no kind");
+        k.That(ids.Contains(SpawnEnemyControl.EnemyGoldId), nameof(enemies), $"the gold-rush enemy {SpawnEnemyControl.EnemyGoldId} has no kind");
     }
 }

@@ -3,16 +3,16 @@ namespace GameBase;
 /// <summary>One enemy kind as authored: its look, its template factors and its strike and death timings.</summary>
 public sealed class EnemyTemplateData
 {
-    public int id;
-    public string name = "";
-    public string shape = "Circle";
-    public string color = "#ffffff";
+    public readonly int id;
+    public readonly string name = "";
+    public readonly Shape shape = Shape.Circle;
+    public readonly Color color = Color.White;
     /// <summary>Body diameter in world units.</summary>
-    public float size = 0.6f;
-    public double deltaAtk = 1;
-    public double deltaHp = 1;
-    public float deltaSpeed = 1;
-    public int atkCountForDie = 10;
-    public float animAttackDuration = 1;
-    public float animDieDuration = 0.5f;
+    public readonly float size = 0.6f;
+    public readonly double deltaAtk = 1;
+    public readonly double deltaHp = 1;
+    public readonly float deltaSpeed = 1;
+    public readonly int atkCountForDie = 10;
+    public readonly float animAttackDuration = 1;
+    public readonly float animDieDuration = 0.5f;
 }

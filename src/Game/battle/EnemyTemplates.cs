@@ -18,9 +18,9 @@ public static class EnemyTemplates
     /// <summary>Registers the templates (again, when already there) and lists them per kind, in file order.</summary>
     public static void Register(GameEngine engine, EnemyContent content, List<EnemyTemplateRef> enemies, List<EnemyTemplateRef> captains)
     {
-        foreach (var row in content.enemies)
+        for (var i = 0; i < content.enemies.Count; i++)
         {
-            var data = row;
+            var data = content.enemies[i];
             var enemy = EnemyPrefix + data.id;
             var captain = CaptainPrefix + data.id;
             engine.Templates.Register(enemy, () => Build(data, content, false));
@@ -33,11 +33,8 @@ public static class EnemyTemplates
     static GameObject Build(EnemyTemplateData data, EnemyContent content, bool captain)
     {
         var size = data.size * (captain ? content.captainScale : 1f);
-        Enum.TryParse<Shape>(data.shape, out var shape);
-        Color.TryParseHtml(data.color, out var color);
-
-        var (go, body, look, hit) = BuildBody((captain ? "Captain " : "Enemy ") + data.id, size, shape, color, SortOrder, 0.25f);
-        look.OutlineColor = captain && Color.TryParseHtml(content.captainOutline, out var outline) ? outline : new Color(0.1f, 0.1f, 0.12f);
+        var (go, body, look, hit) = BuildBody((captain ? "Captain " : "Enemy ") + data.id, size, data.shape, data.color, SortOrder, 0.25f);
+        look.OutlineColor = captain ? content.captainOutline : new Color(0.1f, 0.1f, 0.12f);
         look.OutlineWidth = captain ? 0.07f : 0.03f;
 
         var animator = go.AddComponent<SkeletonAnimator>();

@@ -1,3 +1,4 @@
+using BaseGame;
 using Ramparts.Engine.Physics;
 
 namespace GameBase;
@@ -38,6 +39,7 @@ public sealed partial class SpawnCannonControl
     public void IEMergeActionMouseDown()
     {
         var shell = HomeUIController.Instance!;
+        TutorialInGameControl.Instance!.Close();
         shell.CloseRewardInfo();
         _mergeSuggestCooldown = GetCooldownMergeSuggest();
         if (shell.HasPopupActive() || _mergeAction || _autoMergeAction) return;

@@ -1,3 +1,4 @@
+using BaseGame;
 namespace GameBase;
 
 public sealed partial class SpawnCannonControl
@@ -13,7 +14,6 @@ public sealed partial class SpawnCannonControl
     /// <summary>Marks the first equal pair, in position order, with the two hint markers; in the campaign only.</summary>
     public void UpdateMergeSuggestPos()
     {
-        mergeSuggestCount++;
         HideMergeSuggestPos();
         if (mergeSuggestPos1 == null || mergeSuggestPos2 == null || !InCampaign) return;
         if (!FindFirstPair(out var i, out var j)) return;
@@ -32,12 +32,17 @@ public sealed partial class SpawnCannonControl
         mergeSuggestPos2?.SetActive(false);
     }
 
-    /// <summary>Counts the hand-hint delay down on game time while the board is idle and nothing covers the battle, and starts it again when it runs out.</summary>
+    /// <summary>
+    /// Counts the hand-hint delay down on game time while the board is idle and nothing covers the battle;
+    /// when it runs out it starts again and the hint of the quest line's current quest shows.
+    /// </summary>
     public void HandleMergeSuggest()
     {
         if (_mergeAction || _autoMergeAction || HomeUIController.Instance!.HasPopupActive()) return;
         _mergeSuggestCooldown -= Engine.Time.DeltaTime;
-        if (_mergeSuggestCooldown < 0f) _mergeSuggestCooldown = GetCooldownMergeSuggest();
+        if (_mergeSuggestCooldown >= 0f) return;
+        _mergeSuggestCooldown = GetCooldownMergeSuggest();
+        TutorialInGameControl.Instance!.TriggerTutFollowQuestRepeat(true);
     }
 
     /// <summary>The hand-hint delay for the player's highest stage.</summary>

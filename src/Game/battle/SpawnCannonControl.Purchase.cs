@@ -6,13 +6,18 @@ public sealed partial class SpawnCannonControl
 {
     /// <summary>
     /// Buys one cannon for gold into the first open position. False, with nothing changed, while the board
-    /// is busy, when it is full or when the gold does not reach the price.
+    /// is busy, when it is full (the merge hint shows then) or when the gold does not reach the price.
     /// </summary>
     public bool SpawnCannonByGold()
     {
         if (_mergeAction || _autoMergeAction) return false;
         var p = GetSpawnPosEmpty();
-        if (p < 0) return false;
+        if (p < 0)
+        {
+            // A full board: the hand shows which cannons to merge to make room.
+            TutorialInGameControl.Instance!.TriggerTutMergeCannon(true);
+            return false;
+        }
         var data = Data;
         if (data.Currency.Gold < _spawnPrice) return false;
 
@@ -59,6 +64,7 @@ public sealed partial class SpawnCannonControl
     /// <summary>Writes the placement into the board record and stands its cannon on the position. The position must be empty.</summary>
     public void SpawnCannonSpecific(CannonSpawn csData)
     {
+        TutorialInGameControl.Instance!.CloseTutSpawnMerge();
         Data.CannonSpawn.CannonSpawn[csData.Slot] = csData;
         DataManager.Instance!.SaveCannonSpawn();
         StandCannon(csData);

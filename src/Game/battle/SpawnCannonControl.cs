@@ -15,7 +15,7 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     public const int FiringCount = 6;
 
     /// <summary>Cannon templates by cannon id.</summary>
-    public List<CannonTemplate> cannonPrefabs = new();
+    public IReadOnlyList<CannonTemplate> cannonPrefabs = Array.Empty<CannonTemplate>();
     /// <summary>Side of a cannon's body, in world units.</summary>
     public float cannonSize = 1f;
     public Transform? cannonSpawnLocation;
@@ -31,11 +31,6 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     public List<Color> posEquipSprite = new();
     /// <summary>Position colour by wall id - 1.</summary>
     public List<Color> posSpawnSprite = new();
-
-    /// <summary>How many times the board was reset for a new start of the battle.</summary>
-    public int restartCount;
-    /// <summary>How many times the hint markers were recomputed.</summary>
-    public int mergeSuggestCount;
 
     public double TotalAtk => _totalAtk;
     public double SpawnPrice => _spawnPrice;
@@ -65,10 +60,10 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         _mergeAction = false;
     }
 
-    /// <summary>Resets the board's effects for a new start of the battle; the cannons stay.</summary>
+    /// <summary>Resets the board's effects for a new start of the battle: the upgrade effects' pools are emptied and the hint recomputed; the cannons stay.</summary>
     public void RestartGame()
     {
-        restartCount++;
+        CannonUpgradeEffectManager.Instance!.RestartGame();
         UpdateMergeSuggestPos();
     }
 
@@ -109,6 +104,12 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     static float PriceStep(GameplayConfig g, int counter) =>
         g.deltaSpawnPriceIncrease * ((counter - 1) / g.deltaLevelSpawnPrice + 1);
 
+    /// <summary>After the bonus sums or an owned effect changed: every battle cannon recomputes its attack.</summary>
+    public void ChangeOwnedEffect()
+    {
+        foreach (var cannon in cannonList.Values) cannon.ChangeOwnedEffect();
+    }
+
     /// <summary>Adds <paramref name="value"/> (signed) to the board's total attack and shows the sum.</summary>
     public void ChangeTotalAtk(double value)
     {
@@ -130,24 +131,19 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         return best;
     }
 
-    /// <summary>
-    /// Redraws the firing-row frames and the positions for the wall <paramref name="wallId"/>: the look at
-    /// wall id - 1, counted round the list, so every wall id (the catalogue counts from 0) has one.
-    /// </summary>
+    /// <summary>Redraws the firing-row frames and the positions for the wall <paramref name="wallId"/>, taking its look by the rule the fortress picture follows.</summary>
     public void UpdateCannonPosSprite(int wallId)
     {
         // A board without looks (one not made by the board builder) has nothing to colour.
         if (posEquipSprite.Count > 0)
         {
-            var frame = posEquipSprite[LookIndex(wallId, posEquipSprite.Count)];
+            var frame = posEquipSprite[WallLookIndex.Of(wallId, posEquipSprite.Count)];
             foreach (var img in posEquipImg) img.Color = frame;
         }
         if (posSpawnSprite.Count > 0)
         {
-            var look = posSpawnSprite[LookIndex(wallId, posSpawnSprite.Count)];
+            var look = posSpawnSprite[WallLookIndex.Of(wallId, posSpawnSprite.Count)];
             foreach (var pos in spawnPosList) pos.UpdateCannonPosSprite(look);
         }
     }
-
-    static int LookIndex(int wallId, int count) => ((wallId - 1) % count + count) % count;
 }

@@ -65,7 +65,7 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
         // Enemies walk through one another; only their contacts with the wall and with shots matter.
         engine.System<Physics2D>().IgnoreLayerCollision(LayersHelper.EnemyLayerIndex, LayersHelper.EnemyLayerIndex);
 
-        var content = LoadContent(engine);
+        var content = ContentRegistry.Of(engine).Get(ContentFiles.Enemies);
         // The spawn line runs under the top bar, as wide as its settings button is far from the middle.
         var setting = engine.Find.FirstActive<TopBarControl>()?.btnSetting;
         var line = setting != null ? setting.Transform.Position : new Vector2(content.spawnHalfWidth, content.spawnHeight);
@@ -77,16 +77,6 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
         Fill(_captainPrefabs, captainPrefabs);
         Fill(_bigBossPrefabs, bigBossPrefabs);
         BossTemplates.Register(engine, this);
-    }
-
-    static EnemyContent LoadContent(GameEngine engine)
-    {
-        try { return EnemyContent.Load(EnemyContent.DefaultPath); }
-        catch (InvalidDataException e)
-        {
-            engine.Log.Error("No enemies can be spawned: " + e.Message);
-            return new EnemyContent();
-        }
     }
 
     static void Fill(Dictionary<int, string> map, List<EnemyTemplateRef> list)

@@ -8,37 +8,22 @@ namespace GameBase;
 /// </summary>
 public sealed class WallContent
 {
-    public static readonly string DefaultPath = Path.Combine(AppContext.BaseDirectory, "content", "battle", "walls.json");
-
-    public float width = 10.4f;
-    public float height = 0.9f;
-    public List<WallLooksData> walls = new();
+    public readonly float width = 10.4f;
+    public readonly float height = 0.9f;
+    public readonly IReadOnlyList<WallLooksData> walls = Array.Empty<WallLooksData>();
 
     public WallLooksData? GetWallWithID(int id)
     {
-        foreach (var w in walls)
-            if (w.id == id) return w;
+        for (var i = 0; i < walls.Count; i++)
+            if (walls[i].id == id) return walls[i];
         return null;
     }
 
-    /// <summary>Reads and checks the file; a broken file is refused with a message naming the file and the entry.</summary>
-    public static WallContent Load(string path)
+    /// <summary>A size above 0 and each wall id once.</summary>
+    public static void Check(WallContent c, ContentChecker k)
     {
-        var content = ContentFile.Read<WallContent>(path);
-        var file = Path.GetFileName(path);
-        if (!(content.width > 0) || !(content.height > 0)) throw new InvalidDataException($"{file}: the wall needs a size above 0.");
+        k.That(c.width > 0 && c.height > 0, nameof(width), "the wall needs a width and a height above 0");
         var ids = new HashSet<int>();
-        foreach (var w in content.walls)
-        {
-            if (!ids.Add(w.id)) throw new InvalidDataException($"{file}: wall {w.id} is listed twice.");
-            foreach (var look in w.looks)
-            {
-                var entry = $"{file}: wall {w.id} level {look.level}";
-                if (!Enum.TryParse<Shape>(look.shape, out _)) throw new InvalidDataException($"{entry}: \"{look.shape}\" is not a shape.");
-                if (!Color.TryParseHtml(look.outline, out _))
-                    throw new InvalidDataException($"{entry}: a colour cannot be read.");
-            }
-        }
-        return content;
+        for (var i = 0; i < c.walls.Count; i++) k.Unique(ids, c.walls[i].id, $"walls[{i}].id");
     }
 }

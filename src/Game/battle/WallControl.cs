@@ -39,11 +39,13 @@ public sealed class WallControl : Singleton<WallControl>
     public float _cdRecoverHp;
     public bool _btnUpWallDown;
     public float _cooldownUpWall = 0.1f;
+    /// <summary>The cover pieces, one per cover anchor of the battle panel; placed there when the wall starts.</summary>
+    public List<GameObject> wallCover = new();
     /// <summary>How often the wall has been refilled for a new battle.</summary>
     public int restartCount;
 
     SpriteRenderer baseLook = null!;
-    WallContent content = new();
+    WallContent content = null!;
     Routine? loadRoutine;
     float vfxTime = -1;
 
@@ -57,10 +59,15 @@ public sealed class WallControl : Singleton<WallControl>
     {
         base.OnCreated();
         var engine = GameEngine.Current;
-        try { content = WallContent.Load(WallContent.DefaultPath); }
-        catch (InvalidDataException e) { engine.Log.Error("The wall keeps its plain look: " + e.Message); }
+        content = ContentRegistry.Of(engine).Get(ContentFiles.Walls);
         WallLooks.Register(engine, content);
         BuildWall();
+        BuildCovers();
+    }
+
+    protected override void Start()
+    {
+        SetUpWallCover();
         upgradeVfx.SetActive(false);
     }
 
@@ -90,6 +97,42 @@ public sealed class WallControl : Singleton<WallControl>
         ring.Color = new Color(1f, 0.85f, 0.3f, 0.8f);
         ring.Size = new Vector2(content.width * 0.5f, content.height * 2.2f);
         ring.SortingOrder = WallLooks.SortOrder + 5;
+    }
+
+    /// <summary>One stone cover piece per cover anchor of the panel, waiting hidden until the wall starts.</summary>
+    void BuildCovers()
+    {
+        for (var i = 0; i < Panel.wallCoverPos.Count; i++)
+        {
+            var cover = new GameObject("WallCover" + i, Transform);
+            cover.AddComponent(new SpriteRenderer
+            {
+                Shape = Shape.RoundedRectangle,
+                Size = CoverSize,
+                Color = CoverColor,
+                OutlineColor = CoverOutline,
+                OutlineWidth = 0.04f,
+                SortingOrder = WallLooks.SortOrder + 1,
+            });
+            cover.SetActive(false);
+            wallCover.Add(cover);
+        }
+    }
+
+    /// <summary>A cover piece is a stone block on the wall's top edge, under the enemies that strike there.</summary>
+    static readonly Vector2 CoverSize = new(0.95f, 0.42f);
+    static readonly Color CoverColor = new(0.44f, 0.46f, 0.5f);
+    static readonly Color CoverOutline = new(0.24f, 0.25f, 0.28f);
+
+    /// <summary>Shows each cover piece at its anchor on the battle panel.</summary>
+    public void SetUpWallCover()
+    {
+        var anchors = Panel.wallCoverPos;
+        for (var i = 0; i < wallCover.Count && i < anchors.Count; i++)
+        {
+            wallCover[i].SetActive(true);
+            wallCover[i].Transform.Position = anchors[i].Position;
+        }
     }
 
     /// <summary>Loads the wall into the battle from the saved wall level.</summary>
@@ -152,7 +195,7 @@ public sealed class WallControl : Singleton<WallControl>
         Tint();
         Panel.SetCurrentHp(false, _currentHp, _maxHp);
         Panel.SetUpWallPrice(_upgradePrice);
-        GoldCounters.Refresh();
+        HomeCounters.Gold();
 
         BattleQuests.Report(Const.QuestType.UpgradeWall, 1);
         ShowUpgradeVfx();

@@ -3,9 +3,9 @@ namespace GameBase;
 /// <summary>The look of a wall from a level on: shape, colour, outline and name plate.</summary>
 public sealed class WallLookData
 {
-    public int level = 1;
-    public string shape = "RoundedRectangle";
-    public string outline = "#5a5c66";
-    public float outlineWidth = 0.04f;
-    public string label = "";
+    public readonly int level = 1;
+    public readonly Shape shape = Shape.RoundedRectangle;
+    public readonly Color outline = Color.FromBytes(0x5a, 0x5c, 0x66);
+    public readonly float outlineWidth = 0.04f;
+    public readonly string label = "";
 }

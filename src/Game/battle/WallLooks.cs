@@ -9,12 +9,13 @@ public static class WallLooks
 
     public static void Register(GameEngine engine, WallContent content)
     {
-        foreach (var wall in content.walls)
-            foreach (var look in wall.looks)
+        for (var w = 0; w < content.walls.Count; w++)
+            for (var l = 0; l < content.walls[w].looks.Count; l++)
             {
-                var data = look;
+                var wall = content.walls[w];
+                var data = wall.looks[l];
                 var size = new Vector2(content.width, content.height);
-                engine.Templates.Register(TemplateName(wall.id, look.level), () => Build(data, size));
+                engine.Templates.Register(TemplateName(wall.id, data.level), () => Build(data, size));
             }
     }
 
@@ -22,10 +23,8 @@ public static class WallLooks
     {
         var go = new GameObject("Wall look " + data.label);
         var r = go.AddComponent<SpriteRenderer>();
-        Enum.TryParse<Shape>(data.shape, out var shape);
-        r.Shape = shape;
-        Color.TryParseHtml(data.outline, out var outline);
-        r.OutlineColor = outline;
+        r.Shape = data.shape;
+        r.OutlineColor = data.outline;
         r.OutlineWidth = data.outlineWidth;
         r.Size = size;
         r.SortingOrder = SortOrder;

@@ -64,6 +64,21 @@ public sealed partial class DataManager
         SaveQuest();
     }
 
+    /// <summary>
+    /// Closing the game writes every record still flagged, lane by lane, so the changes of the last physics
+    /// steps before a normal close are kept. After a wipe nothing is written until the next load.
+    /// </summary>
+    protected override void OnApplicationQuit()
+    {
+        if (pumpHeld || UserData == null) return;
+        for (var lane = 0; lane < LaneSize.Length; lane++)
+            for (var i = 0; i < LaneSize[lane]; i++)
+            {
+                ref var flag = ref Flag(lane, i);
+                if (flag && Write(lane, i)) flag = false;
+            }
+    }
+
     /// <summary>The currency lane: user info, else currency.</summary>
     public void SaveCurrency() => PumpLane(CurrencyLane);
 

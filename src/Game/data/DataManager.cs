@@ -30,6 +30,9 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     protected override void Start() => GameObject.DontDestroyOnLoad(GameObject);
 
+    /// <summary>Whether <see cref="UserData"/> holds the saved records: loaded, and not wiped since.</summary>
+    public bool IsLoaded => UserData != null && !pumpHeld;
+
     /// <summary>A hook for loading the data from elsewhere; there is no such source, so it answers false.</summary>
     public bool LoadRemoteData() => false;
 
@@ -105,8 +108,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>
     /// Writes a fresh record over every player-data file and the feature files that go with them, once the
     /// record files are kept aside (one generation, in "previous-save"); answers false, wiping nothing, when
-    /// they could not be. Pending saves are dropped and the pump holds until the next load, so the old
-    /// records in memory can never be written back over the fresh files.
+    /// they could not be. Pending saves are dropped and the pump holds until the next load, and the save
+    /// store refuses any other write of these records until each is read again, so the old records in
+    /// memory can never be written back over the fresh files, whatever path writes them.
     /// </summary>
     public bool ClearData()
     {
@@ -114,36 +118,36 @@ public sealed partial class DataManager : Singleton<DataManager>
         SplashInit = false;
         DropPendingSaves();
         pumpHeld = true;
-        VarnFile.SaveLocal(NewUserInfo());
-        VarnFile.SaveLocal(new UserCurrency());
-        VarnFile.SaveLocal(new UserWallData());
-        VarnFile.SaveLocal(new UserCannonData());
-        VarnFile.SaveLocal(new UserCannonSpawn());
-        VarnFile.SaveLocal(new UserGearData());
-        VarnFile.SaveLocal(new UserTechPartData());
-        VarnFile.SaveLocal(new UserCampaign());
-        VarnFile.SaveLocal(new UserDungeon());
-        VarnFile.SaveLocal(new UserMainStageReward());
-        VarnFile.SaveLocal(new UserBlessing());
-        VarnFile.SaveLocal(new UserQuestRepeat());
-        VarnFile.SaveLocal(new UserDailyGift());
-        VarnFile.SaveLocal(new UserDailyQuest());
-        VarnFile.SaveLocal(new UserAchievement());
-        VarnFile.SaveLocal(new UserQuest7Days());
-        VarnFile.SaveLocal(new UserOfflineReward());
-        VarnFile.SaveLocal(new UserRouletteSpin());
-        VarnFile.SaveLocal(new UserMailbox());
-        VarnFile.SaveLocal(new UserBattlePass());
-        VarnFile.SaveLocal(new UserShop());
-        VarnFile.SaveLocal(new UserSetting());
-        VarnFile.SaveLocal(new UserTutorial());
-        VarnFile.SaveLocal(new CraftDBData());
-        VarnFile.SaveLocal(new GamePointDBModel());
-        VarnFile.SaveLocal(new ListMasteryDBModel());
-        VarnFile.SaveLocal(new ListResearchDBModel());
-        VarnFile.SaveLocal(new WallSaveModel());
-        VarnFile.SaveLocal(new TrailDBModel());
-        VarnFile.SaveLocal(new UserPropertyFirebase());
+        VarnFile.ResetLocal(NewUserInfo());
+        VarnFile.ResetLocal(new UserCurrency());
+        VarnFile.ResetLocal(new UserWallData());
+        VarnFile.ResetLocal(new UserCannonData());
+        VarnFile.ResetLocal(new UserCannonSpawn());
+        VarnFile.ResetLocal(new UserGearData());
+        VarnFile.ResetLocal(new UserTechPartData());
+        VarnFile.ResetLocal(new UserCampaign());
+        VarnFile.ResetLocal(new UserDungeon());
+        VarnFile.ResetLocal(new UserMainStageReward());
+        VarnFile.ResetLocal(new UserBlessing());
+        VarnFile.ResetLocal(new UserQuestRepeat());
+        VarnFile.ResetLocal(new UserDailyGift());
+        VarnFile.ResetLocal(new UserDailyQuest());
+        VarnFile.ResetLocal(new UserAchievement());
+        VarnFile.ResetLocal(new UserQuest7Days());
+        VarnFile.ResetLocal(new UserOfflineReward());
+        VarnFile.ResetLocal(new UserRouletteSpin());
+        VarnFile.ResetLocal(new UserMailbox());
+        VarnFile.ResetLocal(new UserBattlePass());
+        VarnFile.ResetLocal(new UserShop());
+        VarnFile.ResetLocal(new UserSetting());
+        VarnFile.ResetLocal(new UserTutorial());
+        VarnFile.ResetLocal(new CraftDBData());
+        VarnFile.ResetLocal(new GamePointDBModel());
+        VarnFile.ResetLocal(new ListMasteryDBModel());
+        VarnFile.ResetLocal(new ListResearchDBModel());
+        VarnFile.ResetLocal(new WallSaveModel());
+        VarnFile.ResetLocal(new TrailDBModel());
+        VarnFile.ResetLocal(new UserPropertyFirebase());
         return true;
     }
 

@@ -34,6 +34,11 @@ public static class VarnFile
     /// <summary>Writes the record to the file of type T; answers whether it was written. Never throws.</summary>
     public static bool SaveLocal<T>(T record) where T : class
     {
+        if (ResetHold.Holds(typeof(T).Name))
+        {
+            Log.Warning($"{typeof(T).Name} was not saved: the data was reset and this record has not been read again since.");
+            return false;
+        }
         try
         {
             var path = GetPath(typeof(T).Name);
@@ -56,6 +61,7 @@ public static class VarnFile
     public static T LoadDataLocal<T>(out RecordRead read) where T : new()
     {
         var name = typeof(T).Name;
+        ResetHold.Release(name);
         string path;
         try { path = GetPath(name); }
         catch (InvalidOperationException e)
@@ -76,10 +82,11 @@ public static class VarnFile
         }
         var check = new RecordCheck();
         var record = new T();
+        var fresh = new T();
         try
         {
             SaveJson.Populate(SaveEnvelope.Unwrap(File.ReadAllText(path)), record!, check);
-            if (record is ICheckedRecord<T> checkedRecord) checkedRecord.CheckAfterRead(new T(), check);
+            if (record is ICheckedRecord<T> checkedRecord) checkedRecord.CheckAfterRead(fresh, check);
         }
         catch (Exception e)
         {
@@ -99,6 +106,19 @@ public static class VarnFile
             + $"and the file will be kept as {path}{SafeFile.AsideSuffix} before it is written over.");
         read = RecordRead.Mended;
         return record;
+    }
+
+    /// <summary>
+    /// Writes a fresh record over the file of type T as part of a data reset; from then until the file of T
+    /// is read again every other write of T is refused. Answers whether it was written.
+    /// </summary>
+    public static bool ResetLocal<T>(T fresh) where T : class
+    {
+        var name = typeof(T).Name;
+        ResetHold.Release(name);
+        var written = SaveLocal(fresh);
+        ResetHold.Hold(name);
+        return written;
     }
 
     /// <summary>The same read, as a completed asynchronous result.</summary>

@@ -15,6 +15,14 @@ public sealed class Quest7DaysManager : Singleton<Quest7DaysManager>
     /// <summary>Raises the seven-day quests of <paramref name="type"/> to <paramref name="value"/>.</summary>
     public void SetCounter(Const.QuestType type, int value) { }
 
+    /// <summary>Adds event points, marked for the save pump; a claim drops them (the event's chests come with the event).</summary>
+    public void AddPoint(int value)
+    {
+        var data = DataManager.Instance!;
+        data.UserData.Quest7Days.Point += value;
+        data.SaveQuest7Days();
+    }
+
     /// <summary>Opens the seven-day event's popup; it comes with the event, and until then opening it says so.</summary>
     public void ShowPopup() => ToastManager.Instance!.Show(ToastManager.ComingSoon);
 }

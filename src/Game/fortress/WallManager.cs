@@ -3,12 +3,20 @@ using VarnLib;
 
 namespace BaseGame;
 
-/// <summary>The player's walls: loaded from their record when the manager is created; the battle reads them.</summary>
-public sealed class WallManager : Singleton<WallManager>
+/// <summary>
+/// The player's walls: loaded from their record when the manager is created; the battle reads them. The
+/// owner effects of the wall levels fill its stat-bonus record, one of the sources of the bonus sum.
+/// </summary>
+public sealed class WallManager : Singleton<WallManager>, IGameBuffSource
 {
     /// <summary>True once the wall records are loaded.</summary>
     public bool isGetData;
     public WallSaveModel wallSaveModel = new();
+    /// <summary>The bonuses of the owner effects reached; built anew at every load, never saved.</summary>
+    public ResearchBuffModel wallSkillbuffModel = new();
+
+    bool IGameBuffSource.IsBuffLoaded => isGetData;
+    ResearchBuffModel IGameBuffSource.BuffRecord => wallSkillbuffModel;
 
     public override void OnCreated()
     {

@@ -25,6 +25,7 @@ public sealed partial class AdsManager : Component
     string _interAdUnitId = "";
     string _bannerAdUnitId = "";
     int _retryAttempt;
+    bool _handlersRegistered;
     /// <summary>The grant of the advert on screen: set before it is shown, cleared once it has run.</summary>
     Action? _callBackRewardedAd;
     AdsPos _adsPos = AdsPos.summon_cannon;
@@ -48,15 +49,31 @@ public sealed partial class AdsManager : Component
         SetAdUnitIds();
     }
 
-    /// <summary>Starts the advert service, asks for the first rewarded advert and creates the banner.</summary>
+    /// <summary>
+    /// Starts the advert service, asks for the first rewarded advert and creates the banner. The start-up
+    /// runs it again after a data wipe; the manager's handlers are registered with the service only the first
+    /// time, so each advert event still reaches them once.
+    /// </summary>
     public void Initialize()
     {
         SetAdUnitIds();
         var sdk = AdvertService.Current;
         sdk.SetSdkKey(sdk.Settings.sdkKey);
         sdk.Initialize();
+        var register = !_handlersRegistered;
+        _handlersRegistered = true;
 
-        var rewarded = sdk.Rewarded;
+        if (register) RegisterRewardedHandlers(sdk.Rewarded);
+        LoadRewardedAd();
+
+        sdk.CreateBanner(_bannerAdUnitId, BannerPosition.BottomCenter);
+        sdk.SetBannerBackgroundColor(_bannerAdUnitId, new Color(0, 0, 0, 1));
+        if (register) RegisterBannerHandlers(sdk.Banner);
+        Engine.Log.Info("Ads: service started.");
+    }
+
+    void RegisterRewardedHandlers(RewardedAdEvents rewarded)
+    {
         rewarded.OnAdLoadedEvent += OnRewardedAdLoadedEvent;
         rewarded.OnAdLoadFailedEvent += OnRewardedAdLoadFailedEvent;
         rewarded.OnAdDisplayedEvent += OnRewardedAdDisplayedEvent;
@@ -65,18 +82,16 @@ public sealed partial class AdsManager : Component
         rewarded.OnAdHiddenEvent += OnRewardedAdHiddenEvent;
         rewarded.OnAdReceivedRewardEvent += OnRewardedAdReceivedRewardEvent;
         rewarded.OnAdRevenuePaidEvent += OnRewardedAdRevenuePaidEvent;
-        LoadRewardedAd();
+    }
 
-        sdk.CreateBanner(_bannerAdUnitId, BannerPosition.BottomCenter);
-        sdk.SetBannerBackgroundColor(_bannerAdUnitId, new Color(0, 0, 0, 1));
-        var banner = sdk.Banner;
+    void RegisterBannerHandlers(BannerAdEvents banner)
+    {
         banner.OnAdLoadedEvent += OnBannerAdLoadedEvent;
         banner.OnAdLoadFailedEvent += OnBannerAdLoadFailedEvent;
         banner.OnAdClickedEvent += OnBannerAdClickedEvent;
         banner.OnAdRevenuePaidEvent += OnBannerAdRevenuePaidEvent;
         banner.OnAdExpandedEvent += OnBannerAdExpandedEvent;
         banner.OnAdCollapsedEvent += OnBannerAdCollapsedEvent;
-        Engine.Log.Info("Ads: service started.");
     }
 
     void SetAdUnitIds()

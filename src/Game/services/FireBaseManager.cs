@@ -104,13 +104,14 @@ public sealed class FireBaseManager : Singleton<FireBaseManager>
 
     /// <summary>
     /// Moves the counted play time into the player's minutes, sends the engagement events newly reached,
-    /// and writes the player record. Before the player data is loaded it does nothing and the time keeps counting.
+    /// and writes the player record. Before the player data is loaded, and after a wipe until it is loaded
+    /// again, it does nothing and the time keeps counting.
     /// </summary>
     public void SaveTimePlay()
     {
-        var user = DataManager.Instance!.UserData;
-        if (user == null) return;
-        var info = user.UserInfo;
+        var data = DataManager.Instance!;
+        if (!data.IsLoaded) return;
+        var info = data.UserData.UserInfo;
         info.MinutePlay += timePlay / 60;
         timePlay = 0;
         Engine.Log.Info("Minute Play: " + info.MinutePlay.ToString(CultureInfo.InvariantCulture));

@@ -15,6 +15,8 @@ public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfig
     const string TestCaseProperty = "testcase";
     const string TestCaseEvent = "remote_config_data";
     const string TestCaseParameter = "test_case";
+    /// <summary>The range of a spawn-time cell: a step of at least one, and far from overflowing the spawn-level sums.</summary>
+    public const int MinSpawnTime = 1, MaxSpawnTime = 100_000;
 
     public FirebaseConfig config { get; } = new();
     /// <summary>The player's current test case.</summary>
@@ -195,7 +197,10 @@ public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfig
         return null;
     }
 
-    /// <summary>Overwrites the cells of the current table row by row; extra numbers are ignored, too few change nothing.</summary>
+    /// <summary>
+    /// Overwrites the cells of the current table row by row; extra numbers are ignored. Too few numbers, or a
+    /// cell outside <see cref="MinSpawnTime"/> to <see cref="MaxSpawnTime"/>, change nothing.
+    /// </summary>
     string? ApplySpawnTimes(string text)
     {
         var error = RemoteValueParser.Integers(text, out var numbers);
@@ -204,6 +209,9 @@ public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfig
         var cells = 0;
         foreach (var row in table) cells += row.Length;
         if (numbers.Length < cells) return $"{numbers.Length} numbers given, the table has {cells} cells";
+        for (var i = 0; i < cells; i++)
+            if (numbers[i] < MinSpawnTime || numbers[i] > MaxSpawnTime)
+                return $"number {i + 1} ({numbers[i]}) is outside {MinSpawnTime} to {MaxSpawnTime}";
         var n = 0;
         foreach (var row in table)
             for (var c = 0; c < row.Length; c++) row[c] = numbers[n++];

@@ -1,34 +1,34 @@
-using Newtonsoft.Json;
-using Ramparts.Engine.Diagnostics;
+using Utils;
 
 namespace GameBase;
 
 /// <summary>
 /// The products the game sells, read from "content/services/store.json": each product's id, store type and
 /// price, and the store's currency. The purchase wrapper registers the products; the local store charges
-/// the prices. A missing or unreadable file leaves an empty catalogue and says so in the log.
+/// the prices. A missing or refused file leaves an empty catalogue.
 /// </summary>
 public sealed class PurchaseCatalogue
 {
-    public const string ContentFile = "store.json";
-
     public string isoCurrencyCode = "USD";
     /// <summary>The store's file of purchases that completed but were not yet confirmed, in the data folder.</summary>
     public string pendingFile = "store_pending.json";
     public List<PurchaseCatalogueEntry> products = new();
 
-    public static PurchaseCatalogue Load(Logger log)
+    /// <summary>The catalogue of the engine's content.</summary>
+    public static PurchaseCatalogue Of(GameEngine engine) => ContentRegistry.Of(engine).Get(ContentFiles.Store);
+
+    /// <summary>Each product once, with a known type and a price not below 0; the pending file is a plain file name.</summary>
+    public static void Check(PurchaseCatalogue c, ContentChecker k)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "content", "services", ContentFile);
-        try
+        k.Text(c.isoCurrencyCode, nameof(isoCurrencyCode));
+        k.FileName(c.pendingFile, nameof(pendingFile));
+        var skus = new HashSet<string>();
+        for (var i = 0; i < c.products.Count; i++)
         {
-            var catalogue = JsonConvert.DeserializeObject<PurchaseCatalogue>(File.ReadAllText(path)) ?? new PurchaseCatalogue();
-            return catalogue;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            log.Warning($"The store catalogue could not be read from {path}: {e.Message}");
-            return new PurchaseCatalogue();
+            var p = c.products[i];
+            k.Text(p.sku, $"products[{i}].sku");
+            k.Unique(skus, p.sku, $"products[{i}].sku");
+            k.That(p.price >= 0, $"products[{i}].price", "must not be below 0");
         }
     }
 

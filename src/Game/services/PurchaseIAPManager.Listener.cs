@@ -24,27 +24,38 @@ public sealed partial class PurchaseIAPManager
     }
 
     /// <summary>
-    /// Grants the completed product through its own handler, then marks the first purchase, counts it for
-    /// the quests and reports it; only then is the store told it is complete. A product with no waiting
-    /// handler, or whose grant fails, stays pending with the store.
+    /// A completed purchase: granted at once through its product's grant, or, before the player data and the
+    /// home scene are ready or while nothing grants the product yet, kept waiting and left pending with the
+    /// store. Only a granted purchase is answered complete.
     /// </summary>
     public PurchaseProcessingResult ProcessPurchase(PurchaseEventArgs purchaseEvent)
     {
         var product = purchaseEvent.PurchasedProduct;
         var sku = product.Id;
-        if (!_callBack.Remove(sku, out var callback))
-        {
-            Engine.Log.Error($"IAP_Callback is null! No request of this launch is waiting for {sku}; the purchase stays pending.");
-            return PurchaseProcessingResult.Pending;
-        }
-        _purchaseProcessing = _callBack.Count > 0;
-        try { callback(); }
-        catch (Exception e)
-        {
-            Engine.Log.Exception(e);
-            Engine.Log.Error($"The grant of {sku} failed; the purchase stays pending.");
-            return PurchaseProcessingResult.Pending;
-        }
+        if (_grants.Has(sku) && CanGrant()) return Grant(product) ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+        if (!_grants.Has(sku))
+            Engine.Log.Error($"IAP_Callback is null! Nothing grants {sku} yet; the purchase stays pending.");
+        if (!IsWaiting(product)) _waiting.Add(product);
+        return PurchaseProcessingResult.Pending;
+    }
+
+    bool IsWaiting(Product product)
+    {
+        foreach (var p in _waiting)
+            if (p.TransactionId == product.TransactionId) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Runs the product's grant, then marks the first purchase, counts it for the quests and reports it; a
+    /// purchase the player asked for ends its pending state and calls back the screen that asked. False when
+    /// the grant failed: nothing more happens and the purchase stays pending with the store.
+    /// </summary>
+    bool Grant(Product product)
+    {
+        var sku = product.Id;
+        var callback = sku == _requestSku ? EndRequest() : null;
+        if (!_grants.TryGrant(sku, Engine.Log)) return false;
 
         var data = DataManager.Instance!;
         var shop = data.UserData.Shop;
@@ -61,13 +72,25 @@ public sealed partial class PurchaseIAPManager
         firebase.LogEvent("af_purchase", "sku", sku);
         AppsFlyerPurchaseEvent(product);
         Engine.Log.Info("Purchase Complete - Product: " + sku);
-        return PurchaseProcessingResult.Complete;
+        // The screen that asked is told last; its failure changes nothing of the granted purchase.
+        try { callback?.Invoke(); }
+        catch (Exception e) { Engine.Log.Exception(e); }
+        return true;
+    }
+
+    /// <summary>Ends the pending request and hands back the callback of the screen that made it.</summary>
+    Action? EndRequest()
+    {
+        var callback = _callBack;
+        _requestSku = null;
+        _callBack = null;
+        _purchaseProcessing = false;
+        return callback;
     }
 
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
     {
-        _callBack.Remove(product.Id);
-        _purchaseProcessing = _callBack.Count > 0;
+        if (product.Id == _requestSku) EndRequest();
         Engine.Log.Info($"Purchase failed - Product: '{product.Id}', PurchaseFailureReason: {reason}");
     }
 

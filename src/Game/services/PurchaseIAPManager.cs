@@ -4,9 +4,10 @@ namespace GameBase;
 
 /// <summary>
 /// The purchase wrapper: registers the game's products with the store, buys one product at a time, and
-/// grants a completed purchase through the handler of the product that completed. The store is told a
-/// purchase is complete only after its grant has run; a completed product that matches no request of this
-/// launch stays pending with the store, to be delivered again, rather than being finished with nothing granted.
+/// grants every completed purchase by its product id, through the grant its feature registered at boot
+/// (<see cref="RegisterGrant"/>), whether it completes now or is delivered again at a later start-up. A
+/// purchase waits, pending with the store, until the player data is loaded and the home scene is up; it
+/// is confirmed to the store only after its grant has run, and one that nothing grants stays pending.
 /// </summary>
 public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, IStoreListener
 {
@@ -17,8 +18,13 @@ public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, 
     public List<PurchaseIAPPackage> packList = new();
     readonly Dictionary<string, PurchaseIAPPackage> _packList = new();
     bool _purchaseProcessing;
-    /// <summary>The grant of each requested product, by product id, until its purchase completes or fails.</summary>
-    readonly Dictionary<string, Action> _callBack = new();
+    /// <summary>The product of the purchase the player asked for, until the store reports it completed or failed.</summary>
+    string? _requestSku;
+    /// <summary>What the screen that asked does once its purchase is granted.</summary>
+    Action? _callBack;
+    readonly PurchaseGrants _grants = new();
+    /// <summary>Completed purchases delivered before they could be granted, in the order they came.</summary>
+    readonly List<Product> _waiting = new();
 
     public bool IsInitialized => m_StoreController != null;
     public bool PurchaseProcessing => _purchaseProcessing;
@@ -26,7 +32,7 @@ public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, 
     public override void OnCreated()
     {
         base.OnCreated();
-        foreach (var entry in PurchaseCatalogue.Load(Engine.Log).products)
+        foreach (var entry in PurchaseCatalogue.Of(Engine).products)
             packList.Add(new PurchaseIAPPackage { sku = entry.sku, type = entry.type });
     }
 
@@ -55,8 +61,20 @@ public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, 
     }
 
     /// <summary>
-    /// Asks the store to sell <paramref name="sku"/>; <paramref name="callback"/> grants the goods once the store
-    /// reports the purchase complete. While another purchase is pending the player is told so and nothing changes.
+    /// Registers what the game gives for <paramref name="sku"/>. The feature that sells it calls this when the
+    /// game boots; a purchase of the product delivered before then waits for it.
+    /// </summary>
+    public void RegisterGrant(string sku, Action grant)
+    {
+        if (!packList.Exists(p => p.sku == sku))
+            Engine.Log.Warning($"A grant was registered for {sku}, which is not in the product list.");
+        _grants.Register(sku, grant);
+    }
+
+    /// <summary>
+    /// Asks the store to sell <paramref name="sku"/>; once the purchase is complete its registered grant runs,
+    /// then <paramref name="callback"/>, for the screen that asked. While another purchase is pending the
+    /// player is told so and nothing changes; a product that nothing grants is not sold.
     /// </summary>
     public void BuyPackage(string sku, Action callback)
     {
@@ -75,8 +93,31 @@ public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, 
             Engine.Log.Error($"Purchase of {sku} refused: it is not in the product list.");
             return;
         }
-        _callBack[sku] = callback;
+        if (!_grants.Has(sku))
+        {
+            Engine.Log.Error($"Purchase of {sku} refused: nothing in the game grants it.");
+            return;
+        }
+        _requestSku = sku;
+        _callBack = callback;
         _purchaseProcessing = true;
         m_StoreController.InitiatePurchase(pack.sku);
     }
+
+    /// <summary>Grants the purchases that waited, once the player data is loaded and the home scene is up, and confirms each to the store.</summary>
+    protected override void Update()
+    {
+        if (_waiting.Count == 0 || !CanGrant()) return;
+        for (var i = 0; i < _waiting.Count; i++)
+        {
+            var product = _waiting[i];
+            if (!_grants.Has(product.Id)) continue;
+            _waiting.RemoveAt(i--);
+            if (Grant(product)) m_StoreController?.ConfirmPendingPurchase(product);
+        }
+    }
+
+    /// <summary>A grant changes the player's data and the home screen, so it waits for both.</summary>
+    static bool CanGrant() =>
+        DataManager.Instance!.IsLoaded && GameEngine.Current.Scenes.ActiveScene.Name == GameBoot.HomeScene;
 }

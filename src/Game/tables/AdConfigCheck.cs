@@ -1,9 +1,11 @@
+using Utils;
+
 namespace GameBase;
 
 /// <summary>Rules of the advert configuration: allowances and the cooldown are not negative.</summary>
 static class AdConfigCheck
 {
-    public static void Check(AdConfig c, ConfigChecker k)
+    public static void Check(AdConfig c, ContentChecker k)
     {
         k.NotNegative(c.limitAdOneDay, nameof(c.limitAdOneDay));
         k.NotNegative(c.timerCappingAd, nameof(c.timerCappingAd));

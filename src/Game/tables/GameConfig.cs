@@ -3,26 +3,17 @@ using Utils;
 namespace GameBase;
 
 /// <summary>
-/// The configuration singleton: the five configuration assets, loaded once from the data files of the
-/// content folder at creation, then the reward looks and the stage tables are built.
+/// The configuration singleton: a view of the five configuration assets that the content registry read from
+/// content/config at start-up. Its creation builds the reward looks and the stage tables over them.
 /// <para>
-/// A missing data file (or a missing folder) leaves that asset at its constructor defaults. A file that
-/// exists but cannot be read, is not valid JSON, names an unknown member or breaks a rule of its asset is
-/// refused: no file's values are taken, every asset keeps its constructor defaults, the reward looks and
-/// stage tables are still built whole, and the creation ends by throwing the <see cref="ConfigException"/>
-/// that names the file and the entry (the engine logs it).
+/// A missing data file leaves its asset at the constructor defaults. A file that exists but cannot be read,
+/// is not valid JSON, names an unknown member or breaks a rule of its asset is refused by the registry
+/// (logged with the file and the entry): that asset keeps its constructor defaults, the others are taken
+/// from their files.
 /// </para>
 /// </summary>
 public sealed class GameConfig : Singleton<GameConfig>
 {
-    /// <summary>The shipped configuration: content/config beside the program.</summary>
-    public static readonly string DefaultContentFolder = Path.Combine(AppContext.BaseDirectory, "content", "config");
-
-    /// <summary>Where the next GameConfig reads its data files from.</summary>
-    public static string ContentFolder { get; set; } = DefaultContentFolder;
-
-    static GameConfig() => StaticReset.Register(() => ContentFolder = DefaultContentFolder);
-
     public AdConfig adConfig = new();
     public ItemConfig itemConfig = new();
     public QuestConfig questConfig = new();
@@ -32,12 +23,14 @@ public sealed class GameConfig : Singleton<GameConfig>
     public override void OnCreated()
     {
         base.OnCreated();
-        ConfigException? refused = null;
-        try { ConfigFiles.Load(this, ContentFolder, GameEngine.Current.Log); }
-        catch (ConfigException e) { refused = e; }
+        var content = ContentRegistry.Of(Engine);
+        adConfig = content.Get(ContentFiles.Ads);
+        itemConfig = content.Get(ContentFiles.Items);
+        questConfig = content.Get(ContentFiles.Quests);
+        tutorialConfig = content.Get(ContentFiles.Tutorials);
+        gameplayConfig = content.Get(ContentFiles.Gameplay);
         itemConfig.LoadConfig();
         GameObject.DontDestroyOnLoad(GameObject);
         gameplayConfig.ReloadGameplayConfig();
-        if (refused != null) throw refused;
     }
 }

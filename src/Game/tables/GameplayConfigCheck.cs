@@ -1,3 +1,5 @@
+using Utils;
+
 namespace GameBase;
 
 /// <summary>
@@ -8,7 +10,7 @@ static class GameplayConfigCheck
 {
     public const int MergeHintDelays = 4;
 
-    public static void Check(GameplayConfig c, ConfigChecker k)
+    public static void Check(GameplayConfig c, ContentChecker k)
     {
         k.AtLeast(c.waveEnemyTides, nameof(c.waveEnemyTides), 1);
         for (var i = 0; i < c.waveEnemyTides.Count; i++)

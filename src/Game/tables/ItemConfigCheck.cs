@@ -1,3 +1,4 @@
+using Utils;
 using static BaseGame.RewardItemControl;
 
 namespace GameBase;
@@ -13,7 +14,7 @@ static class ItemConfigCheck
     public const int Rarities = Const.ItemRarityMax, CannonKinds = 10, TechKinds = 10, GearIds = 30, GearPlaces = 5;
     public const int CannonIds = CannonKinds * Rarities, TechKeys = TechKinds * Rarities;
 
-    public static void Check(ItemConfig c, ConfigChecker k)
+    public static void Check(ItemConfig c, ContentChecker k)
     {
         k.Positives(c.ownedEffectBase, nameof(c.ownedEffectBase), Rarities);
         k.Positives(c.equipEffectByIndex, nameof(c.equipEffectByIndex), GearPlaces);
@@ -52,7 +53,7 @@ static class ItemConfigCheck
         CheckFrames(c.configFrameItemList, k);
     }
 
-    static void CheckFrames(List<ItemConfig.ConfigFrameItem> rows, ConfigChecker k)
+    static void CheckFrames(List<ItemConfig.ConfigFrameItem> rows, ContentChecker k)
     {
         const string name = nameof(ItemConfig.configFrameItemList);
         k.That(rows != null, name, "is missing");

@@ -1,3 +1,5 @@
+using Utils;
+
 namespace GameBase;
 
 /// <summary>
@@ -11,7 +13,7 @@ static class QuestConfigCheck
 {
     public const int EventDays = 7, EventQuestsPerDay = 10, EventChests = 8;
 
-    public static void Check(QuestConfig c, ConfigChecker k)
+    public static void Check(QuestConfig c, ContentChecker k)
     {
         var kinds = CheckKinds(c, k);
         CheckQuestLine(c, k, kinds);
@@ -20,7 +22,7 @@ static class QuestConfigCheck
         CheckAchievements(c, k);
     }
 
-    static HashSet<Const.QuestType> CheckKinds(QuestConfig c, ConfigChecker k)
+    static HashSet<Const.QuestType> CheckKinds(QuestConfig c, ContentChecker k)
     {
         k.AtLeast(c.questTypes, nameof(c.questTypes), 1);
         var kinds = new HashSet<Const.QuestType>();
@@ -36,7 +38,7 @@ static class QuestConfigCheck
         return kinds;
     }
 
-    static void CheckQuestLine(QuestConfig c, ConfigChecker k, HashSet<Const.QuestType> kinds)
+    static void CheckQuestLine(QuestConfig c, ContentChecker k, HashSet<Const.QuestType> kinds)
     {
         k.That(c.questNormals != null, nameof(c.questNormals), "is missing");
         for (var b = 0; b < c.questNormals!.Count; b++)
@@ -67,13 +69,13 @@ static class QuestConfigCheck
         k.AtLeast(c.questRepeatLoopReward, nameof(c.questRepeatLoopReward), 1);
     }
 
-    static void Kind(ConfigChecker k, HashSet<Const.QuestType> kinds, Const.QuestType type, string entry)
+    static void Kind(ContentChecker k, HashSet<Const.QuestType> kinds, Const.QuestType type, string entry)
     {
         k.Defined(type, entry);
         k.That(kinds.Contains(type), entry, $"kind {type} has no row in questTypes");
     }
 
-    static void CheckSevenDays(QuestConfig c, ConfigChecker k)
+    static void CheckSevenDays(QuestConfig c, ContentChecker k)
     {
         k.Count(c.event7DaysQuest, nameof(c.event7DaysQuest), EventDays);
         for (var d = 0; d < EventDays; d++)
@@ -105,7 +107,7 @@ static class QuestConfigCheck
         }
     }
 
-    static void CheckDaily(QuestConfig c, ConfigChecker k)
+    static void CheckDaily(QuestConfig c, ContentChecker k)
     {
         k.AtLeast(c.dailyQuests, nameof(c.dailyQuests), 1);
         for (var i = 0; i < c.dailyQuests.Count; i++)
@@ -122,7 +124,7 @@ static class QuestConfigCheck
         }
     }
 
-    static void CheckAchievements(QuestConfig c, ConfigChecker k)
+    static void CheckAchievements(QuestConfig c, ContentChecker k)
     {
         k.AtLeast(c.achievements, nameof(c.achievements), 1);
         var longest = 0;

@@ -16,6 +16,16 @@ static class RewardRules
         _ => ItemType.TechPart,
     };
 
+    /// <summary>
+    /// Whether a code is one of the table's: the named codes and every attack gear (210..239), hit-point
+    /// gear (250..279) and tech-part code (300..359), which are numbered rather than named.
+    /// </summary>
+    public static bool IsKnown(ItemIndex code) => (int)code switch
+    {
+        >= 210 and <= 239 or >= 250 and <= 279 or >= 300 and <= 359 => true,
+        _ => Enum.IsDefined(code),
+    };
+
     /// <summary>True when a reward record's family fits its code.</summary>
     public static bool Fits(RewardItem item) => FamilyOf(item.index) is not { } family || family == item.type;
 }

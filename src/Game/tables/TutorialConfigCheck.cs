@@ -1,3 +1,5 @@
+using Utils;
+
 namespace GameBase;
 
 /// <summary>
@@ -11,7 +13,7 @@ static class TutorialConfigCheck
 {
     public const int BoardPositions = 17, EquipSlots = 4;
 
-    public static void Check(TutorialConfig c, ConfigChecker k)
+    public static void Check(TutorialConfig c, ContentChecker k)
     {
         var chain = new (string name, int stage)[]
         {
@@ -66,10 +68,10 @@ static class TutorialConfigCheck
         }
     }
 
-    static void Stage(ConfigChecker k, int stage, string entry) =>
+    static void Stage(ContentChecker k, int stage, string entry) =>
         k.That(stage >= 1, entry, $"must be a global stage of 1 or more, is {stage}");
 
-    static void Slots(ConfigChecker k, List<int> stages, List<int> prices, string stageName, string priceName, int count)
+    static void Slots(ContentChecker k, List<int> stages, List<int> prices, string stageName, string priceName, int count)
     {
         k.Count(stages, stageName, count);
         k.Count(prices, priceName, count);

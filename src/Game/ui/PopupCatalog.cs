@@ -17,6 +17,7 @@ public static class PopupCatalog
         (typeof(PopupSystemSetting), SettingsPopupTemplate.Build),
         (typeof(PopupSystemResetData), ResetDataPopupTemplate.Build),
         (typeof(PopupSystemUnlockPosSpawnCannon), UnlockPosPopupTemplate.Build),
+        (typeof(PopupSystemBlessing), BlessingPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;

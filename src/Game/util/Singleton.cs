@@ -12,6 +12,13 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     static readonly object _lock = new();
     static bool applicationIsQuitting;
 
+    // A new process starts with no instance; the reset stands for that between launches in one process.
+    static Singleton() => StaticReset.Register(static () =>
+    {
+        _instance = null;
+        applicationIsQuitting = false;
+    });
+
     public static T? Instance
     {
         get
@@ -37,6 +44,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 
     /// <summary>True when a live instance exists, without creating one.</summary>
     public static bool HasInstance => Alive(_instance);
+
+    /// <summary>The live instance of the loaded scenes, or null when there is none; never creates one.</summary>
+    public static T? InScene => HasInstance || GameEngine.Current.Find.FirstActive<T>() != null ? Instance : null;
 
     protected override void Awake() => OnCreated();
 

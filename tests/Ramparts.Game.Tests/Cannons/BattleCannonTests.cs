@@ -12,6 +12,7 @@ public sealed class BattleCannonTests : GameTest
     public BattleCannonTests()
     {
         DataManager.Instance!.LoadLocalData();
+        SumBonuses();
         new GameObject("Main Camera").AddComponent<Ramparts.Engine.Drawing.Camera>();
         board = SpawnCannonControl.Instance!;
         Frames(1);

@@ -11,7 +11,7 @@ public abstract class DataTest : GameTest
 {
     protected DataTest()
     {
-        GameConfig.ContentFolder = Path.Combine(DataDir, "no-content");
+        TestContent.Use(Engine, TestContent.WithoutConfig);
         _ = GameConfig.Instance;
         VarnJobs.Create();
     }

@@ -31,6 +31,21 @@ public sealed class VarnFileTests : DataTest
     }
 
     [Fact]
+    public void AfterAResetARecordIsNotWrittenUntilItsFileIsReadAgain()
+    {
+        Assert.True(new UserCurrency { Gold = 9000 }.Save());
+        var old = new UserCurrency { Gold = 9000 };
+        Assert.True(VarnFile.ResetLocal(new UserCurrency()));
+        Assert.True(VarnFile.ResetLocal(new UserCurrency { Gem = 1 }));
+        Assert.False(old.Save());
+        Assert.True(new UserSetting().Save());
+        Assert.Equal(500, VarnFile.LoadDataLocal<UserCurrency>().Gold);
+
+        Assert.True(new UserCurrency { Gold = 7 }.Save());
+        Assert.Equal(7, VarnFile.LoadDataLocal<UserCurrency>().Gold);
+    }
+
+    [Fact]
     public void MissingFileGivesDefaultsAndCreatesNothing()
     {
         var shop = VarnFile.LoadDataLocal<UserShop>();

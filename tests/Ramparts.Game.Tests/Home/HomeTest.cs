@@ -12,7 +12,7 @@ public abstract class HomeTest : GameTest
 
     protected HomeTest()
     {
-        GameConfig.ContentFolder = Path.Combine(DataDir, "no-content");
+        TestContent.Use(Engine, TestContent.WithoutConfig);
         var stages = GameConfig.Instance!.tutorialConfig;
         stages.stageTriggerTutSummonCannon = ShopStage;
         stages.stageTriggerTutUnlockSlotEquipCannon = CannonStage;

@@ -101,6 +101,9 @@ public sealed class MenuBarTests : HomeTest
         Assert.False(ShopPanelControl.Instance!.panel!.ActiveSelf);
         Data.Campaign.StageHighest = 60;
         Bar.OpenTabFortress();
+        // A tab that opens shows no lock, so its close button reads clearly.
+        Assert.False(Bar.lockTabFortress!.ActiveSelf);
+        Assert.True(Bar.lockTabShop.ActiveSelf);
         Bar.OpenTabFortress();
         Assert.Equal(1, LogCount("Firebase.LogEvent: user_action-open-tab_fortress"));
         Assert.True(HomeUIController.Instance!.HasPopupActive());

@@ -28,18 +28,18 @@ public sealed class RewardPopupTests : HomeTest
         var goldBefore = Data.Currency.Gold;
         HomeUIController.Instance!.ShowRewardItem(Gold(100), () => ran.Add("first"));
         HomeUIController.Instance.ShowRewardItem(Gold(50), () => ran.Add("second"));
-        Frames(2);
+        Frames(4);
         var popups = OpenRewardPopups();
         Assert.Equal(2, popups.Count);
         Assert.Equal(goldBefore + 150, Data.Currency.Gold);
         Assert.Equal((goldBefore + 150).ToString(CultureInfo.InvariantCulture), TopBarControl.Instance!.txtGold!.Value);
 
-        popups[0].TapToClose();
+        popups[0].ClosePopup();
         Seconds(0.2);
         Assert.Equal(new[] { "first" }, ran);
         Assert.Single(OpenRewardPopups());
 
-        popups[1].TapToClose();
+        popups[1].ClosePopup();
         Seconds(0.2);
         Assert.Equal(new[] { "first", "second" }, ran);
         Assert.Empty(OpenRewardPopups());

@@ -90,6 +90,25 @@ public sealed class RemoteConfigTests : ServicesTest
     }
 
     [Theory]
+    [InlineData("1,2,3,4,5,6,7,8,9,10,11,12,13,14,0", "number 15 (0)")]
+    [InlineData("-5,2,3,4,5,6,7,8,9,10,11,12,13,14,15", "number 1 (-5)")]
+    [InlineData("1,2,3,4,5,6,7,100001,9,10,11,12,13,14,15", "number 8 (100001)")]
+    [InlineData("1,2,3,4,5,6,7,8,9,10,11,12,13,14,2147483647", "number 15 (2147483647)")]
+    public void ASpawnListWithACellOutOfRangeIsLoggedAndSkippedWhole(string list, string named)
+    {
+        LoadPlayerData();
+        WriteRemoteFile($$"""{ "spawnTimes": "{{list}}", "caseTest": 3 }""");
+        var board = SpawnCannonControl.Instance!;
+        var before = new List<System.Numerics.BigInteger>(board.LevelSpawn);
+
+        var remote = StartServices();
+
+        Assert.Equal(Default, remote.config.spawnTimes);
+        Assert.Equal(before, board.LevelSpawn);
+        Assert.Contains(LogLines(LogLevel.Warning), w => w.Contains("\"spawnTimes\"") && w.Contains(named));
+    }
+
+    [Theory]
     [InlineData(FetchOutcome.Failure, """{ "initHP_0": 9 }""", "Fetch failed for unknown reason")]
     [InlineData(FetchOutcome.Throttled, """{ "initHP_0": 9 }""", "Fetch throttled until 2026-03-10 10:00:00 UTC")]
     [InlineData(FetchOutcome.Success, """{ "initHP_0": 9 """, "Fetch failed for unknown reason")]

@@ -20,19 +20,4 @@ public sealed class SkillContentTests : GameTest
             Assert.NotNull(SkillTables.CannonPrefabs.GetPrefabs(kind, 1));
         }
     }
-
-    [Fact]
-    public void ABrokenTableIsRefusedNamingTheFileAndTheEntry()
-    {
-        var folder = Path.Combine(DataDir, "skills");
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.GetFiles(SkillTables.DefaultFolder, "*.json")) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-        var path = Path.Combine(folder, "skills.json");
-        File.WriteAllText(path, File.ReadAllText(path).Replace("\"defaultPrefabId\": 10,", "\"defaultPrefabId\": 9999,"));
-        SkillTables.Folder = folder;
-
-        var e = Assert.Throws<InvalidDataException>(() => SkillTables.Skills);
-        Assert.Contains("skills.json: skill 1", e.Message);
-        Assert.Contains("9999", e.Message);
-    }
 }

@@ -12,7 +12,7 @@ public sealed class SettingsPopupTests : PopupTest
 {
     public SettingsPopupTests()
     {
-        GameConfig.ContentFolder = Path.Combine(DataDir, "no-content");
+        TestContent.Use(Engine, TestContent.WithoutConfig);
         _ = GameConfig.Instance;
         VarnJobs.Create();
         Sound = new GameObject("SoundManager").AddComponent<SoundManager>();

@@ -19,13 +19,14 @@ public static class BoardBuilder
         board.cannonPrefabs = content.cannons;
         board.cannonSize = content.cannonSize;
         board.cannonSpawnLocation = cannons.Transform;
-        foreach (var look in content.wallLooks)
+        for (var i = 0; i < content.wallLooks.Count; i++)
         {
-            board.posEquipSprite.Add(BoardColors.Parse(look.frame));
-            board.posSpawnSprite.Add(BoardColors.Parse(look.position));
+            board.posEquipSprite.Add(content.wallLooks[i].frame);
+            board.posSpawnSprite.Add(content.wallLooks[i].position);
         }
-        foreach (var row in content.positions)
+        for (var i = 0; i < content.positions.Count; i++)
         {
+            var row = content.positions[i];
             var anchor = new GameObject($"Anchor{row.index}", anchors.Transform);
             anchor.Transform.Position = new Vector2(row.x, row.y);
             if (row.index < SpawnCannonControl.FiringCount) board.posEquipImg.Add(Frame(root.Transform, anchor.Transform, content));
@@ -79,7 +80,7 @@ public static class BoardBuilder
         var go = new GameObject(name, parent);
         go.AddComponent(new SpriteRenderer
         {
-            Shape = look.shape, Color = BoardColors.Parse(look.color), Size = new Vector2(look.size, look.size), SortingOrder = order,
+            Shape = look.shape, Color = look.color, Size = new Vector2(look.size, look.size), SortingOrder = order,
         });
         return go;
     }

@@ -9,13 +9,13 @@ namespace GameBase;
 /// </summary>
 public sealed class CannonTemplate
 {
-    public int id;
-    public int kind;
-    public int rarity;
-    public string name = "";
-    public Shape shape = Shape.Circle;
-    public string fill = "#FFFFFF";
-    public string outline = "#FFFFFF";
+    public readonly int id;
+    public readonly int kind;
+    public readonly int rarity;
+    public readonly string name = "";
+    public readonly Shape shape = Shape.Circle;
+    public readonly Color fill = Color.White;
+    public readonly Color outline = Color.White;
 
     /// <summary>A new battle cannon of this template under <paramref name="parent"/>.</summary>
     public CannonBaseControl Create(Transform? parent, float size)
@@ -24,9 +24,9 @@ public sealed class CannonTemplate
         go.AddComponent(new SpriteRenderer
         {
             Shape = shape,
-            Color = BoardColors.Parse(fill),
+            Color = fill,
             Size = new Vector2(size, size),
-            OutlineColor = BoardColors.Parse(outline),
+            OutlineColor = outline,
             OutlineWidth = 0.05f + 0.025f * rarity,
             SortingOrder = BoardLayers.Cannon,
             LabelSize = size * 0.5f,

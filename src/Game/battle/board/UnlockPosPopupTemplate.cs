@@ -1,4 +1,5 @@
 using TolmarPlugins;
+using Utils;
 
 namespace GameBase;
 
@@ -12,7 +13,7 @@ public static class UnlockPosPopupTemplate
 
     public static GameObject Build()
     {
-        var layout = BoardContent.Load(BoardContent.DefaultPath).unlockPopup;
+        var layout = ContentRegistry.Current.Get(ContentFiles.Board).unlockPopup;
         var root = PopupLayout.Root("PopupUnlockPosSpawnCannon");
         PopupLayout.Backdrop(root.Transform);
         var panel = PopupLayout.Panel(root.Transform, new Vector2(layout.width, layout.height), layout.title, out _);

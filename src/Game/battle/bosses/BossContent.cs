@@ -5,31 +5,22 @@ namespace GameBase;
 /// <summary>The authored bosses (content/battle/bosses/bosses.json): the outline every boss wears and the bosses by id.</summary>
 public sealed class BossContent
 {
-    public static readonly string DefaultPath = Path.Combine(AppContext.BaseDirectory, "content", "battle", "bosses", "bosses.json");
+    public readonly Color outline = Color.FromBytes(0xff, 0xd2, 0x4a);
+    public readonly IReadOnlyList<BossTemplateData> bosses = Array.Empty<BossTemplateData>();
 
-    public string outline = "#ffd24a";
-    public List<BossTemplateData> bosses = new();
-
-    /// <summary>Reads and checks the file; a broken file is refused with a message naming the file and the entry.</summary>
-    public static BossContent Load(string path)
+    /// <summary>Unique ids, sizes and timings that make sense, and a boss for every block of ten stages of the stage tables.</summary>
+    public static void Check(BossContent c, ContentChecker k)
     {
-        var content = ContentFile.Read<BossContent>(path);
-        content.Check(Path.GetFileName(path));
-        return content;
-    }
-
-    void Check(string file)
-    {
-        if (!Color.TryParseHtml(outline, out _)) throw new InvalidDataException($"{file}: outline \"{outline}\" is not a colour.");
         var ids = new HashSet<int>();
-        foreach (var b in bosses)
+        for (var i = 0; i < c.bosses.Count; i++)
         {
-            var entry = $"{file}: boss {b.id}";
-            if (!ids.Add(b.id)) throw new InvalidDataException($"{entry} is listed twice.");
-            if (!Enum.TryParse<Shape>(b.shape, out _)) throw new InvalidDataException($"{entry}: \"{b.shape}\" is not a shape.");
-            if (!Color.TryParseHtml(b.color, out _)) throw new InvalidDataException($"{entry}: \"{b.color}\" is not a colour.");
-            if (!(b.size > 0) || !(b.deltaSpeed >= 0) || !(b.animAttackDuration > 0) || !(b.animDieDuration >= 0) || !(b.timeIncreaseAtk > 0))
-                throw new InvalidDataException($"{entry}: size, strike time and growth time must be above 0, speed and death time not below 0.");
+            var b = c.bosses[i];
+            var entry = $"bosses[{i}]";
+            k.Unique(ids, b.id, entry + ".id");
+            k.That(b.size > 0 && b.animAttackDuration > 0 && b.timeIncreaseAtk > 0, entry, "size, strike time and growth time must be above 0");
+            k.That(b.deltaSpeed >= 0 && b.animDieDuration >= 0, entry, "speed and death time must not be below 0");
         }
+        foreach (var id in StageWaveTables.WaveBosses())
+            k.That(ids.Contains(id), nameof(bosses), $"boss {id} of the stage tables is not authored");
     }
 }

@@ -1,6 +1,7 @@
 using Game.Skill;
 using Ramparts.Engine.Physics;
 using Ramparts.Engine.Skeleton;
+using Utils;
 
 namespace GameBase;
 
@@ -14,25 +15,16 @@ public static class BossTemplates
     public const string Prefix = "Boss/";
     const int SortOrder = 24;
 
-    /// <summary>Loads the authored bosses and registers them; a broken file is logged and leaves the campaign without bosses.</summary>
-    public static void Register(GameEngine engine, SpawnEnemyControl spawner)
-    {
-        BossContent content;
-        try { content = BossContent.Load(BossContent.DefaultPath); }
-        catch (InvalidDataException e)
-        {
-            engine.Log.Error("No bosses can be spawned: " + e.Message);
-            return;
-        }
-        Register(engine, spawner, content);
-    }
+    /// <summary>Registers the authored bosses of the engine's content.</summary>
+    public static void Register(GameEngine engine, SpawnEnemyControl spawner) =>
+        Register(engine, spawner, ContentRegistry.Of(engine).Get(ContentFiles.Bosses));
 
     /// <summary>Registers the templates (again, when already there) and adds them to the spawner, in file order.</summary>
-    public static void Register(GameEngine engine, SpawnEnemyControl spawner, BossContent content)
+    static void Register(GameEngine engine, SpawnEnemyControl spawner, BossContent content)
     {
-        foreach (var row in content.bosses)
+        for (var i = 0; i < content.bosses.Count; i++)
         {
-            var data = row;
+            var data = content.bosses[i];
             var name = Prefix + data.id;
             engine.Templates.Register(name, () => Build(data, content));
             spawner.AddBigBossTemplate(data.id, name);
@@ -41,12 +33,10 @@ public static class BossTemplates
 
     static GameObject Build(BossTemplateData data, BossContent content)
     {
-        Enum.TryParse<Shape>(data.shape, out var shape);
-        Color.TryParseHtml(data.color, out var color);
-        Color.TryParseHtml(content.outline, out var outline);
+        var outline = content.outline;
         var size = data.size;
 
-        var (go, body, look, hit) = EnemyTemplates.BuildBody("Boss " + data.id, size, shape, color, SortOrder, 0.2f);
+        var (go, body, look, hit) = EnemyTemplates.BuildBody("Boss " + data.id, size, data.shape, data.color, SortOrder, 0.2f);
         look.OutlineColor = outline;
         look.OutlineWidth = 0.1f;
         look.Label = data.name;

@@ -23,8 +23,11 @@ public static class BattlePanelLayout
     /// <summary>UI height of the button strip's centre, between the board's last row and the tab bar.</summary>
     const float ButtonY = -660f;
 
-    /// <summary>World x of the wall's cover pieces along the wall line.</summary>
+    /// <summary>World x of the wall's cover pieces along the wall's top edge, clear of its hit points and its name.</summary>
     static readonly float[] coverX = { -3.6f, 0f, 3.6f };
+
+    /// <summary>World height of the cover pieces: on the wall's top edge.</summary>
+    const float CoverY = -0.15f;
 
     static readonly Color upWallColor = HudColors.Parse("#2D6CDF");
     static readonly Color upWallOutline = HudColors.Parse("#A9C8FF");
@@ -70,7 +73,7 @@ public static class BattlePanelLayout
         foreach (var x in coverX)
         {
             var cover = new GameObject("WallCoverPos", root);
-            cover.Transform.Position = new Vector2(x, WallY);
+            cover.Transform.Position = new Vector2(x, CoverY);
             panel.wallCoverPos.Add(cover.Transform);
         }
     }

@@ -29,8 +29,8 @@ public sealed class FortressGroundPicture : Component
     public void Show(HudLook look)
     {
         Look = look;
-        yard.Color = look.Fill;
-        foreach (var row in rows) row.Color = look.Detail;
-        rim.Color = look.Edge;
+        yard.Color = look.fill;
+        foreach (var row in rows) row.Color = look.detail;
+        rim.Color = look.edge;
     }
 }

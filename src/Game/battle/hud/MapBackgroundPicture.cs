@@ -29,8 +29,8 @@ public sealed class MapBackgroundPicture : Component
     public void Show(HudLook look)
     {
         Look = look;
-        field.Color = look.Fill;
-        lane.Color = look.Detail;
-        leftEdge.Color = rightEdge.Color = look.Edge;
+        field.Color = look.fill;
+        lane.Color = look.detail;
+        leftEdge.Color = rightEdge.Color = look.edge;
     }
 }

@@ -1,87 +1,65 @@
 using Game.Skill;
 using Game.Skill.Data;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
 using Utils;
 
 namespace GameBase;
 
 /// <summary>
-/// The authored cannon content, read once from content/cannons beside the program: the looks of the
+/// The authored cannon content (content/cannons): the looks of the
 /// projectile, muzzle and impact templates that the cannon template sets name (the skill tables' cannon
 /// template sets), and the cannon kinds' looks and animation durations.
 /// </summary>
 public sealed class CannonContent
 {
-    public static readonly string DefaultFolder = Path.Combine(AppContext.BaseDirectory, "content", "cannons");
-    public const string ShotsFile = "shots.json", KindsFile = "kinds.json";
-
-    static readonly JsonSerializerSettings settings = new()
-    {
-        MissingMemberHandling = MissingMemberHandling.Error,
-        ObjectCreationHandling = ObjectCreationHandling.Replace,
-        Converters = { new StringEnumConverter() },
-    };
-
-    static CannonContent? shared;
-
-    static CannonContent() => StaticReset.Register(static () => shared = null);
-
     public List<ShotLook> shots = new();
     public List<CannonKindLook> kinds = new();
 
-    /// <summary>The content of the default folder, read on first use.</summary>
-    public static CannonContent Shared => shared ??= Load(DefaultFolder, SkillTables.CannonPrefabs);
-
-    /// <summary>
-    /// Reads both files and checks that they author every template the given template sets name; a missing
-    /// or broken file is an error, since no cannon can shoot without them.
-    /// </summary>
-    public static CannonContent Load(string folder, TotalPrefabsBulletCannonData prefabs)
+    /// <summary>The content of the running engine.</summary>
+    public static CannonContent Shared
     {
-        var content = new CannonContent
+        get
         {
-            shots = Read<List<ShotLook>>(folder, ShotsFile),
-            kinds = Read<List<CannonKindLook>>(folder, KindsFile),
-        };
-        content.Check(prefabs);
-        return content;
+            var content = ContentRegistry.Current;
+            return new CannonContent { shots = content.Get(ContentFiles.Shots), kinds = content.Get(ContentFiles.KindLooks) };
+        }
     }
 
     public CannonKindLook Kind(int kindIndex)
     {
         foreach (var k in kinds) if (k.kind == kindIndex) return k;
-        throw new InvalidDataException($"{KindsFile} has no cannon kind {kindIndex}.");
+        throw new InvalidDataException($"{ContentFiles.KindLooks.Path} has no cannon kind {kindIndex}.");
     }
 
-    static T Read<T>(string folder, string file)
-    {
-        var path = Path.Combine(folder, file);
-        return JsonConvert.DeserializeObject<T>(File.ReadAllText(path), settings)
-            ?? throw new InvalidDataException($"The cannon content file {path} is empty.");
-    }
-
-    /// <summary>Every projectile, muzzle and impact template a set names is authored; every kind has a look and a level-1 set.</summary>
-    void Check(TotalPrefabsBulletCannonData prefabs)
+    /// <summary>Each template authored once, with a known role and behaviour.</summary>
+    public static void CheckShots(List<ShotLook> shots, ContentChecker k)
     {
         var names = new HashSet<string>();
-        foreach (var s in shots)
+        for (var i = 0; i < shots.Count; i++)
         {
-            if (!names.Add(s.name)) throw new InvalidDataException($"{ShotsFile}: the template \"{s.name}\" is authored twice.");
-            if (s.role is not ("projectile" or "muzzle" or "impact"))
-                throw new InvalidDataException($"{ShotsFile}: \"{s.name}\" has the unknown role \"{s.role}\".");
-            if (s.role == "projectile" && s.behaviour != ShotTemplates.Straight)
-                throw new InvalidDataException($"{ShotsFile}: the projectile \"{s.name}\" has the unknown behaviour \"{s.behaviour}\".");
+            var s = shots[i];
+            k.Unique(names, s.name, $"[{i}].name");
+            k.That(s.role is "projectile" or "muzzle" or "impact", $"[{i}].role", $"\"{s.role}\" is not a role");
+            k.That(s.role != "projectile" || s.behaviour == ShotTemplates.Straight, $"[{i}].behaviour", $"\"{s.behaviour}\" is not a behaviour");
+            k.That(Color.TryParseHtml(s.color, out _), $"[{i}].color", $"\"{s.color}\" is not a colour");
         }
-        for (var kind = 0; kind < 10; kind++)
+    }
+
+    /// <summary>A look for every kind, and every projectile, muzzle and impact template a set of the cannon template sets names is authored.</summary>
+    public static void CheckKinds(List<CannonKindLook> kinds, ContentChecker k, ContentRegistry content)
+    {
+        for (var kind = 0; kind < KindContent.KindCount; kind++)
+            k.That(kinds.Exists(l => l.kind == kind), "kinds", $"cannon kind {kind} has no look");
+        for (var i = 0; i < kinds.Count; i++)
         {
-            Kind(kind);
-            if (prefabs.GetPrefabs(kind + 1, 1) == null) throw new InvalidDataException($"Cannon kind {kind + 1} has no template set.");
+            k.That(Color.TryParseHtml(kinds[i].bodyColor, out _), $"[{i}].bodyColor", "is not a colour");
+            k.That(Color.TryParseHtml(kinds[i].barrelColor, out _), $"[{i}].barrelColor", "is not a colour");
         }
-        foreach (var cannon in prefabs.cannonPrefabModels)
+        var names = new HashSet<string>();
+        foreach (var s in content.Get(ContentFiles.Shots)) names.Add(s.name);
+        foreach (var cannon in content.Get(ContentFiles.CannonPrefabs).cannonPrefabModels)
             foreach (var set in cannon.levelCannon)
                 foreach (var name in new[] { set.ImpactPrefab, set.MuzzlePrefab, set.ProjectilePrefab })
-                    if (!string.IsNullOrEmpty(name) && !names.Contains(name))
-                        throw new InvalidDataException($"The template set of kind {cannon.CannonId} level {set.id} names \"{name}\", which {ShotsFile} does not author.");
+                    k.That(string.IsNullOrEmpty(name) || names.Contains(name), "kinds",
+                        $"the template set of kind {cannon.CannonId} level {set.id} names \"{name}\", which {ContentFiles.Shots.Path} does not author");
     }
 }

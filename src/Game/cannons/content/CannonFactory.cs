@@ -39,7 +39,8 @@ public static class CannonFactory
 
         var skeleton = new GameObject("Skeleton", root.Transform);
         var idle = new AnimationRef("idle", look.idle);
-        var attack = new AnimationRef("attack", look.attack, new Vector2(1.12f, 0.88f), new Color(1f, 0.95f, 0.7f));
+        // The attack only squashes the body: its flash is the muzzle's, so the body keeps its kind's colour.
+        var attack = new AnimationRef("attack", look.attack, new Vector2(1.12f, 0.88f));
         var release = new AnimationRef("release", look.release, new Vector2(1.3f, 1.3f));
         var animator = skeleton.AddComponent(new SkeletonAnimator { Data = new AnimationSet(idle, attack, release) });
         if (body != null) animator.View = body;

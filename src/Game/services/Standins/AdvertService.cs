@@ -53,7 +53,7 @@ public sealed class AdvertService : IEngineSystem
     void Bind(GameEngine e)
     {
         engine = e;
-        Settings = AdvertSettings.Load(e.Log);
+        Settings = AdvertSettings.Of(e);
         Fill = Settings.fill;
     }
 

@@ -1,5 +1,4 @@
-using Newtonsoft.Json;
-using Ramparts.Engine.Diagnostics;
+using Utils;
 
 namespace GameBase;
 
@@ -7,12 +6,10 @@ namespace GameBase;
 /// The advert settings, read from "content/services/adverts.json": the mediation key and the unit
 /// identifiers, the platform names the revenue reports carry, and how the local advert service behaves
 /// (fill, load time, countdown, banner refresh, the network and revenue it reports). A missing or
-/// unreadable file leaves the defaults (no key, no units) and says so in the log.
+/// refused file leaves the defaults (no key, no units).
 /// </summary>
 public sealed class AdvertSettings
 {
-    public const string ContentFile = "adverts.json";
-
     public string sdkKey = "";
     public string rewardedAdUnitId = "";
     public string interstitialAdUnitId = "";
@@ -32,17 +29,15 @@ public sealed class AdvertSettings
     public double revenuePerImpression;
     public string revenuePrecision = "";
 
-    public static AdvertSettings Load(Logger log)
+    /// <summary>The advert settings of the engine's content.</summary>
+    public static AdvertSettings Of(GameEngine engine) => ContentRegistry.Of(engine).Get(ContentFiles.Adverts);
+
+    /// <summary>Times the local service waits are not negative, and its countdown and banner refresh take some time.</summary>
+    public static void Check(AdvertSettings s, ContentChecker k)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "content", "services", ContentFile);
-        try
-        {
-            return JsonConvert.DeserializeObject<AdvertSettings>(File.ReadAllText(path)) ?? new AdvertSettings();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            log.Warning($"Advert settings could not be read from {path}: {e.Message}");
-            return new AdvertSettings();
-        }
+        k.NotNegative(s.loadSeconds, nameof(loadSeconds));
+        k.Positive(s.countdownSeconds, nameof(countdownSeconds));
+        k.Positive(s.bannerRefreshSeconds, nameof(bannerRefreshSeconds));
+        k.NotNegative(s.revenuePerImpression, nameof(revenuePerImpression));
     }
 }

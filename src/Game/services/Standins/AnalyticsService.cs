@@ -36,7 +36,7 @@ public sealed class AnalyticsService : IEngineSystem
     void Bind(GameEngine e)
     {
         engine = e;
-        settings = AnalyticsSettings.Load(e.Log);
+        settings = AnalyticsSettings.Of(e);
         log = new ServiceEventLog(e, settings.eventLogFile);
     }
 

@@ -1,17 +1,14 @@
-using Newtonsoft.Json;
-using Ramparts.Engine.Diagnostics;
+using Utils;
 
 namespace GameBase;
 
 /// <summary>
 /// Keys, identifiers and file names of the local analytics, attribution and remote-configuration services,
-/// read from "content/services/analytics.json". A missing or unreadable file leaves the services without identifiers
-/// (they still work) and says so in the log.
+/// read from "content/services/analytics.json". A missing or refused file leaves the services without identifiers
+/// (they still work).
 /// </summary>
 public sealed class AnalyticsSettings
 {
-    public const string ContentFile = "analytics.json";
-
     public string analyticsAppId = "";
     public string attributionDevKey = "";
     public string attributionAppId = "";
@@ -19,17 +16,14 @@ public sealed class AnalyticsSettings
     public string eventLogFile = "analytics.log.jsonl";
     public string remoteConfigFile = "remote_config.json";
 
-    public static AnalyticsSettings Load(Logger log)
+    /// <summary>The analytics settings of the engine's content.</summary>
+    public static AnalyticsSettings Of(GameEngine engine) => ContentRegistry.Of(engine).Get(ContentFiles.Analytics);
+
+    /// <summary>The data-folder files have plain names, and the fetch interval is not negative.</summary>
+    public static void Check(AnalyticsSettings s, ContentChecker k)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "content", "services", ContentFile);
-        try
-        {
-            return JsonConvert.DeserializeObject<AnalyticsSettings>(File.ReadAllText(path)) ?? new AnalyticsSettings();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            log.Warning($"Analytics settings could not be read from {path}: {e.Message}");
-            return new AnalyticsSettings();
-        }
+        k.NotNegative(s.remoteConfigMinimumFetchIntervalMs, nameof(remoteConfigMinimumFetchIntervalMs));
+        k.FileName(s.eventLogFile, nameof(eventLogFile));
+        k.FileName(s.remoteConfigFile, nameof(remoteConfigFile));
     }
 }

@@ -34,7 +34,7 @@ public sealed class AttributionService : IEngineSystem
     void Bind(GameEngine e)
     {
         engine = e;
-        settings = AnalyticsSettings.Load(e.Log);
+        settings = AnalyticsSettings.Of(e);
         log = new ServiceEventLog(e, settings.eventLogFile);
         if (!HasDevKey) e.Log.Warning("[attribution] no developer key is configured.");
     }

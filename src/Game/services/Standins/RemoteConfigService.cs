@@ -47,7 +47,7 @@ public sealed class RemoteConfigService : IEngineSystem
     void Bind(GameEngine e)
     {
         engine = e;
-        settings = AnalyticsSettings.Load(e.Log);
+        settings = AnalyticsSettings.Of(e);
         e.LogConsole.RegisterCommand(UpdateCommand, _ => PublishUpdate());
     }
 

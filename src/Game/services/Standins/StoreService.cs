@@ -42,7 +42,7 @@ public sealed class StoreService : IEngineSystem
     void Bind(GameEngine e)
     {
         engine = e;
-        catalogue = PurchaseCatalogue.Load(e.Log);
+        catalogue = PurchaseCatalogue.Of(e);
         pendingPath = e.DataPath == null ? null : Path.Combine(e.DataPath, catalogue.pendingFile);
         pending = ReadPending();
     }

@@ -4,7 +4,7 @@ using TolmarPlugins;
 namespace GameBase;
 
 /// <summary>
-/// The popups the home shell opens (the reward list and the two tooltips): their templates are registered
+/// The popups the home shell opens (the reward list and the two tooltips) and the reward card they show: their templates are registered
 /// on the engine and listed in the popup manager, once, when the home screen is built.
 /// </summary>
 public static class HomePopupTemplates
@@ -18,6 +18,7 @@ public static class HomePopupTemplates
 
     public static void Register(GameEngine engine, PopupManager manager)
     {
+        RewardCardTemplate.Register(engine);
         foreach (var (key, build) in entries)
         {
             var name = PopupCatalog.TemplateName(key);

@@ -50,12 +50,15 @@ public sealed class HomeUIController : Singleton<HomeUIController>
         BattlePanelControl.Instance!.UpdateGoldUI();
     }
 
-    /// <summary>Opens a new reward popup that shows the rewards and writes them into the player's data.</summary>
+    /// <summary>
+    /// Opens a new reward popup that shows the rewards as cards and writes each into the player's data as
+    /// its card appears. Every grant shown as a list of cards goes through here.
+    /// </summary>
     public void ShowRewardItem(List<RewardItemControl.RewardItem> items) => CreateRewardPopup(items);
 
     /// <summary>As <see cref="ShowRewardItem(List{RewardItemControl.RewardItem})"/>; the new popup runs <paramref name="callback"/> when the player closes it.</summary>
     public void ShowRewardItem(List<RewardItemControl.RewardItem> items, Action? callback) =>
-        CreateRewardPopup(items).callback = callback;
+        CreateRewardPopup(items).SetCallBack(callback);
 
     PopupRewardItemControl CreateRewardPopup(List<RewardItemControl.RewardItem> items)
     {

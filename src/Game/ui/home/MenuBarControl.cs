@@ -17,6 +17,8 @@ public sealed class MenuBarControl : Singleton<MenuBarControl>
 
     const float UnlockSeconds = 0.25f;
     MenuBarTab[]? tabs;
+    /// <summary>Locks whose unlock animation runs.</summary>
+    readonly HashSet<GameObject> unlocking = new();
 
     /// <summary>The five tabs in bar order.</summary>
     public IReadOnlyList<MenuBarTab> Tabs => tabs ??= MenuBarTabs.Build(this);
@@ -57,6 +59,8 @@ public sealed class MenuBarControl : Singleton<MenuBarControl>
             ToastManager.Instance!.Show(StageGate.LockMessage(tab.TriggerStage()));
             return;
         }
+        // A tab the player may open never shows its lock, also when the tutorial that removes it has not run.
+        tab.Lock()?.SetActive(false);
         if (tab.IsShown != null && tab.IsShown()) return;
         CloseAllTab();
         tab.Show();
@@ -78,14 +82,26 @@ public sealed class MenuBarControl : Singleton<MenuBarControl>
         }
     }
 
-    /// <summary>Shrinks the tab's lock away, then hides it and refreshes the tab.</summary>
+    /// <summary>
+    /// Runs the unlock animation of every tab whose lock still shows although its gate has opened (the
+    /// highest stage reached its trigger stage); asked at each stage start, so a lock goes as soon as the
+    /// stage that opens its tab is reached.
+    /// </summary>
+    public void UnlockOpenedTabs()
+    {
+        foreach (var tab in Tabs)
+            if (tab.Lock() is { ActiveSelf: true } && IsTabOpen(tab)) UnlockTab(tab);
+    }
+
+    /// <summary>Shrinks the tab's lock away, then hides it and refreshes the tab; once per lock, however often asked.</summary>
     void UnlockTab(MenuBarTab tab)
     {
         var lockIcon = tab.Lock();
-        if (lockIcon == null) return;
+        if (lockIcon == null || !unlocking.Add(lockIcon)) return;
         lockIcon.Transform.ScaleTo(0f, UnlockSeconds).OnComplete(() =>
         {
             lockIcon.SetActive(false);
+            unlocking.Remove(lockIcon);
             tab.Reload?.Invoke();
         });
     }

@@ -10,7 +10,8 @@ namespace GameBase;
 public sealed class TopBarControl : Singleton<TopBarControl>
 {
     public Text? txtUserLevel, txtGem, txtGold;
-    public GameObject? iconGem, iconGold, btnSetting, iconBlessingGoldActive, iconBlessingAtkActive, iconBlessingSpeedActive;
+    public GameObject? iconGem, iconGold, btnSetting;
+    public BlessingTopBarIcon? iconBlessingGoldActive, iconBlessingAtkActive, iconBlessingSpeedActive;
 
     const float PunchScale = 1.1f;
     const float PunchSeconds = 0.1f;

@@ -1,3 +1,5 @@
+using BaseGame;
+
 namespace GameBase;
 
 /// <summary>Builds the top bar: level badge, gem and gold counters, blessing and settings buttons, running-blessing icons.</summary>
@@ -9,7 +11,7 @@ public static class TopBarLayout
     static readonly Color BlessColor = new(0.55f, 0.36f, 0.85f);
     static readonly Color SettingColor = new(0.38f, 0.43f, 0.53f);
 
-    public static void Build(Transform root)
+    public static TopBarControl Build(Transform root)
     {
         var bar = HomeUiKit.Rect("TopBar", root, new Vector2(0.5f, 1), new Vector2(0.5f, 1), Vector2.Zero,
             new Vector2(HomeLayout.Width, HomeLayout.TopBarHeight));
@@ -34,10 +36,11 @@ public static class TopBarLayout
         HomeUiKit.Button(setting, SettingColor, "Settings", 26, () => TopBarControl.Instance!.ShowPopupSetting(), Shape.Circle);
         control.btnSetting = setting.GameObject;
 
-        control.iconBlessingGoldActive = BlessingIcon(root, "IconBlessingGold", 0, GoldColor, "G");
-        control.iconBlessingAtkActive = BlessingIcon(root, "IconBlessingAtk", 1, new Color(0.95f, 0.4f, 0.35f), "A");
-        control.iconBlessingSpeedActive = BlessingIcon(root, "IconBlessingSpeed", 2, GemColor, "S");
+        control.iconBlessingGoldActive = BlessingIcon(root, "IconBlessingGold", BlessingKind.Gold);
+        control.iconBlessingAtkActive = BlessingIcon(root, "IconBlessingAtk", BlessingKind.Atk);
+        control.iconBlessingSpeedActive = BlessingIcon(root, "IconBlessingSpeed", BlessingKind.Speed);
         bar.GameObject.AddComponent(control);
+        return control;
     }
 
     /// <summary>A child of the bar centred at <paramref name="x"/> pixels from its left edge.</summary>
@@ -56,14 +59,23 @@ public static class TopBarLayout
         return HomeUiKit.Label(textRt, "0", 46, HomeUiKit.TextColor, TextAlign.MiddleRight, bold: true);
     }
 
-    /// <summary>A small round icon under the bar's right end, hidden until its blessing runs.</summary>
-    static GameObject BlessingIcon(Transform root, string name, int slot, Color color, string letter)
+    /// <summary>
+    /// A running blessing's icon with its time left, in a column down the right edge below the battle's attack
+    /// box, hidden until its blessing runs.
+    /// </summary>
+    static BlessingTopBarIcon BlessingIcon(Transform root, string name, BlessingKind kind)
     {
         var rt = HomeUiKit.Rect(name, root, new Vector2(1, 1), new Vector2(0.5f, 0.5f),
-            new Vector2(-60 - slot * 80, -HomeLayout.TopBarHeight - 50), new Vector2(64, 64));
-        HomeUiKit.Box(rt, color, Shape.Circle).RaycastTarget = false;
-        HomeUiKit.FillLabel("Letter", rt, letter, 34, HomeUiKit.BarColor, bold: true);
+            new Vector2(-80, -HomeLayout.TopBarHeight - 160 - (int)kind * 130), new Vector2(72, 72));
+        HomeUiKit.Box(rt, BlessingLooks.Color(kind), Shape.Circle).RaycastTarget = false;
+        HomeUiKit.FillLabel("Letter", rt, BlessingLooks.Letter(kind), 38, HomeUiKit.BarColor, bold: true);
+        var time = HomeUiKit.Rect("Time", rt, new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(130, 40));
+        HomeUiKit.Box(time, CounterColor, Shape.RoundedRectangle, 20).RaycastTarget = false;
+        var icon = rt.GameObject.AddComponent(new BlessingTopBarIcon
+        {
+            txtTime = HomeUiKit.FillLabel("Value", time, "", 28, HomeUiKit.TextColor, bold: true),
+        });
         rt.GameObject.SetActive(false);
-        return rt.GameObject;
+        return icon;
     }
 }

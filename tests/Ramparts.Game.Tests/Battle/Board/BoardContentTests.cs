@@ -1,17 +1,18 @@
+using Ramparts.Engine.Drawing;
 using GameBase;
 
 namespace Ramparts.Game.Tests.Battle.Board;
 
-public sealed class BoardContentTests
+public sealed class BoardContentTests : GameTest
 {
     [Fact]
     public void EveryCannonIdHasItsOwnLookAndEveryPositionItsPlace()
     {
-        var content = BoardContent.Load(BoardContent.DefaultPath);
+        var content = Utils.ContentRegistry.Of(Engine).Get(ContentFiles.Board);
         Assert.Equal(60, content.cannons.Count);
-        var looks = new HashSet<(Ramparts.Engine.Drawing.Shape, string, string)>();
-        var kindFills = new HashSet<string>();
-        var rarityOutlines = new HashSet<string>();
+        var looks = new HashSet<(Shape, Color, Color)>();
+        var kindFills = new HashSet<Color>();
+        var rarityOutlines = new HashSet<Color>();
         foreach (var c in content.cannons)
         {
             Assert.True(looks.Add((c.shape, c.fill, c.outline)), $"cannon {c.id} looks like another");
@@ -23,18 +24,5 @@ public sealed class BoardContentTests
 
         var places = new HashSet<(float, float)>();
         foreach (var p in content.positions) Assert.True(places.Add((p.x, p.y)));
-    }
-
-    [Fact]
-    public void ABrokenBoardFileIsRefusedWithItsReason()
-    {
-        var path = Path.Combine(Path.GetTempPath(), "board-" + Guid.NewGuid().ToString("N") + ".json");
-        try
-        {
-            File.WriteAllText(path, File.ReadAllText(BoardContent.DefaultPath).Replace("\"index\": 16", "\"index\": 15"));
-            var e = Assert.Throws<InvalidDataException>(() => BoardContent.Load(path));
-            Assert.Contains("positions[16]", e.Message);
-        }
-        finally { File.Delete(path); }
     }
 }

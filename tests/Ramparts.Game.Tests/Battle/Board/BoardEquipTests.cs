@@ -40,14 +40,13 @@ public sealed class BoardEquipTests : BoardTest
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 1)]
-    [InlineData(0, -1)]
-    [InlineData(9, 0)]
-    public void EveryWallIdHasAFiringRowLook(int wallId, int look)
+    [InlineData(0, 0)]
+    [InlineData(8, 7)]
+    [InlineData(9, 7)]
+    public void EveryWallIdHasAFiringRowLook(int wallId, int i)
     {
         StartBoard();
         Board.UpdateCannonPosSprite(wallId);
-        var n = Board.posEquipSprite.Count;
-        var i = look < 0 ? n - 1 : look;
         Assert.All(Board.posEquipImg, f => Assert.Equal(Board.posEquipSprite[i], f.Color));
         Assert.All(Board.spawnPosList, p => Assert.Equal(Board.posSpawnSprite[i], p.cannonPosImg!.Color));
     }

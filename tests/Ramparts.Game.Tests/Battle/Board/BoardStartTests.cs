@@ -42,6 +42,8 @@ public sealed class BoardStartTests : BoardTest
         // The read drops them, naming each, and keeps the file aside before the board's record is next written.
         var mended = Engine.LogConsole.Lines.Single(l => l.level == LogLevel.Warning && l.text.Contains("(UserCannonSpawn) was not taken up whole")).text;
         foreach (var key in new[] { 2, 3, 17, 4 }) Assert.Contains($"CannonSpawn.{key} dropped", mended);
+        Frames(2);
+        Assert.Equal(new[] { 0, 1 }, VarnLib.VarnFile.LoadDataLocal<UserCannonSpawn>().CannonSpawn.Keys.Order());
         Assert.True(Board.SpawnCannonByGold());
         Assert.True(Placements.ContainsKey(2));
     }

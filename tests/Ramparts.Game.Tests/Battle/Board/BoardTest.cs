@@ -4,6 +4,7 @@ using Ramparts.Engine;
 using Ramparts.Engine.Diagnostics;
 using Ramparts.Engine.Drawing;
 using TolmarPlugins;
+using Utils;
 
 namespace Ramparts.Game.Tests.Battle.Board;
 
@@ -15,12 +16,13 @@ public abstract class BoardTest : GameTest
 {
     protected Camera Camera { get; }
     protected SpawnCannonControl Board { get; set; } = null!;
-    protected static readonly BoardContent Content = BoardContent.Load(BoardContent.DefaultPath);
+    protected BoardContent Content => ContentRegistry.Of(Engine).Get(ContentFiles.Board);
 
     protected BoardTest()
     {
         DataManager.SplashInit = true;
         DataManager.Instance!.LoadLocalData();
+        SumBonuses();
         Camera = new GameObject("Main Camera").AddComponent<Camera>();
         PopupCatalog.Register(Engine);
         PopupManagerTemplate.Build();

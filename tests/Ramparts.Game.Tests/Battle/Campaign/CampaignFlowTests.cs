@@ -55,14 +55,13 @@ public sealed class CampaignFlowTests : CampaignTest
         Driver.FightBoss();
         RunUntil(() => Spawner.bossAlive);
         Assert.Equal(10, Campaign.Stage);
-        var restarts = (Spawner.restartCount, SpawnCannonControl.Instance!.restartCount, WallControl.Instance!.restartCount);
+        var restarts = (Spawner.restartCount, WallControl.Instance!.restartCount);
 
         Spawner.KillBoss();
         RunUntilStageBegins(11);
 
         Assert.Contains("Firebase.LogEvent: complete_stage", log);
-        Assert.Equal((restarts.Item1 + 1, restarts.Item2 + 1, restarts.Item3 + 1),
-            (Spawner.restartCount, SpawnCannonControl.Instance!.restartCount, WallControl.Instance!.restartCount));
+        Assert.Equal((restarts.Item1 + 1, restarts.Item2 + 1), (Spawner.restartCount, WallControl.Instance!.restartCount));
         Assert.Equal(11, SavedCampaign().Stage);
     }
 

@@ -26,8 +26,7 @@ public sealed class CampaignStartTests : CampaignTest
         Assert.False(Driver.endGame);
         Assert.Equal((chapter - 1) % 5, BattlePanelControl.Instance!.mapBgIndex);
         Assert.Single(log, l => l.StartsWith("Fetch ", StringComparison.Ordinal));
-        Assert.Equal((1, 1, 1, 1), (WallControl.Instance!.restartCount, Spawner.restartCount,
-            SpawnCannonControl.Instance!.restartCount, BoosterController.Instance!.restartCount));
+        Assert.Equal((1, 1, 1), (WallControl.Instance!.restartCount, Spawner.restartCount, BoosterController.Instance!.restartCount));
         Assert.Equal(WallControl.Instance!.MaxHp, WallControl.Instance!.CurrentHp);
     }
 
@@ -46,6 +45,8 @@ public sealed class CampaignStartTests : CampaignTest
         GameBoot.Register(Engine);
         VarnJobs.Create();
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 14, StageHighest = 64 });
+        // Each stage start reads the board positions' unlock stages, which the built-in configuration leaves empty.
+        GameConfig.Instance!.tutorialConfig.stageUnlockPosSpawnCannon = Enumerable.Repeat(1, SpawnCannonControl.PositionCount).ToList();
         DataManager.Instance!.LoadLocalData();
         DataManager.SplashInit = true;
         Engine.Scenes.LoadSceneNow(GameBoot.HomeScene);
@@ -55,16 +56,20 @@ public sealed class CampaignStartTests : CampaignTest
     }
 
     [Fact]
-    public void StartWaitsForTheBonusTotals()
+    public void StartWaitsForTheBonusTotalsWhichWaitForTheWallRecords()
     {
-        GameBuffManager.Instance!.isInitialized = false;
         StartFrom(1, 1);
+        // The wall's records are still loading: the bonus sum, and with it the campaign, waits without limit.
+        var wallRecords = WallManager.Instance!;
+        wallRecords.isGetData = false;
         RunSeconds(3);
+        Assert.False(GameBuffManager.Instance!.isInitialized);
         Assert.Equal(0, Spawner.restartCount);
         Assert.Empty(Spawner.spawnRequests);
 
-        GameBuffManager.Instance!.isInitialized = true;
+        wallRecords.isGetData = true;
         RunUntil(() => Spawner.spawnRequests.Count > 0, 1);
+        Assert.True(GameBuffManager.Instance!.isInitialized);
         Assert.Equal(1, Spawner.restartCount);
     }
 

@@ -17,7 +17,7 @@ public abstract class CampaignTest : GameTest
 
     protected CampaignTest()
     {
-        GameConfig.ContentFolder = Path.Combine(DataDir, "no-content");
+        TestContent.Use(Engine, TestContent.WithoutConfig);
         var config = GameConfig.Instance!.gameplayConfig;
         config.waveTime = 15;
         config.spawnEnemyCooldown = 0.25f;

@@ -15,10 +15,11 @@ public abstract class EnemyTest : GameTest
 
     protected EnemyTest()
     {
-        GameConfig.ContentFolder = Path.Combine(DataDir, "no-content");
+        TestContent.Use(Engine, TestContent.WithoutConfig);
         _ = GameConfig.Instance;
         VarnJobs.Create();
         DataManager.Instance!.LoadLocalData();
+        SumBonuses();
         DataGameGolbal.Instance.GamePlayState = GamePlayState.Playing;
     }
 

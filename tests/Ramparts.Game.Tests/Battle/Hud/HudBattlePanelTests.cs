@@ -44,16 +44,20 @@ public sealed class HudBattlePanelTests : HudTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void Every_wall_id_has_its_fortress_picture_and_board_look(int wallId)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(8, 7)]
+    [InlineData(12, 7)]
+    public void A_wall_takes_the_same_entry_for_its_fortress_picture_and_its_board_look(int wallId, int entry)
     {
         var board = SpawnCannonControl.Instance!;
         Panel.ReloadFortressSprite(wallId);
 
-        Assert.Same(Panel.fortressGroundSprites[wallId], Panel.fortressGroundImg.Look);
-        var n = board.posEquipSprite.Count;
-        Assert.Equal(board.posEquipSprite[((wallId - 1) % n + n) % n], board.posEquipImg[0].Color);
+        Assert.Equal(Panel.fortressGroundSprites.Count, board.posEquipSprite.Count);
+        Assert.Same(Panel.fortressGroundSprites[entry], Panel.fortressGroundImg.Look);
+        Assert.Equal(board.posEquipSprite[entry], board.posEquipImg[0].Color);
+        Assert.Equal(board.posSpawnSprite[entry], board.spawnPosList[9].cannonPosImg!.Color);
     }
 
     [Fact]

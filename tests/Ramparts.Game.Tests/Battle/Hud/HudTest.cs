@@ -9,8 +9,9 @@ public abstract class HudTest : GameTest
     protected HudTest()
     {
         DataManager.Instance!.LoadLocalData();
+        SumBonuses();
         BattleHud.Build();
-        BoardBuilder.Build(BoardContent.Load(BoardContent.DefaultPath));
+        BoardBuilder.Build(Utils.ContentRegistry.Of(Engine).Get(ContentFiles.Board));
         Frames(1);
     }
 

@@ -147,7 +147,7 @@ public sealed class WallTests : EnemyTest
         Assert.False(Panel.wallPos.ActiveSelf);
         Assert.Equal("500/500", Panel.txtCurrentHp.Value);
         Assert.Equal("50", Panel.txtUpWallPrice.Value);
-        Assert.Same(Panel.fortressGroundSprites[2], Panel.fortressGroundImg.Look);
+        Assert.Same(Panel.fortressGroundSprites[1], Panel.fortressGroundImg.Look);
 
         Wall.TakeDamage(120);
         Assert.Equal("<color=red>380</color>/500", Panel.txtCurrentHp.Value);

@@ -13,6 +13,7 @@ public abstract class KindsTest : GameTest
     protected KindsTest()
     {
         DataManager.Instance!.LoadLocalData();
+        SumBonuses();
         new GameObject("Main Camera").AddComponent<Ramparts.Engine.Drawing.Camera>();
         _ = SpawnCannonControl.Instance;
         DataGameGolbal.Instance.GamePlayState = GamePlayState.Playing;

@@ -37,6 +37,20 @@ public sealed class AdLoadRetryTests : AdsTest
     }
 
     [Fact]
+    public void A_second_start_as_after_a_data_wipe_keeps_one_retry_per_failure()
+    {
+        Sdk.Settings.loadSeconds = 0;
+        Sdk.Fill = AdvertFill.NoFill;
+        Ads.Initialize();
+        var failedAt = new List<float>();
+        Sdk.Rewarded.OnAdLoadFailedEvent += (_, _) => failedAt.Add(Engine.Time.Time);
+        Seconds(1.5 + 2 + 4 + 8);
+        Assert.Equal(4, failedAt.Count);
+        Assert.Equal(4, Ads.RetryAttempt);
+        for (var i = 0; i < 3; i++) Assert.Equal(MathF.Pow(2, i + 1), failedAt[i + 1] - failedAt[i], 0.1f);
+    }
+
+    [Fact]
     public void Retries_wait_on_the_game_clock()
     {
         Sdk.Settings.loadSeconds = 0;

@@ -14,30 +14,48 @@ public sealed class PurchaseStoreStateTests : PurchaseTest
         StartStore();
         Assert.False(Iap.IsInitialized);
         Assert.Contains(LogLines(), l => l.StartsWith("Purchasing failed to initialize. Reason: PurchasingUnavailable. More details: ", StringComparison.Ordinal));
-        var grants = 0;
-        Iap.BuyPackage("gempack1", () => grants++);
+        Iap.BuyPackage("gempack1", () => { });
         Frames(2);
         Assert.False(Iap.PurchaseProcessing);
         Assert.Null(Store.Overlay);
-        Assert.Equal(0, grants);
+        Assert.Equal(0, GrantsOf("gempack1"));
     }
 
     [Fact]
-    public void A_purchase_left_pending_last_launch_stays_pending_until_asked_for_then_is_granted_without_a_second_charge()
+    public void A_purchase_left_pending_last_launch_is_granted_once_at_start_and_confirmed()
     {
-        File.WriteAllText(Path.Combine(DataDir, "store_pending.json"), """[{"sku":"gempack3","transactionId":"T-old"}]""");
+        var pendingFile = Path.Combine(DataDir, "store_pending.json");
+        File.WriteAllText(pendingFile, """[{"sku":"gempack3","transactionId":"T-old"}]""");
         StartStore();
-        Assert.Contains(LogLines(), l => l.StartsWith("IAP_Callback is null!", StringComparison.Ordinal));
+        Assert.Equal(1, GrantsOf("gempack3"));
+        Assert.Empty(Store.Pending);
+        Assert.Equal("[]", File.ReadAllText(pendingFile));
+        Assert.True(Data.Shop.FirstIap);
+        Assert.False(Iap.PurchaseProcessing);
+
+        Frames(10);
+        Assert.Equal((1, 1), Buy("gempack3", o => o.Buy()));
+        Assert.Equal(2, GrantsOf("gempack3"));
+    }
+
+    [Fact]
+    public void A_product_that_nothing_grants_is_not_sold_and_its_delivered_purchase_waits_for_a_grant()
+    {
+        File.WriteAllText(Path.Combine(DataDir, "store_pending.json"), """[{"sku":"craftpack1","transactionId":"T-old"}]""");
+        var iap = PurchaseIAPManager.Instance!;
+        Frames(3);
+        Assert.Contains(LogLines(), l => l.StartsWith("IAP_Callback is null! Nothing grants craftpack1 yet", StringComparison.Ordinal));
+        iap.BuyPackage("gempack1", () => { });
+        Assert.Null(Store.Overlay);
+        Assert.False(iap.PurchaseProcessing);
+        Assert.Contains("Purchase of gempack1 refused: nothing in the game grants it.", LogLines());
         Assert.Single(Store.Pending);
-        Assert.False(Data.Shop.FirstIap);
 
         var grants = 0;
-        Iap.BuyPackage("gempack3", () => grants++);
-        Assert.Null(Store.Overlay);
+        iap.RegisterGrant("craftpack1", () => grants++);
         Frames(2);
         Assert.Equal(1, grants);
         Assert.Empty(Store.Pending);
-        Assert.Equal("[]", File.ReadAllText(Path.Combine(DataDir, "store_pending.json")));
     }
 
     [Fact]

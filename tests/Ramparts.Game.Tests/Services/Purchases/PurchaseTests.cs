@@ -16,7 +16,7 @@ public sealed class PurchaseTests : PurchaseTest
         var badge = new Ramparts.Engine.GameObject("notifyFirstIAP");
         badge.SetActive(false);
         BattleFeatureControl.Instance!.notifyFirstIAP = badge;
-        Assert.Equal(1, Buy("gempack2", o => o.Buy()));
+        Assert.Equal((1, 1), Buy("gempack2", o => o.Buy()));
         Assert.Null(ShownToast());
         Assert.True(Data.Shop.FirstIap);
         Assert.True(badge.ActiveSelf);
@@ -27,7 +27,7 @@ public sealed class PurchaseTests : PurchaseTest
         Assert.Equal(new[] { "gempack2" }, Params("first_iap", "sku"));
         Assert.Equal(new[] { "37" }, Params("first_iap_level", "level"));
 
-        Assert.Equal(1, Buy("craftpack1", o => o.Buy()));
+        Assert.Equal((1, 1), Buy("craftpack1", o => o.Buy()));
         Assert.Single(Params("first_iap", "sku"));
         Assert.Equal(new[] { "gempack2", "craftpack1" }, Params("af_purchase", "sku"));
 
@@ -42,17 +42,17 @@ public sealed class PurchaseTests : PurchaseTest
     [InlineData(true, "PaymentDeclined")]
     public void A_cancelled_or_failed_purchase_grants_nothing_and_frees_the_next_request(bool fail, string reason)
     {
-        Assert.Equal(0, Buy("starterpack1", o => { if (fail) o.Fail(); else o.Cancel(); }));
+        Assert.Equal((0, 0), Buy("starterpack1", o => { if (fail) o.Fail(); else o.Cancel(); }));
         Assert.False(Iap.PurchaseProcessing);
         Assert.False(Data.Shop.FirstIap);
         Assert.Empty(Params("af_purchase", "sku"));
         Assert.Contains($"Purchase failed - Product: 'starterpack1', PurchaseFailureReason: {reason}", LogLines());
 
-        Assert.Equal(1, Buy("starterpack1", o => o.Buy()));
+        Assert.Equal((1, 1), Buy("starterpack1", o => o.Buy()));
     }
 
     [Fact]
-    public void A_second_tap_while_pending_is_refused_and_keeps_the_first_grant()
+    public void A_second_tap_while_pending_is_refused_and_keeps_the_first_request()
     {
         int first = 0, second = 0;
         Iap.BuyPackage("chapterpack1", () => first++);
@@ -62,37 +62,40 @@ public sealed class PurchaseTests : PurchaseTest
         Store.Overlay.Buy();
         Frames(2);
         Assert.Equal((1, 0), (first, second));
+        Assert.Equal((1, 0), (GrantsOf("chapterpack1"), GrantsOf("gempack1")));
     }
 
     [Fact]
-    public void A_completed_product_other_than_the_requested_one_is_left_pending_and_grants_nothing()
+    public void A_completed_product_other_than_the_requested_one_is_granted_by_its_own_id()
     {
-        var grants = 0;
-        Iap.BuyPackage("mainstage1", () => grants++);
+        var callbacks = 0;
+        Iap.BuyPackage("mainstage1", () => callbacks++);
         var other = Store.Overlay!.Product;
         var stray = new Product("gempack6", other.Type, 99.99m, "USD", "99.99 USD") { TransactionId = "T-stray" };
 
-        Assert.Equal(PurchaseProcessingResult.Pending, Iap.ProcessPurchase(new PurchaseEventArgs(stray)));
-        Assert.Equal(0, grants);
+        Assert.Equal(PurchaseProcessingResult.Complete, Iap.ProcessPurchase(new PurchaseEventArgs(stray)));
+        Assert.Equal((1, 0, 0), (GrantsOf("gempack6"), GrantsOf("mainstage1"), callbacks));
         Assert.True(Iap.PurchaseProcessing);
-        Assert.False(Data.Shop.FirstIap);
-        Assert.Empty(Params("af_purchase", "sku"));
 
         Store.Overlay.Buy();
         Frames(2);
-        Assert.Equal(1, grants);
-        Assert.Equal(new[] { "mainstage1" }, Params("af_purchase", "sku"));
+        Assert.Equal((1, 1), (GrantsOf("mainstage1"), callbacks));
+        Assert.False(Iap.PurchaseProcessing);
+        Assert.Equal(new[] { "gempack6", "mainstage1" }, Params("af_purchase", "sku"));
     }
 
     [Fact]
     public void A_grant_that_fails_leaves_the_purchase_pending_with_the_store()
     {
-        Iap.BuyPackage("battlepass", () => throw new InvalidOperationException("grant broke"));
+        var callbacks = 0;
+        Iap.RegisterGrant("battlepass", () => throw new InvalidOperationException("grant broke"));
+        Iap.BuyPackage("battlepass", () => callbacks++);
         Store.Overlay!.Buy();
         Frames(2);
         Assert.Single(Store.Pending);
         Assert.False(Data.Shop.FirstIap);
         Assert.False(Iap.PurchaseProcessing);
+        Assert.Equal(0, callbacks);
     }
 
     [Theory]
@@ -121,6 +124,6 @@ public sealed class PurchaseTests : PurchaseTest
     public void The_products_the_game_sells_by_name_are_registered(string sku)
     {
         Assert.Contains(Iap.packList, p => p.sku == sku);
-        Assert.Equal(1, Buy(sku, o => o.Buy()));
+        Assert.Equal((1, 1), Buy(sku, o => o.Buy()));
     }
 }

@@ -1,40 +1,18 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
 using Utils;
 
 namespace GameBase;
 
 /// <summary>
-/// Which class each cannon kind shoots with, and that class's looks: read once from
-/// content/cannons/kinds/kinds.json beside the program and checked at load.
+/// Which class each cannon kind shoots with, and that class's looks (content/cannons/kinds/kinds.json), as
+/// the running engine's content holds it.
 /// </summary>
 public sealed class KindContent
 {
     public const int KindCount = 10;
-    public static readonly string DefaultPath = Path.Combine(AppContext.BaseDirectory, "content", "cannons", "kinds", "kinds.json");
-
-    static readonly JsonSerializerSettings settings = new()
-    {
-        MissingMemberHandling = MissingMemberHandling.Error,
-        ObjectCreationHandling = ObjectCreationHandling.Replace,
-        Converters = { new StringEnumConverter() },
-    };
-
-    static KindContent? shared;
-
-    static KindContent() => StaticReset.Register(static () => shared = null);
 
     public List<KindRow> kinds = new();
 
-    public static KindContent Shared => shared ??= Load(DefaultPath);
-
-    /// <summary>Reads and checks the file; a missing or broken file is an error, since no cannon can shoot without it.</summary>
-    public static KindContent Load(string path)
-    {
-        var content = ContentFile.Read<KindContent>(path, settings);
-        content.Check(path);
-        return content;
-    }
+    public static KindContent Shared => ContentRegistry.Current.Get(ContentFiles.Kinds);
 
     public KindRow Kind(int kindIndex)
     {
@@ -43,29 +21,29 @@ public sealed class KindContent
     }
 
     /// <summary>One row per kind 0 to 9, each with its own known class and the looks that class needs.</summary>
-    void Check(string path)
+    public static void Check(KindContent c, ContentChecker k)
     {
-        var classes = new HashSet<string>();
         for (var kind = 0; kind < KindCount; kind++)
         {
             var count = 0;
-            foreach (var k in kinds) if (k.kind == kind) count++;
-            if (count != 1) throw new InvalidDataException($"{path}: cannon kind {kind} must be authored once, not {count} times.");
+            foreach (var row in c.kinds) if (row.kind == kind) count++;
+            k.That(count == 1, nameof(kinds), $"cannon kind {kind} must be authored once, not {count} times");
         }
-        foreach (var row in kinds)
+        var classes = new HashSet<string>();
+        for (var i = 0; i < c.kinds.Count; i++)
         {
-            if (!CannonKinds.IsKnown(row.kindClass)) throw new InvalidDataException($"{path}: kind {row.kind} names the unknown class \"{row.kindClass}\".");
-            if (!classes.Add(row.kindClass)) throw new InvalidDataException($"{path}: the class \"{row.kindClass}\" is given to two kinds.");
+            var row = c.kinds[i];
+            var entry = $"kinds[{i}]";
+            k.That(CannonKinds.IsKnown(row.kindClass), entry + ".kindClass", $"\"{row.kindClass}\" is not a kind class");
+            k.That(classes.Add(row.kindClass), entry + ".kindClass", $"the class \"{row.kindClass}\" is given to two kinds");
             var shape = CannonKinds.ShotShapeOf(row.kindClass);
-            if (shape != KindShot.Core && row.shot == null) throw new InvalidDataException($"{path}: kind {row.kind} needs a shot look.");
-            if (row.shot != null) CannonLooks.Parse(row.shot.color);
-            if (shape is KindShot.Landing && row.landingPoints.Count == 0)
-                throw new InvalidDataException($"{path}: kind {row.kind} needs at least one landing point.");
-            foreach (var p in row.landingPoints)
-                if (p.Length != 2) throw new InvalidDataException($"{path}: kind {row.kind} has a landing point without exactly two coordinates.");
-            if (CannonKinds.Explodes(row.kindClass) != (row.explosion != null))
-                throw new InvalidDataException($"{path}: kind {row.kind} must have an explosion look exactly when its class explodes.");
-            if (row.explosion != null) CannonLooks.Parse(row.explosion.color);
+            k.That(shape == KindShot.Core || row.shot != null, entry + ".shot", "this class needs a shot look");
+            if (row.shot != null) k.That(Color.TryParseHtml(row.shot.color, out _), entry + ".shot.color", $"\"{row.shot.color}\" is not a colour");
+            k.That(shape != KindShot.Landing || row.landingPoints.Count > 0, entry + ".landingPoints", "this class needs at least one landing point");
+            for (var p = 0; p < row.landingPoints.Count; p++)
+                k.That(row.landingPoints[p].Length == 2, $"{entry}.landingPoints[{p}]", "a landing point has exactly two coordinates");
+            k.That(CannonKinds.Explodes(row.kindClass) == (row.explosion != null), entry + ".explosion", "an explosion look is given exactly when the class explodes");
+            if (row.explosion != null) k.That(Color.TryParseHtml(row.explosion.color, out _), entry + ".explosion.color", $"\"{row.explosion.color}\" is not a colour");
         }
     }
 }

@@ -1,0 +1,241 @@
+using System.Collections;
+using GameBase;
+using Ramparts.Engine.Pools;
+using Utils;
+
+namespace BaseGame;
+
+/// <summary>
+/// Grants a single currency, point, key or booster amount without a reward popup and shows it as a volley
+/// of icons that pop out around a point and fly to the matching counter. Every drop writes the amount
+/// into the player's data in the same call that starts the flight, so a flight cut short (the object gone,
+/// the scene left) has already granted in full. Menu drops use the interface variants, fights the
+/// in-battle ones, which fly from a battle position with their own pool and pacing.
+/// </summary>
+public partial class DropItemUIControl : Singleton<DropItemUIControl>
+{
+    /// <summary>The names of the two engine pools the icons come from and go back to.</summary>
+    public const string UIPoolName = "ItemDropUI", InGamePoolName = "ItemDropInGame";
+    /// <summary>How far from the drop's point an icon pops out, at most, each way.</summary>
+    public const float Jitter = 0.25f;
+
+    /// <summary>The name of the icon template copied when a pool has no idle icon.</summary>
+    public string itemPrefabs = DropItemIconTemplate.Name;
+    /// <summary>Parent of the icons of menu drops.</summary>
+    public Transform? dropUIPos;
+    /// <summary>Parent of the icons of in-battle drops.</summary>
+    public Transform? dropInGamePos;
+    ObjectPool _itemDropInGamePool = null!;
+    ObjectPool _itemDropUIPool = null!;
+    /// <summary>The drop table, one row per id that is dropped.</summary>
+    public List<ItemDrop> itemDrops = new();
+    readonly Dictionary<ItemDropId, ItemDrop> _itemDrops = new();
+
+    public override void OnCreated()
+    {
+        base.OnCreated();
+        var pools = Engine.System<PoolSystem>();
+        _itemDropUIPool = pools.Get(UIPoolName);
+        _itemDropInGamePool = pools.Get(InGamePoolName);
+        foreach (var row in itemDrops) _itemDrops.TryAdd(row.id, row);
+    }
+
+    static DataManager Data => DataManager.Instance!;
+
+    public void DropGold(double value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.Gold, pos, null));
+        GrantGold(value);
+    }
+
+    public void DropGem(double value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.Gem, pos, null));
+        GrantGem(value);
+    }
+
+    public void DropSkillTomahawk(int value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.Tomahawk, pos, null));
+        BoosterStock.Add(Const.BoosterId.Tomahawk, value);
+    }
+
+    public void DropSkillDrone(int value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.Drone, pos, null));
+        BoosterStock.Add(Const.BoosterId.Drone, value);
+    }
+
+    public void DropSkillDrill(int value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.Drill, pos, null));
+        BoosterStock.Add(Const.BoosterId.Drill, value);
+    }
+
+    /// <summary>Craft energy up to the board's cap.</summary>
+    public void DropCraftEnergy(int value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.CraftEnergy, pos, null));
+        CraftManager.Instance!.AddEnergy(value);
+    }
+
+    public void DropCraftResearchPoint(int value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.ResearchPoint, pos, null));
+        CraftManager.Instance!.AddResearchPoint(value);
+        TutorialManager.Instance!.TriggerTutUnlockResearch();
+    }
+
+    public void DropCraftWallPoint(int value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.WallPoint, pos, null));
+        CraftManager.Instance!.AddWallPoint(value);
+        TutorialManager.Instance!.TriggerTutFortressMastery();
+    }
+
+    public void DropCraftMasteryPoint(int value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.MasteryPoint, pos, null));
+        CraftManager.Instance!.AddMasteryPoint(value);
+    }
+
+    public void DropBattlePassPoint(int value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.BattlePassPoint, pos, null));
+        BattlePassManager.Instance!.AddQuestPoint(value);
+    }
+
+    /// <summary>Seven-day event points, flying to <paramref name="target"/> (the event's own counter).</summary>
+    public void DropQuest7DaysPoint(int value, Vector2 pos, Vector2 target)
+    {
+        StartRoutine(DropItem(ItemDropId.Event7DaysPoint, pos, target));
+        Quest7DaysManager.Instance!.AddPoint(value);
+    }
+
+    public void DropDungeonBossRushKey(double value, Vector2 pos) => DropKey(ItemDropId.KeyBossRush, DungeonKey.BossRush, value, pos);
+    public void DropDungeonGoldRushKey(double value, Vector2 pos) => DropKey(ItemDropId.KeyGoldRush, DungeonKey.GoldRush, value, pos);
+    public void DropDungeonZombieKingKey(double value, Vector2 pos) => DropKey(ItemDropId.KeyZombieKing, DungeonKey.ZombieKing, value, pos);
+    public void DropDungeonZombieVillageKey(double value, Vector2 pos) => DropKey(ItemDropId.KeyZombieVillage, DungeonKey.ZombieVillage, value, pos);
+
+    public void DropTrailPoint(double value, Vector2 pos)
+    {
+        StartRoutine(DropItem(ItemDropId.TraitPoint, pos, null));
+        var trail = Data.UserData.TrailData;
+        trail.TrailPoint += RewardGrant.Whole(value);
+        trail.Save();
+    }
+
+    /// <summary>Relic points have no store to go to: nothing is granted and nothing flies.</summary>
+    public void DropRelicPoint(double value, Vector2 pos) { }
+
+    /// <summary>A drop with an icon of its own and no store: nothing is granted and nothing flies.</summary>
+    public void DropItemWithSprite(double value, Vector2 pos, string sprite) { }
+
+    public void DropGoldInGame(double value, Vector2 pos)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.Gold, pos, null));
+        GrantGold(value);
+    }
+
+    public void DropGemInGame(double value, Vector2 pos)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.Gem, pos, null));
+        GrantGem(value);
+    }
+
+    public void DropSkillTomahawkInGame(int value, Vector2 pos)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.Tomahawk, pos, null));
+        BoosterStock.Add(Const.BoosterId.Tomahawk, value);
+    }
+
+    public void DropSkillDroneInGame(int value, Vector2 pos)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.Drone, pos, null));
+        BoosterStock.Add(Const.BoosterId.Drone, value);
+    }
+
+    public void DropSkillDrillInGame(int value, Vector2 pos)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.Drill, pos, null));
+        BoosterStock.Add(Const.BoosterId.Drill, value);
+    }
+
+    public void DropCraftEnergyInGame(int value, Vector2 pos)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.CraftEnergy, pos, null));
+        CraftManager.Instance!.AddEnergy(value);
+    }
+
+    public void DropCraftResearchPointInGame(int value, Vector2 pos)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.ResearchPoint, pos, null));
+        CraftManager.Instance!.AddResearchPoint(value);
+        TutorialManager.Instance!.TriggerTutUnlockResearch();
+    }
+
+    /// <summary>Wall points won in battle; unlike the menu drop it never starts the fortress-mastery tutorial.</summary>
+    public void DropCraftWallPointInGame(int value, Vector2 pos)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.WallPoint, pos, null));
+        CraftManager.Instance!.AddWallPoint(value);
+    }
+
+    public void DropCraftMasteryPointInGame(int value, Vector2 pos)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.MasteryPoint, pos, null));
+        CraftManager.Instance!.AddMasteryPoint(value);
+    }
+
+    public void DropBattlePassPointInGame(int value, Vector2 pos)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.BattlePassPoint, pos, null));
+        BattlePassManager.Instance!.AddQuestPoint(value);
+    }
+
+    public void DropQuest7DaysPointInGame(int value, Vector2 pos, Vector2 target)
+    {
+        StartRoutine(DropItemInGame(ItemDropId.Event7DaysPoint, pos, target));
+        Quest7DaysManager.Instance!.AddPoint(value);
+    }
+
+    void DropKey(ItemDropId id, DungeonKey key, double value, Vector2 pos)
+    {
+        StartRoutine(DropItem(id, pos, null));
+        DungeonKeys.Add(key, RewardGrant.Whole(value));
+    }
+
+    static void GrantGold(double value)
+    {
+        Data.ChangeGold(value);
+        HomeCounters.Gold();
+    }
+
+    static void GrantGem(double value)
+    {
+        Data.ChangeGem(value);
+        HomeCounters.Gem();
+    }
+
+    /// <summary>The menu flight: ten icons from <paramref name="pos"/> to the id's counter, or to <paramref name="target"/>.</summary>
+    IEnumerator DropItem(ItemDropId id, Vector2 pos, Vector2? target) =>
+        Volley(id, pos, target, DropFlight.Interface, _itemDropUIPool, dropUIPos);
+
+    /// <summary>The in-battle flight: the id's own count, scale and pace, from a battle position.</summary>
+    IEnumerator DropItemInGame(ItemDropId id, Vector2 pos, Vector2? target) =>
+        Volley(id, pos, target, DropFlight.InGame(id), _itemDropInGamePool, dropInGamePos);
+
+    /// <summary>Launches the volley's icons one after another; the first within the call that starts the drop. An id without a row shows nothing.</summary>
+    IEnumerator Volley(ItemDropId id, Vector2 pos, Vector2? target, DropFlight flight, ObjectPool pool, Transform? parent)
+    {
+        if (!_itemDrops.TryGetValue(id, out var row)) yield break;
+        var random = Engine.Random;
+        for (var i = 0; i < flight.Count; i++)
+        {
+            var icon = pool.Spawn<DropItemIcon>(itemPrefabs, pos, 0f, parent);
+            var jitter = new Vector2(random.Range(-Jitter, Jitter), random.Range(-Jitter, Jitter));
+            icon.Launch(row.img, pos, jitter, flight, row.target, target, pool);
+            yield return flight.Interval;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using GameBase;
+using Ramparts.Engine;
+using Ramparts.Engine.Tweens;
+using Ramparts.Engine.UI;
+using Utils;
+
+namespace BaseGame;
+
+/// <summary>
+/// The battle's light hints, which never freeze the game: a pointing hand over the control the player should
+/// use next, and a dragging hand that moves from one board cannon onto its equal to show the merge. Both show
+/// over the hint layer, which dims the screen lightly around what the hand points at and lets touches through;
+/// every touch on the battle screen closes them.
+/// </summary>
+public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
+{
+    const float MergeMoveDelay = 0.1f, MergeMoveSeconds = 1f;
+
+    /// <summary>The hint layer under either hand (a spotlight on the target).</summary>
+    public GameObject? popup;
+    public GameObject? handNormal;
+    public GameObject? handMerge;
+    /// <summary>The shown hint came from the spawn or merge path, so placing a cannon closes it.</summary>
+    bool _tutSpawnMergeActive;
+    readonly Vector2[] mergePath = new Vector2[1];
+
+    protected override void Start() => Close();
+
+    /// <summary>Hides the hint layer and both hands.</summary>
+    public void Close()
+    {
+        if (handMerge != null) Engine.Tweens().Kill(handMerge);
+        popup?.SetActive(false);
+        handNormal?.SetActive(false);
+        handMerge?.SetActive(false);
+        _tutSpawnMergeActive = false;
+    }
+
+    /// <summary>Closes the hints only while a spawn or merge hint shows; other hints stay.</summary>
+    public void CloseTutSpawnMerge()
+    {
+        if (_tutSpawnMergeActive) Close();
+    }
+
+    /// <summary>Shows the hint layer around <paramref name="target"/> and the pointing hand on it.</summary>
+    public void TriggerTutNormal(GameObject target)
+    {
+        if (handNormal == null) return;
+        Spotlight(HintTargets.Area(target));
+        handNormal.SetActive(true);
+        handNormal.Transform.Position = target.Transform.Position;
+    }
+
+    /// <summary>
+    /// The hint of the battle quest line's current quest. The quest line shows no current quest yet, so the
+    /// hint is the one for quests without a target of their own: the merge hint.
+    /// </summary>
+    public void TriggerTutFollowQuestRepeat(bool require)
+    {
+        Close();
+        if (HomeUIController.Instance!.HasPopupActive()) return;
+        TriggerTutMergeCannon(require);
+    }
+
+    /// <summary>
+    /// The merge hint: the hand drags from the second cannon of the board's first equal pair onto the first.
+    /// Without a pair it points at the spawn button, with <paramref name="require"/> only while the gold
+    /// covers the price. Nothing changes while a merge hand still moves.
+    /// </summary>
+    public void TriggerTutMergeCannon(bool require)
+    {
+        if (handMerge == null || handMerge.ActiveSelf) return;
+        _tutSpawnMergeActive = true;
+        var board = SpawnCannonControl.Instance!;
+        if (HintTargets.FirstEqualPair(board, out var i, out var j))
+        {
+            var first = board.spawnPosList[i].GameObject;
+            var second = board.spawnPosList[j].GameObject;
+            var from = second.Transform.Position;
+            var to = first.Transform.Position;
+            Spotlight(HintTargets.Union(HintTargets.Area(first), HintTargets.Area(second)));
+            handMerge.SetActive(true);
+            handMerge.Transform.Position = from;
+            mergePath[0] = to;
+            var hand = handMerge;
+            Engine.Tweens().Sequence(hand)
+                .AppendInterval(MergeMoveDelay)
+                .Append(new PathTween(hand.Transform, mergePath, MergeMoveSeconds).SetEase(Ease.InOutQuad))
+                .AppendCallback(() =>
+                {
+                    hand.SetActive(false);
+                    popup?.SetActive(false);
+                });
+            return;
+        }
+        if (require && DataManager.Instance!.UserData.Currency.Gold < board.SpawnPrice) return;
+        var spawn = BattlePanelControl.Instance!.btnSpawn;
+        TriggerTutNormal(spawn);
+        _tutSpawnMergeActive = true;
+    }
+
+    void Spotlight(Rect area)
+    {
+        if (popup == null) return;
+        popup.SetActive(true);
+        popup.GetComponent<SpotlightMask>()?.Show(area);
+    }
+}

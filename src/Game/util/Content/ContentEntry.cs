@@ -1,0 +1,49 @@
+namespace Utils;
+
+/// <summary>
+/// One content file of the registry: its path under the content folder, what it falls back on, and how its
+/// text becomes a checked definition. The entries are listed once, in the game's content catalogue.
+/// </summary>
+public abstract class ContentEntry
+{
+    protected ContentEntry(string path, ContentDefaults defaults)
+    {
+        Path = path;
+        Defaults = defaults;
+    }
+
+    /// <summary>The file's path under the content folder, with forward slashes ("battle/walls.json").</summary>
+    public string Path { get; }
+    public ContentDefaults Defaults { get; }
+
+    /// <summary>Reads the text into the definition and checks its own rules and its references into other files of <paramref name="content"/>.</summary>
+    internal abstract object Read(string text, ContentRegistry content);
+
+    /// <summary>The definition as its constructor makes it.</summary>
+    internal abstract object Construct();
+
+    public override string ToString() => Path;
+}
+
+/// <summary>A content file whose definition is a <typeparamref name="T"/>.</summary>
+public sealed class ContentEntry<T> : ContentEntry where T : class, new()
+{
+    readonly Action<T, ContentChecker, ContentRegistry>? check;
+
+    /// <summary>A file with the rules of <paramref name="check"/>, which may look up the files it refers to in the registry it is given.</summary>
+    public ContentEntry(string path, ContentDefaults defaults, Action<T, ContentChecker, ContentRegistry>? check = null)
+        : base(path, defaults) => this.check = check;
+
+    /// <summary>A file whose rules concern only itself.</summary>
+    public ContentEntry(string path, ContentDefaults defaults, Action<T, ContentChecker> check)
+        : this(path, defaults, (definition, k, _) => check(definition, k)) { }
+
+    internal override object Read(string text, ContentRegistry content)
+    {
+        var definition = ContentFile.Parse<T>(Path, text);
+        check?.Invoke(definition, new ContentChecker(Path), content);
+        return definition;
+    }
+
+    internal override object Construct() => new T();
+}

@@ -1,0 +1,131 @@
+using Ramparts.Engine.Diagnostics;
+
+namespace Utils;
+
+/// <summary>
+/// The authored content of one engine: each file under the content folder is read once, through the strict
+/// reader, into a checked definition that the whole game shares and reads (nothing writes it). A file that is
+/// missing, does not read, or breaks a rule of its own or a reference into another file is refused: the
+/// refusal, naming the file and the entry, goes to the log (and so to the console), and the file's built-in
+/// defaults serve in its place, so the game keeps running and never works from a half-read table.
+/// <para>
+/// The booted game reads every file at start-up (<see cref="LoadAll"/>); otherwise a file is read the first
+/// time it is asked for, together with the files its rules refer to.
+/// </para>
+/// </summary>
+public sealed class ContentRegistry : IEngineSystem
+{
+    /// <summary>The shipped content, beside the program.</summary>
+    public static readonly string ShippedFolder = Path.Combine(AppContext.BaseDirectory, "content");
+
+    readonly Dictionary<ContentEntry, object> definitions = new();
+    readonly HashSet<ContentEntry> reading = new();
+    Logger? log;
+
+    /// <summary>The registry of <paramref name="engine"/>, made on first use.</summary>
+    public static ContentRegistry Of(GameEngine engine)
+    {
+        var registry = engine.System<ContentRegistry>();
+        registry.log ??= engine.Log;
+        return registry;
+    }
+
+    /// <summary>The registry of the running engine.</summary>
+    public static ContentRegistry Current => Of(GameEngine.Current);
+
+    /// <summary>The folder the files are read from.</summary>
+    public string Folder { get; private set; } = ShippedFolder;
+
+    /// <summary>Reads this engine's content from another folder (a test's or the benchmark's own content set); only before any file was read.</summary>
+    public void UseFolder(string folder)
+    {
+        if (definitions.Count > 0 || reading.Count > 0)
+            throw new InvalidOperationException("The content folder cannot change once content has been read.");
+        Folder = folder;
+    }
+
+    /// <summary>The definition of the file, read on first use.</summary>
+    public T Get<T>(ContentEntry<T> entry) where T : class, new() => (T)Load(entry);
+
+    /// <summary>Reads every file of <paramref name="entries"/> not read yet.</summary>
+    public void LoadAll(IReadOnlyList<ContentEntry> entries)
+    {
+        for (var i = 0; i < entries.Count; i++) Load(entries[i]);
+    }
+
+    object Load(ContentEntry entry)
+    {
+        if (definitions.TryGetValue(entry, out var known)) return known;
+        if (!reading.Add(entry)) throw new InvalidOperationException($"{entry.Path} refers back to itself through the files it names.");
+        try
+        {
+            var definition = ReadFromFolder(entry) ?? BuiltIn(entry);
+            definitions[entry] = definition;
+            return definition;
+        }
+        finally { reading.Remove(entry); }
+    }
+
+    /// <summary>The checked definition of the folder's file; none when the file is absent or refused.</summary>
+    object? ReadFromFolder(ContentEntry entry)
+    {
+        var path = Path.Combine(Folder, entry.Path);
+        try
+        {
+            if (!File.Exists(path))
+            {
+                if (entry.Defaults == ContentDefaults.Shipped) throw new ContentException(entry.Path, ContentException.WholeFile, "is missing");
+                Log.Info($"Content: {entry.Path} is not in {Folder}; its built-in defaults serve.");
+                return null;
+            }
+            string text;
+            try { text = File.ReadAllText(path); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new ContentException(entry.Path, ContentException.WholeFile, "cannot be read: " + e.Message, e);
+            }
+            return Read(entry, text);
+        }
+        catch (ContentException e)
+        {
+            Log.Error(e.Message + " The game goes on with this file's built-in defaults.");
+            return null;
+        }
+    }
+
+    /// <summary>The file's built-in defaults: its constructor's, or its shipped copy when that is what it falls back on.</summary>
+    object BuiltIn(ContentEntry entry)
+    {
+        if (entry.Defaults == ContentDefaults.Constructed) return entry.Construct();
+        var text = BuiltInContent.Text(entry.Path);
+        if (text == null)
+        {
+            Log.Error($"Content: the game carries no copy of {entry.Path}; it starts empty.");
+            return entry.Construct();
+        }
+        try { return Read(entry, text); }
+        catch (ContentException e)
+        {
+            Log.Error("The built-in copy is refused as well, so the file starts empty: " + e.Message);
+            return entry.Construct();
+        }
+    }
+
+    /// <summary>Reads and checks one text; whatever goes wrong in the rules (a null in a list, say) refuses the file too.</summary>
+    object Read(ContentEntry entry, string text)
+    {
+        try { return entry.Read(text, this); }
+        catch (Exception e) when (e is not (ContentException or InvalidOperationException))
+        {
+            throw new ContentException(entry.Path, ContentException.WholeFile, e.Message, e);
+        }
+    }
+
+    Logger Log => log ?? GameEngine.Current.Log;
+
+    void IEngineSystem.Reset()
+    {
+        definitions.Clear();
+        reading.Clear();
+    }
+}

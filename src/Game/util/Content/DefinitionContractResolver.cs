@@ -1,0 +1,21 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Utils;
+
+/// <summary>
+/// Lets the reader fill the read-only public fields of a definition, so a definition's values are set once,
+/// when its file is read, and the compiler keeps every other writer out. A member may be left out but not
+/// set to null: its constructor value is what "no value" means.
+/// </summary>
+sealed class DefinitionContractResolver : DefaultContractResolver
+{
+    protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+    {
+        var property = base.CreateProperty(member, memberSerialization);
+        if (member is FieldInfo { IsInitOnly: true, IsPublic: true }) property.Writable = true;
+        property.Required = Required.DisallowNull;
+        return property;
+    }
+}

@@ -1,0 +1,64 @@
+using GameBase;
+using Ramparts.Engine;
+
+namespace Ramparts.Game.Tests.Battle.Booted;
+
+/// <summary>
+/// A game test that boots the real start-up (splash, data load, home scene) and plays on through the
+/// engine loop until the merge board is open; screen points are in virtual pixels (1080 x 1920, y down).
+/// </summary>
+public abstract class BootedBattleTest : GameTest
+{
+    /// <summary>
+    /// Writes a save before the boot: the campaign at <paramref name="stage"/> of chapter 1 (also the highest
+    /// stage), the claim-quest tutorial begun, and the firing row full of equal cannons of
+    /// <paramref name="mergeLevel"/> that clear the early stages on their own.
+    /// </summary>
+    protected static void SaveProgress(int stage, int mergeLevel) =>
+        SaveProgress(stage, Enumerable.Repeat((0, mergeLevel), SpawnCannonControl.FiringCount).ToArray());
+
+    /// <summary>The same with the firing row given as (cannon id, merge level) from position 0 on.</summary>
+    protected static void SaveProgress(int stage, params (int id, int level)[] firingRow)
+    {
+        _ = GameConfig.Instance;
+        VarnLib.VarnJobs.Create();
+        new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = stage, StageHighest = stage }.Save();
+        new UserTutorial { TutClaimQuest = true }.Save();
+        var board = new UserCannonSpawn { SpawnCounter = firingRow.Length };
+        for (var slot = 0; slot < firingRow.Length; slot++)
+            board.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = firingRow[slot].id, MergeLevel = firingRow[slot].level };
+        board.Save();
+    }
+
+    /// <summary>Plays frames until the campaign stands at <paramref name="stage"/> or the seconds of game time run out.</summary>
+    protected void PlayUntilStage(int stage, double seconds)
+    {
+        var end = Engine.Time.TimeAsDouble + seconds;
+        while (Data.Campaign.Stage < stage && Engine.Time.TimeAsDouble < end) Frames(1);
+        Assert.Equal(stage, Data.Campaign.Stage);
+    }
+
+    /// <summary>Boots the game and runs frames until the home scene is up, then half a second more so the board has opened.</summary>
+    protected void Boot()
+    {
+        GameBoot.Start(Engine);
+        for (var i = 0; i < 900 && Engine.Scenes.ActiveScene.Name != GameBoot.HomeScene; i++) Frames(1);
+        Assert.Equal(GameBoot.HomeScene, Engine.Scenes.ActiveScene.Name);
+        Frames(30);
+    }
+
+    protected static UserData Data => DataManager.Instance!.UserData;
+
+    /// <summary>The screen point of a UI object's centre.</summary>
+    protected static Vector2 ScreenPoint(GameObject ui) =>
+        Ramparts.Engine.Drawing.ScreenSpace.CanvasWorldToScreen(ui.RectTransform!.WorldRect.Center);
+
+    /// <summary>Presses and releases the pointer at a screen point, one frame each.</summary>
+    protected void Tap(Vector2 screen)
+    {
+        Engine.Input.SetPointer(screen, true);
+        Frames(1);
+        Engine.Input.SetPointer(screen, false);
+        Frames(1);
+    }
+}

@@ -1,0 +1,70 @@
+using BaseGame;
+using GameBase;
+using Ramparts.Engine.UI;
+
+namespace Ramparts.Game.Tests.Battle.Booted;
+
+/// <summary>The battle's hint hands as the player meets them: after a spell of idling, and on a full board.</summary>
+public sealed class HintTests : BootedBattleTest
+{
+    static TutorialInGameControl Hints => TutorialInGameControl.Instance!;
+    static SpawnCannonControl Board => SpawnCannonControl.Instance!;
+    static Vector2 PositionOf(int index) => Board.spawnPosList[index].Transform.Position;
+
+    static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"expected {expected}, found {actual}");
+
+    [Fact]
+    public void AfterAnIdleSpellTheHandDragsFromOneCannonOntoItsEqualAndATouchClosesIt()
+    {
+        // Positions 1 and 3 hold the first equal pair (2 is equal to neither).
+        SaveProgress(stage: 3, (0, 2), (0, 3), (6, 2), (0, 3), (12, 1), (18, 1));
+        Boot();
+        var hand = Hints.handMerge!;
+        Assert.False(hand.ActiveSelf);
+
+        // The first hint comes a second after the board opened; the later ones after the stage's delay.
+        for (var i = 0; i < 120 && !hand.ActiveSelf; i++) Frames(1);
+        Assert.True(hand.ActiveSelf);
+        Assert.True(Hints.popup!.ActiveSelf);
+        Near(PositionOf(3), hand.Transform.Position);
+        var hole = Hints.popup!.GetComponent<SpotlightMask>()!.Hole;
+        Assert.True(hole.Contains(PositionOf(1)) && hole.Contains(PositionOf(3)) && !hole.Contains(PositionOf(5)), $"{hole} {PositionOf(1)} {PositionOf(3)}");
+
+        Seconds(0.6);
+        var x = hand.Transform.Position.X;
+        Assert.True(x < PositionOf(3).X && x > PositionOf(1).X, $"the hand is not on its way: {x}");
+        Seconds(0.6);
+        Assert.False(hand.ActiveSelf);
+        Assert.False(Hints.popup.ActiveSelf);
+
+        // The stage's delay (3 s up to stage 10) after it began, the hand comes back; a touch anywhere closes it.
+        Seconds(1.9);
+        Assert.True(hand.ActiveSelf);
+        Tap(new Vector2(540, 600));
+        Assert.False(hand.ActiveSelf);
+        Assert.False(Hints.popup.ActiveSelf);
+    }
+
+    [Fact]
+    public void BuyingOnAFullBoardPointsAtTheMergeOrWithoutAPairAtTheSpawnButton()
+    {
+        SaveProgress(stage: 3, (0, 1), (6, 1), (12, 1), (18, 1), (24, 1), (30, 1));
+        Boot();
+        var spawn = BattlePanelControl.Instance!.btnSpawn;
+        Tap(ScreenPoint(spawn));
+        Assert.Equal(SpawnCannonControl.FiringCount, Data.CannonSpawn.SpawnCounter);
+        Assert.True(Hints.handNormal!.ActiveSelf);
+        Assert.False(Hints.handMerge!.ActiveSelf);
+        Near(spawn.Transform.Position, Hints.handNormal.Transform.Position);
+        Assert.Equal(spawn.RectTransform!.WorldRect, Hints.popup!.GetComponent<SpotlightMask>()!.Hole);
+
+        // Merging needs a pair: with one on the board, the same press shows the merge hand instead.
+        Board.DropCannon(5);
+        Board.SpawnCannonSpecific(new CannonSpawn { Slot = 5, Id = 24, MergeLevel = 1 });
+        Assert.False(Hints.handNormal.ActiveSelf);
+        Tap(ScreenPoint(spawn));
+        Assert.True(Hints.handMerge.ActiveSelf);
+        Near(PositionOf(5), Hints.handMerge.Transform.Position);
+    }
+}

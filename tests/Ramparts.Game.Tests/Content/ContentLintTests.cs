@@ -1,0 +1,149 @@
+using GameBase;
+using Newtonsoft.Json.Linq;
+using Ramparts.Engine.Diagnostics;
+using Utils;
+
+namespace Ramparts.Game.Tests.Content;
+
+/// <summary>
+/// Every shipped content file is in the catalogue and passes its rules and references; a broken copy of a
+/// file is refused naming the file and the entry, and the game goes on with that file's built-in defaults.
+/// </summary>
+public sealed class ContentLintTests : GameTest
+{
+    readonly List<string> problems = new();
+
+    public ContentLintTests() =>
+        Engine.Log.AddSink((level, text) => { if (level >= LogLevel.Error) problems.Add(text); });
+
+    [Fact]
+    public void EveryShippedFileIsCataloguedAndPassesItsRules()
+    {
+        var catalogued = new HashSet<string>();
+        foreach (var entry in ContentFiles.All)
+        {
+            Assert.True(catalogued.Add(entry.Path), entry.Path + " is catalogued twice");
+            if (entry.Defaults == ContentDefaults.Shipped) Assert.True(File.Exists(Path.Combine(TestContent.Shipped, entry.Path)), entry.Path + " is not shipped");
+        }
+        foreach (var file in Directory.GetFiles(TestContent.Shipped, "*.json", SearchOption.AllDirectories))
+        {
+            var path = Path.GetRelativePath(TestContent.Shipped, file).Replace('\\', '/');
+            Assert.True(catalogued.Contains(path), path + " is shipped but no entry of the catalogue reads it");
+        }
+
+        ContentRegistry.Of(Engine).LoadAll(ContentFiles.All);
+        Assert.Empty(problems);
+    }
+
+    /// <summary>One small break per kind of refusal: the file, how it is broken, and the entry the refusal names.</summary>
+    static readonly Dictionary<string, (string file, Func<string, string> edit, string entry)> broken = new()
+    {
+        // The reader: not JSON, not one value of the definition, an unknown member, a wrong type, an unknown enum, a bad colour, a null.
+        ["not JSON"] = ("config/gameplay.json", Text("{ \"waveEnemyTides\": [ "), "waveEnemyTides"),
+        ["an array for an object"] = ("config/items.json", Text("[]"), ContentException.WholeFile),
+        ["an empty file"] = ("config/tutorials.json", Text(""), ContentException.WholeFile),
+        ["two values"] = ("config/quests.json", Text("{ } { }"), ContentException.WholeFile),
+        ["a text for a number"] = ("config/ads.json", Text("{ \"timerCappingAd\": \"soon\" }"), "timerCappingAd"),
+        ["misspelt member"] = ("config/gameplay.json", Json(j => j["waveTimee"] = 20), "waveTimee"),
+        ["misspelt quest kind"] = ("config/quests.json", Json(j => j["dailyQuests"]![4]!["type"] = "KilEnemy"), "dailyQuests[4].type"),
+        ["unknown quest kind number"] = ("config/quests.json", Json(j => j["dailyQuests"]![0]!["type"] = 99), "dailyQuests[0].type"),
+        ["unknown shape"] = ("battle/enemies.json", Json(j => j["enemies"]![0]!["shape"] = "Blob"), "enemies[0].shape"),
+        ["a colour that does not read"] = ("hud/hud.json", Json(j => j["mapBackgrounds"]![2]!["edge"] = "#12345"), "mapBackgrounds[2].edge"),
+        ["a null member"] = ("battle/walls.json", Json(j => j["walls"] = JValue.CreateNull()), "walls"),
+        // The rules of a file.
+        ["duplicate reward look"] = ("config/items.json", Json(j => j["configFrameItemList"]![5]!["index"] = "Gem"), "configFrameItemList[5].index"),
+        ["missing currency look"] = ("config/items.json", Json(j => ((JArray)j["configFrameItemList"]!).RemoveAt(1)), "configFrameItemList"),
+        ["unknown reward code"] = ("config/items.json", Json(j => j["configFrameItemList"]![2]!["index"] = 77), "configFrameItemList[2].index"),
+        ["short per-kind list"] = ("config/items.json", Json(j => ((JArray)j["cannonAtkDelta"]!).RemoveAt(9)), "cannonAtkDelta"),
+        ["short icon list"] = ("config/items.json", Json(j => ((JArray)j["techIcon"]!).RemoveAt(0)), "techIcon"),
+        ["rarity texts short"] = ("config/items.json", Json(j => ((JArray)j["cannonDescription"]![4]!["desByRarity"]!).RemoveAt(5)), "cannonDescription[4].desByRarity"),
+        ["empty piece list"] = ("config/items.json", Json(j => j["pieceNeedUpgrade"] = new JArray()), "pieceNeedUpgrade"),
+        ["daily index gap"] = ("config/quests.json", Json(j => j["dailyQuests"]![3]!["index"] = 5), "dailyQuests[3].index"),
+        ["achievement index gap"] = ("config/quests.json", Json(j => j["achievements"]![2]!["index"] = 7), "achievements[2].index"),
+        ["quest kind twice"] = ("config/quests.json", Json(j => j["questTypes"]![1]!["type"] = "Login"), "questTypes[1].type"),
+        ["loop step zero"] = ("config/quests.json", Json(j => j["questRepeatLoopNext"] = 0), "questRepeatLoopNext"),
+        ["reward family mismatch"] = ("config/quests.json", Json(j => j["event7DaysReward"]![1]!["reward"]!["type"] = "Currency"), "event7DaysReward[1].reward.type"),
+        ["gear code past the gear ids"] = ("config/quests.json", Json(j => j["event7DaysReward"]![1]!["reward"] = new JObject { ["type"] = "Gear", ["index"] = 245, ["value"] = 1 }), "event7DaysReward[1].reward.index"),
+        ["six event days"] = ("config/quests.json", Json(j => ((JArray)j["event7DaysQuest"]!).RemoveAt(6)), "event7DaysQuest"),
+        ["achievement rewards short"] = ("config/quests.json", Json(j => ((JArray)j["achievementRewards"]!).RemoveAt(0)), "achievementRewards"),
+        ["tutorial out of chain order"] = ("config/tutorials.json", Json(j => j["stageTriggerTutSummonCannon"] = 3), "stageTriggerTutSummonCannon"),
+        ["board positions short"] = ("config/tutorials.json", Json(j => ((JArray)j["stageUnlockPosSpawnCannon"]!).RemoveAt(16)), "stageUnlockPosSpawnCannon"),
+        ["feature after the seven-day event"] = ("config/tutorials.json", Json(j => j["stageUnlockSpin"] = 20), "stageUnlockSpin"),
+        ["no tide rows"] = ("config/gameplay.json", Json(j => j["waveEnemyTides"] = new JArray()), "waveEnemyTides"),
+        ["tide position outside the block"] = ("config/gameplay.json", Json(j => j["waveEnemyTides"]![0]!["wave"] = 10), "waveEnemyTides[0].wave"),
+        ["three hint delays"] = ("config/gameplay.json", Json(j => ((JArray)j["mergeSuggestCooldown"]!).RemoveAt(3)), "mergeSuggestCooldown"),
+        ["negative allowance"] = ("config/ads.json", Text("{ \"limitAdOneDay\": -1 }"), "limitAdOneDay"),
+        ["enemy kind twice"] = ("battle/enemies.json", Json(j => j["enemies"]![1]!["id"] = 1), "enemies[1].id"),
+        ["enemy without a size"] = ("battle/enemies.json", Json(j => j["enemies"]![3]!["size"] = 0), "enemies[3]"),
+        ["boss twice"] = ("battle/bosses/bosses.json", Json(j => j["bosses"]![4]!["id"] = 1), "bosses[4].id"),
+        ["wall without a width"] = ("battle/walls.json", Json(j => j["width"] = 0), "width"),
+        ["board position out of order"] = ("battle/board/board.json", Json(j => j["positions"]![16]!["index"] = 15), "positions[16].index"),
+        ["board cannon id out of order"] = ("battle/board/board.json", Json(j => j["cannons"]![7]!["id"] = 8), "cannons[7]"),
+        ["four backgrounds"] = ("hud/hud.json", Json(j => j["mapBackgrounds"] = new JArray(((JArray)j["mapBackgrounds"]!).Take(4))), "mapBackgrounds"),
+        ["template set twice"] = ("battle/skill-prefabs.json", Json(j => j["skillPrefabModels"]![1]!["id"] = 10), "skillPrefabModels[1].id"),
+        ["skill effect of no kind"] = ("battle/skills.json", Json(j => j["skillDetailDatas"]![0]!["levelSkillDetailDatas"]![0]!["skillEffectModels"] = new JArray(new JObject { ["buffType"] = 77 })),
+            "skillDetailDatas[0].levelSkillDetailDatas[0].skillEffectModels[0].buffType"),
+        ["cannon effects of kind 11"] = ("battle/cannon-effects.json", Json(j => j["cannonEffects"]![0]!["cannonId"] = 11), "cannonEffects[0].cannonId"),
+        ["a kind without a class"] = ("cannons/kinds/kinds.json", Json(j => j["kinds"]![3]!["kindClass"] = "Cannon006Control"), "kinds[3].kindClass"),
+        ["a blessing of no time"] = ("armoury/blessings.json", Json(j => j["blessingTimer"] = 0), "blessingTimer"),
+        ["a level step of no points"] = ("armoury/blessings.json", Json(j => j["expNeedPassLevel"]![1] = 0), "expNeedPassLevel[1]"),
+        ["a blessing that does not boost"] = ("armoury/blessings.json", Json(j => j["blAtkMin"] = 0), "blAtkMin"),
+        ["a blessing that weakens by level"] = ("armoury/blessings.json", Json(j => j["blSpeedPerLevel"] = -0.1), "blSpeedPerLevel"),
+        ["a blessing member of no kind"] = ("armoury/blessings.json", Json(j => j["blGoldMax"] = 3), "blGoldMax"),
+        ["a sprite colour that does not read"] = ("ui/sprites.json", Json(j => j["sprites"]![3]!["fill"] = "#12"), "sprites[3].fill"),
+        ["a sprite named twice"] = ("ui/sprites.json", Json(j => j["sprites"]![4]!["id"] = j["sprites"]![0]!["id"]!.ToString()), "sprites[4].id"),
+        ["nine tech kinds"] = ("ui/sprites.json", Json(j => ((JArray)j["techKinds"]!).RemoveAt(0)), "techKinds"),
+        ["a craft board of no energy"] = ("armoury/craft.json", Json(j => j["craftDataModel"]!["maxEnergy"] = 0), "craftDataModel.maxEnergy"),
+        // References into other files (and into the stage tables built in code).
+        ["a stage's enemy missing"] = ("battle/enemies.json", Json(j => j["enemies"]![0]!["id"] = 8), "enemies"),
+        ["a stage's boss missing"] = ("battle/bosses/bosses.json", Json(j => ((JArray)j["bosses"]!).RemoveAt(14)), "bosses"),
+        ["a skill's template set missing"] = ("battle/skills.json", Json(j => j["skillDetailDatas"]![0]!["defaultPrefabId"] = 9999), "skillDetailDatas[0].defaultPrefabId"),
+        ["a kind without a first set"] = ("battle/cannon-prefabs.json", Json(j => ((JArray)j["cannonPrefabModels"]!).RemoveAt(4)), "cannonPrefabModels"),
+    };
+
+    public static TheoryData<string> BrokenCases => new(broken.Keys);
+
+    [Theory, MemberData(nameof(BrokenCases))]
+    public void ABrokenCopyIsRefusedNamingTheFileAndTheEntry(string name)
+    {
+        var (file, edit, entry) = broken[name];
+        var folder = TestContent.CopyTo(DataDir);
+        Edit(folder, file, edit);
+        TestContent.Use(Engine, folder);
+        ContentRegistry.Of(Engine).LoadAll(ContentFiles.All);
+
+        var line = Assert.Single(problems);
+        Assert.True(line.StartsWith($"Content refused: {file}, entry {entry}: ", StringComparison.Ordinal), line);
+        Assert.EndsWith("The game goes on with this file's built-in defaults.", line);
+    }
+
+    [Fact]
+    public void AMissingShippedFileIsRefusedAndItsShippedCopyServes()
+    {
+        var folder = TestContent.CopyTo(DataDir);
+        File.Delete(Path.Combine(folder, ContentFiles.Board.Path));
+        TestContent.Use(Engine, folder);
+
+        var board = ContentRegistry.Of(Engine).Get(ContentFiles.Board);
+        var line = Assert.Single(problems);
+        Assert.True(line.StartsWith("Content refused: battle/board/board.json, entry (file): is missing.", StringComparison.Ordinal), line);
+        Assert.Equal(SpawnCannonControl.PositionCount, board.positions.Count);
+    }
+
+    static void Edit(string folder, string file, Func<string, string> edit)
+    {
+        var path = Path.Combine(folder, file);
+        File.WriteAllText(path, edit(File.Exists(path) ? File.ReadAllText(path) : "{}"));
+    }
+
+    /// <summary>A break made by changing the file's JSON.</summary>
+    static Func<string, string> Json(Action<JToken> change) => text =>
+    {
+        var json = JToken.Parse(text);
+        change(json);
+        return json.ToString();
+    };
+
+    /// <summary>A break that replaces the whole file with <paramref name="text"/>.</summary>
+    static Func<string, string> Text(string text) => _ => text;
+}

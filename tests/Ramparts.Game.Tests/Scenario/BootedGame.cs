@@ -1,0 +1,121 @@
+using GameBase;
+using Ramparts.Engine;
+using Ramparts.Engine.Drawing;
+using Ramparts.Engine.Platform;
+using Utils;
+
+namespace Ramparts.Game.Tests.Scenario;
+
+/// <summary>
+/// The game as a player meets it, launch after launch, on one data folder: each launch is a fresh engine
+/// (fixed seed, a fake clock that only moves when the test moves it) started through the real start-up
+/// (<see cref="GameBoot.Start"/>: splash, data load, home scene) and run in frames of 1/60 s.
+///
+/// Use: <c>using var game = new BootedGame();</c> boots on a fresh folder and runs to the home scene; play
+/// through <see cref="Frames"/>, <see cref="Seconds"/> and <see cref="Tap"/> (a press and release of a
+/// widget through the pointer); <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
+/// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice and
+/// no shutdown, as when the process is stopped, and launches again. Statics are reset between launches, as a
+/// new process has them fresh. A <c>beforeStart</c> action runs on each launch's new engine just before the
+/// start-up, for what the game registers at boot. Disposing closes the game and deletes the folder.
+/// </summary>
+public sealed class BootedGame : IDisposable
+{
+    /// <summary>Start-up takes about 120 frames (the loading bar, then the home scene); this bounds a hung splash.</summary>
+    const int MaxBootFrames = 1200;
+
+    readonly int seed;
+    readonly Action? beforeStart;
+    GameEngine? engine;
+
+    public BootedGame(int seed = 12345, Action? beforeStart = null)
+    {
+        this.seed = seed;
+        this.beforeStart = beforeStart;
+        DataDir = Path.Combine(Path.GetTempPath(), "ramparts-booted-" + Guid.NewGuid().ToString("N"));
+        Clock = new ManualClock(new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero));
+        Launch();
+    }
+
+    public string DataDir { get; }
+    public ManualClock Clock { get; }
+    /// <summary>How many times the game was launched on this folder.</summary>
+    public int Launches { get; private set; }
+    public GameEngine Engine => engine ?? throw new InvalidOperationException("The game is not running.");
+    public static UserData Data => DataManager.Instance!.UserData;
+
+    /// <summary>Starts a new launch on the folder and runs it to the home scene's first frames.</summary>
+    public void Launch()
+    {
+        if (engine != null) throw new InvalidOperationException("The game is already running; close it first.");
+        StaticReset.ResetAll();
+        engine = new GameEngine(new EngineOptions { DataPath = DataDir, Seed = seed, Clock = Clock });
+        Launches++;
+        beforeStart?.Invoke();
+        GameBoot.Start(engine);
+        RunToHome();
+    }
+
+    /// <summary>Runs frames until the home scene is up and has run its first frames.</summary>
+    public void RunToHome()
+    {
+        for (var i = 0; i < MaxBootFrames && Engine.Scenes.ActiveScene.Name != GameBoot.HomeScene; i++) Frames(1);
+        if (Engine.Scenes.ActiveScene.Name != GameBoot.HomeScene)
+            throw new InvalidOperationException($"Launch {Launches} did not reach the home scene in {MaxBootFrames} frames.");
+        Frames(3);
+    }
+
+    public void Frames(int n) => Engine.Run(n);
+
+    /// <summary>Ticks 1/60 s frames until the given seconds of game time have passed.</summary>
+    public void Seconds(double s) => Engine.RunFor(s);
+
+    /// <summary>Presses and releases the widget through the pointer, one frame each.</summary>
+    public void Tap(GameObject widget)
+    {
+        var at = ScreenSpace.CanvasWorldToScreen(widget.RectTransform!.WorldRect.Center);
+        Engine.Input.SetPointer(at, true);
+        Frames(1);
+        Engine.Input.SetPointer(at, false);
+        Frames(1);
+    }
+
+    /// <summary>Taps the first widget of that name in the loaded scenes.</summary>
+    public void Tap(string name) =>
+        Tap(Engine.Find.ByName(name) ?? throw new InvalidOperationException($"No object named {name} is loaded."));
+
+    /// <summary>Closes the game as the desktop host does when its window closes: the quit notice, then the engine's shutdown.</summary>
+    public void Close()
+    {
+        Engine.NotifyQuit();
+        Engine.Shutdown();
+        engine = null;
+        StaticReset.ResetAll();
+    }
+
+    /// <summary>Drops the running game as a stopped process leaves it: nothing is told and nothing more runs.</summary>
+    public void Kill()
+    {
+        _ = Engine;
+        engine = null;
+        StaticReset.ResetAll();
+    }
+
+    public void Relaunch()
+    {
+        Close();
+        Launch();
+    }
+
+    public void KillAndRelaunch()
+    {
+        Kill();
+        Launch();
+    }
+
+    public void Dispose()
+    {
+        if (engine != null) Close();
+        try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+    }
+}
