@@ -1,4 +1,3 @@
-using GameBase;
 using VarnLib;
 
 namespace BaseGame;
@@ -9,12 +8,9 @@ public sealed class WallSaveModel : ICheckedRecord<WallSaveModel>
     public List<WallDBModel>? listWallDBModel { get; set; }
     public int equipWallID { get; set; }
 
-    /// <summary>The equipped wall is one of the four walls the battle has looks for.</summary>
-    public void CheckAfterRead(WallSaveModel fresh, RecordCheck check)
-    {
+    /// <summary>A null wall in the list is dropped; any equipped wall id has a look (the battle takes the nearest).</summary>
+    public void CheckAfterRead(WallSaveModel fresh, RecordCheck check) =>
         listWallDBModel = check.Items(listWallDBModel, nameof(listWallDBModel));
-        equipWallID = check.InRange(equipWallID, Const.WallIdWall0, Const.WallIdWall3, fresh.equipWallID, nameof(equipWallID));
-    }
 
     /// <summary>Makes this a deep copy of <paramref name="other"/>.</summary>
     public void CopyFromOther(WallSaveModel other)

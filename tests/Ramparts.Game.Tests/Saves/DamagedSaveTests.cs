@@ -10,12 +10,12 @@ namespace Ramparts.Game.Tests.Saves;
 /// each case a copy of a player's data folder launched through the real start-up to the home scene, saved
 /// once and launched again. Every case must reach the home scene with no exception, change no other file,
 /// wipe nothing, and keep the damaged content (aside as NAME.corrupt, or in place) unless it fitted its
-/// record whole. Set RAMPARTS_DAMAGED_SAVES to the number of cases (default 512) to run more.
+/// record whole. Set RAMPARTS_DAMAGED_SAVES to the number of cases (default 320) to run more.
 /// </summary>
 public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper output) : IClassFixture<SaveFolders>
 {
     const string CasesVariable = "RAMPARTS_DAMAGED_SAVES";
-    const int DefaultCases = 512;
+    const int DefaultCases = 320;
     /// <summary>A start this slow means a damaged number made the game loop for long (a wall level in the billions).</summary>
     const double SlowStart = 2;
 

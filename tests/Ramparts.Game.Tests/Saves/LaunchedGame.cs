@@ -18,7 +18,7 @@ public sealed class LaunchedGame : IDisposable
     public GameEngine Engine { get; }
     public ManualClock Clock { get; }
     public List<(LogLevel level, string text)> Lines { get; } = new();
-    /// <summary>Frames until the home scene was up, or -1 when it never came.</summary>
+    /// <summary>Frames until the home scene had played its first frame, or -1 when it never came.</summary>
     public int StartFrames { get; }
 
     LaunchedGame(string dataDir, DateTimeOffset now)
@@ -35,12 +35,14 @@ public sealed class LaunchedGame : IDisposable
         {
             Engine.Tick(1.0 / 60);
             if (Engine.Scenes.ActiveScene.Name != GameBoot.HomeScene) continue;
-            StartFrames = i + 1;
+            // The home scene's first frame, where its objects start.
+            Engine.Tick(1.0 / 60);
+            StartFrames = i + 2;
             break;
         }
     }
 
-    /// <summary>Launches the game on <paramref name="dataDir"/> at <paramref name="now"/> and plays until the home scene is up (or the start gives up).</summary>
+    /// <summary>Launches the game on <paramref name="dataDir"/> at <paramref name="now"/> and plays the home scene's first frame (or gives up).</summary>
     public static LaunchedGame Launch(string dataDir, DateTimeOffset now) => new(dataDir, now);
 
     public bool AtHome => StartFrames > 0 && Engine.Scenes.ActiveScene.Name == GameBoot.HomeScene;

@@ -94,6 +94,9 @@ public sealed class WipeTests : IDisposable
             Assert.True(game.AtHome);
             Assert.Equal(RecordRead.Refused, DataManager.Instance!.TutorialRead);
             Assert.Equal(2, DataManager.Instance.UserData.CannonSpawn.SpawnCounter);
+            // The player is told, once the home screen is up.
+            Assert.Equal(HomeUIController.DamagedSaves, ToastManager.Instance!.toastMessage!.Value);
+            Assert.True(ToastManager.Instance.toastMessage.GameObject.ActiveInHierarchy);
         }
         var after = RecordFiles(dir);
         foreach (var (file, bytes) in before)
