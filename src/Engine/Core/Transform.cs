@@ -60,6 +60,26 @@ public class Transform
         set => LocalRotation = Parent == null ? value : (Parent.IsMirrored ? Parent.Rotation - value : value - Parent.Rotation);
     }
 
+    /// <summary>The world direction of the object's y axis, of unit length.</summary>
+    public Vector2 Up
+    {
+        get
+        {
+            var r = Rotation * MathF.PI / 180f;
+            return new Vector2(-MathF.Sin(r), MathF.Cos(r));
+        }
+    }
+
+    /// <summary>The world direction of the object's x axis, of unit length.</summary>
+    public Vector2 Right
+    {
+        get
+        {
+            var r = Rotation * MathF.PI / 180f;
+            return new Vector2(MathF.Cos(r), MathF.Sin(r));
+        }
+    }
+
     public Vector2 LossyScale
     {
         get

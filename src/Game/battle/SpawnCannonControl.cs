@@ -56,8 +56,23 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         UpdateSpawnPrice();
         DropBadPlacements();
         SpawnExistedCannon();
+        InitSkill();
         Game.Skill.FindNearest.Instance!.IniData(cannonList.Values);
         _mergeAction = false;
+    }
+
+    /// <summary>
+    /// The board's tech-part skills, afresh: each equipped part's skill rides on the highest-merge cannon of
+    /// the equip slot of its number (a slot without a cannon gets none); then the skills start, and with
+    /// them the battle plays.
+    /// </summary>
+    public void InitSkill()
+    {
+        var skills = Game.Skill.SkillIngameManager.Instance!;
+        skills.InitSkill();
+        foreach (var model in Game.Skill.TechPartSkillModels.Equipped(Data.TechPartData))
+            if (GetCannonMaxLevelInslot(model.slotIndex) is { } cannon) skills.AddSkill(model, cannon);
+        skills.StartSkill();
     }
 
     /// <summary>Resets the board's effects for a new start of the battle: the upgrade effects' pools are emptied and the hint recomputed; the cannons stay.</summary>

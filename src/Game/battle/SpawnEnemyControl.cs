@@ -46,10 +46,10 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     /// <summary>How often the field has been cleared.</summary>
     public int restartCount;
 
+    readonly List<TideSpawn> tides = new();
     ObjectPool _enemyPool = null!;
     ObjectPool _captainPool = null!;
     ObjectPool _bigBossPool = null!;
-    readonly List<Transform> scratch = new();
 
     static SpawnEnemyControl() => StaticReset.Register(static () => RecordSpawns = false);
 
@@ -129,19 +129,16 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     /// <summary>
     /// Spawns <paramref name="count"/> enemies of one id, one every <paramref name="time"/> / count seconds of
     /// game time, ending after the wait that follows the last one. It stops early when the battle ends or the
-    /// stage it was started in is over, so a lost or cleared stage is not refilled.
+    /// stage it was started in is over, so a lost or cleared stage is not refilled. The body of a tide that
+    /// has ended is used again.
     /// </summary>
     public IEnumerator SpawnTideEnemy(int enemyId, float time, int count, double atk, double hp, double gold)
     {
-        if (count <= 0) yield break;
-        var stage = BattleDriver.Stage;
-        var gap = new WaitForSeconds(time / count);
-        for (var i = 0; i < count; i++)
-        {
-            if (BattleDriver.EndGame || BattleDriver.Stage != stage) yield break;
-            SpawnEnemy(enemyId, atk, hp, gold);
-            yield return gap;
-        }
+        for (var i = 0; i < tides.Count; i++)
+            if (!tides[i].IsRunning) return tides[i].Begin(enemyId, time, count, atk, hp, gold);
+        var tide = new TideSpawn(this);
+        tides.Add(tide);
+        return tide.Begin(enemyId, time, count, atk, hp, gold);
     }
 
     public void PushEnemyToPool(EnemyBaseControl eCtrl) => PushCounted(_enemyPool, eCtrl);
@@ -165,7 +162,7 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     /// <summary>
     /// Clears the field: the count starts over, idle instances are destroyed, every enemy still in play is
     /// ended through <see cref="EnemyBaseControl.DieDestroy"/> (no drop, no kill count, destroyed after its
-    /// death) and anything else under the pool area is destroyed.
+    /// death), anything else under the pool area is destroyed, and so is every enemy bullet and explosion.
     /// </summary>
     public void RestartGame()
     {
@@ -174,9 +171,9 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
         spawnRequests.Clear();
         spawnCount = 0;
         _countEnemyLiving = 0;
-        DestroyIdle(_enemyPool);
-        DestroyIdle(_captainPool);
-        DestroyIdle(_bigBossPool);
+        _enemyPool.DestroyIdle();
+        _captainPool.DestroyIdle();
+        _bigBossPool.DestroyIdle();
         var children = enemyPoolArea.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -185,13 +182,7 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
             if (enemy == null) GameObject.Destroy(child);
             else if (child.ActiveInHierarchy && !child.IsDestroyed) enemy.DieDestroy();
         }
-    }
-
-    void DestroyIdle(ObjectPool pool)
-    {
-        scratch.Clear();
-        foreach (var t in pool.Root.Children) scratch.Add(t);
-        foreach (var t in scratch) GameObject.DestroyImmediate(t.GameObject);
+        EnemyBulletPool.Instance!.RestartGame();
     }
 
     /// <summary>The living boss dies: the driver's stage may end, and the boss bar hides.</summary>

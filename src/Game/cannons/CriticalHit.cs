@@ -24,4 +24,12 @@ public static class CriticalHit
         crit = 1;
         return (atk + atk) * critDamageEffect;
     }
+
+    /// <summary>As for a cannon hit, for a skill's single-precision damage: the x5 or x2 is taken in single precision, then the bonus factor.</summary>
+    public static double Damage(float atk, int r2, double critDamageEffect, out int crit)
+    {
+        crit = r2 >= FivefoldFrom ? 2 : 1;
+        var multiplied = crit == 2 ? atk * 5f : atk * 2f;
+        return multiplied * critDamageEffect;
+    }
 }

@@ -41,11 +41,12 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     /// <summary>
     /// Loads every record from its file (or fresh), replaces <see cref="UserData"/> and runs the new-day
-    /// reset.
+    /// reset; the writes still queued are on disk before the first file is read.
     /// </summary>
     public void LoadLocalData()
     {
         VarnJobs.Create();
+        Engine.Files.Drain();
         DamagedAtLoad = 0;
         UserData = new UserData
         {
@@ -126,6 +127,8 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// </summary>
     public bool ClearData()
     {
+        // The queued writes reach their files first, so the copy kept aside is the newest.
+        Engine.Files.Drain();
         if (!PreviousSave.Keep(VarnJobs.persistentDataPath, Engine.Log)) return false;
         SplashInit = false;
         DropPendingSaves();

@@ -25,8 +25,13 @@ internal static class SaveJson
         TypeNameHandling = TypeNameHandling.None,
     };
 
+    static readonly JsonSerializer serializer = JsonSerializer.Create(settings);
+
     // Reading raises an error for a member the record lacks, so that it can be noted (and then skipped).
     static readonly JsonSerializerSettings readSettings = new(settings) { MissingMemberHandling = MissingMemberHandling.Error };
+
+    /// <summary>The serializer's contracts: the members it writes, under which names, in which order.</summary>
+    public static IContractResolver Contracts => serializer.ContractResolver;
 
     public static string Serialize(object record) => JsonConvert.SerializeObject(record, settings);
 

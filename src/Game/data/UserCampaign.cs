@@ -1,6 +1,7 @@
 using System.Globalization;
 using BaseGame;
 using Ramparts.Engine;
+using Ramparts.Engine.Storage;
 using Utils;
 using VarnLib;
 
@@ -40,6 +41,20 @@ public sealed class UserCampaign : ICheckedRecord<UserCampaign>
     /// </summary>
     public bool Save()
     {
+        KeepRecords();
+        return VarnFile.SaveLocal(this);
+    }
+
+    /// <summary>The same steps, with the record's text queued for the background writer (the save pump's write).</summary>
+    public bool QueueSave(IWriteFailed failed)
+    {
+        KeepRecords();
+        return VarnFile.QueueSave(this, failed);
+    }
+
+    /// <summary>The steps before each save: the chapter roll-over and the highest stage and chapter.</summary>
+    void KeepRecords()
+    {
         if (Stage > 50)
         {
             Stage = 1;
@@ -65,6 +80,5 @@ public sealed class UserCampaign : ICheckedRecord<UserCampaign>
                 GameEngine.Current.Log.Info(name);
             }
         }
-        return VarnFile.SaveLocal(this);
     }
 }

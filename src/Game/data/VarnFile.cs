@@ -7,15 +7,15 @@ namespace VarnLib;
 
 /// <summary>
 /// The save store: one file per record type in the persistent data folder, named from the Base64 of the
-/// type's short name. Writes are crash-safe (temporary file, flush, rename). A read takes up what the file
-/// holds and the record checks itself; a file that could not be read, or whose content was not taken up
-/// whole, is kept as NAME.corrupt before it is first written over, and a folder standing where a file
-/// belongs is moved aside.
+/// type's short name. Writes go through the engine's file writer, at once or queued for its background
+/// thread, and are crash-safe (temporary file, flush, rename); a read first waits for the queued writes.
+/// A read takes up what the file holds and the record checks itself; a file that could not be read, or
+/// whose content was not taken up whole, is kept as NAME.corrupt before it is first written over, and a
+/// folder standing where a file belongs is moved aside.
 /// </summary>
 public static class VarnFile
 {
     static Dictionary<string, string>? dictPath;
-
     static VarnFile() => StaticReset.Register(static () => dictPath = null);
 
     /// <summary>The file of a record type's short name, computed once.</summary>
@@ -31,7 +31,7 @@ public static class VarnFile
         return path;
     }
 
-    /// <summary>Writes the record to the file of type T; answers whether it was written. Never throws.</summary>
+    /// <summary>Writes the record to the file of type T now; answers whether it was written. Never throws.</summary>
     public static bool SaveLocal<T>(T record) where T : class
     {
         if (ResetHold.Holds(typeof(T).Name))
@@ -42,9 +42,29 @@ public static class VarnFile
         try
         {
             var path = GetPath(typeof(T).Name);
-            var text = SaveEnvelope.Wrap(SaveJson.Serialize(record));
-            if (!SaveAside.BeforeWrite(path, typeof(T).Name, Log)) return false;
-            SafeFile.WriteAllText(path, text);
+            if (SaveAside.Blocked(path)) return false;
+            GameEngine.Current.Files.WriteNow(path, SaveText.Of(record));
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Saving {typeof(T).Name} failed: {e}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Takes the record's text now and hands it to the engine's background writer, which writes it to the
+    /// file of type T off the game thread and tells <paramref name="failed"/> if that write fails. Answers
+    /// whether the text was taken. Never throws.
+    /// </summary>
+    public static bool QueueSave<T>(T record, IWriteFailed failed) where T : class
+    {
+        try
+        {
+            var path = GetPath(typeof(T).Name);
+            if (SaveAside.Blocked(path)) return false;
+            GameEngine.Current.Files.Queue(path, SaveText.Of(record), failed);
             return true;
         }
         catch (Exception e)
@@ -70,6 +90,8 @@ public static class VarnFile
             read = RecordRead.Missing;
             return new T();
         }
+        var files = GameEngine.Current.Files;
+        files.Drain();
         if (SaveAside.FolderAtRead(path, name, Log))
         {
             read = RecordRead.Refused;
@@ -90,7 +112,7 @@ public static class VarnFile
         }
         catch (Exception e)
         {
-            SaveAside.KeepBeforeWrite(path);
+            files.KeepAsideFirst(path);
             Log.Warning($"The save file {path} ({name}) could not be read ({e.Message}); {name} starts from its defaults, "
                 + $"and the file will be kept as {path}{SafeFile.AsideSuffix} before it is written over.");
             read = RecordRead.Refused;
@@ -101,7 +123,7 @@ public static class VarnFile
             read = RecordRead.Whole;
             return record;
         }
-        SaveAside.KeepBeforeWrite(path);
+        files.KeepAsideFirst(path);
         Log.Warning($"The save file {path} ({name}) was not taken up whole ({check.Summary}); the mended record is used, "
             + $"and the file will be kept as {path}{SafeFile.AsideSuffix} before it is written over.");
         read = RecordRead.Mended;

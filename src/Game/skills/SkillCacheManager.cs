@@ -34,12 +34,13 @@ public sealed class SkillCacheManager
         if (!string.IsNullOrEmpty(set.ExplosionPrefab)) CahceExplosion[skillId] = set.ExplosionPrefab;
     }
 
-    /// <summary>Spawns the skill's template of that type from its pool at the pose, or answers none when there is no such template.</summary>
+    /// <summary>Spawns the skill's template of that type from its pool at the pose, or answers none when there is no such template or it is not registered.</summary>
     public Transform? SpamCacheTransform(SkillTransformType type, string skillId, Vector2 position, float rotation)
     {
         var template = GetTransformPrefab(type, skillId);
-        if (template == null) return null;
-        var pool = GameEngine.Current.System<PoolSystem>().Get(PoolName(type));
+        var engine = GameEngine.Current;
+        if (template == null || !engine.Templates.Has(template)) return null;
+        var pool = engine.System<PoolSystem>().Get(PoolName(type));
         return pool.Spawn(template, position, rotation).Transform;
     }
 

@@ -18,6 +18,9 @@ public static class PopupCatalog
         (typeof(PopupSystemResetData), ResetDataPopupTemplate.Build),
         (typeof(PopupSystemUnlockPosSpawnCannon), UnlockPosPopupTemplate.Build),
         (typeof(PopupSystemBlessing), BlessingPopupTemplate.Build),
+        (typeof(PopupSystemCraftLevel), CraftLevelPopupTemplate.Build),
+        (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
+        (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
@@ -26,6 +29,7 @@ public static class PopupCatalog
     public static void Register(GameEngine engine)
     {
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
+        CraftLevelCellTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 

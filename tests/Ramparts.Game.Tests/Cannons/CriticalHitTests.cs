@@ -24,4 +24,15 @@ public sealed class CriticalHitTests
         Assert.Equal(damage, CriticalHit.Damage(10, r2, 1.5, out var crit), 9);
         Assert.Equal(code, crit);
     }
+
+    [Theory]
+    [InlineData(70, 2, 75.0)]
+    [InlineData(69, 1, 30.0)]
+    public void ASkillsDamageIsMultipliedInSinglePrecisionBeforeTheCritDamageFactor(int r2, int code, double damage)
+    {
+        Assert.Equal(damage, CriticalHit.Damage(10f, r2, 1.5, out var crit), 9);
+        Assert.Equal(code, crit);
+        // 0.1 times five in single precision is not the double product.
+        Assert.Equal((double)(0.1f * 5f), CriticalHit.Damage(0.1f, 70, 1, out _));
+    }
 }

@@ -169,6 +169,7 @@ public sealed class RecordReadTests : DataTest
         data.SaveBlessing();
         Frames(3);
         Assert.False(data._saveBlessing);
+        Engine.Files.Drain();
         Assert.True(File.Exists(path));
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Ramparts.Engine.Diagnostics;
+using Ramparts.Game.Tests.Scenario;
 using Xunit.Abstractions;
 
 namespace Ramparts.Game.Tests.Saves;
@@ -67,54 +68,59 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
         var dayRecord = target == SaveFiles.FileOf(typeof(GameBase.UserDailyGift));
         var otherDay = dayRecord ? folders.Control(folder, 1 - day) : null;
         var dir = folders.Copy(folder);
-        try
-        {
-            var path = Path.Combine(dir, target);
-            var random = new Random(seed);
-            var other = Targets[random.Next(Targets.Length - 1)];
-            var otherText = File.Exists(Path.Combine(dir, other)) ? File.ReadAllText(Path.Combine(dir, other)) : "e30=";
-            var damaged = SaveDamage.Apply(path, kind, random, otherText);
-            var now = SaveFolders.Day.AddDays(day);
+        var path = Path.Combine(dir, target);
+        var random = new Random(seed);
+        var other = Targets[random.Next(Targets.Length - 1)];
+        var otherText = File.Exists(Path.Combine(dir, other)) ? File.ReadAllText(Path.Combine(dir, other)) : "e30=";
+        var damaged = SaveDamage.Apply(path, kind, random, otherText);
+        var now = SaveFolders.Day.AddDays(day);
+        var log = new LaunchLog();
 
-            var started = System.Diagnostics.Stopwatch.StartNew();
-            using (var game = LaunchedGame.Launch(dir, now))
-            {
-                if (!game.AtHome) return "the home scene never came" + FirstTrouble(game);
-                if (started.Elapsed.TotalSeconds > SlowStart) return $"the start took {started.Elapsed.TotalSeconds:0.0} s";
-                game.SaveEverything();
-                if (game.Count(LogLevel.Exception) > 0) return "an exception" + FirstTrouble(game);
-                if (!game.AtHome) return "the home scene was left" + FirstTrouble(game);
-                if (Kept(kind, target, path, damaged, game) is { } lost) return lost;
-            }
+        BootedGame game;
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        try { game = new BootedGame(beforeStart: log.Watch, dataDir: dir, start: now); }
+        catch (InvalidOperationException e)
+        {
+            SaveFolders.Delete(dir);
+            return e.Message + log.FirstTrouble();
+        }
+        using (game)
+        {
+            if (started.Elapsed.TotalSeconds > SlowStart) return $"the start took {started.Elapsed.TotalSeconds:0.0} s";
+            SaveScenario.SaveEverything(game);
+            if (log.Count(LogLevel.Exception) > 0) return "an exception" + log.FirstTrouble();
+            if (game.Engine.Scenes.ActiveScene.Name != GameBase.GameBoot.HomeScene) return "the home scene was left" + log.FirstTrouble();
+            if (Kept(kind, target, path, damaged, log) is { } lost) return lost;
+            game.Close();
+
             // A day record that is missing altogether is a first day: the new-day reset refills the others.
             var firstDay = kind == DamageKind.Missing && dayRecord;
             if (!firstDay && Others(dir, target, control) is { } changed && (otherDay == null || Others(dir, target, otherDay) != null))
                 return changed;
-            using (var again = LaunchedGame.Launch(dir, now.AddMinutes(1)))
-            {
-                if (!again.AtHome) return "the second launch never reached the home scene" + FirstTrouble(again);
-                if (again.Count(LogLevel.Exception) > 0) return "an exception in the second launch" + FirstTrouble(again);
-            }
+
+            game.Clock.Set(now.AddMinutes(1));
+            try { game.Launch(); }
+            catch (InvalidOperationException e) { return "the second launch: " + e.Message + log.FirstTrouble(); }
+            if (log.Count(LogLevel.Exception) > 0) return "an exception in the second launch" + log.FirstTrouble();
             return null;
         }
-        finally { SaveFolders.Delete(dir); }
     }
 
     /// <summary>Whether the damaged content survived: in place, aside as NAME.corrupt (and reported), or taken up whole.</summary>
-    static string? Kept(DamageKind kind, string target, string path, byte[]? damaged, LaunchedGame game)
+    static string? Kept(DamageKind kind, string target, string path, byte[]? damaged, LaunchLog log)
     {
         var aside = path + ".corrupt";
         if (kind == DamageKind.Folder)
         {
             if (File.Exists(Path.Combine(path, "kept.txt"))) return null;
-            if (File.Exists(Path.Combine(aside, "kept.txt"))) return game.Reported(target) ? null : "the folder was moved aside without a word";
+            if (File.Exists(Path.Combine(aside, "kept.txt"))) return log.Reported(target) ? null : "the folder was moved aside without a word";
             return "the folder in the file's place is gone";
         }
         if (damaged == null) return null;
         var now = File.Exists(path) ? File.ReadAllBytes(path) : null;
         if (now != null && now.AsSpan().SequenceEqual(damaged)) return null;
         if (File.Exists(aside) && File.ReadAllBytes(aside).AsSpan().SequenceEqual(damaged))
-            return game.Reported(target) ? null : "kept aside without a word";
+            return log.Reported(target) ? null : "kept aside without a word";
         var misfit = target == SaveFiles.Settings ? SettingsMisfit(damaged) : SaveShape.Misfit(SaveFiles.RecordOf(target)!, damaged);
         return misfit == null ? null : $"the damaged file ({misfit}) was overwritten and not kept";
     }
@@ -191,10 +197,4 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
         return text.Length > 120 ? text[..120] + "..." : text;
     }
 
-    static string FirstTrouble(LaunchedGame game)
-    {
-        foreach (var l in game.Lines)
-            if (l.level is LogLevel.Exception or LogLevel.Error) return ": " + l.text.Split('\n')[0] + " " + string.Join(" | ", l.text.Split('\n').Skip(1).Take(3)).Trim();
-        return "";
-    }
 }

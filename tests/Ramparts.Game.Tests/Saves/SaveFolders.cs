@@ -1,5 +1,5 @@
-using GameBase;
 using Ramparts.Bench.Scenarios.Saves;
+using Ramparts.Game.Tests.Scenario;
 
 namespace Ramparts.Game.Tests.Saves;
 
@@ -11,7 +11,7 @@ namespace Ramparts.Game.Tests.Saves;
 /// </summary>
 public sealed class SaveFolders : IDisposable
 {
-    public static readonly DateTimeOffset Day = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset Day = BootedGame.FirstDay;
 
     readonly string root = Path.Combine(Path.GetTempPath(), "ramparts-saves-" + Guid.NewGuid().ToString("N"));
     readonly Dictionary<(int folder, int day), Dictionary<string, byte[]?>> controls = new();
@@ -23,15 +23,16 @@ public sealed class SaveFolders : IDisposable
         Directory.CreateDirectory(root);
         var full = Path.Combine(root, "full");
         FullSaveFolder.Write(full);
-        using (var game = LaunchedGame.Launch(full, Day)) game.SaveEverything();
+        var game = new BootedGame(dataDir: full, start: Day);
+        SaveScenario.SaveEverything(game);
+        game.Close();
 
         var early = Path.Combine(root, "early");
-        using (var game = LaunchedGame.Launch(early, Day))
-        {
-            for (var i = 0; i < 2; i++)
-                if (!game.BuyCannon()) throw new InvalidOperationException("The board took no purchase.");
-            game.SaveEverything();
-        }
+        game = new BootedGame(dataDir: early, start: Day);
+        for (var i = 0; i < 2; i++)
+            if (!SaveScenario.BuyCannon(game)) throw new InvalidOperationException("The board took no purchase.");
+        SaveScenario.SaveEverything(game);
+        game.Close();
         Folders = new[] { full, early };
     }
 
@@ -47,10 +48,10 @@ public sealed class SaveFolders : IDisposable
     public Dictionary<string, byte[]?> Control(int index, int day)
     {
         if (controls.TryGetValue((index, day), out var known)) return known;
-        var dir = Copy(index);
-        using (var game = LaunchedGame.Launch(dir, Day.AddDays(day))) game.SaveEverything();
-        var state = Snapshot(dir);
-        Delete(dir);
+        using var game = new BootedGame(dataDir: Copy(index), start: Day.AddDays(day));
+        SaveScenario.SaveEverything(game);
+        game.Close();
+        var state = Snapshot(game.DataDir);
         controls[(index, day)] = state;
         return state;
     }

@@ -2,105 +2,96 @@ using BaseGame;
 using GameBase;
 using Ramparts.Engine.Diagnostics;
 using Ramparts.Game.Tests.Data;
+using Ramparts.Game.Tests.Scenario;
 using VarnLib;
 
 namespace Ramparts.Game.Tests.Saves;
 
-/// <summary>A wipe keeps the previous record files aside first; only a tutorial record read whole may start a player over.</summary>
+/// <summary>A wipe keeps the previous record files aside first; a damaged tutorial record starts no one over.</summary>
 public sealed class WipeTests : IDisposable
 {
-    readonly string dir = Path.Combine(Path.GetTempPath(), "ramparts-wipe-" + Guid.NewGuid().ToString("N"));
-    string Kept => Path.Combine(dir, PreviousSave.FolderName);
+    readonly BootedGame game = new();
+    string Kept => Path.Combine(game.DataDir, PreviousSave.FolderName);
 
-    public void Dispose() => SaveFolders.Delete(dir);
+    public void Dispose() => game.Dispose();
 
-    Dictionary<string, byte[]> RecordFiles(string folder)
+    static Dictionary<string, byte[]> RecordFiles(string folder)
     {
         var files = new Dictionary<string, byte[]>();
         foreach (var f in Directory.GetFiles(folder, "*.data")) files[Path.GetFileName(f)] = File.ReadAllBytes(f);
         return files;
     }
 
-    static void Buy(LaunchedGame game, int cannons)
+    void Buy(int cannons)
     {
-        for (var i = 0; i < cannons; i++) Assert.True(game.BuyCannon());
-        game.SaveEverything();
-    }
-
-    static void Reset(LaunchedGame game)
-    {
-        game.Press("BtnSetting");
-        game.Press("PopupSetting/Panel/BtnResetData");
-        game.Press("PopupResetData/Panel/BtnReset");
+        for (var i = 0; i < cannons; i++) Assert.True(SaveScenario.BuyCannon(game));
+        SaveScenario.SaveEverything(game);
     }
 
     [Fact]
     public void TheResetKeepsThePreviousRecordFilesAsideAndTheRelaunchStartsFresh()
     {
-        Dictionary<string, byte[]> before;
-        using (var game = LaunchedGame.Launch(dir, SaveFolders.Day))
-        {
-            Buy(game, 2);
-            before = RecordFiles(dir);
-            Reset(game);
-            Assert.True(game.PlayToHome());
-            Assert.Equal(0, DataManager.Instance!.UserData.CannonSpawn.SpawnCounter);
-            Assert.Contains(game.Lines, l => l.level == LogLevel.Info && l.text.Contains(Kept));
-        }
+        Buy(2);
+        var before = RecordFiles(game.DataDir);
+        SaveScenario.ResetData(game);
+        game.RunToHome();
+        Assert.Equal(0, BootedGame.Data.CannonSpawn.SpawnCounter);
+        Assert.Contains(game.Engine.LogConsole.Lines, l => l.level == LogLevel.Info && l.text.Contains(Kept));
         Assert.Equal(before, RecordFiles(Kept));
 
-        using (var again = LaunchedGame.Launch(dir, SaveFolders.Day.AddHours(1)))
-        {
-            Assert.True(again.AtHome);
-            Assert.Equal(0, DataManager.Instance!.UserData.CannonSpawn.SpawnCounter);
-            Assert.Equal(before, RecordFiles(Kept));
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Relaunch();
+        Assert.Equal(0, BootedGame.Data.CannonSpawn.SpawnCounter);
+        Assert.Equal(before, RecordFiles(Kept));
 
-            // One generation: the next reset keeps what was there just before it.
-            Buy(again, 1);
-            var second = RecordFiles(dir);
-            Reset(again);
-            Assert.True(again.PlayToHome());
-            Assert.Equal(second, RecordFiles(Kept));
-        }
+        // One generation: the next reset keeps what was there just before it.
+        Buy(1);
+        var second = RecordFiles(game.DataDir);
+        SaveScenario.ResetData(game);
+        game.RunToHome();
+        Assert.Equal(second, RecordFiles(Kept));
     }
 
     [Fact]
     public void AResetThatCannotKeepTheRecordFilesWipesNothing()
     {
-        using var game = LaunchedGame.Launch(dir, SaveFolders.Day);
-        Buy(game, 2);
-        var before = RecordFiles(dir);
+        Buy(2);
+        var before = RecordFiles(game.DataDir);
         // A file where the copy's folder is made stops the copy.
         File.WriteAllText(Kept + ".new", "in the way");
-        Reset(game);
+        SaveScenario.ResetData(game);
         Assert.Equal(GameBoot.HomeScene, game.Engine.Scenes.ActiveScene.Name);
         Assert.Equal(PopupResetDataControl.NotReset, ToastManager.Instance!.toastMessage!.Value);
-        Assert.Contains(game.Lines, l => l.level == LogLevel.Error && l.text.Contains("not reset"));
-        Assert.Equal(2, DataManager.Instance!.UserData.CannonSpawn.SpawnCounter);
-        game.Frames(30);
-        Assert.Equal(before, RecordFiles(dir));
+        Assert.Contains(game.Engine.LogConsole.Lines, l => l.level == LogLevel.Error && l.text.Contains("not reset"));
+        Assert.Equal(2, BootedGame.Data.CannonSpawn.SpawnCounter);
+        game.Seconds(0.5);
+        game.Engine.Files.Drain();
+        Assert.Equal(before, RecordFiles(game.DataDir));
     }
 
     [Fact]
     public void ADamagedTutorialRecordBesideGoodRecordsLeavesThemAsTheyWere()
     {
-        using (var game = LaunchedGame.Launch(dir, SaveFolders.Day)) Buy(game, 2);
-        var tutorial = Path.Combine(dir, SaveFiles.FileOf(typeof(UserTutorial)));
+        Buy(2);
+        game.Close();
+        var tutorial = Path.Combine(game.DataDir, SaveFiles.FileOf(typeof(UserTutorial)));
         File.WriteAllText(tutorial, "damaged");
-        var before = RecordFiles(dir);
+        var before = RecordFiles(game.DataDir);
 
-        using (var game = LaunchedGame.Launch(dir, SaveFolders.Day.AddMinutes(5)))
-        {
-            Assert.True(game.AtHome);
-            Assert.Equal(RecordRead.Refused, DataManager.Instance!.TutorialRead);
-            Assert.Equal(2, DataManager.Instance.UserData.CannonSpawn.SpawnCounter);
-            // The player is told, once the home screen is up.
-            Assert.Equal(HomeUIController.DamagedSaves, ToastManager.Instance!.toastMessage!.Value);
-            Assert.True(ToastManager.Instance.toastMessage.GameObject.ActiveInHierarchy);
-        }
-        var after = RecordFiles(dir);
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Launch();
+        Assert.Equal(RecordRead.Refused, DataManager.Instance!.TutorialRead);
+        Assert.Equal(2, BootedGame.Data.CannonSpawn.SpawnCounter);
+        // The player is told once the home screen is up.
+        Assert.Equal(HomeUIController.DamagedSaves, ToastManager.Instance!.toastMessage!.Value);
+        Assert.True(ToastManager.Instance.toastMessage.GameObject.ActiveInHierarchy);
+        game.Close();
+
+        // Every other record as it was (the player record counts the play time of each launch).
+        var after = RecordFiles(game.DataDir);
+        var playTime = SaveFiles.FileOf(typeof(UserInfo));
         foreach (var (file, bytes) in before)
-            if (!file.StartsWith(Path.GetFileName(tutorial))) Assert.Equal(bytes, after[file]);
+            if (!file.StartsWith(Path.GetFileName(tutorial)) && file != playTime) Assert.True(bytes.AsSpan().SequenceEqual(after[file]), file);
         Assert.False(Directory.Exists(Kept));
     }
 }

@@ -2,7 +2,7 @@ using BaseGame;
 
 namespace GameBase;
 
-/// <summary>Builds the five tab panels between the two bars, each hidden and titled, with their controllers.</summary>
+/// <summary>Builds the five tab panels between the two bars, each hidden and titled, with their controllers (the craft panel with its head).</summary>
 public static class TabPanelsLayout
 {
     public static void Build(Transform root)
@@ -12,7 +12,9 @@ public static class TabPanelsLayout
         go.AddComponent(new ShopPanelControl { panel = Panel(holder, "ShopPanel", "Shop") });
         go.AddComponent(new CannonPanelControl { panel = Panel(holder, "CannonPanel", "Cannons") });
         go.AddComponent(new FortressPanelControl { fortressPanel = Panel(holder, "FortressPanel", "Fortress") });
-        go.AddComponent(new CraftPanelControl { panel = Panel(holder, "CraftPanel", "Craft") });
+        var craft = Panel(holder, "CraftPanel", "Craft");
+        CraftPanelLayout.Build(go, craft.Transform);
+        go.AddComponent(new CraftPanelControl { panel = craft });
         go.AddComponent(new DungeonPanelControl { panel = Panel(holder, "DungeonPanel", "Dungeon") });
     }
 

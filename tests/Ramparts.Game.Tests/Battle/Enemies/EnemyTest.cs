@@ -28,10 +28,10 @@ public abstract class EnemyTest : GameTest
     protected static double Gold => DataManager.Instance!.UserData.Currency.Gold;
 
     protected static EnemyBaseControl Spawn(int id = 1, double atk = 1, double hp = 100, double gold = 10) =>
-        Assert.IsType<EnemyBaseControl>(Spawner.SpawnEnemy(id, atk, hp, gold));
+        Assert.IsAssignableFrom<EnemyBaseControl>(Spawner.SpawnEnemy(id, atk, hp, gold));
 
     protected static EnemyBaseControl Captain(int id = 1, double atk = 1, double hp = 100, double gold = 10) =>
-        Assert.IsType<EnemyBaseControl>(Spawner.SpawnCaptain(id, atk, hp, gold));
+        Assert.IsAssignableFrom<EnemyBaseControl>(Spawner.SpawnCaptain(id, atk, hp, gold));
 
     protected static SkillBuffeffectModel Effect(SkillBuffType type, float value, float time) =>
         new() { buffType = type, value = value, timeEffect = time };

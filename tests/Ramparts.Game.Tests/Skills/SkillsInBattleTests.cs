@@ -1,0 +1,112 @@
+using Game.Skill;
+using Game.Skill.Structs;
+using GameBase;
+using Ramparts.Game.Tests.Scenario;
+
+namespace Ramparts.Game.Tests.Skills;
+
+/// <summary>
+/// The booted game with equipped tech parts: the board starts their skills on the cannons of their slots
+/// and the battle plays; the skills launch on their cooldown, follow merges, and come back after a relaunch.
+/// </summary>
+public sealed class SkillsInBattleTests : IDisposable
+{
+    readonly BootedGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static SpawnCannonControl Board => SpawnCannonControl.Instance!;
+
+    /// <summary>Equips a tech part in tech slot 0, buys <paramref name="cannons"/> cannons once the board opens, and launches again.</summary>
+    void EquipAndRelaunch(int techPart, int cannons)
+    {
+        var data = BootedGame.Data;
+        data.TechPartData.TechPartEquipped[0] = techPart;
+        data.TechPartData.TechPartData[techPart].Level = 1;
+        Assert.True(data.TechPartData.Save());
+        data.Currency.Gold = 1000;
+        for (var bought = 0; bought < cannons; game.Frames(1))
+            if (Board.SpawnCannonByGold()) bought++;
+        game.Seconds(1);
+        game.Relaunch();
+        Assert.Equal(cannons, Board.cannonList.Count);
+    }
+
+    Vector2 ScreenOf(int position) => game.Engine.MainCamera!.WorldToScreen(Board.spawnPosList[position].Transform.Position);
+
+    void Drag(int from, int to)
+    {
+        var input = game.Engine.Input;
+        input.SetPointer(ScreenOf(from), true);
+        game.Frames(1);
+        input.SetPointer(ScreenOf(to), true);
+        game.Frames(1);
+        input.SetPointer(ScreenOf(to), false);
+        game.Frames(1);
+    }
+
+    [Fact]
+    public void AProjectileSkillRidesOnItsSlotsBestCannonAndItsDamageFollowsAMerge()
+    {
+        EquipAndRelaunch(techPart: 0, cannons: 2);
+        Assert.Equal(GamePlayState.Playing, DataGameGolbal.Instance.GamePlayState);
+        game.Seconds(1);
+
+        var action = Assert.IsType<ProjectileAction>(SkillIngameManager.Instance!.GetSkillWithSlot(0));
+        var before = action.Data.data.mainDmg.Damage;
+        Assert.True(before > 0);
+        Assert.Equal(5 * Board.cannonList[0].atkReal, before, 3);
+
+        Drag(1, 0);
+        game.Seconds(6);
+        var merged = Assert.Single(Board.cannonList.Values);
+        Assert.Equal(2, merged.mergeLevel);
+        Assert.Same(merged.Transform, action.ParentTransform);
+        Assert.Equal(5 * merged.atkReal, action.Data.data.mainDmg.Damage, 3);
+        Assert.True(action.Data.data.mainDmg.Damage > before);
+
+        game.Relaunch();
+        Assert.Equal(GamePlayState.Playing, DataGameGolbal.Instance.GamePlayState);
+        var again = SkillIngameManager.Instance!.GetSkillWithSlot(0);
+        Assert.IsType<ProjectileAction>(again);
+        Assert.Same(Board.cannonList[0].Transform, again.ParentTransform);
+    }
+
+    [Fact]
+    public void ABuffSkillShortensItsCannonsReloadForItsTimeOnEveryLaunch()
+    {
+        EquipAndRelaunch(techPart: 3, cannons: 1);
+        var cannon = Board.cannonList[0];
+        Assert.IsType<BuffSkillAction>(SkillIngameManager.Instance!.GetSkillWithSlot(0));
+        for (var i = 0; i < 60 && !cannon.Release; i++) game.Frames(1);
+        var plain = cannon.cooldown;
+
+        for (var i = 0; i < 120 && cannon.RealCoodown >= plain; i++) game.Frames(1);
+        // Haste of 25 (c = 0.25) takes c / (1 + c) = 0.2 off the reload for five seconds out of every 5.5.
+        Assert.Equal(plain * 0.8f, cannon.RealCoodown, 5);
+        game.Seconds(4.8);
+        Assert.Equal(plain * 0.8f, cannon.RealCoodown, 5);
+        game.Seconds(0.4);
+        Assert.Equal(plain, cannon.RealCoodown, 5);
+        game.Seconds(0.5);
+        Assert.Equal(plain * 0.8f, cannon.RealCoodown, 5);
+    }
+
+    [Fact]
+    public void AWallSkillRidesOnTheMainWallWithItsLevelsOwnNumbers()
+    {
+        game.Seconds(1);
+        var walls = WallSkillManager.Instance!;
+        var record = new EquipmentSkillModel { id = 100, skillId = 100, levelEvol = 1, level = 1, slotIndex = 1 };
+        var action = Assert.IsType<WallSkillAction>(walls.AddSkill(record));
+        Assert.Same(WallControl.Instance!.wallMain, action.ParentTransform);
+        Assert.Equal(0, action.Data.data.IdSkill);
+        Assert.Equal(5.5f, action.Data.data.mainDmg.CooldownSkill);
+        Assert.True(action.Start());
+
+        // The placeholder of a locked wall skill names no skill: the slot's skill goes and nothing replaces it.
+        Assert.Null(walls.AddSkill(new EquipmentSkillModel { id = 1, skillId = 1000000000, levelEvol = 1, level = 1, slotIndex = 1 }));
+        Assert.Null(walls.GetSkillWithSlot(1));
+        Assert.False(action.Update());
+    }
+}
