@@ -25,6 +25,7 @@ public static class ContentFiles
     public static readonly ContentEntry<HudContent> Hud = new("hud/hud.json", ContentDefaults.Shipped, HudContent.Check);
 
     public static readonly ContentEntry<TotalPrefabSkillData> SkillPrefabs = new("battle/skill-prefabs.json", ContentDefaults.Shipped, SkillTableCheck.SkillPrefabs);
+    public static readonly ContentEntry<SkillTemplateContent> SkillTemplates = new("battle/skill-templates.json", ContentDefaults.Shipped, SkillTemplateContent.Check);
     public static readonly ContentEntry<TotalSkillData> Skills = new("battle/skills.json", ContentDefaults.Shipped, SkillTableCheck.Skills);
     public static readonly ContentEntry<CannonEffectData> CannonEffects = new("battle/cannon-effects.json", ContentDefaults.Shipped, SkillTableCheck.CannonEffects);
     public static readonly ContentEntry<TotalPrefabsBulletCannonData> CannonPrefabs = new("battle/cannon-prefabs.json", ContentDefaults.Shipped, SkillTableCheck.CannonPrefabs);
@@ -49,7 +50,7 @@ public static class ContentFiles
     {
         Ads, Items, Quests, Tutorials, Gameplay,
         Enemies, Bosses, Walls, Board, Hud,
-        SkillPrefabs, Skills, CannonEffects, CannonPrefabs, Kinds, Shots, KindLooks,
+        SkillPrefabs, SkillTemplates, Skills, CannonEffects, CannonPrefabs, Kinds, Shots, KindLooks,
         Adverts, Analytics, Store,
         Blessings, Craft, Sprites,
         WorkbookWall, WorkbookGiantBoss,
