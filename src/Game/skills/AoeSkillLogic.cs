@@ -33,16 +33,6 @@ public class AoeSkillLogic : BaseSkillLogic, ITriggerEnter2D, ITriggerExit2D
     /// <summary>A collider the area took in: reported as an area contact.</summary>
     protected virtual void OnCounted(Collider2D other) => Report(CollisonType.TriggerStay, other);
 
-    public override void Move() { }
-
-    public override void MoveTo(Vector2 position) { }
-
-    protected override void Despam()
-    {
-        m_IsDead = true;
-        m_DestroyAtSec = 0f;
-        Vfx?.SetActive(false);
-        ReportEnd(CollisonType.EndTime);
-        BackToPool(SkillCacheManager.POOL_SKILL_EXPLOSION_NAME);
-    }
+    protected override void Despam() =>
+        EndFlight(CollisonType.EndTime, SkillCacheManager.POOL_SKILL_EXPLOSION_NAME, vfx: Vfx);
 }

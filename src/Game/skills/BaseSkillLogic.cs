@@ -80,9 +80,10 @@ public abstract class BaseSkillLogic : Component, ISkillLogic
 
     public virtual void InitTargetPosition(Vector2 position) => m_TargetPosition = position;
 
-    public abstract void Move();
+    /// <summary>One movement step; the kinds that stand still have none.</summary>
+    public virtual void Move() { }
 
-    public abstract void MoveTo(Vector2 position);
+    public virtual void MoveTo(Vector2 position) { }
 
     /// <summary>Reports go out only while the flight is alive, started and the battle plays.</summary>
     protected bool CheckCanCollison() => !m_IsDead && m_Started && DataGameGolbal.Instance.GamePlayState == GamePlayState.Playing;
@@ -119,7 +120,16 @@ public abstract class BaseSkillLogic : Component, ISkillLogic
     /// <summary>Ends the flight: the kind's end report, then back to its pool.</summary>
     protected abstract void Despam();
 
-    protected void BackToPool(string pool) => Engine.System<PoolSystem>().Get(pool).Despawn(GameObject);
+    /// <summary>Ends the flight: no lifetime left, its damage collider and effect off, the end report, and back to its pool.</summary>
+    protected void EndFlight(CollisonType report, string pool, Collider2D? dmgCollider = null, GameObject? vfx = null)
+    {
+        m_IsDead = true;
+        m_DestroyAtSec = 0f;
+        if (dmgCollider != null) dmgCollider.Enabled = false;
+        vfx?.SetActive(false);
+        ReportEnd(report);
+        Engine.System<PoolSystem>().Get(pool).Despawn(GameObject);
+    }
 
     protected override void OnDisable() => m_Started = false;
 }

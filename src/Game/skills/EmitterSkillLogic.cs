@@ -70,17 +70,6 @@ public class EmitterSkillLogic : BaseSkillLogic, ITriggerEnter2D, ITriggerStay2D
         if (m_NumberVictim <= 0 && DmgCollider != null) DmgCollider.Enabled = false;
     }
 
-    public override void Move() { }
-
-    public override void MoveTo(Vector2 position) { }
-
-    protected override void Despam()
-    {
-        m_IsDead = true;
-        m_DestroyAtSec = 0f;
-        if (DmgCollider != null) DmgCollider.Enabled = false;
-        Vfx?.SetActive(false);
-        ReportEnd(CollisonType.EndTime);
-        BackToPool(SkillCacheManager.POOL_SKILL_PROJECTILE_NAME);
-    }
+    protected override void Despam() =>
+        EndFlight(CollisonType.EndTime, SkillCacheManager.POOL_SKILL_PROJECTILE_NAME, DmgCollider, Vfx);
 }

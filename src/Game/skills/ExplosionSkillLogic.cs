@@ -40,17 +40,6 @@ public sealed class ExplosionSkillLogic : BaseSkillLogic, ITriggerEnter2D
         if (Counts(other)) Report(CollisonType.TriggerStay, other);
     }
 
-    public override void Move() { }
-
-    public override void MoveTo(Vector2 position) { }
-
-    protected override void Despam()
-    {
-        m_IsDead = true;
-        m_DestroyAtSec = 0f;
-        if (DmgCollider != null) DmgCollider.Enabled = false;
-        Vfx?.SetActive(false);
-        ReportEnd(CollisonType.EndTime);
-        BackToPool(SkillCacheManager.POOL_SKILL_EXPLOSION_NAME);
-    }
+    protected override void Despam() =>
+        EndFlight(CollisonType.EndTime, SkillCacheManager.POOL_SKILL_EXPLOSION_NAME, DmgCollider, Vfx);
 }
