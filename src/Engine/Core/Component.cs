@@ -56,6 +56,21 @@ public abstract class Component
     /// <summary>Starts a routine hosted by this component; its first step runs inside this call.</summary>
     public Routine StartRoutine(IEnumerator body) => Engine.Routines.Start(this, body);
     public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    /// <summary>Starts a routine that no one keeps a handle to; its routine object comes from a pool.</summary>
+    public void RunRoutine(IEnumerator body) => Engine.Routines.Run(this, body);
+
+    /// <summary>
+    /// Stops <paramref name="routine"/> (this component's own) and runs <paramref name="body"/> on the same
+    /// routine object, so a routine started again and again allocates nothing; a new one when there is none.
+    /// </summary>
+    public Routine RestartRoutine(Routine? routine, IEnumerator body) => Engine.Routines.Restart(this, routine, body);
+
+    /// <summary>A pooled routine that waits for <paramref name="wait"/>, then calls <paramref name="action"/>; it stops with this component like any routine.</summary>
+    public void RunAfter(RoutineWait wait, Action action) => Engine.Routines.RunAfter(this, wait, action);
+
+    /// <summary>As <see cref="RunAfter(RoutineWait, Action)"/>, after <paramref name="seconds"/> of game time.</summary>
+    public void RunAfter(float seconds, Action action) => Engine.Routines.RunAfter(this, seconds, action);
     public void StopAllRoutines() => Engine.Routines.StopAll(this);
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds of game time.</summary>

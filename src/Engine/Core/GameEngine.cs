@@ -13,10 +13,10 @@ namespace Ramparts.Engine;
 /// One engine: every object, scene, clock and device of a run. The game reaches the running engine
 /// through <see cref="Current"/>; a test makes a fresh one.
 ///
-/// One <see cref="Tick"/> runs, in order: input latch, main-thread continuations, pending starts,
-/// fixed steps (component hooks, then systems), UI pointer events, per-frame hooks, routines and timed
-/// calls, late hooks, per-frame systems (tweens, animators), end-of-frame routines, deferred destruction,
-/// and scene loads.
+/// One <see cref="Tick"/> runs, in order: input latch, main-thread continuations, the file writer's
+/// reports, pending starts, fixed steps (component hooks, then systems), UI pointer events, per-frame
+/// hooks, routines and timed calls, late hooks, per-frame systems (tweens, animators), end-of-frame
+/// routines, deferred destruction, and scene loads.
 /// </summary>
 public sealed class GameEngine
 {
@@ -39,6 +39,8 @@ public sealed class GameEngine
     public Logger Log { get; } = new();
     public LogConsole LogConsole { get; } = new();
     public StoredSettings Settings { get; }
+    /// <summary>Writes files off the game thread; drained when the engine shuts down.</summary>
+    public FileWriter Files { get; }
     public GameRandom Random { get; }
     public TimeProvider Clock { get; set; }
     public IAudioPlayer Audio { get; set; }
@@ -58,7 +60,11 @@ public sealed class GameEngine
         Audio = options.Audio;
         Random = new GameRandom(options.Seed);
         Log.AddSink(LogConsole.Append);
+        // The log's own sink to standard output, the one way the engine writes there.
+#pragma warning disable RS0030
         if (options.LogToConsole) Log.AddSink((level, text) => Console.WriteLine($"[{level}] {text}"));
+#pragma warning restore RS0030
+        Files = new FileWriter(Log);
         Settings = new StoredSettings(DataPath == null ? null : Path.Combine(DataPath, "settings.json"), Log);
         Scenes = new SceneManager(this);
         Lifecycle = new Lifecycle(this);
@@ -99,6 +105,7 @@ public sealed class GameEngine
             Time.BeginFrame(realSeconds);
             Input.Latch();
             MainThread.Drain(Log);
+            Files.DeliverReports();
             Lifecycle.RunPendingStarts();
 
             var step = Time.FixedDeltaTime;
@@ -157,9 +164,13 @@ public sealed class GameEngine
     public void SetPaused(bool paused) => Lifecycle.Broadcast(c => c.OnApplicationPause(paused));
     public void NotifyQuit() => Lifecycle.Broadcast(c => c.OnApplicationQuit());
 
-    /// <summary>Destroys every object and forgets every system, so nothing of this engine leaks on.</summary>
+    /// <summary>
+    /// Writes out every queued file, then destroys every object and forgets every system, so nothing of
+    /// this engine leaks on.
+    /// </summary>
     public void Shutdown()
     {
+        Files.Close();
         Scenes.Reset();
         Lifecycle.Clear();
         MainThread.Clear();

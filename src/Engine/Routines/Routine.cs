@@ -2,7 +2,11 @@ using System.Collections;
 
 namespace Ramparts.Engine.Routines;
 
-/// <summary>A running routine: a stack of enumerators (nested routines run inline) and its current wait.</summary>
+/// <summary>
+/// A running routine: a stack of enumerators (nested routines run inline) and its current wait. The
+/// runner may run another body on the same routine object: a pooled routine (one nobody holds) once it
+/// is done, or an owner's routine restarted through <see cref="Component.RestartRoutine"/>.
+/// </summary>
 public sealed class Routine
 {
     readonly Stack<IEnumerator> stack = new();
@@ -10,19 +14,41 @@ public sealed class Routine
     internal int yieldFrame;
     internal RoutinePhase yieldPhase;
     internal double waitStartScaled, waitStartReal;
+    /// <summary>Handed to no caller: the runner takes it back once it is done.</summary>
+    internal bool pooled;
+    /// <summary>In the runner's list (which drops done routines only at the end of a pass).</summary>
+    internal bool listed;
+    /// <summary>The body the routine was started with.</summary>
+    internal IEnumerator? body;
+    // Counts the bodies run on this object, so a step that restarts its own routine ends its old run.
+    int generation;
 
-    public Component Host { get; }
+    public Component Host { get; private set; }
     public bool IsDone { get; private set; }
 
     internal Routine(Component host, IEnumerator body)
     {
         Host = host;
-        stack.Push(body);
+        Reuse(host, body);
+    }
+
+    /// <summary>Makes the routine as new, for <paramref name="newBody"/> on <paramref name="host"/>.</summary>
+    internal void Reuse(Component host, IEnumerator newBody)
+    {
+        Host = host;
+        IsDone = false;
+        wait = null;
+        stack.Clear();
+        stack.Push(newBody);
+        body = newBody;
+        generation++;
     }
 
     public void Stop()
     {
         IsDone = true;
+        foreach (var e in stack)
+            if (e is RoutineSteps steps) steps.Stopped();
         stack.Clear();
     }
 
@@ -40,6 +66,7 @@ public sealed class Routine
         while (!IsDone && stack.Count > 0)
         {
             var top = stack.Peek();
+            var run = generation;
             bool moved;
             try { moved = top.MoveNext(); }
             catch (Exception e)
@@ -48,7 +75,7 @@ public sealed class Routine
                 Stop();
                 return;
             }
-            if (IsDone) return;
+            if (IsDone || run != generation) return;
             if (!moved)
             {
                 stack.Pop();

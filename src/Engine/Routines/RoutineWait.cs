@@ -20,7 +20,8 @@ public sealed class WaitForEndOfFrame : RoutineWait
 /// <summary>Waits until at least this many seconds of scaled game time have passed since the wait began.</summary>
 public sealed class WaitForSeconds : RoutineWait
 {
-    public float Seconds { get; }
+    /// <summary>Settable within the engine only, for a body that owns its wait and reuses it.</summary>
+    public float Seconds { get; internal set; }
     public WaitForSeconds(float seconds) => Seconds = seconds;
     internal override bool IsReady(Routine r, RoutinePhase phase, GameTime time) =>
         phase == RoutinePhase.Update && time.FrameCount > r.yieldFrame && time.TimeAsDouble - r.waitStartScaled >= Seconds - Lifecycle.TimeTolerance;

@@ -1,21 +1,31 @@
 namespace Ramparts.Engine.Skeleton;
 
-/// <summary>One animation played, or waiting to play, on a track.</summary>
+/// <summary>
+/// One animation played, or waiting to play, on a track. The animator reuses an entry once it has
+/// ended or been replaced, so an entry is for setting up right after it is made, not for keeping.
+/// </summary>
 public sealed class AnimationEntry
 {
-    internal AnimationEntry(int trackIndex, AnimationRef animation, bool loop, float delay)
+    internal AnimationEntry() => Animation = AnimationRef.Empty;
+
+    /// <summary>Makes the entry as new for another animation.</summary>
+    internal void Reuse(int trackIndex, AnimationRef animation, bool loop, float delay)
     {
         TrackIndex = trackIndex;
         Animation = animation;
         Loop = loop;
         Delay = delay;
+        TimeScale = 1f;
+        MixDuration = 0f;
+        TrackTime = 0f;
+        StartAt = 0f;
     }
 
-    public int TrackIndex { get; }
-    public AnimationRef Animation { get; }
-    public bool Loop { get; }
+    public int TrackIndex { get; private set; }
+    public AnimationRef Animation { get; private set; }
+    public bool Loop { get; private set; }
     /// <summary>Seconds between the end of the entry before and this one's start.</summary>
-    public float Delay { get; }
+    public float Delay { get; private set; }
     /// <summary>The playback speed of this entry (times the animator's own).</summary>
     public float TimeScale { get; set; } = 1f;
     /// <summary>For an empty entry, the seconds the track takes to fade to nothing; the entry lasts that long.</summary>

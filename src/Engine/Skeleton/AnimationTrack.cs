@@ -1,15 +1,23 @@
 namespace Ramparts.Engine.Skeleton;
 
-/// <summary>One track: the entry playing now and the entries queued after it.</summary>
+/// <summary>
+/// One track: the entry playing now and the entries queued after it. Entries that end or are replaced
+/// go back to the animator's idle entries.
+/// </summary>
 internal sealed class AnimationTrack
 {
     readonly List<AnimationEntry> queue = new();
+    readonly Stack<AnimationEntry> idle;
+
+    public AnimationTrack(Stack<AnimationEntry> idle) => this.idle = idle;
 
     public AnimationEntry? Current { get; private set; }
 
     public void Set(AnimationEntry entry)
     {
+        for (var i = 0; i < queue.Count; i++) idle.Push(queue[i]);
         queue.Clear();
+        if (Current != null) idle.Push(Current);
         Current = entry;
     }
 
@@ -51,6 +59,7 @@ internal sealed class AnimationTrack
             queue.RemoveAt(0);
             var overshoot = e.TimeScale > 0f ? (e.TrackTime - next.StartAt) / e.TimeScale : 0f;
             next.TrackTime = overshoot * next.TimeScale;
+            idle.Push(e);
             Current = e = next;
         }
     }

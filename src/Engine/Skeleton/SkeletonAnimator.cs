@@ -5,11 +5,13 @@ namespace Ramparts.Engine.Skeleton;
 /// <summary>
 /// Plays named animations of a <see cref="AnimationSet"/> on numbered tracks, advanced each frame on
 /// scaled time by the <see cref="SkeletonSystem"/>. A higher track shows over a lower one. The state
-/// stays while the object is inactive and does not advance then.
+/// stays while the object is inactive and does not advance then. Entries are reused once they have
+/// ended or been replaced, so playing animations allocates nothing in the steady state.
 /// </summary>
 public sealed class SkeletonAnimator : Component
 {
     readonly List<AnimationTrack> tracks = new();
+    readonly Stack<AnimationEntry> idleEntries = new();
     SpriteRenderer? view;
     Vector2 restScale = Vector2.One;
     Color restColor = Color.White;
@@ -48,7 +50,7 @@ public sealed class SkeletonAnimator : Component
 
     public AnimationEntry SetAnimation(int track, AnimationRef animation, bool loop)
     {
-        var entry = new AnimationEntry(track, animation, loop, 0f);
+        var entry = NewEntry(track, animation, loop, 0f);
         Track(track).Set(entry);
         ApplyPose();
         return entry;
@@ -62,7 +64,7 @@ public sealed class SkeletonAnimator : Component
 
     public AnimationEntry QueueAnimation(int track, AnimationRef animation, bool loop, float delay)
     {
-        var entry = new AnimationEntry(track, animation, loop, delay);
+        var entry = NewEntry(track, animation, loop, delay);
         Track(track).Add(entry);
         ApplyPose();
         return entry;
@@ -71,7 +73,8 @@ public sealed class SkeletonAnimator : Component
     /// <summary>Sets the track to the empty animation: it fades to nothing over <paramref name="mixDuration"/>.</summary>
     public AnimationEntry SetEmpty(int track, float mixDuration)
     {
-        var entry = new AnimationEntry(track, AnimationRef.Empty, false, 0f) { MixDuration = MathF.Max(0f, mixDuration) };
+        var entry = NewEntry(track, AnimationRef.Empty, false, 0f);
+        entry.MixDuration = MathF.Max(0f, mixDuration);
         Track(track).Set(entry);
         ApplyPose();
         return entry;
@@ -106,11 +109,21 @@ public sealed class SkeletonAnimator : Component
         if (view == null || !view.Exists) return;
         var e = Showing;
         var f = 0f;
-        if (e != null && e.Length > 0f) f = MathF.Sin(MathF.PI * e.AnimationTime / e.Length);
+        if (e != null && e.Animation.Held) f = 1f;
+        else if (e != null && e.Length > 0f) f = MathF.Sin(MathF.PI * e.AnimationTime / e.Length);
         var peak = e?.Animation.PeakScale ?? Vector2.One;
         view.Transform.LocalScale = restScale * Vector2.Lerp(Vector2.One, peak, f);
         view.Color = e?.Animation.Tint is { } tint ? Color.Lerp(restColor, tint, f) : restColor;
         if (ShowStateLabel) view.Label = e?.Animation.Name;
+    }
+
+    /// <summary>An idle entry made anew, or a new one; the track it joins hands it back when it is done.</summary>
+    AnimationEntry NewEntry(int track, AnimationRef animation, bool loop, float delay)
+    {
+        if (track < 0) throw new ArgumentOutOfRangeException(nameof(track), track, "Track numbers start at 0.");
+        var entry = idleEntries.Count > 0 ? idleEntries.Pop() : new AnimationEntry();
+        entry.Reuse(track, animation, loop, delay);
+        return entry;
     }
 
     AnimationRef Require(string name) =>
@@ -119,7 +132,7 @@ public sealed class SkeletonAnimator : Component
     AnimationTrack Track(int index)
     {
         if (index < 0) throw new ArgumentOutOfRangeException(nameof(index), index, "Track numbers start at 0.");
-        while (tracks.Count <= index) tracks.Add(new AnimationTrack());
+        while (tracks.Count <= index) tracks.Add(new AnimationTrack(idleEntries));
         return tracks[index];
     }
 

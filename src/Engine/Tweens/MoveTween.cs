@@ -3,12 +3,20 @@ namespace Ramparts.Engine.Tweens;
 /// <summary>Moves a transform to a world position.</summary>
 public sealed class MoveTween : Tween
 {
-    readonly Transform target;
-    readonly Vector2 to;
+    Transform target;
+    Vector2 to;
     Vector2 from;
 
     public MoveTween(Transform target, Vector2 worldPosition, float duration) : base(duration, target.GameObject)
     {
+        this.target = target;
+        to = worldPosition;
+    }
+
+    /// <summary>Makes a pooled tween anew for another target, position and length.</summary>
+    internal void Reuse(Transform target, Vector2 worldPosition, float duration)
+    {
+        Restart(duration, target.GameObject);
         this.target = target;
         to = worldPosition;
     }

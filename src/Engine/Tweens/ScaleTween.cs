@@ -3,12 +3,20 @@ namespace Ramparts.Engine.Tweens;
 /// <summary>Scales a transform's local scale to a value per axis.</summary>
 public sealed class ScaleTween : Tween
 {
-    readonly Transform target;
-    readonly Vector2 to;
+    Transform target;
+    Vector2 to;
     Vector2 from;
 
     public ScaleTween(Transform target, Vector2 scale, float duration) : base(duration, target.GameObject)
     {
+        this.target = target;
+        to = scale;
+    }
+
+    /// <summary>Makes a pooled tween anew for another target, scale and length.</summary>
+    internal void Reuse(Transform target, Vector2 scale, float duration)
+    {
+        Restart(duration, target.GameObject);
         this.target = target;
         to = scale;
     }

@@ -4,20 +4,33 @@ namespace Ramparts.Engine.Tweens;
 /// A change of some value over a duration, advanced by the <see cref="TweenSystem"/> each frame on
 /// scaled game time (the default) or on real time. Start values are taken when the tween first runs,
 /// on the frame after it was made. A tween linked to an object dies with it, silently: its completion
-/// callbacks do not run.
+/// callbacks do not run. A pooled tween (started by the system's fire-and-forget forms) is taken back
+/// by the system once it has ended and made anew for a later start.
 /// </summary>
 public abstract class Tween
 {
     const double Epsilon = 1e-6;
-    readonly float duration;
+    float duration;
     Action? onComplete;
     bool begun;
     double elapsed;
 
-    protected Tween(float duration, GameObject? link)
+    protected Tween(float duration, GameObject? link) => Restart(duration, link);
+
+    /// <summary>Makes the tween as new: its length, its link, and nothing run, set or called back yet.</summary>
+    protected void Restart(float length, GameObject? link)
     {
-        this.duration = Math.Max(0f, duration);
+        duration = Math.Max(0f, length);
         Link = link;
+        onComplete = null;
+        begun = false;
+        elapsed = 0;
+        Ease = Ease.OutQuad;
+        RealTime = false;
+        IsComplete = false;
+        IsKilled = false;
+        Parent = null;
+        scheduled = false;
     }
 
     public virtual float Duration => duration;
@@ -34,6 +47,8 @@ public abstract class Tween
     internal int createdFrame;
     /// <summary>Whether the tween system runs this tween itself.</summary>
     internal bool scheduled;
+    /// <summary>Whether the tween system takes this tween back into its pool once it has ended.</summary>
+    internal bool pooled;
 
     public Tween SetEase(Ease ease) { Ease = ease; return this; }
 

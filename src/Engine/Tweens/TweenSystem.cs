@@ -5,11 +5,15 @@ namespace Ramparts.Engine.Tweens;
 /// <summary>
 /// The engine's tweens. Each frame, after the late hooks, every running tween moves on by the frame's
 /// scaled time or, for real-time tweens, by its unscaled time. A tween starts on the frame after the
-/// one it was made in, so its length counts from then.
+/// one it was made in, so its length counts from then. The fire-and-forget forms
+/// (<see cref="ScaleOnce"/>, <see cref="MoveOnce"/>) hand out no tween: theirs come from a pool and go
+/// back to it when they end, so starting them allocates nothing once the pool has grown.
 /// </summary>
 public sealed class TweenSystem : IEngineSystem
 {
     readonly List<Tween> running = new();
+    readonly Stack<ScaleTween> idleScales = new();
+    readonly Stack<MoveTween> idleMoves = new();
     GameEngine? engine;
 
     /// <summary>The tween system of <paramref name="engine"/>.</summary>
@@ -42,6 +46,29 @@ public sealed class TweenSystem : IEngineSystem
     /// <summary>Shakes the transform's position about where it stands (see <see cref="ShakeTween"/>), drawing on the engine's random source.</summary>
     public ShakeTween Shake(Transform target, float duration, Vector2 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Add(new ShakeTween(target, duration, strength, vibrato, randomness, fadeOut, (engine ?? target.GameObject.Engine).Random));
+
+    /// <summary>Scales <paramref name="target"/> uniformly to <paramref name="uniform"/>, then calls <paramref name="onComplete"/>; a pooled tween.</summary>
+    public void ScaleOnce(Transform target, float uniform, float duration, Action? onComplete = null)
+    {
+        var tween = idleScales.Count > 0 ? idleScales.Pop() : new ScaleTween(target, Vector2.One, 0f);
+        tween.Reuse(target, new Vector2(uniform), duration);
+        StartPooled(tween, onComplete);
+    }
+
+    /// <summary>Moves <paramref name="target"/> to <paramref name="worldPosition"/>, then calls <paramref name="onComplete"/>; a pooled tween.</summary>
+    public void MoveOnce(Transform target, Vector2 worldPosition, float duration, Action? onComplete = null)
+    {
+        var tween = idleMoves.Count > 0 ? idleMoves.Pop() : new MoveTween(target, worldPosition, 0f);
+        tween.Reuse(target, worldPosition, duration);
+        StartPooled(tween, onComplete);
+    }
+
+    void StartPooled(Tween tween, Action? onComplete)
+    {
+        if (onComplete != null) tween.OnComplete(onComplete);
+        tween.pooled = true;
+        Add(tween);
+    }
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds (game time unless set to real time).</summary>
     public DelayTween DelayedCall(float delay, Action action, GameObject? link = null)
@@ -80,8 +107,32 @@ public sealed class TweenSystem : IEngineSystem
             try { t.Advance(t.RealTime ? real : scaled); }
             catch (Exception e) { engine.Log.Exception(e); t.Kill(); }
         }
-        running.RemoveAll(static t => !t.IsActive);
+        RemoveEnded();
     }
 
-    public void Reset() => running.Clear();
+    /// <summary>Drops the tweens that have ended, keeping the order of the rest; pooled ones go back to their pool.</summary>
+    void RemoveEnded()
+    {
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var t = running[i];
+            if (t.IsActive)
+            {
+                running[kept++] = t;
+                continue;
+            }
+            if (!t.pooled) continue;
+            if (t is ScaleTween scale) idleScales.Push(scale);
+            else if (t is MoveTween move) idleMoves.Push(move);
+        }
+        running.RemoveRange(kept, running.Count - kept);
+    }
+
+    public void Reset()
+    {
+        running.Clear();
+        idleScales.Clear();
+        idleMoves.Clear();
+    }
 }

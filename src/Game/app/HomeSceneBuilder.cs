@@ -54,7 +54,7 @@ public static class HomeSceneBuilder
         blessings.iconBlGoldActive = topBar.iconBlessingGoldActive;
         blessings.iconBlAtkActive = topBar.iconBlessingAtkActive;
         blessings.iconBlSpeedActive = topBar.iconBlessingSpeedActive;
-        TabBarLayout.Build(canvas.Transform);
+        CraftPanelLayout.AttachTab(TabBarLayout.Build(canvas.Transform));
         HintLayerLayout.Build();
         DropItemLayout.Build();
         ToastLayout.Build();

@@ -98,10 +98,10 @@ public sealed class GameBuffManager : Singleton<GameBuffManager>
         sources[(int)GameBuffSource.Trail].BuffRecord);
 
     /// <summary>
-    /// The items' attack owned effect in percent points: the cannon collection's, the tech parts' and the
-    /// attack gear's totals. None of those features is in the game yet, so it is 0.
+    /// The items' attack owned effect in percent points, as the screens' last reloads summed it: the cannon
+    /// collection's (tech parts and attack gear are not in the game yet).
     /// </summary>
-    public double GetOwnedEffectAtkFromItem() => 0;
+    public double GetOwnedEffectAtkFromItem() => CannonCannonControl.InScene?.ownedEffect ?? 0;
 
     /// <summary>The hit-point gear total in percent points; gear is not in the game yet, so it is 0.</summary>
     public double GetOwnedEffectHpFromItem() => 0;

@@ -13,13 +13,12 @@ namespace Game.Skill;
 /// </summary>
 public abstract class BaseEnemy : Component, IEnemy
 {
-    static readonly WaitForSeconds DotTick = new(1f);
-
     public Collider2D[] mainCollider2d = Array.Empty<Collider2D>();
     public Rigidbody2D? rgb;
     public EnemyBuffModel m_EnemyBuffData = new();
     protected Transform _transform = null!;
-    public readonly Dictionary<SkillBuffType, float> m_CacheResetBuff = new();
+    // Room for every kind of effect from the start, so the first effects of a pooled enemy allocate nothing.
+    public readonly Dictionary<SkillBuffType, float> m_CacheResetBuff = new(Enum.GetValues<SkillBuffType>().Length);
     public float m_TimeRunning;
     public double atk;
     public double maxHp;
@@ -27,6 +26,7 @@ public abstract class BaseEnemy : Component, IEnemy
     public float m_CurrentMoveSpeed;
 
     readonly List<SkillBuffType> expirySnapshot = new();
+    readonly List<PoisonTicks> poisons = new();
 
     public double maxHealth => maxHp;
     public double currentHealth => hp;
@@ -122,7 +122,7 @@ public abstract class BaseEnemy : Component, IEnemy
             case SkillBuffType.Hp: data.BuffHP = e.value / 100f; break;
             case SkillBuffType.Fire:
             case SkillBuffType.Poison:
-                StartRoutine(IETakePoisonDmg(e.timeEffect, e.value));
+                RunRoutine(IETakePoisonDmg(e.timeEffect, e.value));
                 break;
             case SkillBuffType.Ice: data.BuffSpeed = e.value / 100f; break;
             case SkillBuffType.Armor: data.BuffArmor = e.value / 100f; break;
@@ -144,16 +144,17 @@ public abstract class BaseEnemy : Component, IEnemy
         rgb.AddImpulse(new Vector2(0f, e.value));
     }
 
-    /// <summary>Burn or poison: a hit of <paramref name="value"/> at once and then each second while time is left.</summary>
+    /// <summary>
+    /// Burn or poison: a hit of <paramref name="value"/> at once and then each second while time is left;
+    /// the body of an earlier effect that has ended is used again.
+    /// </summary>
     public IEnumerator IETakePoisonDmg(float time, float value)
     {
-        var t = time;
-        while (t > 0)
-        {
-            OnTakeDmg(value, 0);
-            t -= 1;
-            yield return DotTick;
-        }
+        for (var i = 0; i < poisons.Count; i++)
+            if (!poisons[i].IsRunning) return poisons[i].Begin(time, value);
+        var ticks = new PoisonTicks(this);
+        poisons.Add(ticks);
+        return ticks.Begin(time, value);
     }
 
     /// <summary>Ends every timed effect whose expiry lies before the enemy's clock.</summary>
@@ -170,10 +171,10 @@ public abstract class BaseEnemy : Component, IEnemy
         }
     }
 
-    /// <summary>A fresh effect record, no running effects, the effect clock at 0.</summary>
+    /// <summary>The effect record zeroed (the enemy's one record, reused), no running effects, the effect clock at 0.</summary>
     public void RemoveAllBuffEffect()
     {
-        m_EnemyBuffData = new EnemyBuffModel();
+        m_EnemyBuffData.ResetData();
         m_CacheResetBuff.Clear();
         m_TimeRunning = 0;
     }

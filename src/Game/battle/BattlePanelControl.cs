@@ -36,6 +36,10 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     /// <summary>The index of the background shown.</summary>
     public int mapBgIndex;
 
+    readonly WallHpTexts hpTexts = new();
+    readonly Stack<HpTextPop> idlePops = new();
+    TweenSystem tweens = null!;
+
     /// <summary>Whether the boss-fight button is up.</summary>
     public bool btnBossFightShown => btnBossFight.ActiveSelf;
 
@@ -49,6 +53,7 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
         fortressGroundImg.Show(fortressGroundSprites[WallLookIndex.Of(1, fortressGroundSprites.Count)]);
         ShowWallDie(false);
         ShowBtnBossFight(false);
+        tweens = TweenSystem.Of(Engine);
         base.OnCreated();
     }
 
@@ -86,16 +91,10 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     /// </summary>
     public void SetCurrentHp(bool takeDmg, double currentHp, double maxHp)
     {
-        var current = Number.FormatWallHp(currentHp);
-        var max = Number.FormatWallHp(maxHp);
-        txtCurrentHp.Value = "<color=" + (takeDmg ? "red" : "green") + ">" + current + "</color>/" + max;
-        var plain = current + "/" + max;
-        var text = txtCurrentHp;
-        text.Transform.ScaleTo(1.1f, 0.1f).OnComplete(() =>
-        {
-            text.Transform.LocalScale = Vector2.One;
-            text.Value = plain;
-        });
+        hpTexts.Show(currentHp, maxHp);
+        txtCurrentHp.Value = hpTexts.Rich(takeDmg);
+        var pop = idlePops.Count > 0 ? idlePops.Pop() : new HpTextPop(idlePops, txtCurrentHp);
+        tweens.ScaleOnce(txtCurrentHp.Transform, 1.1f, 0.1f, pop.For(hpTexts.Plain).Done);
     }
 
     public void SetUpWallPrice(double value)

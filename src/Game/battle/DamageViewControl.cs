@@ -8,7 +8,8 @@ namespace GameBase;
 /// <summary>
 /// The floating damage numbers and their hit effects. Hits only queue a record; each frame at most
 /// <see cref="MaxPerFrame"/> records leave the queue, oldest first, so a burst of hits is shown over the
-/// following frames. Texts and effects come from their own idle stacks and go back when their tweens end.
+/// following frames. Texts and effects come from their own idle stacks and go back when their tweens end
+/// (pooled tweens of the engine); a number shown before reuses its text.
 /// </summary>
 public sealed partial class DamageViewControl : Singleton<DamageViewControl>
 {
@@ -27,6 +28,8 @@ public sealed partial class DamageViewControl : Singleton<DamageViewControl>
     public string hitVfxPrefab = HitVfxTemplate;
     Stack<HitVfx> _hitVfxPool = null!;
     Queue<DmgViewData> _dmgViewQueue = null!;
+    readonly NumberTextCache texts = new(Number.Format, 1024);
+    TweenSystem tweens = null!;
 
     /// <summary>Records waiting to be shown.</summary>
     public int QueuedCount => _dmgViewQueue?.Count ?? 0;
@@ -44,6 +47,7 @@ public sealed partial class DamageViewControl : Singleton<DamageViewControl>
         _dmgViewQueue ??= new Queue<DmgViewData>();
         _dmgTxtPool = new Stack<DamageNumber>();
         _hitVfxPool = new Stack<HitVfx>();
+        tweens = TweenSystem.Of(Engine);
     }
 
     /// <summary>Queues one damage number at a world position; <paramref name="crit"/> is the hit's critical code.</summary>
@@ -71,19 +75,19 @@ public sealed partial class DamageViewControl : Singleton<DamageViewControl>
         var at = new Vector2(data.Pos.X, data.Pos.Y);
         var number = _dmgTxtPool.Count > 0 ? _dmgTxtPool.Pop() : NewNumber();
         number.GameObject.SetActive(true);
-        number.text.Value = Number.Format(data.Value);
+        number.text.Value = texts.Text(data.Value);
         number.text.Color = CritColor(data.Crit);
         var t = number.Transform;
         t.Position = at;
         t.LocalScale = Vector2.Zero;
-        t.ScaleTo(1f, 0.25f);
+        tweens.ScaleOnce(t, 1f, 0.25f);
         var drift = new Vector2(Engine.Random.Range(-0.1f, 0.1f), Engine.Random.Range(0.4f, 0.6f));
-        t.MoveTo(at + drift, 0.5f).OnComplete(number.release);
+        tweens.MoveOnce(t, at + drift, 0.5f, number.release);
 
         var vfx = _hitVfxPool.Count > 0 ? _hitVfxPool.Pop() : NewVfx();
         vfx.GameObject.SetActive(true);
         vfx.Transform.Position = at;
-        vfx.Transform.ScaleTo(1f, 0.5f).OnComplete(vfx.release);
+        tweens.ScaleOnce(vfx.Transform, 1f, 0.5f, vfx.release);
     }
 
     DamageNumber NewNumber()

@@ -42,6 +42,8 @@ public partial class EnemyBaseControl : BaseEnemy
 
     WaitForSeconds? attackWait;
     WaitForSeconds? dieWait;
+    EnemyDeath? death;
+    WallStrikes? strikes;
     Vector2 popInScale = Vector2.One;
     float popInLeft;
 
@@ -111,34 +113,29 @@ public partial class EnemyBaseControl : BaseEnemy
             StopRoutine(IEAtkWall);
             _onAtk = true;
             PlayLoop(animAttackName, animAttackTimeScale);
-            IEAtkWall = StartRoutine(IEAttackWall());
+            IEAtkWall = RestartRoutine(IEAtkWall, IEAttackWall());
             return;
         }
         if (!_onAtk) return;
+        // The stopped routine is kept, to run the next strikes on.
         StopRoutine(IEAtkWall);
-        IEAtkWall = null;
         _onAtk = false;
         PlayLoop(animMoveName, animMoveTimeScale);
     }
 
     /// <summary>Strikes the wall at once and then every <see cref="animAttackDuration"/> seconds; dies after its last allowed strike.</summary>
-    public virtual IEnumerator IEAttackWall()
+    public virtual IEnumerator IEAttackWall() => (strikes ??= new WallStrikes(this)).Begin();
+
+    /// <summary>One strike on the wall; answers whether it was the last one allowed.</summary>
+    internal bool StrikeWall()
     {
-        attackWait ??= new WaitForSeconds(animAttackDuration);
-        while (true)
-        {
-            if (die || !_onAtk) yield break;
-            WallControl.Instance!.TakeDamage(atk);
-            SoundManager.Instance?.PlaySound(SoundManager.SoundId.ENEMY_ATTACK);
-            atkCounter--;
-            if (atkCounter <= 0)
-            {
-                StartRoutine(IEDie());
-                yield break;
-            }
-            yield return attackWait;
-        }
+        WallControl.Instance!.TakeDamage(atk);
+        SoundManager.Instance?.PlaySound(SoundManager.SoundId.ENEMY_ATTACK);
+        atkCounter--;
+        return atkCounter <= 0;
     }
+
+    internal WaitForSeconds AttackWait => attackWait ??= new WaitForSeconds(animAttackDuration);
 
     public override bool TakeDamage(double dmg, int crit)
     {
@@ -146,7 +143,7 @@ public partial class EnemyBaseControl : BaseEnemy
         var m = BlessingManager.Instance!.GetCurrentBlAtkValue();
         hp -= m * dmg;
         DamageViewControl.Instance!.Show(m * dmg, crit, HitPosition());
-        if (hp <= 0) StartRoutine(IEDie());
+        if (hp <= 0) RunRoutine(IEDie());
         return true;
     }
 
@@ -157,10 +154,15 @@ public partial class EnemyBaseControl : BaseEnemy
         return new Vector3(at.X, at.Y, 0);
     }
 
-    /// <summary>The death: colliders off, death animation, sound, drop; the kill is counted a frame later and the body leaves after the death animation.</summary>
-    public virtual IEnumerator IEDie()
+    /// <summary>
+    /// The death: colliders off, death animation, sound, drop; the kill is counted at the end of the frame
+    /// and the body leaves after the death animation. Nothing when the enemy is already dying.
+    /// </summary>
+    public virtual IEnumerator IEDie() => die ? EmptyRoutine.Instance : (death ??= new EnemyDeath(this)).Begin();
+
+    /// <summary>The first step of the death, at once.</summary>
+    internal void Fall()
     {
-        if (die) yield break;
         die = true;
         UnlinkColliders();
         if (anim != null)
@@ -171,12 +173,9 @@ public partial class EnemyBaseControl : BaseEnemy
         if (enemyType == EnemyType.Boss && BattleDriver.Current is { } driver) driver.bossKilled = true;
         PlaySoundDie();
         DropItem();
-        yield return WaitForEndOfFrame.Instance;
-        ChangeQuest();
-        dieWait ??= new WaitForSeconds(animDieDuration);
-        yield return dieWait;
-        PushToPool();
     }
+
+    internal WaitForSeconds DieWait => dieWait ??= new WaitForSeconds(animDieDuration);
 
     public virtual void PlaySoundDie() => SoundManager.Instance?.PlaySound(SoundManager.SoundId.ENEMY_DIE);
 
@@ -220,10 +219,11 @@ public partial class EnemyBaseControl : BaseEnemy
     public virtual void DieDestroy()
     {
         _dieDestroy = true;
-        if (!die) StartRoutine(IEDie());
+        if (!die) RunRoutine(IEDie());
     }
 
-    void PlayLoop(string name, float timeScale)
+    /// <summary>Plays the named animation looping on the first track, when the enemy has an animator.</summary>
+    protected void PlayLoop(string name, float timeScale)
     {
         if (anim == null) return;
         anim.SetAnimation(0, name, true).TimeScale = timeScale;

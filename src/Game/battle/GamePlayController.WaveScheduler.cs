@@ -154,7 +154,7 @@ public sealed partial class GamePlayController
         if (spawnEnemyTideCounter < config.spawnEnemyTideCooldown) return;
         spawnEnemyTideCounter = 0;
         var n = TideCount(waveEnemyTideData.numEnemy, s);
-        StartRoutine(SpawnEnemyControl.Instance!.SpawnTideEnemy(id, config.spawnEnemyTideCooldown / 1.25f, n, enemyAtk, enemyHp * 0.5, goldDrop));
+        RunRoutine(SpawnEnemyControl.Instance!.SpawnTideEnemy(id, config.spawnEnemyTideCooldown / 1.25f, n, enemyAtk, enemyHp * 0.5, goldDrop));
     }
 
     /// <summary>Enemies per tide: capped at 10 up to stage 20, 20 up to 30, 30 up to 40, uncapped above.</summary>

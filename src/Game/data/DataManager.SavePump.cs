@@ -1,8 +1,12 @@
+using VarnLib;
+
 namespace GameBase;
 
-// The dirty flags, their setters and the save pump. On each physics step the pump writes at most one
+// The dirty flags, their setters and the save pump. On each physics step the pump takes at most one
 // flagged record from each of three lanes (user info and currency; the ordinary records; the quest
-// records). A flag is lowered when its record is written; a failed write keeps it up, to be tried again.
+// records): its text is taken at that step and written by the engine's background file writer. A flag
+// is lowered when its record's text is taken; a write that fails raises it again, to be tried again.
+// When the game quits, every record still flagged is written, so nothing changed is lost.
 public sealed partial class DataManager
 {
     public bool _saveInfo, _saveCurrency, _saveWallData, _saveCannonData, _saveCannonSpawn, _saveGearData,
@@ -12,6 +16,19 @@ public sealed partial class DataManager
 
     /// <summary>Set by the wipe until the next load has replaced the records in memory.</summary>
     bool pumpHeld;
+    /// <summary>Each lane's records as the writer's failure reports name them.</summary>
+    PumpedRecord[][] pumped = null!;
+
+    public override void OnCreated()
+    {
+        base.OnCreated();
+        pumped = new PumpedRecord[LaneSize.Length][];
+        for (var lane = 0; lane < pumped.Length; lane++)
+        {
+            pumped[lane] = new PumpedRecord[LaneSize[lane]];
+            for (var i = 0; i < LaneSize[lane]; i++) pumped[lane][i] = new PumpedRecord(this, lane, i);
+        }
+    }
 
     public void SaveUserInfo() => _saveInfo = true;
     public void SaveUserProperty() => _saveUserProperty = true;
@@ -88,13 +105,20 @@ public sealed partial class DataManager
     /// <summary>The quest lane: the first flagged quest record, from the quest line to the seven-day event.</summary>
     public void SaveQuest() => PumpLane(QuestLane);
 
+    /// <summary>A queued write of the record failed: raise its flag again, and let the rest of its lane go first.</summary>
+    internal void WriteFailed(int lane, int i)
+    {
+        Flag(lane, i) = true;
+        laneResume[lane] = (i + 1) % LaneSize[lane];
+    }
+
     const int CurrencyLane = 0, NormalLane = 1, QuestLane = 2;
     static readonly int[] LaneSize = { 2, 18, 4 };
     // Where each lane's next search starts: the record after one whose write just failed, so that a
     // record that keeps failing is retried without holding back the rest of its lane; else the start.
     readonly int[] laneResume = new int[3];
 
-    /// <summary>Writes the first flagged record of the lane; a failed write keeps its flag up.</summary>
+    /// <summary>Takes the first flagged record of the lane for writing; a record whose text cannot be taken keeps its flag up.</summary>
     void PumpLane(int lane)
     {
         var size = LaneSize[lane];
@@ -147,35 +171,37 @@ public sealed partial class DataManager
         }
     }
 
+    /// <summary>Takes the record's text for the background writer; answers whether it was taken.</summary>
     bool Write(int lane, int i)
     {
         var d = UserData;
+        var r = pumped[lane][i];
         return (lane * 100 + i) switch
         {
-            0 => d.UserInfo.Save(),
-            1 => d.Currency.Save(),
-            100 => d.WallData.Save(),
-            101 => d.CannonData.Save(),
-            102 => d.CannonSpawn.Save(),
-            103 => d.GearData.Save(),
-            104 => d.TechPartData.Save(),
-            105 => d.Campaign.Save(),
-            106 => d.Dungeon.Save(),
-            107 => d.MainStageReward.Save(),
-            108 => d.Blessing.Save(),
-            109 => d.DailyGift.Save(),
-            110 => d.OfflineReward.Save(),
-            111 => d.RouletteSpin.Save(),
-            112 => d.Mailbox.Save(),
-            113 => d.BattlePass.Save(),
-            114 => d.Shop.Save(),
-            115 => d.Setting.Save(),
-            116 => d.Tutorial.Save(),
-            117 => d.UserProperty.Save(),
-            200 => d.QuestRepeat.Save(),
-            201 => d.DailyQuest.Save(),
-            202 => d.Achievement.Save(),
-            203 => d.Quest7Days.Save(),
+            0 => VarnFile.QueueSave(d.UserInfo, r),
+            1 => VarnFile.QueueSave(d.Currency, r),
+            100 => VarnFile.QueueSave(d.WallData, r),
+            101 => VarnFile.QueueSave(d.CannonData, r),
+            102 => VarnFile.QueueSave(d.CannonSpawn, r),
+            103 => VarnFile.QueueSave(d.GearData, r),
+            104 => VarnFile.QueueSave(d.TechPartData, r),
+            105 => d.Campaign.QueueSave(r),
+            106 => VarnFile.QueueSave(d.Dungeon, r),
+            107 => VarnFile.QueueSave(d.MainStageReward, r),
+            108 => VarnFile.QueueSave(d.Blessing, r),
+            109 => VarnFile.QueueSave(d.DailyGift, r),
+            110 => VarnFile.QueueSave(d.OfflineReward, r),
+            111 => VarnFile.QueueSave(d.RouletteSpin, r),
+            112 => VarnFile.QueueSave(d.Mailbox, r),
+            113 => VarnFile.QueueSave(d.BattlePass, r),
+            114 => VarnFile.QueueSave(d.Shop, r),
+            115 => VarnFile.QueueSave(d.Setting, r),
+            116 => VarnFile.QueueSave(d.Tutorial, r),
+            117 => VarnFile.QueueSave(d.UserProperty, r),
+            200 => VarnFile.QueueSave(d.QuestRepeat, r),
+            201 => VarnFile.QueueSave(d.DailyQuest, r),
+            202 => VarnFile.QueueSave(d.Achievement, r),
+            203 => VarnFile.QueueSave(d.Quest7Days, r),
             _ => throw new ArgumentOutOfRangeException(nameof(i)),
         };
     }

@@ -33,10 +33,14 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>A hook for loading the data from elsewhere; there is no such source, so it answers false.</summary>
     public bool LoadRemoteData() => false;
 
-    /// <summary>Loads every record from its file (or fresh), replaces <see cref="UserData"/> and runs the new-day reset.</summary>
+    /// <summary>
+    /// Loads every record from its file (or fresh), replaces <see cref="UserData"/> and runs the new-day
+    /// reset; the writes still queued are on disk before the first file is read.
+    /// </summary>
     public void LoadLocalData()
     {
         VarnJobs.Create();
+        Engine.Files.Drain();
         UserData = new UserData
         {
             UserInfo = VarnFile.LoadDataLocal<UserInfo>(),
@@ -106,6 +110,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     public void ClearData()
     {
         SplashInit = false;
+        Engine.Files.Drain();
         DropPendingSaves();
         pumpHeld = true;
         VarnFile.ResetLocal(NewUserInfo());

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace VarnLib;
 
@@ -24,6 +25,9 @@ internal static class SaveJson
     };
 
     static readonly JsonSerializer serializer = JsonSerializer.Create(settings);
+
+    /// <summary>The serializer's contracts: the members it writes, under which names, in which order.</summary>
+    public static IContractResolver Contracts => serializer.ContractResolver;
 
     public static string Serialize(object record) => JsonConvert.SerializeObject(record, settings);
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using BaseGame;
 using Ramparts.Engine;
+using Ramparts.Engine.Storage;
 using Utils;
 using VarnLib;
 
@@ -21,6 +22,20 @@ public sealed class UserCampaign
     /// and analytics reports), then writes the record; answers whether it was written.
     /// </summary>
     public bool Save()
+    {
+        KeepRecords();
+        return VarnFile.SaveLocal(this);
+    }
+
+    /// <summary>The same steps, with the record's text queued for the background writer (the save pump's write).</summary>
+    public bool QueueSave(IWriteFailed failed)
+    {
+        KeepRecords();
+        return VarnFile.QueueSave(this, failed);
+    }
+
+    /// <summary>The steps before each save: the chapter roll-over and the highest stage and chapter.</summary>
+    void KeepRecords()
     {
         if (Stage > 50)
         {
@@ -47,6 +62,5 @@ public sealed class UserCampaign
                 GameEngine.Current.Log.Info(name);
             }
         }
-        return VarnFile.SaveLocal(this);
     }
 }

@@ -7,20 +7,15 @@ namespace VarnLib;
 
 /// <summary>
 /// The save store: one file per record type in the persistent data folder, named from the Base64 of the
-/// type's short name. Writes are crash-safe (temporary file, flush, rename). A file that exists but
-/// cannot be read or decoded yields a fresh record, and is kept as NAME.corrupt before it is first
-/// written over.
+/// type's short name. Writes go through the engine's file writer, at once or queued for its background
+/// thread, and are crash-safe (temporary file, flush, rename); a read first waits for the queued writes.
+/// A file that exists but cannot be read or decoded yields a fresh record, and is kept as NAME.corrupt
+/// before it is first written over.
 /// </summary>
 public static class VarnFile
 {
     static Dictionary<string, string>? dictPath;
-    static readonly HashSet<string> unreadable = new();
-
-    static VarnFile() => StaticReset.Register(static () =>
-    {
-        dictPath = null;
-        unreadable.Clear();
-    });
+    static VarnFile() => StaticReset.Register(static () => dictPath = null);
 
     /// <summary>The file of a record type's short name, computed once.</summary>
     public static string GetPath(string className)
@@ -35,7 +30,7 @@ public static class VarnFile
         return path;
     }
 
-    /// <summary>Writes the record to the file of type T; answers whether it was written. Never throws.</summary>
+    /// <summary>Writes the record to the file of type T now; answers whether it was written. Never throws.</summary>
     public static bool SaveLocal<T>(T record) where T : class
     {
         if (ResetHold.Holds(typeof(T).Name))
@@ -45,15 +40,26 @@ public static class VarnFile
         }
         try
         {
-            var path = GetPath(typeof(T).Name);
-            var text = SaveEnvelope.Wrap(SaveJson.Serialize(record));
-            if (unreadable.Contains(path))
-            {
-                SafeFile.KeepAside(path);
-                unreadable.Remove(path);
-                Log.Warning($"The unreadable save file {path} was kept as {path}.corrupt before being replaced.");
-            }
-            SafeFile.WriteAllText(path, text);
+            GameEngine.Current.Files.WriteNow(GetPath(typeof(T).Name), SaveText.Of(record));
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Saving {typeof(T).Name} failed: {e}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Takes the record's text now and hands it to the engine's background writer, which writes it to the
+    /// file of type T off the game thread and tells <paramref name="failed"/> if that write fails. Answers
+    /// whether the text was taken. Never throws.
+    /// </summary>
+    public static bool QueueSave<T>(T record, IWriteFailed failed) where T : class
+    {
+        try
+        {
+            GameEngine.Current.Files.Queue(GetPath(typeof(T).Name), SaveText.Of(record), failed);
             return true;
         }
         catch (Exception e)
@@ -74,6 +80,7 @@ public static class VarnFile
             Log.Error(e.Message);
             return new T();
         }
+        GameEngine.Current.Files.Drain();
         if (!File.Exists(path)) return new T();
         var record = new T();
         try
@@ -83,7 +90,7 @@ public static class VarnFile
         }
         catch (Exception e)
         {
-            unreadable.Add(path);
+            GameEngine.Current.Files.KeepAsideFirst(path);
             Log.Warning($"The save file of {typeof(T).Name} could not be read ({e.Message}); starting from defaults.");
             return new T();
         }

@@ -34,8 +34,6 @@ public abstract class BaseSkillLogic : Component, ISkillLogic
     /// <summary>The owners' handlers; the logic never clears them, each owner removes its own at the end report.</summary>
     public Action<ISkillLogic, CollisonType, Collider2D?>? CollisonAction { get; set; }
 
-    /// <summary>The target point it was given.</summary>
-    public Vector2 TargetPosition => m_TargetPosition;
 
     public Vector2 Position
     {

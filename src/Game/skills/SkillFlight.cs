@@ -9,22 +9,21 @@ namespace Game.Skill;
 /// </summary>
 public sealed class SkillFlight
 {
-    public const float DefaultTimeStep = 0.01f;
+    /// <summary>How much the curve parameter grows each physics step.</summary>
+    public const float TimeStep = 0.01f;
 
     Vector2[] points = new Vector2[3];
     float speed;
+    float timeRunning;
 
     public BulletMovementType MovementType { get; set; }
     public Vector2 Velocity { get; private set; }
-    public float TimeRunning { get; private set; }
-    public float TimeStep { get; set; } = DefaultTimeStep;
-    public IReadOnlyList<Vector2> Points => points;
 
     /// <summary>A new flight from <paramref name="from"/> toward <paramref name="target"/>; <paramref name="spread"/> moves the curve's middle points sideways.</summary>
     public void Begin(Vector2 from, Vector2 target, float speed, float spread)
     {
         this.speed = speed;
-        TimeRunning = 0f;
+        timeRunning = 0f;
         Velocity = Toward(from, target);
         var n = SkillPath.PointCount(MovementType);
         if (points.Length != n) points = new Vector2[n];
@@ -38,16 +37,16 @@ public sealed class SkillFlight
     public Vector2? Step(Vector2 current, Vector2 fallback, out bool ends)
     {
         ends = false;
-        TimeRunning += TimeStep;
+        timeRunning += TimeStep;
         var rule = SkillPath.RuleOf(MovementType);
         if (rule == SkillPathRule.Straight) return null;
-        var onCurve = SkillPath.Bezier(points.Length - 1, points, TimeRunning, fallback);
+        var onCurve = SkillPath.Bezier(points.Length - 1, points, timeRunning, fallback);
         if (rule == SkillPathRule.CurveEnds)
         {
-            ends = TimeRunning > 1f;
+            ends = timeRunning > 1f;
             return onCurve;
         }
-        if (TimeRunning <= 1f) return onCurve;
+        if (timeRunning <= 1f) return onCurve;
         Velocity = Toward(current, onCurve);
         return null;
     }

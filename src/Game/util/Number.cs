@@ -14,11 +14,21 @@ public static class Number
     public const int MaxSuffix = 156;
     static readonly string[] suffixes = BuildSuffixes();
 
+    /// <summary>The room a display text of any double needs (the widest is a negative number of 309 digits).</summary>
+    public const int MaxLength = 352;
+
     /// <summary>Three significant digits above 1000; whole numbers below.</summary>
     public static string Format(double value)
     {
-        if (value < Math.Pow(10, 3)) return Pattern(value, 0, "");
-        return Bracketed(value);
+        Span<char> text = stackalloc char[MaxLength];
+        return new string(text[..Format(value, text)]);
+    }
+
+    /// <summary>As <see cref="Format(double)"/>, written into <paramref name="into"/> (at least <see cref="MaxLength"/> long); answers the length.</summary>
+    public static int Format(double value, Span<char> into)
+    {
+        if (value < Math.Pow(10, 3)) return Pattern(value, 0, "", into);
+        return Bracketed(value, into);
     }
 
     public static string Format(int value) => Format((double)value);
@@ -27,25 +37,35 @@ public static class Number
     /// <summary>As <see cref="Format(double)"/>, but values below 1000 keep two, one or no decimals.</summary>
     public static string PrettyFormat(double value)
     {
-        if (value < 10) return Pattern(value, 2, "");
-        if (value < 100) return Pattern(value, 1, "");
-        if (value < 1000) return Pattern(value, 0, "");
-        return Bracketed(value);
+        Span<char> text = stackalloc char[MaxLength];
+        int n;
+        if (value < 10) n = Pattern(value, 2, "", text);
+        else if (value < 100) n = Pattern(value, 1, "", text);
+        else if (value < 1000) n = Pattern(value, 0, "", text);
+        else n = Bracketed(value, text);
+        return new string(text[..n]);
     }
 
     /// <summary>A whole-number mantissa with its suffix (the wall's hit points).</summary>
     public static string FormatWallHp(double value)
     {
-        if (value < Math.Pow(10, 3)) return Pattern(value, 0, "");
+        Span<char> text = stackalloc char[MaxLength];
+        return new string(text[..FormatWallHp(value, text)]);
+    }
+
+    /// <summary>As <see cref="FormatWallHp(double)"/>, written into <paramref name="into"/>; answers the length.</summary>
+    public static int FormatWallHp(double value, Span<char> into)
+    {
+        if (value < Math.Pow(10, 3)) return Pattern(value, 0, "", into);
         for (var s = 1; s <= MaxSuffix; s++)
-            if (value < Math.Pow(10, 3 * s + 3)) return Pattern(value / Math.Pow(10, 3 * s), 0, suffixes[s]);
-        return Pattern(value, 0, "");
+            if (value < Math.Pow(10, 3 * s + 3)) return Pattern(value / Math.Pow(10, 3 * s), 0, suffixes[s], into);
+        return Pattern(value, 0, "", into);
     }
 
     /// <summary>The suffix of index 1 to 156 (A .. EZ).</summary>
     public static string Suffix(int index) => suffixes[index];
 
-    static string Bracketed(double value)
+    static int Bracketed(double value, Span<char> into)
     {
         for (var n = 4; n <= 3 * MaxSuffix + 3; n++)
         {
@@ -53,9 +73,9 @@ public static class Number
             var k = n - 1;
             var s = k / 3;
             var decimals = 2 - k % 3;
-            return Pattern(value / Math.Pow(10, 3 * s), decimals, suffixes[s]);
+            return Pattern(value / Math.Pow(10, 3 * s), decimals, suffixes[s], into);
         }
-        return Pattern(value, 0, "");
+        return Pattern(value, 0, "", into);
     }
 
     static readonly string[] patterns = { "0", "0.0", "0.00" };
@@ -64,15 +84,17 @@ public static class Number
     /// The number with exactly <paramref name="decimals"/> decimals and no group separators, then the
     /// suffix. A negative number that rounds to zero shows without its sign.
     /// </summary>
-    static string Pattern(double value, int decimals, string suffix)
+    static int Pattern(double value, int decimals, string suffix, Span<char> into)
     {
         var format = CurrentFormat;
-        var text = value.ToString(patterns[decimals], format);
-        if (IsZero(text)) text = 0d.ToString(patterns[decimals], format);
-        return suffix.Length == 0 ? text : text + suffix;
+        if (!value.TryFormat(into, out var n, patterns[decimals], format))
+            throw new ArgumentException("The text does not fit.", nameof(into));
+        if (IsZero(into[..n])) 0d.TryFormat(into, out n, patterns[decimals], format);
+        suffix.AsSpan().CopyTo(into[n..]);
+        return n + suffix.Length;
     }
 
-    static bool IsZero(string text)
+    static bool IsZero(ReadOnlySpan<char> text)
     {
         var digit = false;
         foreach (var c in text)

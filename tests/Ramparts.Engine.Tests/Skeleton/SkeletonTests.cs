@@ -16,7 +16,8 @@ public sealed class SkeletonTests
             new AnimationRef("idle", 1f),
             new AnimationRef("move", 1f),
             new AnimationRef("release", 0.6f),
-            new AnimationRef("attack", 0.4f, new Vector2(1.2f, 0.8f), Color.Red));
+            new AnimationRef("attack", 0.4f, new Vector2(1.2f, 0.8f), Color.Red),
+            new AnimationRef("fade", 0.4f, tint: Color.White.WithAlpha(0.3f), held: true));
     }
 
     /// <summary>Runs frames of 0.05 s, so times land between the switch points.</summary>
@@ -115,6 +116,20 @@ public sealed class SkeletonTests
     }
 
     [Fact]
+    public void AHeldPoseShowsFromItsFirstFrameToItsLast()
+    {
+        var view = anim.GameObject.AddComponent<SpriteRenderer>();
+        view.Color = Color.White;
+        anim.View = view;
+        anim.SetAnimation(0, "fade", true);
+        Assert.Equal(0.3f, view.Color.A, 3);
+        Seconds(0.4);
+        Assert.Equal(0.3f, view.Color.A, 3);
+        anim.SetAnimation(0, "move", true);
+        Assert.Equal(1f, view.Color.A, 3);
+    }
+
+    [Fact]
     public void TheGhostTrailLeavesFadingCopiesOnlyWhileSwitchedOn()
     {
         var boss = new GameObject("boss");
@@ -132,5 +147,26 @@ public sealed class SkeletonTests
         ghost.Ghosting = false;
         Seconds(0.5);
         Assert.Equal(0, ghost.VisibleGhosts);
+    }
+
+    [Fact]
+    public void ReusedEntriesStartAsNewAndPlayingAllocatesNothingInTheSteadyState()
+    {
+        void Fire()
+        {
+            anim.SetEmpty(1, 0f);
+            anim.QueueAnimation(1, "attack", false, 0f).TimeScale = 2f;
+            anim.QueueAnimation(1, "idle", true, 0f);
+            Seconds(0.3);
+        }
+        for (var i = 0; i < 5; i++) Fire();
+        // An entry made after others ended starts with the default speed, not the one set on its last use.
+        var reused = anim.SetAnimation(1, "move", true);
+        Assert.Equal((1f, 0f, true), (reused.TimeScale, reused.TrackTime, reused.Loop));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++) Fire();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("idle", Playing(1));
     }
 }

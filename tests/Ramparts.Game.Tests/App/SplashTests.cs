@@ -46,6 +46,7 @@ public sealed class SplashTests : GameTest
         Assert.Equal(1, Logged("Ads: service started."));
         Assert.Equal(1, Logged("====FireBase Init===="));
         Assert.True(DataManager.Instance.Exists);
+        Engine.Files.Drain();
         foreach (var type in new[] { "UserDailyGift", "UserDailyQuest", "UserShop", "UserDungeon", "UserCampaign", "UserCurrency", "UserBattlePass" })
             Assert.True(File.Exists(VarnFile.GetPath(type)), type);
     }

@@ -28,7 +28,10 @@ public sealed class BattleRunTests : GameTest
 
         Assert.Equal(2, data.Campaign.Stage);
         Assert.True(bought >= 2);
-        // Enemies leave the field only when the cannons shoot them down.
+        // Enemies leave the field only when the cannons shoot them down. The first stage's walkers are still
+        // on their way down when it ends, so the count is taken once the second stage is cleared too.
+        for (var t = 0; t < 240 && data.Campaign.Stage < 3; t++) Seconds(0.5);
+        Assert.Equal(3, data.Campaign.Stage);
         var spawner = SpawnEnemyControl.Instance!;
         var standing = 0;
         foreach (var t in spawner.enemyPoolArea.Children)

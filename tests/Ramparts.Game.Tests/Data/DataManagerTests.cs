@@ -22,10 +22,10 @@ public sealed class DataManagerTests : DataTest
 
     void ClearFiles()
     {
+        Engine.Files.Drain();
         foreach (var f in Directory.GetFiles(DataDir, "*.data")) File.Delete(f);
     }
 
-    string[] Written() => Directory.GetFiles(DataDir, "*.data").Select(Path.GetFileName).Order().ToArray()!;
 
     string[] Files(params string[] types) => types.Select(t => Path.GetFileName(VarnFile.GetPath(t))).Order().ToArray();
 

@@ -18,6 +18,13 @@ public abstract class DataTest : GameTest
 
     protected string PathOf<T>() => VarnFile.GetPath(typeof(T).Name);
 
+    /// <summary>The save files on disk, once the background writer has written everything queued.</summary>
+    protected string[] Written()
+    {
+        Engine.Files.Drain();
+        return Directory.GetFiles(DataDir, "*.data").Select(Path.GetFileName).Order().ToArray()!;
+    }
+
     /// <summary>Writes JSON text into the save file of T as the store would.</summary>
     protected void WriteJson<T>(string json) => File.WriteAllText(PathOf<T>(), SaveEnvelope.Wrap(json));
 

@@ -23,7 +23,6 @@ public sealed class NewDayTests : DataTest
         data = DataManager.Instance!;
     }
 
-    string[] Written() => Directory.GetFiles(DataDir, "*.data").Select(Path.GetFileName).Order().ToArray()!;
 
     static string[] Files(params string[] types) => types.Select(t => Path.GetFileName(VarnFile.GetPath(t))).Order().ToArray();
 
@@ -90,6 +89,7 @@ public sealed class NewDayTests : DataTest
         d.Dungeon.ZombieVillageRemaining = 0;
         var before = d.DailyGift.DayNow;
         Engine.Tick(Engine.Time.FixedDeltaTime);
+        Engine.Files.Drain();
         foreach (var f in Directory.GetFiles(DataDir, "*.data")) File.Delete(f);
         data._saveCurrency = data._saveBattlePass = false;
         VarnFile.SaveLocal(new ListResearchDBModel { todayAdsResearch = 4, isResearch = true });

@@ -89,6 +89,7 @@ public sealed class SettingsPopupTests : PopupTest
         Assert.True(Setting.SettingSound);
         Assert.True(Sound.isPlaySound);
         Frames(3);
+        Engine.Files.Drain();
         Assert.True(File.Exists(VarnFile.GetPath(nameof(UserSetting))));
     }
 

@@ -5,7 +5,7 @@ using VarnLib;
 namespace Ramparts.Game.Tests.Workbook;
 
 /// <summary>The authored workbooks load whole, their rows refer to each other soundly, and every row copies.</summary>
-public class WorkbookContentTests
+public class WorkbookContentTests : Ramparts.Game.Tests.GameTest
 {
     [Fact]
     public async Task The_wall_workbook_is_consistent_and_copies_into_the_catalogue()

@@ -39,8 +39,6 @@ public static class BossTemplates
         var (go, body, look, hit) = EnemyTemplates.BuildBody("Boss " + data.id, size, data.shape, data.color, SortOrder, 0.2f);
         look.OutlineColor = outline;
         look.OutlineWidth = 0.1f;
-        look.Label = data.name;
-        look.LabelSize = 0.26f;
 
         var animator = go.AddComponent<SkeletonAnimator>();
         animator.Data = new AnimationSet(
@@ -62,11 +60,12 @@ public static class BossTemplates
             rgb = body,
         });
         boss.hitPos.Add(hit);
-        AddHpBar(go, boss, size, outline);
+        AddHpBar(go, boss, size, outline, data.name);
         return go;
     }
 
-    static void AddHpBar(GameObject go, BossBaseControl boss, float size, Color outline)
+    /// <summary>The hit-point bar over the boss and its name tag above the bar, where the damage numbers rising from its body do not reach.</summary>
+    static void AddHpBar(GameObject go, BossBaseControl boss, float size, Color outline, string name)
     {
         var width = size * 1.25f;
         var bar = new GameObject("HpBar", go.Transform);
@@ -85,7 +84,7 @@ public static class BossTemplates
         tag.Transform.LocalPosition = new Vector2(0, 0.24f);
         tag.Shape = Shape.None;
         tag.Size = new Vector2(width, 0.24f);
-        tag.Label = "BOSS";
+        tag.Label = name.Length > 0 ? name : "BOSS";
         tag.LabelColor = outline;
         tag.LabelSize = 0.24f;
         tag.SortingOrder = SortOrder + 3;

@@ -7,10 +7,14 @@ namespace GameBase;
 /// <summary>
 /// Lays the battle panel out in code. The battlefield runs from the home screen's top bar down to the wall
 /// line; the merge board stands on the fortress ground below it, the price buttons sit in the strip between
-/// the board and the home screen's tab bar, and the total attack at the top right of the field.
+/// the board and the home screen's tab bar with the total attack beside them, and the enemies' lane has
+/// solid edges that keep the walkers on it.
 /// </summary>
 public static class BattlePanelLayout
 {
+    /// <summary>Half the width of the enemies' lane, between its edge lines.</summary>
+    public const float LaneHalfWidth = 3.8f;
+
     /// <summary>World height of the wall line.</summary>
     public const float WallY = -0.95f;
 
@@ -44,7 +48,8 @@ public static class BattlePanelLayout
     public static void Build(BattlePanelControl panel)
     {
         var root = panel.Transform;
-        panel.mapBgImg = MapBackgroundPicture.Create(root, WallY);
+        panel.mapBgImg = MapBackgroundPicture.Create(root, WallY, LaneHalfWidth);
+        LaneEdges.Build(root, WallY, LaneHalfWidth);
         panel.fortressGroundImg = FortressGroundPicture.Create(root, WallY);
         BuildAnchors(panel, root);
 
@@ -106,10 +111,10 @@ public static class BattlePanelLayout
         return HudWidgets.Label("Price", button, new Vector2(26, -24), new Vector2(140, 46), "-", 40, Color.White, TextAlign.MiddleLeft);
     }
 
-    /// <summary>The board's total attack, in a pill at the top right of the field.</summary>
+    /// <summary>The board's total attack, in a pill in the button strip right of the spawn button, clear of the field.</summary>
     static void BuildTotalAtk(BattlePanelControl panel, Transform canvas)
     {
-        var box = HudWidgets.Box("TotalAtk", canvas, new Vector2(400, 735), new Vector2(230, 70), atkBoxColor);
+        var box = HudWidgets.Box("TotalAtk", canvas, new Vector2(375, ButtonY), new Vector2(230, 70), atkBoxColor);
         box.OutlineColor = atkColor;
         box.OutlineWidth = 3f;
         HudWidgets.Label("Title", box.Transform, new Vector2(-70, 0), new Vector2(80, 50), "ATK", 30, atkColor);

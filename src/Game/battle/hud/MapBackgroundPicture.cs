@@ -12,7 +12,7 @@ public sealed class MapBackgroundPicture : Component
     public HudLook? Look { get; private set; }
 
     /// <summary>Builds the picture under <paramref name="parent"/> over the whole screen, its lane running down to the wall line.</summary>
-    public static MapBackgroundPicture Create(Transform parent, float wallY)
+    public static MapBackgroundPicture Create(Transform parent, float wallY, float laneHalfWidth)
     {
         var laneHeight = 9.6f - wallY;
         var laneY = (9.6f + wallY) / 2f;
@@ -20,9 +20,9 @@ public sealed class MapBackgroundPicture : Component
         var picture = go.AddComponent<MapBackgroundPicture>();
         var t = go.Transform;
         picture.field = HudWidgets.Picture("Field", t, new Vector2(0, 0), new Vector2(10.8f, 19.2f), Color.Black, 0);
-        picture.lane = HudWidgets.Picture("Lane", t, new Vector2(0, laneY), new Vector2(7.6f, laneHeight), Color.Black, 1);
-        picture.leftEdge = HudWidgets.Picture("LaneEdgeLeft", t, new Vector2(-3.8f, laneY), new Vector2(0.08f, laneHeight), Color.Black, 2);
-        picture.rightEdge = HudWidgets.Picture("LaneEdgeRight", t, new Vector2(3.8f, laneY), new Vector2(0.08f, laneHeight), Color.Black, 2);
+        picture.lane = HudWidgets.Picture("Lane", t, new Vector2(0, laneY), new Vector2(laneHalfWidth * 2f, laneHeight), Color.Black, 1);
+        picture.leftEdge = HudWidgets.Picture("LaneEdgeLeft", t, new Vector2(-laneHalfWidth, laneY), new Vector2(0.08f, laneHeight), Color.Black, 2);
+        picture.rightEdge = HudWidgets.Picture("LaneEdgeRight", t, new Vector2(laneHalfWidth, laneY), new Vector2(0.08f, laneHeight), Color.Black, 2);
         return picture;
     }
 

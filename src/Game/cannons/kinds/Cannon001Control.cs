@@ -1,4 +1,3 @@
-using System.Collections;
 using Game.Skill;
 using Game.Skill.Structs;
 using Ramparts.Engine.Physics;
@@ -15,6 +14,7 @@ public class Cannon001Control : CannonBaseControl
     static readonly WaitForSeconds FireDelay = new(0.01f);
 
     public List<Transform> bulletSpawnPos = new();
+    Action? fire;
 
     protected override bool AttackEnemy()
     {
@@ -23,14 +23,14 @@ public class Cannon001Control : CannonBaseControl
         RotateToTarget(target);
         PlayAnimAttack();
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.CANNON_001_ATK);
-        StartRoutine(SpawnBullet());
+        RunAfter(FireDelay, fire ??= SpawnBullet);
         return true;
     }
 
 
-    IEnumerator SpawnBullet()
+    /// <summary>The volley, a moment after the attack began.</summary>
+    void SpawnBullet()
     {
-        yield return FireDelay;
         for (var i = 0; i < bulletSpawnPos.Count; i++)
         {
             var point = bulletSpawnPos[i];

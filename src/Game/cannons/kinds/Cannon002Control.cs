@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace GameBase;
 
 /// <summary>
@@ -10,6 +8,7 @@ public class Cannon002Control : CannonBaseControl
 {
     /// <summary>The landing points of its shots.</summary>
     public List<Transform> transTargets = new();
+    Action? land;
 
     protected override bool AttackEnemy()
     {
@@ -17,13 +16,10 @@ public class Cannon002Control : CannonBaseControl
         if (target.X == -100f) return false;
         transTarget.Position = new Vector2(target.X, target.Y);
         PlayAnimAttack();
-        StartRoutine(SpawnBullet());
+        RunAfter(KindFire.LandingDelay(RealCoodown, animAttack.Duration), land ??= Land);
         return true;
     }
 
-    IEnumerator SpawnBullet()
-    {
-        yield return new WaitForSeconds(KindFire.LandingDelay(RealCoodown, animAttack.Duration));
-        KindFire.Land(this, transTargets);
-    }
+    /// <summary>The shots land, two thirds of the way through the attack.</summary>
+    void Land() => KindFire.Land(this, transTargets);
 }

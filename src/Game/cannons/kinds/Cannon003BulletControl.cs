@@ -1,4 +1,3 @@
-using System.Collections;
 using GameBase;
 using Ramparts.Engine.Physics;
 
@@ -19,6 +18,7 @@ public sealed class Cannon003BulletControl : AreaBulletBase, ITriggerEnter2D
     /// <summary>The field's picture, if any.</summary>
     public SpriteRenderer? view;
     Color armedColor;
+    Action? arm;
 
     protected override void Awake()
     {
@@ -29,14 +29,13 @@ public sealed class Cannon003BulletControl : AreaBulletBase, ITriggerEnter2D
     public override void Respawn(double atk, int crit, int through, Transform pos)
     {
         Place(atk, crit, through, pos, Life);
-        StartRoutine(Arm());
-    }
-
-    IEnumerator Arm()
-    {
         col2d.Enabled = false;
         if (view != null) view.Color = armedColor.MultiplyAlpha(UnarmedAlpha);
-        yield return armWait;
+        RunAfter(armWait, arm ??= Arm);
+    }
+
+    void Arm()
+    {
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.CANNON_003_ATK);
         col2d.Enabled = true;
         if (view != null) view.Color = armedColor;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace GameBase;
 
 /// <summary>
@@ -10,6 +8,7 @@ public class Cannon003Control : CannonBaseControl
 {
     /// <summary>The landing points of its shots.</summary>
     public List<Transform> transTargets = new();
+    Action? land;
     /// <summary>The fire points, for the muzzle flashes only.</summary>
     public List<Transform> bulletSpawnPos = new();
 
@@ -19,14 +18,11 @@ public class Cannon003Control : CannonBaseControl
         if (target.X == -100f) return false;
         transTarget.Position = new Vector2(target.X, target.Y);
         PlayAnimAttack();
-        StartRoutine(SpawnBullet());
+        for (var i = 0; i < bulletSpawnPos.Count; i++) SpamMuzzlePrefab(bulletSpawnPos[i]);
+        RunAfter(KindFire.LandingDelay(RealCoodown, animAttack.Duration), land ??= Land);
         return true;
     }
 
-    IEnumerator SpawnBullet()
-    {
-        for (var i = 0; i < bulletSpawnPos.Count; i++) SpamMuzzlePrefab(bulletSpawnPos[i]);
-        yield return new WaitForSeconds(KindFire.LandingDelay(RealCoodown, animAttack.Duration));
-        KindFire.Land(this, transTargets);
-    }
+    /// <summary>The frost fields land, two thirds of the way through the attack.</summary>
+    void Land() => KindFire.Land(this, transTargets);
 }

@@ -1,10 +1,9 @@
-using System.Collections;
-
 namespace GameBase;
 
 /// <summary>The Rail: turns to its target and fires one straight piercing slug from its single fire point.</summary>
 public class Cannon004Control : CannonBaseControl
 {
+    Action? fire;
     public Transform bulletSpawnPos = null!;
 
     protected override bool AttackEnemy()
@@ -13,15 +12,15 @@ public class Cannon004Control : CannonBaseControl
         if (target.X == -100f) return false;
         RotateToTarget(target);
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.CANNON_004_ATK);
-        StartRoutine(SpawnBullet());
+        RunAfter(KindFire.VolleyDelay, fire ??= SpawnBullet);
         PlayAnimAttack();
         return true;
     }
 
 
-    IEnumerator SpawnBullet()
+    /// <summary>The shot, a moment after the attack began.</summary>
+    void SpawnBullet()
     {
-        yield return KindFire.VolleyDelay;
         SpamProjectile(bulletSpawnPos.Position, bulletSpawnPos);
         SpamMuzzlePrefab(bulletSpawnPos);
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Game.Skill;
 using Game.Skill.Structs;
 using Ramparts.Engine.Physics;
@@ -11,6 +10,7 @@ namespace GameBase;
 /// </summary>
 public class Cannon008Control : CannonBaseControl
 {
+    Action? fire;
     public static readonly double ExplosionFactor = 0.2f;
 
     public List<Transform> bulletSpawnPos = new();
@@ -29,13 +29,13 @@ public class Cannon008Control : CannonBaseControl
         transTarget.Position = new Vector2(target.X, target.Y);
         PlayAnimAttack();
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.CANNON_008_ATK);
-        StartRoutine(SpawnBullet());
+        RunAfter(KindFire.VolleyDelay, fire ??= SpawnBullet);
         return true;
     }
 
-    IEnumerator SpawnBullet()
+    /// <summary>The shot, a moment after the attack began.</summary>
+    void SpawnBullet()
     {
-        yield return KindFire.VolleyDelay;
         KindFire.Volley(this, bulletSpawnPos);
     }
 

@@ -1,10 +1,9 @@
-using System.Collections;
-
 namespace GameBase;
 
 /// <summary>The Tesla: turns to its target and fires straight sparks that bounce on to the next enemy while they have bounces.</summary>
 public class Cannon009Control : CannonBaseControl
 {
+    Action? fire;
     public List<Transform> bulletSpawnPos = new();
 
     protected override bool AttackEnemy()
@@ -13,15 +12,15 @@ public class Cannon009Control : CannonBaseControl
         if (target.X == -100f) return false;
         RotateToTarget(target);
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.CANNON_009_ATK);
-        StartRoutine(SpawnBullet());
+        RunAfter(KindFire.VolleyDelay, fire ??= SpawnBullet);
         PlayAnimAttack();
         return true;
     }
 
 
-    IEnumerator SpawnBullet()
+    /// <summary>The shot, a moment after the attack began.</summary>
+    void SpawnBullet()
     {
-        yield return KindFire.VolleyDelay;
         KindFire.Volley(this, bulletSpawnPos);
     }
 }

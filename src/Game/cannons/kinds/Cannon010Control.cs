@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace GameBase;
 
 /// <summary>
@@ -8,6 +6,7 @@ namespace GameBase;
 /// </summary>
 public class Cannon010Control : CannonBaseControl
 {
+    Action? fire;
     public Transform bulletSpawnPos = null!;
 
     protected override bool AttackEnemy()
@@ -15,15 +14,15 @@ public class Cannon010Control : CannonBaseControl
         var target = FindEnemy();
         if (target.X == -100f) return false;
         RotateToTarget(target);
-        StartRoutine(SpawnBullet());
+        RunAfter(KindFire.VolleyDelay, fire ??= SpawnBullet);
         PlayAnimAttack();
         return true;
     }
 
 
-    IEnumerator SpawnBullet()
+    /// <summary>The shot, a moment after the attack began.</summary>
+    void SpawnBullet()
     {
-        yield return KindFire.VolleyDelay;
         var point = bulletSpawnPos;
         var flame = SpamProjectile(point.Position, point);
         flame?.Transform.SetParent(point.Parent, true);

@@ -3,10 +3,13 @@ namespace GameBase;
 /// <summary>Builds the battle screen's folding feature menu down the left edge: the open and close buttons, the menu's dot and seven feature icons with their dots.</summary>
 public static class FeatureMenuLayout
 {
-    const float ButtonSize = 124f;
-    const float IconSize = 112f;
-    const float Spacing = 150f;
-    const float Left = 85f;
+    // The column stays in the strip left of the enemies' lane and ends above the wall, clear of the board.
+    const float ButtonSize = 110f;
+    const float IconSize = 84f;
+    const float Spacing = 96f;
+    const float Left = 78f;
+    const float Top = -70f;
+    const float CaptionSize = 26f;
     static readonly Color OpenColor = new(0.22f, 0.55f, 0.9f);
     static readonly Color CloseColor = new(0.38f, 0.43f, 0.53f);
 
@@ -14,7 +17,7 @@ public static class FeatureMenuLayout
     {
         var menu = new BattleFeatureControl();
         var holder = HomeUiKit.Rect("FeatureMenu", battleArea, new Vector2(0, 1), new Vector2(0.5f, 0.5f),
-            new Vector2(Left, -110), new Vector2(ButtonSize, ButtonSize));
+            new Vector2(Left, Top), new Vector2(ButtonSize, ButtonSize));
         var open = HomeUiKit.Fill("BtnOpen", holder);
         HomeUiKit.Button(open, OpenColor, "Events", 30, () => BattleFeatureControl.Instance!.OpenMenu(), Shape.Circle);
         var close = HomeUiKit.Fill("BtnClose", holder);
@@ -38,7 +41,7 @@ public static class FeatureMenuLayout
     {
         var rt = HomeUiKit.Rect("Icon" + caption.Replace(" ", ""), holder, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f),
             new Vector2(0, -Spacing * (slot + 1)), new Vector2(IconSize, IconSize));
-        HomeUiKit.Button(rt, color, caption, 30, onClick, Shape.Circle);
+        HomeUiKit.Button(rt, color, caption, CaptionSize, onClick, Shape.Circle);
         dot = HomeUiKit.Dot(rt, "Notify");
         rt.GameObject.SetActive(false);
         return rt.GameObject;

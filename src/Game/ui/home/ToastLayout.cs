@@ -1,6 +1,9 @@
 namespace GameBase;
 
-/// <summary>Builds the toast: a dark pill above the tab bar on its own canvas over everything, hidden until a message.</summary>
+/// <summary>
+/// Builds the toast: a dark pill over the upper field on its own canvas over everything, hidden until a
+/// message; there it covers neither the board nor the buttons under it.
+/// </summary>
 public static class ToastLayout
 {
     public const int SortOrder = 1000;
@@ -8,8 +11,8 @@ public static class ToastLayout
     public static void Build()
     {
         var canvas = Canvas.Create("ToastCanvas", SortOrder);
-        var pill = HomeUiKit.Rect("Toast", canvas.Transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0),
-            new Vector2(0, HomeLayout.TabBarHeight + 120), new Vector2(860, 120));
+        var pill = HomeUiKit.Rect("Toast", canvas.Transform, new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f),
+            new Vector2(0, -(HomeLayout.TopBarHeight + 460)), new Vector2(860, 120));
         var group = pill.GameObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
         group.Alpha = 0;

@@ -13,16 +13,18 @@ public sealed class TopBarControl : Singleton<TopBarControl>
     public GameObject? iconGem, iconGold, btnSetting;
     public BlessingTopBarIcon? iconBlessingGoldActive, iconBlessingAtkActive, iconBlessingSpeedActive;
 
-    const float PunchScale = 1.1f;
-    const float PunchSeconds = 0.1f;
+    PunchedLabel? level, gem, gold;
 
     static UserData Data => DataManager.Instance!.UserData;
 
     protected override void Start() => UpdateUserLevelUI();
 
-    public void UpdateUserLevelUI() => SetAndPunch(txtUserLevel, Data.UserInfo.UserLevel.ToString(CultureInfo.InvariantCulture));
-    public void UpdateGemUI() => SetAndPunch(txtGem, Number.Format(Data.Currency.Gem));
-    public void UpdateGoldUI() => SetAndPunch(txtGold, Number.Format(Data.Currency.Gold));
+    public void UpdateUserLevelUI() => Label(ref level, txtUserLevel).Show(Data.UserInfo.UserLevel.ToString(CultureInfo.InvariantCulture));
+    public void UpdateGemUI() => Label(ref gem, txtGem).Show(Data.Currency.Gem);
+    public void UpdateGoldUI() => Label(ref gold, txtGold).Show(Data.Currency.Gold);
+
+    /// <summary>The counter of a text, made on its first use (the texts are set when the bar is built).</summary>
+    PunchedLabel Label(ref PunchedLabel? label, Text? text) => label ??= new PunchedLabel(TweenSystem.Of(Engine), text);
 
     public void ShowPopupBlessing()
     {
@@ -34,14 +36,5 @@ public sealed class TopBarControl : Singleton<TopBarControl>
     {
         PopupManager.CreateNewInstance<PopupSystemSetting>().GetComponent<PopupController>()!.ShowPopup();
         UserActionLog.Open("settings");
-    }
-
-    /// <summary>Shows the value and swells the text to 1.1 and back, 0.1 s each way.</summary>
-    static void SetAndPunch(Text? text, string value)
-    {
-        if (text == null) return;
-        text.Value = value;
-        var t = text.Transform;
-        t.ScaleTo(PunchScale, PunchSeconds).OnComplete(() => t.ScaleTo(1f, PunchSeconds));
     }
 }

@@ -30,9 +30,10 @@ public static class TopBarLayout
         control.iconGem = gemIcon;
         control.iconGold = goldIcon;
 
-        HomeUiKit.Button(At(bar, "BtnBlessing", 855, new Vector2(120, 120)), BlessColor, "Bless", 32,
+        HomeUiKit.Button(At(bar, "BtnBlessing", 1015, new Vector2(110, 110)), BlessColor, "Bless", 32,
             () => TopBarControl.Instance!.ShowPopupBlessing(), Shape.Circle);
-        var setting = At(bar, "BtnSetting", 995, new Vector2(120, 120));
+        // The enemies' spawn line reaches as far out as the settings button stands, so it stands inside the lane.
+        var setting = At(bar, "BtnSetting", 900, new Vector2(110, 110));
         HomeUiKit.Button(setting, SettingColor, "Settings", 26, () => TopBarControl.Instance!.ShowPopupSetting(), Shape.Circle);
         control.btnSetting = setting.GameObject;
 

@@ -1,24 +1,33 @@
 using GameBase;
 using Ramparts.Engine;
+using Ramparts.Game.Tests.Scenario;
 
 namespace Ramparts.Game.Tests.Battle.Booted;
 
 /// <summary>
-/// A game test that boots the real start-up (splash, data load, home scene) and plays on through the
-/// engine loop until the merge board is open; screen points are in virtual pixels (1080 x 1920, y down).
+/// A battle test on the booted game (<see cref="BootedGame"/>: the real start-up, frames of 1/60 s), optionally
+/// on a save written before the launch, played on until the merge board is open; screen points are in
+/// virtual pixels (1080 x 1920, y down).
 /// </summary>
-public abstract class BootedBattleTest : GameTest
+public abstract class BootedBattleTest : IDisposable
 {
+    BootedGame? game;
+    Action? save;
+
+    protected GameEngine Engine => game?.Engine ?? throw new InvalidOperationException("Boot the game first.");
+    protected void Frames(int n) => game!.Frames(n);
+    protected void Seconds(double s) => game!.Seconds(s);
+
     /// <summary>
     /// Writes a save before the boot: the campaign at <paramref name="stage"/> of chapter 1 (also the highest
     /// stage), the claim-quest tutorial begun, and the firing row full of equal cannons of
     /// <paramref name="mergeLevel"/> that clear the early stages on their own.
     /// </summary>
-    protected static void SaveProgress(int stage, int mergeLevel) =>
+    protected void SaveProgress(int stage, int mergeLevel) =>
         SaveProgress(stage, Enumerable.Repeat((0, mergeLevel), SpawnCannonControl.FiringCount).ToArray());
 
     /// <summary>The same with the firing row given as (cannon id, merge level) from position 0 on.</summary>
-    protected static void SaveProgress(int stage, params (int id, int level)[] firingRow)
+    protected void SaveProgress(int stage, params (int id, int level)[] firingRow) => save = () =>
     {
         _ = GameConfig.Instance;
         VarnLib.VarnJobs.Create();
@@ -28,7 +37,7 @@ public abstract class BootedBattleTest : GameTest
         for (var slot = 0; slot < firingRow.Length; slot++)
             board.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = firingRow[slot].id, MergeLevel = firingRow[slot].level };
         board.Save();
-    }
+    };
 
     /// <summary>Plays frames until the campaign stands at <paramref name="stage"/> or the seconds of game time run out.</summary>
     protected void PlayUntilStage(int stage, double seconds)
@@ -38,12 +47,10 @@ public abstract class BootedBattleTest : GameTest
         Assert.Equal(stage, Data.Campaign.Stage);
     }
 
-    /// <summary>Boots the game and runs frames until the home scene is up, then half a second more so the board has opened.</summary>
+    /// <summary>Launches the game (on the save, when one was written) and runs on for half a second, so the board has opened.</summary>
     protected void Boot()
     {
-        GameBoot.Start(Engine);
-        for (var i = 0; i < 900 && Engine.Scenes.ActiveScene.Name != GameBoot.HomeScene; i++) Frames(1);
-        Assert.Equal(GameBoot.HomeScene, Engine.Scenes.ActiveScene.Name);
+        game = new BootedGame(beforeStart: save);
         Frames(30);
     }
 
@@ -60,5 +67,11 @@ public abstract class BootedBattleTest : GameTest
         Frames(1);
         Engine.Input.SetPointer(screen, false);
         Frames(1);
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        GC.SuppressFinalize(this);
     }
 }

@@ -22,6 +22,35 @@ public sealed class HudBattlePanelTests : HudTest
         Assert.Equal("1A/25A", Panel.txtCurrentHp.Value);
     }
 
+    [Fact]
+    public void Overlapping_pops_each_end_on_the_plain_text_of_their_own_call_and_steady_hits_allocate_nothing()
+    {
+        Panel.SetCurrentHp(true, 480, 500);
+        Frames(3);
+        Panel.SetCurrentHp(true, 470, 500);
+        Assert.Equal("<color=red>470</color>/500", Panel.txtCurrentHp.Value);
+        // The first pop ends first, with its own values; the second then shows its own.
+        Frames(4);
+        Assert.Equal("480/500", Panel.txtCurrentHp.Value);
+        Frames(4);
+        Assert.Equal("470/500", Panel.txtCurrentHp.Value);
+
+        long allocated = 0;
+        void Hit()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Panel.SetCurrentHp(true, 470.25, 500);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Frames(1);
+        }
+        for (var i = 0; i < 30; i++) Hit();
+        allocated = 0;
+        for (var i = 0; i < 120; i++) Hit();
+        Assert.Equal(0, allocated);
+        Frames(10);
+        Assert.Equal("470/500", Panel.txtCurrentHp.Value);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(4, 4)]

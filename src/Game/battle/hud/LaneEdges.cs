@@ -1,0 +1,29 @@
+using Ramparts.Engine;
+using Ramparts.Engine.Physics;
+
+namespace GameBase;
+
+/// <summary>
+/// The solid sides of the enemies' lane: two static walls along its edge lines, from the top of the screen
+/// down to the wall line, that the walkers' zig-zag bumps against, so no enemy strays over the controls
+/// beside the lane.
+/// </summary>
+public static class LaneEdges
+{
+    const float Thickness = 1f, ScreenTop = 9.6f;
+
+    public static void Build(Transform parent, float wallY, float laneHalfWidth)
+    {
+        var height = ScreenTop - wallY;
+        var y = (ScreenTop + wallY) / 2f;
+        Edge(parent, "LaneEdgeLeft", new Vector2(-laneHalfWidth - Thickness / 2f, y), height);
+        Edge(parent, "LaneEdgeRight", new Vector2(laneHalfWidth + Thickness / 2f, y), height);
+    }
+
+    static void Edge(Transform parent, string name, Vector2 at, float height)
+    {
+        var go = new GameObject(name, parent);
+        go.Transform.Position = at;
+        go.AddComponent(new BoxCollider2D { Size = new Vector2(Thickness, height) });
+    }
+}

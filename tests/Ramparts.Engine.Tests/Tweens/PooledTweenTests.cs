@@ -1,0 +1,74 @@
+using Ramparts.Engine.Tweens;
+
+namespace Ramparts.Engine.Tests.Tweens;
+
+public sealed class PooledTweenTests : EngineTest
+{
+    [Fact]
+    public void APooledTweenRunsLikeAnyAndItsReuseCarriesNothingOver()
+    {
+        var go = new GameObject("number");
+        var tweens = Engine.Tweens();
+        var first = 0;
+        tweens.ScaleOnce(go.Transform, 2f, 0.25f, () => first++);
+        Frames(16);
+        Assert.Equal((new Vector2(2f), 1), (go.Transform.LocalScale, first));
+
+        // The same tween object, made anew: a new target, length and callback; the old callback is gone.
+        var other = new GameObject("other");
+        var second = 0;
+        tweens.ScaleOnce(other.Transform, 0.5f, 0.5f, () => second++);
+        Frames(20);
+        Assert.Equal((0, 1), (second, first));
+        Assert.NotEqual(new Vector2(0.5f), other.Transform.LocalScale);
+        Frames(12);
+        Assert.Equal((new Vector2(0.5f), 1, 1), (other.Transform.LocalScale, second, first));
+        Assert.Equal(new Vector2(2f), go.Transform.LocalScale);
+
+        tweens.MoveOnce(go.Transform, new Vector2(3, 4), 0.5f, () => first++);
+        Frames(40);
+        Assert.Equal((new Vector2(3, 4), 2), (go.Transform.Position, first));
+        Assert.Equal(0, tweens.Count);
+    }
+
+    [Fact]
+    public void APooledTweenWhoseTargetDiesEndsSilentlyAndIsReused()
+    {
+        var tweens = Engine.Tweens();
+        var doomed = new GameObject("doomed");
+        var called = 0;
+        tweens.MoveOnce(doomed.Transform, new Vector2(9, 9), 0.5f, () => called++);
+        Frames(2);
+        GameObject.Destroy(doomed);
+        Frames(40);
+        Assert.Equal((0, 0), (called, tweens.Count));
+
+        var survivor = new GameObject("survivor");
+        tweens.MoveOnce(survivor.Transform, new Vector2(1, 2), 0.1f, () => called++);
+        Frames(10);
+        Assert.Equal((new Vector2(1, 2), 1), (survivor.Transform.Position, called));
+    }
+
+    [Fact]
+    public void StartingPooledTweensAllocatesNothingOnceThePoolHasGrown()
+    {
+        var targets = new GameObject[30];
+        for (var i = 0; i < targets.Length; i++) targets[i] = new GameObject("t" + i);
+        var tweens = Engine.Tweens();
+        var ended = 0;
+        Action done = () => ended++;
+        var frame = 0;
+        void Frame()
+        {
+            var t = targets[frame++ % targets.Length].Transform;
+            tweens.ScaleOnce(t, 1.5f, 0.25f);
+            tweens.MoveOnce(t, new Vector2(frame % 7, 1), 0.5f, done);
+            Engine.Tick(1.0 / 60);
+        }
+        for (var i = 0; i < 120; i++) Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 600; i++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(ended > 500);
+    }
+}
