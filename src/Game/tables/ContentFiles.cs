@@ -44,9 +44,10 @@ public static class ContentFiles
     public static readonly ContentEntry<CraftPackSettings> CraftPacks = new("armoury/craft-packs.json", ContentPresence.Required, CraftPackSettings.Check);
     public static readonly ContentEntry<SpriteArtContent> Sprites = new("ui/sprites.json", ContentPresence.Required, SpriteArtContent.Check);
     public static readonly ContentEntry<CraftPointAssetData> CraftPoints = new("armoury/craft-points.json", ContentPresence.Required, CraftPointAssetData.Check);
+    public static readonly ContentEntry<ResearchAssetData> Research = new("armoury/research.json", ContentPresence.Required, ResearchAssetData.Check);
 
-    public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required);
-    public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required);
+    public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
+    public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
 
     /// <summary>The entry of the file at <paramref name="path"/> under the content folder, or none.</summary>
     public static ContentEntry? Find(string path)
@@ -63,7 +64,7 @@ public static class ContentFiles
         EnemyBullets, Enemies, Bosses, Walls, Board, Hud,
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
-        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints,
+        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research,
         WorkbookWall, WorkbookGiantBoss,
     };
 }
