@@ -4,7 +4,8 @@ namespace Ramparts.Engine.Physics;
 /// A uniform grid per layer, rebuilt each step from the colliders' bounds: a cell holds the colliders of
 /// one layer only, so a crowd on a layer that ignores itself (enemies at the wall) costs no pair work,
 /// however many share a place, and a cell is paired only with the cells at the same place of the layers
-/// its layer meets. Cells are kept between steps, so a steady scene allocates nothing. A pair of colliders
+/// its layer meets. Cells are kept between steps, each with its own place, so a scene whose colliders go
+/// where they went before allocates nothing. A pair of colliders
 /// sharing several cells is reported once: by the cell at the larger of their two lower-left cells.
 /// Colliders spanning very many cells are kept aside and tested against everything.
 /// </summary>

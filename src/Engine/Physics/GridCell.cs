@@ -4,5 +4,6 @@ namespace Ramparts.Engine.Physics;
 internal sealed class GridCell
 {
     public int Layer, X, Y;
-    public readonly List<Collider2D> Items = new();
+    // Room for a small crowd from the start, so few places ever need their list grown.
+    public readonly List<Collider2D> Items = new(16);
 }

@@ -280,6 +280,8 @@ public sealed class Physics2D : IEngineSystem
         c.body = c.GetComponentInParent<Rigidbody2D>();
         c.registryIndex = colliders.Count;
         colliders.Add(c);
+        contacts.Reserve(colliders.Count * 2);
+        candidates.EnsureCapacity(colliders.Count * 4);
     }
 
     internal void Unregister(Collider2D c)
