@@ -10,7 +10,7 @@ static class TestContent
     public static string Shipped => ContentRegistry.ShippedFolder;
 
     /// <summary>The shipped content without the configuration files, so the configuration assets keep their constructor defaults; made once per run.</summary>
-    public static string WithoutConfig { get; } = MakeWithoutConfig();
+    public static string WithoutConfig { get; } = Set("without-config", folder => Directory.Delete(Path.Combine(folder, "config"), recursive: true));
 
     /// <summary>A copy of the shipped content in a new folder under <paramref name="root"/>.</summary>
     public static string CopyTo(string root)
@@ -23,12 +23,16 @@ static class TestContent
     /// <summary>Points the engine's content at <paramref name="folder"/>.</summary>
     public static void Use(GameEngine engine, string folder) => ContentRegistry.Of(engine).UseFolder(folder);
 
-    static string MakeWithoutConfig()
+    /// <summary>
+    /// A content set named <paramref name="name"/> beside the test program: the shipped content as
+    /// <paramref name="change"/> leaves it. Keep the answer in a static: the set is made afresh each call.
+    /// </summary>
+    public static string Set(string name, Action<string> change)
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "content-sets", "without-config");
+        var folder = Path.Combine(AppContext.BaseDirectory, "content-sets", name);
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         Copy(Shipped, folder);
-        Directory.Delete(Path.Combine(folder, "config"), recursive: true);
+        change(folder);
         return folder;
     }
 

@@ -60,7 +60,10 @@ public sealed class GameEngine
         Audio = options.Audio;
         Random = new GameRandom(options.Seed);
         Log.AddSink(LogConsole.Append);
+        // The log's own sink to standard output, the one way the engine writes there.
+#pragma warning disable RS0030
         if (options.LogToConsole) Log.AddSink((level, text) => Console.WriteLine($"[{level}] {text}"));
+#pragma warning restore RS0030
         Files = new FileWriter(Log);
         Settings = new StoredSettings(DataPath == null ? null : Path.Combine(DataPath, "settings.json"), Log);
         Scenes = new SceneManager(this);

@@ -1,3 +1,6 @@
+// The one place the system generator is used: everything else draws from a GameRandom.
+#pragma warning disable RS0030
+
 namespace Ramparts.Engine.Platform;
 
 /// <summary>The one seedable source of randomness; tests and benchmarks fix the seed.</summary>
@@ -46,5 +49,5 @@ public sealed class GameRandom
     }
 
     /// <summary>A new generator seeded from this one (for a shuffle that wants its own).</summary>
-    public Random CreateChild() => new(random.Next());
+    public GameRandom CreateChild() => new(random.Next());
 }

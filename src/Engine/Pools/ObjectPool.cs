@@ -73,6 +73,19 @@ public sealed class ObjectPool
         return n;
     }
 
+    /// <summary>Destroys every idle instance now; instances out of the pool are left alone.</summary>
+    public void DestroyIdle()
+    {
+        foreach (var stack in idle.Values)
+        {
+            while (stack.Count > 0)
+            {
+                var go = stack.Pop();
+                if (GameObject.Alive(go)) GameObject.DestroyImmediate(go);
+            }
+        }
+    }
+
     GameObject? TakeIdle(string template, out PoolMember? member)
     {
         member = null;

@@ -109,7 +109,8 @@ public sealed class SkeletonAnimator : Component
         if (view == null || !view.Exists) return;
         var e = Showing;
         var f = 0f;
-        if (e != null && e.Length > 0f) f = MathF.Sin(MathF.PI * e.AnimationTime / e.Length);
+        if (e != null && e.Animation.Held) f = 1f;
+        else if (e != null && e.Length > 0f) f = MathF.Sin(MathF.PI * e.AnimationTime / e.Length);
         var peak = e?.Animation.PeakScale ?? Vector2.One;
         view.Transform.LocalScale = restScale * Vector2.Lerp(Vector2.One, peak, f);
         view.Color = e?.Animation.Tint is { } tint ? Color.Lerp(restColor, tint, f) : restColor;

@@ -17,11 +17,12 @@ public static class GameBoot
         PopupCatalog.Register(engine);
     }
 
-    /// <summary>Reads the content, registers everything and loads the splash scene.</summary>
+    /// <summary>Reads the content, registers everything (the products' grants among it) and loads the splash scene.</summary>
     public static void Start(GameEngine engine)
     {
         ContentRegistry.Of(engine).LoadAll(ContentFiles.All);
         Register(engine);
+        StoreGrants.Register(PurchaseIAPManager.Instance!);
         engine.Scenes.LoadSceneNow(SplashScene);
     }
 }

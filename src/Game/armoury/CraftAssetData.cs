@@ -6,12 +6,43 @@ namespace BaseGame;
 /// <summary>The craft board's authored settings (content/armoury/craft.json).</summary>
 public sealed class CraftAssetData
 {
-    public CraftDataModel craftDataModel = new();
+    /// <summary>The highest cannon id (ten kinds of six rarities).</summary>
+    const int MaxCannonId = 59;
+
+    public readonly CraftDataModel craftDataModel = new();
 
     /// <summary>The settings of the running engine's content.</summary>
     public static CraftAssetData Default => ContentRegistry.Current.Get(ContentFiles.Craft);
 
-    /// <summary>A cap below 1 is refused, since a board could then never spawn.</summary>
-    public static void Check(CraftAssetData c, ContentChecker k) =>
-        k.That(c.craftDataModel.maxEnergy >= 1, "craftDataModel.maxEnergy", "must be at least 1");
+    /// <summary>The first board settings of <paramref name="type"/>, or none.</summary>
+    public CraftDetailModel? GetDetail(PointType type)
+    {
+        var boards = craftDataModel.craftDetailModels;
+        for (var i = 0; i < boards.Count; i++)
+            if (boards[i].craftType == type) return boards[i];
+        return null;
+    }
+
+    /// <summary>
+    /// A cap and an interval of at least 1 (a board could otherwise never spawn, or would regenerate without
+    /// end), no negative experience or advert energy, and a WALL board that spawns known cannon ids.
+    /// </summary>
+    public static void Check(CraftAssetData c, ContentChecker k)
+    {
+        var m = c.craftDataModel;
+        k.That(m.maxEnergy >= 1, "craftDataModel.maxEnergy", "must be at least 1");
+        k.That(m.energyCooldown >= 1, "craftDataModel.energyCooldown", "must be at least 1 second");
+        k.NotNegative(m.spawmExp, "craftDataModel.spawmExp");
+        k.NotNegative(m.adsEnergy, "craftDataModel.adsEnergy");
+        for (var i = 0; i < m.craftDetailModels.Count; i++)
+        {
+            var cannons = m.craftDetailModels[i].listCannon;
+            for (var j = 0; j < cannons.Count; j++)
+                k.That(cannons[j] >= 0 && cannons[j] <= MaxCannonId, $"craftDataModel.craftDetailModels[{i}].listCannon[{j}]",
+                    $"must be a cannon id from 0 to {MaxCannonId}");
+        }
+        var wall = c.GetDetail(PointType.WALL);
+        k.That(wall != null, "craftDataModel.craftDetailModels", "must hold a WALL board");
+        k.AtLeast(wall!.listCannon, "craftDataModel.craftDetailModels.listCannon", 1);
+    }
 }

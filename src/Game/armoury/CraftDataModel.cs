@@ -1,7 +1,19 @@
 namespace BaseGame;
 
-/// <summary>The craft board's settings: its energy cap, which is also the energy of a new board.</summary>
+/// <summary>
+/// The craft board's settings: its energy cap (also the energy of a new board), the base regeneration
+/// interval, the craft experience per spawn, the energy one board advert pays, and the settings of each board.
+/// </summary>
 public sealed class CraftDataModel
 {
-    public int maxEnergy = 30;
+    /// <summary>The base energy cap, before the research bonus, and the energy of a new board.</summary>
+    public readonly int maxEnergy = 30;
+    /// <summary>Craft experience per spawned item.</summary>
+    public readonly int spawmExp = 2;
+    /// <summary>The base regeneration interval of one energy, in seconds.</summary>
+    public readonly int energyCooldown = 300;
+    /// <summary>The energy one board advert pays (up to the cap); shown on the advert button.</summary>
+    public readonly int adsEnergy = 10;
+    /// <summary>Per-board settings; the first WALL entry is the board's own.</summary>
+    public readonly IReadOnlyList<CraftDetailModel> craftDetailModels = Array.Empty<CraftDetailModel>();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ramparts.Engine;
 using Ramparts.Engine.Tweens;
 using Ramparts.Engine.UI;
@@ -66,7 +67,7 @@ public sealed class BossHpControl : Singleton<BossHpControl>
     public static string TimeText(float time)
     {
         var t = (int)time;
-        return (t / 60).ToString("00") + ":" + (t % 60).ToString("00");
+        return (t / 60).ToString("00", CultureInfo.InvariantCulture) + ":" + (t % 60).ToString("00", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Shows the chest icon with a pulse and the number of chests reached.</summary>
@@ -78,7 +79,7 @@ public sealed class BossHpControl : Singleton<BossHpControl>
         chestPulse = TweenSystem.Of(Engine).Sequence(chestIcon);
         chestPulse.Append(new ScaleTween(icon, new Vector2(1.25f), 0.25f)).Append(new ScaleTween(icon, Vector2.One, 0.1f));
         chestCount = value;
-        txtChestCount.Value = value.ToString();
+        txtChestCount.Value = value.ToString(CultureInfo.InvariantCulture);
     }
 
     public void ShowVictory() => LabelPop.Play(txtVictory);

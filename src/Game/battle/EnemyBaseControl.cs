@@ -235,7 +235,8 @@ public partial class EnemyBaseControl : BaseEnemy
         if (!die) RunRoutine(IEDie());
     }
 
-    void PlayLoop(string name, float timeScale)
+    /// <summary>Plays the named animation looping on the first track, when the enemy has an animator.</summary>
+    protected void PlayLoop(string name, float timeScale)
     {
         if (anim == null) return;
         anim.SetAnimation(0, name, true).TimeScale = timeScale;

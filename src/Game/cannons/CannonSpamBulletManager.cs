@@ -24,7 +24,7 @@ public sealed class CannonSpamBulletManager : Singleton<CannonSpamBulletManager>
     {
         base.OnCreated();
         totalPrefabsBullet = SkillTables.CannonPrefabs;
-        ShotTemplates.Register(Engine.Templates, CannonContent.Shared);
+        ShotTemplates.EnsureRegistered(Engine);
     }
 
     /// <summary>An instance of the cannon code's template of that type, at the pose; back in its pool after <paramref name="delayDespam"/> seconds when above 0.</summary>

@@ -46,6 +46,22 @@ public sealed class AnalyticsRevenueAds : Singleton<AnalyticsRevenueAds>
             });
     }
 
+    /// <summary>
+    /// Asks the analytics service for this install's app-instance id; the answer (or its failure) is handed
+    /// on unchanged, on the main thread.
+    /// </summary>
+    public static Task<string> GetAnalyticsInstanceId()
+    {
+        var answer = new TaskCompletionSource<string>();
+        AnalyticsService.Current.GetAnalyticsInstanceIdAsync().ContinueOnMainThread(t =>
+        {
+            if (t.IsFaulted) answer.SetException(t.Exception!.InnerExceptions);
+            else if (t.IsCanceled) answer.SetCanceled();
+            else answer.SetResult(t.Result);
+        });
+        return answer.Task;
+    }
+
     /// <summary>The stored revenue of the format, 0 when none is stored.</summary>
     public static double GetRevenueCache(AdFormat format) => GameEngine.Current.Settings.GetFloat(RevenueKey + format);
 

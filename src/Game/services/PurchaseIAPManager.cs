@@ -1,3 +1,5 @@
+using System.Collections;
+using Ramparts.Engine.Routines;
 using Utils;
 
 namespace GameBase;
@@ -74,34 +76,51 @@ public sealed partial class PurchaseIAPManager : Singleton<PurchaseIAPManager>, 
     /// <summary>
     /// Asks the store to sell <paramref name="sku"/>; once the purchase is complete its registered grant runs,
     /// then <paramref name="callback"/>, for the screen that asked. While another purchase is pending the
-    /// player is told so and nothing changes; a product that nothing grants is not sold.
+    /// player is told so and nothing changes; a product that nothing grants is not sold. Answers whether the
+    /// purchase started.
     /// </summary>
-    public void BuyPackage(string sku, Action callback)
+    public bool BuyPackage(string sku, Action? callback = null)
     {
         if (_purchaseProcessing)
         {
             ToastManager.Instance!.Show(ProcessingToast);
-            return;
+            return false;
         }
         if (m_StoreController == null)
         {
             Engine.Log.Warning($"Purchase of {sku} refused: the store is not initialised.");
-            return;
+            return false;
         }
         if (!_packList.TryGetValue(sku, out var pack))
         {
             Engine.Log.Error($"Purchase of {sku} refused: it is not in the product list.");
-            return;
+            return false;
         }
         if (!_grants.Has(sku))
         {
             Engine.Log.Error($"Purchase of {sku} refused: nothing in the game grants it.");
-            return;
+            return false;
         }
         _requestSku = sku;
         _callBack = callback;
         _purchaseProcessing = true;
         m_StoreController.InitiatePurchase(pack.sku);
+        return true;
+    }
+
+    /// <summary>
+    /// A routine: at the end of the frame, asks the store to sell <paramref name="sku"/>, leaving the pending
+    /// flag and the screen's callback as they are (the product's registered grant still runs once it is bought).
+    /// </summary>
+    public IEnumerator BuyPackDelay(string sku)
+    {
+        yield return WaitForEndOfFrame.Instance;
+        if (m_StoreController == null)
+        {
+            Engine.Log.Warning($"Purchase of {sku} refused: the store is not initialised.");
+            yield break;
+        }
+        m_StoreController.InitiatePurchase(sku);
     }
 
     /// <summary>Grants the purchases that waited, once the player data is loaded and the home scene is up, and confirms each to the store.</summary>

@@ -57,12 +57,49 @@ static class SkillTableCheck
         }
     }
 
-    /// <summary>Kind numbers 1 to 10, each with a set for the first evolution level.</summary>
-    public static void CannonPrefabs(TotalPrefabsBulletCannonData prefabs, ContentChecker k)
+    /// <summary>
+    /// Kind numbers 1 to 10, each with a set for the first evolution level, whose templates are authored in
+    /// cannons/shots.json in the role they are named for; a projectile or explosion template belongs to one
+    /// kind (it carries that kind's class), and only a kind whose class bursts names an explosion.
+    /// </summary>
+    public static void CannonPrefabs(TotalPrefabsBulletCannonData prefabs, ContentChecker k, ContentRegistry content)
     {
-        for (var i = 0; i < prefabs.cannonPrefabModels.Count; i++) Kind(k, prefabs.cannonPrefabModels[i].CannonId, $"cannonPrefabModels[{i}].CannonId");
+        var shots = content.Get(ContentFiles.Shots);
+        var kinds = content.Get(ContentFiles.Kinds);
+        var owners = new Dictionary<string, int>();
+        for (var i = 0; i < prefabs.cannonPrefabModels.Count; i++)
+        {
+            var cannon = prefabs.cannonPrefabModels[i];
+            var entry = $"cannonPrefabModels[{i}]";
+            Kind(k, cannon.CannonId, entry + ".CannonId");
+            var explodes = CannonKinds.Explodes(kinds.Kind(cannon.CannonId - 1).kindClass);
+            for (var j = 0; j < cannon.levelCannon.Count; j++)
+            {
+                var set = cannon.levelCannon[j];
+                var setEntry = $"{entry}.levelCannon[{j}]";
+                Shot(k, shots, set.ProjectilePrefab, ShotRole.Projectile, setEntry + ".ProjectilePrefab");
+                Shot(k, shots, set.MuzzlePrefab, ShotRole.Muzzle, setEntry + ".MuzzlePrefab");
+                Shot(k, shots, set.ImpactPrefab, ShotRole.Impact, setEntry + ".ImpactPrefab");
+                Shot(k, shots, set.ExplosionPrefab, ShotRole.Explosion, setEntry + ".ExplosionPrefab");
+                k.That(explodes || string.IsNullOrEmpty(set.ExplosionPrefab), setEntry + ".ExplosionPrefab",
+                    $"kind {cannon.CannonId} does not burst, so its sets name no explosion");
+                foreach (var (name, what) in new[] { (set.ProjectilePrefab, "ProjectilePrefab"), (set.ExplosionPrefab, "ExplosionPrefab") })
+                    if (!string.IsNullOrEmpty(name))
+                        k.That(owners.TryAdd(name, cannon.CannonId) || owners[name] == cannon.CannonId, $"{setEntry}.{what}",
+                            $"\"{name}\" already belongs to kind {owners[name]}");
+            }
+        }
         for (var kind = 1; kind <= KindCount; kind++)
             k.That(prefabs.GetPrefabs(kind, 1) != null, nameof(prefabs.cannonPrefabModels), $"cannon kind {kind} has no template set");
+    }
+
+    /// <summary>An empty name, or a template the shots author in that role.</summary>
+    static void Shot(ContentChecker k, ShotContent shots, string name, ShotRole role, string entry)
+    {
+        if (string.IsNullOrEmpty(name)) return;
+        var look = shots.Find(name);
+        k.That(look != null, entry, $"\"{name}\" is not authored in {ContentFiles.Shots.Path}");
+        k.That(look!.role == role, entry, $"\"{name}\" is authored as a {look.role}, not a {role}");
     }
 
     /// <summary>A kind number 1 to 10.</summary>

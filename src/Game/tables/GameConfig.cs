@@ -8,8 +8,8 @@ namespace GameBase;
 /// <para>
 /// A missing data file leaves its asset at the constructor defaults. A file that exists but cannot be read,
 /// is not valid JSON, names an unknown member or breaks a rule of its asset is refused by the registry
-/// (logged with the file and the entry): that asset keeps its constructor defaults, the others are taken
-/// from their files.
+/// (logged with the file and the entry): that asset is read from the shipped copy the game carries, the
+/// others are taken from their files.
 /// </para>
 /// </summary>
 public sealed class GameConfig : Singleton<GameConfig>

@@ -18,6 +18,16 @@ public static class PopupCatalog
         (typeof(PopupSystemResetData), ResetDataPopupTemplate.Build),
         (typeof(PopupSystemUnlockPosSpawnCannon), UnlockPosPopupTemplate.Build),
         (typeof(PopupSystemBlessing), BlessingPopupTemplate.Build),
+        (typeof(PopupSystemCannonDetail), PopupCannonDetailTemplate.Build),
+        (typeof(PopupSystemEquipCannon), PopupEquipCannonTemplate.Build),
+        (typeof(PopupSystemUnlockSlotEquipCannon), PopupUnlockSlotEquipCannonTemplate.Build),
+        (typeof(PopupSystemUpgradeAllCannon), PopupUpgradeAllCannonTemplate.Build),
+        (typeof(PopupSystemGearAtk), GearPopupTemplate.BuildAtk),
+        (typeof(PopupSystemGearHp), GearPopupTemplate.BuildHp),
+        (typeof(PopupSystemUpgradeAllGear), PopupUpgradeAllGearTemplate.Build),
+        (typeof(PopupSystemCraftLevel), CraftLevelPopupTemplate.Build),
+        (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
+        (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
@@ -26,6 +36,7 @@ public static class PopupCatalog
     public static void Register(GameEngine engine)
     {
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
+        CraftLevelCellTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 

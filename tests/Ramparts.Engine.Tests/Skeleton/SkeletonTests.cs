@@ -16,7 +16,8 @@ public sealed class SkeletonTests
             new AnimationRef("idle", 1f),
             new AnimationRef("move", 1f),
             new AnimationRef("release", 0.6f),
-            new AnimationRef("attack", 0.4f, new Vector2(1.2f, 0.8f), Color.Red));
+            new AnimationRef("attack", 0.4f, new Vector2(1.2f, 0.8f), Color.Red),
+            new AnimationRef("fade", 0.4f, tint: Color.White.WithAlpha(0.3f), held: true));
     }
 
     /// <summary>Runs frames of 0.05 s, so times land between the switch points.</summary>
@@ -112,6 +113,20 @@ public sealed class SkeletonTests
         Assert.Equal(Color.White, view.Color);
         anim.SetEmpty(0, 0.2f);
         Assert.Null(view.Label);
+    }
+
+    [Fact]
+    public void AHeldPoseShowsFromItsFirstFrameToItsLast()
+    {
+        var view = anim.GameObject.AddComponent<SpriteRenderer>();
+        view.Color = Color.White;
+        anim.View = view;
+        anim.SetAnimation(0, "fade", true);
+        Assert.Equal(0.3f, view.Color.A, 3);
+        Seconds(0.4);
+        Assert.Equal(0.3f, view.Color.A, 3);
+        anim.SetAnimation(0, "move", true);
+        Assert.Equal(1f, view.Color.A, 3);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class ContentLintTests : GameTest
         foreach (var entry in ContentFiles.All)
         {
             Assert.True(catalogued.Add(entry.Path), entry.Path + " is catalogued twice");
-            if (entry.Defaults == ContentDefaults.Shipped) Assert.True(File.Exists(Path.Combine(TestContent.Shipped, entry.Path)), entry.Path + " is not shipped");
+            if (entry.Presence == ContentPresence.Required) Assert.True(File.Exists(Path.Combine(TestContent.Shipped, entry.Path)), entry.Path + " is not shipped");
         }
         foreach (var file in Directory.GetFiles(TestContent.Shipped, "*.json", SearchOption.AllDirectories))
         {
@@ -75,16 +75,27 @@ public sealed class ContentLintTests : GameTest
         ["negative allowance"] = ("config/ads.json", Text("{ \"limitAdOneDay\": -1 }"), "limitAdOneDay"),
         ["enemy kind twice"] = ("battle/enemies.json", Json(j => j["enemies"]![1]!["id"] = 1), "enemies[1].id"),
         ["enemy without a size"] = ("battle/enemies.json", Json(j => j["enemies"]![3]!["size"] = 0), "enemies[3]"),
+        ["a shooter of no cooldown"] = ("battle/enemies.json", Json(j => j["enemies"]![10]!["shooter"]!["cdAtkBullet"] = 0), "enemies[10].shooter.cdAtkBullet"),
+        ["a see-through of more than whole"] = ("battle/enemies.json", Json(j => j["enemies"]![19]!["twoForm"]!["transparentAlpha"] = 1.5), "enemies[19].twoForm.transparentAlpha"),
+        ["a gold carrier that walks"] = ("battle/enemies.json", Json(j => j["enemies"]![28]!["kind"] = "Walker"), "enemies[28].kind"),
+        ["an enemy bullet named twice"] = ("battle/enemy-bullets.json", Json(j => j["bullets"]![0]!["name"] = "EnemyExplosion/Dust"), "bullets[0].name"),
+        ["an explosion outliving its pool time"] = ("battle/enemy-bullets.json", Json(j => j["bossRelease"]!["duration"] = 4), "bossRelease.duration"),
         ["boss twice"] = ("battle/bosses/bosses.json", Json(j => j["bosses"]![4]!["id"] = 1), "bosses[4].id"),
         ["wall without a width"] = ("battle/walls.json", Json(j => j["width"] = 0), "width"),
         ["board position out of order"] = ("battle/board/board.json", Json(j => j["positions"]![16]!["index"] = 15), "positions[16].index"),
-        ["board cannon id out of order"] = ("battle/board/board.json", Json(j => j["cannons"]![7]!["id"] = 8), "cannons[7]"),
+        ["five rarity outlines"] = ("battle/board/board.json", Json(j => ((JArray)j["rarityOutlines"]!).RemoveAt(5)), "rarityOutlines"),
         ["four backgrounds"] = ("hud/hud.json", Json(j => j["mapBackgrounds"] = new JArray(((JArray)j["mapBackgrounds"]!).Take(4))), "mapBackgrounds"),
         ["template set twice"] = ("battle/skill-prefabs.json", Json(j => j["skillPrefabModels"]![1]!["id"] = 10), "skillPrefabModels[1].id"),
         ["skill effect of no kind"] = ("battle/skills.json", Json(j => j["skillDetailDatas"]![0]!["levelSkillDetailDatas"]![0]!["skillEffectModels"] = new JArray(new JObject { ["buffType"] = 77 })),
             "skillDetailDatas[0].levelSkillDetailDatas[0].skillEffectModels[0].buffType"),
         ["cannon effects of kind 11"] = ("battle/cannon-effects.json", Json(j => j["cannonEffects"]![0]!["cannonId"] = 11), "cannonEffects[0].cannonId"),
-        ["a kind without a class"] = ("cannons/kinds/kinds.json", Json(j => j["kinds"]![3]!["kindClass"] = "Cannon006Control"), "kinds[3].kindClass"),
+        ["a kind without a class"] = ("cannons/kinds.json", Json(j => j["kinds"]![3]!["kindClass"] = "Cannon006Control"), "kinds[3].kindClass"),
+        ["two kinds of one class"] = ("cannons/kinds.json", Json(j => j["kinds"]![4]!["kindClass"] = "Cannon001Control"), "kinds[4].kindClass"),
+        ["kinds out of order"] = ("cannons/kinds.json", Json(j => j["kinds"]![2]!["kind"] = 7), "kinds[2].kind"),
+        ["a landing kind with nowhere to land"] = ("cannons/kinds.json", Json(j => j["kinds"]![5]!["landingPoints"] = new JArray()), "kinds[5].landingPoints"),
+        ["a landing point of three coordinates"] = ("cannons/kinds.json", Json(j => j["kinds"]![5]!["landingPoints"]![1] = new JArray(1, 2, 3)), "kinds[5].landingPoints[1]"),
+        ["a shot authored twice"] = ("cannons/shots.json", Json(j => j["shots"]![1]!["name"] = j["shots"]![0]!["name"]!.ToString()), "shots[1].name"),
+        ["a shot of no role"] = ("cannons/shots.json", Json(j => j["shots"]![0]!["role"] = "Trail"), "shots[0].role"),
         ["a blessing of no time"] = ("armoury/blessings.json", Json(j => j["blessingTimer"] = 0), "blessingTimer"),
         ["a level step of no points"] = ("armoury/blessings.json", Json(j => j["expNeedPassLevel"]![1] = 0), "expNeedPassLevel[1]"),
         ["a blessing that does not boost"] = ("armoury/blessings.json", Json(j => j["blAtkMin"] = 0), "blAtkMin"),
@@ -94,11 +105,53 @@ public sealed class ContentLintTests : GameTest
         ["a sprite named twice"] = ("ui/sprites.json", Json(j => j["sprites"]![4]!["id"] = j["sprites"]![0]!["id"]!.ToString()), "sprites[4].id"),
         ["nine tech kinds"] = ("ui/sprites.json", Json(j => ((JArray)j["techKinds"]!).RemoveAt(0)), "techKinds"),
         ["a craft board of no energy"] = ("armoury/craft.json", Json(j => j["craftDataModel"]!["maxEnergy"] = 0), "craftDataModel.maxEnergy"),
+        ["an energy interval of no time"] = ("armoury/craft.json", Json(j => j["craftDataModel"]!["energyCooldown"] = 0), "craftDataModel.energyCooldown"),
+        ["a craft cannon past the ids"] = ("armoury/craft.json", Json(j => j["craftDataModel"]!["craftDetailModels"]![0]!["listCannon"]![1] = 60), "craftDataModel.craftDetailModels[0].listCannon[1]"),
+        ["no wall craft board"] = ("armoury/craft.json", Json(j => j["craftDataModel"]!["craftDetailModels"]![0]!["craftType"] = "RESEARCH"), "craftDataModel.craftDetailModels"),
+        ["craft levels out of order"] = ("armoury/craft-levels.json", Json(j => j["craftLevelDataList"]!["levels"]![2]!["level"] = 4), "craftLevelDataList.levels[2].level"),
+        ["no craft level"] = ("armoury/craft-levels.json", Json(j => j["craftLevelDataList"]!["levels"] = new JArray()), "craftLevelDataList.levels"),
+        ["a pack for nothing"] = ("armoury/craft-packs.json", Json(j => j["wallPack"]!["pricePack"] = 0), "wallPack.pricePack"),
+        ["an advert that pays nothing"] = ("armoury/craft-packs.json", Json(j => j["craftPack"]!["numAd"] = 0), "craftPack.numAd"),
+        ["a research node twice"] = ("armoury/research.json", Json(j => j["listResearchDataModel"]![2]!["researchID"] = 0), "listResearchDataModel[2].researchID"),
+        ["a research level out of order"] = ("armoury/research.json", Json(j => j["listResearchDataModel"]![0]!["listResearchDetail"]![1]!["level"] = 3), "listResearchDataModel[0].listResearchDetail[1].level"),
+        ["a research of no time"] = ("armoury/research.json", Json(j => j["listResearchDataModel"]![4]!["listResearchDetail"]![0]!["researchTime"] = 0), "listResearchDataModel[4].listResearchDetail[0].researchTime"),
+        ["a research bonus the record lacks"] = ("armoury/research.json", Json(j => j["listResearchDataModel"]![1]!["researchType"] = "Skill_Damage"), "listResearchDataModel[1].researchType"),
+        ["a research text without its bonus"] = ("armoury/research.json", Json(j => j["listResearchDataModel"]![3]!["description"] = "Faster"), "listResearchDataModel[3].description"),
+        ["a point look twice"] = ("armoury/craft-points.json", Json(j => j["listCraftPointData"]![1]!["craftType"] = "WALL"), "listCraftPointData[1].craftType"),
+        ["a misspelt advert setting"] = ("services/adverts.json", Json(j => j["countdownSecond"] = 5), "countdownSecond"),
+        ["an advert fill of no kind"] = ("services/adverts.json", Json(j => j["fill"] = "Sometimes"), "fill"),
+        ["an advert that never counts down"] = ("services/adverts.json", Json(j => j["countdownSeconds"] = 0), "countdownSeconds"),
+        ["an event log outside the data folder"] = ("services/analytics.json", Json(j => j["eventLogFile"] = "../events.jsonl"), "eventLogFile"),
+        ["a product sold twice"] = ("services/store.json", Json(j => j["products"]![1]!["sku"] = "battlepass"), "products[1].sku"),
+        ["a product of no type"] = ("services/store.json", Json(j => j["products"]![0]!["type"] = "Rental"), "products[0].type"),
+        ["a wall skill of no wall"] = ("workbook/VantorWall.json", Json(j => j["WallOwnerSkill"]![0]!["wall_id"] = 999), "WallOwnerSkill[0].wall_id"),
+        ["a core of no wall"] = ("workbook/VantorWall.json", Json(j => j["WallCoreInfo"]![0]!["Wall"] = "No Such Wall"), "WallCoreInfo[0].Wall"),
+        ["a wall past the level sheet"] = ("workbook/VantorWall.json", Json(j => j["WallDetail"]![0]!["maxLevel"] = 10_000), "WallDetail[0].maxLevel"),
+        ["wall experience that falls"] = ("workbook/VantorWall.json", Json(j => j["WallLevelEXP"]![2]!["exp"] = 0), "WallLevelEXP[2].exp"),
+        ["a league out of order"] = ("workbook/VantorEventGiantBoss.json", Json(j => j["LeaguesInfo"]![1]!["id"] = 5), "LeaguesInfo[1].id"),
+        ["a league level skipped"] = ("workbook/VantorEventGiantBoss.json", Json(j => j["Leagues_Level"]![1]!["level"] = 7), "Leagues_Level[1].level"),
+        ["nine prizes"] = ("workbook/VantorEventGiantBoss.json", Json(j => ((JArray)j["Leagues_Top_Prize"]!).RemoveAt(9)), "Leagues_Top_Prize"),
+        ["the top league rising"] = ("workbook/VantorEventGiantBoss.json", Json(j => j["UpRank"]![0]!["league"] = ((JArray)j["LeaguesInfo"]!).Count), "UpRank[0].league"),
         // References into other files (and into the stage tables built in code).
         ["a stage's enemy missing"] = ("battle/enemies.json", Json(j => j["enemies"]![0]!["id"] = 8), "enemies"),
+        ["a shooter's bullet missing"] = ("battle/enemies.json", Json(j => j["enemies"]![10]!["shooter"]!["bullet"] = "EnemyBullet/Pebble"), "enemies[10].shooter.bullet"),
+        ["a bullet's explosion missing"] = ("battle/enemy-bullets.json", Json(j => j["bullets"]![0]!["explosion"] = "EnemyExplosion/Boom"), "bullets[0].explosion"),
         ["a stage's boss missing"] = ("battle/bosses/bosses.json", Json(j => ((JArray)j["bosses"]!).RemoveAt(14)), "bosses"),
         ["a skill's template set missing"] = ("battle/skills.json", Json(j => j["skillDetailDatas"]![0]!["defaultPrefabId"] = 9999), "skillDetailDatas[0].defaultPrefabId"),
+        ["a research prerequisite of no node"] = ("armoury/research.json", Json(j => j["listResearchDataModel"]![1]!["researchSlotRequests"]![0]!["researchTree"] = 9), "listResearchDataModel[1].researchSlotRequests[0]"),
+        ["a research icon the art lacks"] = ("armoury/research.json", Json(j => j["listResearchDataModel"]![0]!["sprResearch"] = "research_nothing"), "listResearchDataModel[0].sprResearch"),
+        ["a point icon the art lacks"] = ("armoury/craft-points.json", Json(j => j["listCraftPointData"]![0]!["sprPoint"] = "icon_nothing"), "listCraftPointData[0].sprPoint"),
         ["a kind without a first set"] = ("battle/cannon-prefabs.json", Json(j => ((JArray)j["cannonPrefabModels"]!).RemoveAt(4)), "cannonPrefabModels"),
+        ["a projectile no shot authors"] = ("battle/cannon-prefabs.json", Json(j => j["cannonPrefabModels"]![2]!["levelCannon"]![1]!["ProjectilePrefab"] = "CanonProjectile/3/4"),
+            "cannonPrefabModels[2].levelCannon[1].ProjectilePrefab"),
+        ["a muzzle authored as an impact"] = ("battle/cannon-prefabs.json", Json(j => j["cannonPrefabModels"]![0]!["levelCannon"]![0]!["MuzzlePrefab"] = "CannonImpact/1"),
+            "cannonPrefabModels[0].levelCannon[0].MuzzlePrefab"),
+        ["an explosion no shot authors"] = ("battle/cannon-prefabs.json", Json(j => j["cannonPrefabModels"]![6]!["levelCannon"]![2]!["ExplosionPrefab"] = "SkillExplosion/cannon70"),
+            "cannonPrefabModels[6].levelCannon[2].ExplosionPrefab"),
+        ["an explosion of a kind that does not burst"] = ("battle/cannon-prefabs.json", Json(j => j["cannonPrefabModels"]![0]!["levelCannon"]![0]!["ExplosionPrefab"] = "SkillExplosion/cannon7"),
+            "cannonPrefabModels[0].levelCannon[0].ExplosionPrefab"),
+        ["a projectile of two kinds"] = ("battle/cannon-prefabs.json", Json(j => j["cannonPrefabModels"]![1]!["levelCannon"]![0]!["ProjectilePrefab"] = "CanonProjectile/1/1"),
+            "cannonPrefabModels[1].levelCannon[0].ProjectilePrefab"),
     };
 
     public static TheoryData<string> BrokenCases => new(broken.Keys);
@@ -128,6 +181,19 @@ public sealed class ContentLintTests : GameTest
         var line = Assert.Single(problems);
         Assert.True(line.StartsWith("Content refused: battle/board/board.json, entry (file): is missing.", StringComparison.Ordinal), line);
         Assert.Equal(SpawnCannonControl.PositionCount, board.positions.Count);
+    }
+
+    [Fact]
+    public void ARefusedServiceSettingKeepsItsConstructorDefaultsNotABuiltInKey()
+    {
+        var folder = TestContent.CopyTo(DataDir);
+        Edit(folder, "services/adverts.json", Json(j => j["countdownSecond"] = 5));
+        TestContent.Use(Engine, folder);
+
+        var adverts = GameBase.AdvertSettings.Of(Engine);
+        Assert.Single(problems);
+        Assert.Equal("", adverts.sdkKey);
+        Assert.Equal("", adverts.rewardedAdUnitId);
     }
 
     static void Edit(string folder, string file, Func<string, string> edit)

@@ -27,8 +27,7 @@ public sealed class SpriteLooksTests : GameTest
         // An item icon is captioned with the item's name; a cannon icon looks like that cannon on the board.
         Assert.True(looks.TryGet(items.cannonIcon[8], out var tesla));
         Assert.Equal("Tesla", tesla.Label);
-        var board = Utils.ContentRegistry.Of(Engine).Get(ContentFiles.Board).cannons[8];
-        Assert.Equal(board.shape, tesla.Shape);
+        Assert.Equal(KindContent.Shared.Kind(8 / 6).body, tesla.Shape);
         Assert.True(looks.TryGet(items.techIcon[25], out var part));
         Assert.Equal(items.techName[5], part.Label);
     }

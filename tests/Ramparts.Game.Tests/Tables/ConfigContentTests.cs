@@ -76,18 +76,19 @@ public sealed class ConfigContentTests : GameTest
     }
 
     [Fact]
-    public void ABrokenFileKeepsOnlyItsOwnDefaults()
+    public void ABrokenFileIsReplacedByItsShippedCopyAlone()
     {
         var folder = TestContent.CopyTo(DataDir);
         Edit(folder, ContentFiles.Quests.Path, q => q["dailyQuests"]![3]!["index"] = 5);
+        Edit(folder, ContentFiles.Items.Path, i => i["valueIncreaseByMergeMax"] = 3.5);
         TestContent.Use(Engine, folder);
         var config = GameConfig.Instance!;
 
         var line = Assert.Single(problems);
         Assert.Contains("Content refused: config/quests.json, entry dailyQuests[3].index: must be 3", line);
-        // The refused file's asset has its defaults; the other files are taken, and the singleton is whole.
-        Assert.Empty(config.questConfig.dailyQuests);
-        Assert.Equal(6, config.itemConfig.cannonAtkBase.Count);
+        // The refused file's asset is the shipped one the game carries; the other files are taken, and the singleton is whole.
+        Assert.Equal(3, config.questConfig.dailyQuests[3].index);
+        Assert.Equal(3.5f, config.itemConfig.valueIncreaseByMergeMax);
         Assert.NotEmpty(config.itemConfig.configFrameItem);
         Assert.Equal(400000, config.gameplayConfig.GetEnemyHp(50));
         Assert.Same(Engine.Scenes.PersistentScene, config.GameObject.Scene);

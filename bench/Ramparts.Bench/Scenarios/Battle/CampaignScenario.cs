@@ -1,15 +1,17 @@
 using GameBase;
+using Newtonsoft.Json.Linq;
 using Ramparts.Engine;
+using Utils;
 
 namespace Ramparts.Bench.Scenarios.Battle;
 
 /// <summary>
 /// A busy campaign battle of the real game, started the way a player starts it (the splash scene, then the
-/// home scene whose battle driver starts the campaign), on <see cref="CampaignSave"/>, with the authored
-/// configuration tuned in memory for the benchmark only: every stage is a tide stage with tides large
+/// home scene whose battle driver starts the campaign), on <see cref="CampaignSave"/>, with a content set of
+/// the benchmark's own whose configuration is tuned for it: every stage is a tide stage with tides large
 /// enough to keep the field at the living-enemy cap, the stage never times out, the cannons reload fast,
-/// and the enemies are tough enough to stand and weak enough that the wall holds. Every hit shows its
-/// damage number through the battle HUD.
+/// and the enemies are tough enough to stand and weak enough next to the wall that it holds. Every hit
+/// shows its damage number through the battle HUD.
 /// </summary>
 public sealed class CampaignScenario
 {
@@ -34,13 +36,14 @@ public sealed class CampaignScenario
     public int Living => Spawner._countEnemyLiving;
 
     /// <summary>
-    /// Boots the game on a prepared save in the engine's data folder and runs until the home scene is up.
-    /// A <paramref name="scale"/> above 1 multiplies the tides, the cap and the cannons' fire rate.
+    /// Boots the game on a prepared save in the engine's data folder, reading the benchmark's own content set
+    /// (made there too), and runs until the home scene is up. A <paramref name="scale"/> above 1 multiplies
+    /// the tides, the cap and the cannons' fire rate.
     /// </summary>
     public static CampaignScenario Start(GameEngine engine, int scale = 1)
     {
+        ContentRegistry.Of(engine).UseFolder(TunedContent(Path.Combine(engine.DataPath!, "bench-content"), scale));
         CampaignSave.Write();
-        Tune(GameConfig.Instance!, scale);
         GameBoot.Start(engine);
         var frames = 0;
         while (engine.Scenes.ActiveScene.Name != GameBoot.HomeScene && frames++ < BootFrameLimit) engine.Tick(BenchEngine.FrameSeconds);
@@ -49,18 +52,52 @@ public sealed class CampaignScenario
         return new CampaignScenario(engine, scale);
     }
 
-    static void Tune(GameConfig config, int scale)
+    /// <summary>
+    /// A copy of the shipped content in <paramref name="folder"/> with the configuration tuned for the
+    /// benchmark: every stage a tide stage of 150 (times the scale), stages that never time out, fast
+    /// reloads, cannons that strike 50 times as hard (so enemies fall and the spawner refills) and a wall
+    /// of a million times the hit points (so it holds).
+    /// </summary>
+    static string TunedContent(string folder, int scale)
     {
-        var play = config.gameplayConfig;
-        play.waveTime = 100_000f;
-        play.spawnEnemyCooldown = 0.1f;
-        play.spawnEnemyTideCooldown = 2f;
-        play.waveEnemyTides.Clear();
-        for (var wave = 0; wave <= 9; wave++) play.waveEnemyTides.Add(new GameplayConfig.WaveEnemyTide { wave = wave, numEnemy = 150 * scale });
-        for (var i = 0; i < play._hpEnemy.Count; i++) play._hpEnemy[i] *= 0.02;
-        for (var i = 0; i < play._atkEnemy.Count; i++) play._atkEnemy[i] *= 1e-6;
-        var items = config.itemConfig;
-        for (var i = 0; i < items.cannonCdBase.Count; i++) items.cannonCdBase[i] *= 0.25f / scale;
+        var shipped = ContentRegistry.ShippedFolder;
+        foreach (var file in Directory.GetFiles(shipped, "*.json", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(folder, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+        Edit(Path.Combine(folder, "config", "gameplay.json"), play =>
+        {
+            play["waveTime"] = 100_000f;
+            play["spawnEnemyCooldown"] = 0.1f;
+            play["spawnEnemyTideCooldown"] = 2f;
+            var tides = new JArray();
+            for (var wave = 0; wave <= 9; wave++) tides.Add(new JObject { ["wave"] = wave, ["numEnemy"] = 150 * scale });
+            play["waveEnemyTides"] = tides;
+            // The file may leave these to the constructor's values.
+            var defaults = new GameplayConfig();
+            play["upWallHpLv1"] = ((double?)play["upWallHpLv1"] ?? defaults.upWallHpLv1) * 1e6;
+            play["deltaUpWallHpIncrease"] = ((double?)play["deltaUpWallHpIncrease"] ?? defaults.deltaUpWallHpIncrease) * 1e6;
+        });
+        Edit(Path.Combine(folder, "config", "items.json"), items =>
+        {
+            Scale((JArray)items["cannonAtkBase"]!, 50);
+            Scale((JArray)items["cannonCdBase"]!, 0.25 / scale);
+        });
+        return folder;
+    }
+
+    static void Edit(string path, Action<JObject> change)
+    {
+        var json = JObject.Parse(File.ReadAllText(path));
+        change(json);
+        File.WriteAllText(path, json.ToString());
+    }
+
+    static void Scale(JArray values, double factor)
+    {
+        for (var i = 0; i < values.Count; i++) values[i] = (double)values[i] * factor;
     }
 
     /// <summary>

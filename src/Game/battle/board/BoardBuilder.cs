@@ -1,4 +1,5 @@
 using Ramparts.Engine.Physics;
+using Utils;
 
 namespace GameBase;
 
@@ -16,7 +17,7 @@ public static class BoardBuilder
         var cannons = new GameObject("Cannons", root.Transform);
         var go = new GameObject("SpawnCannonControl", root.Transform);
         var board = go.AddComponent<SpawnCannonControl>();
-        board.cannonPrefabs = content.cannons;
+        board.cannonPrefabs = CannonTemplate.All(ContentRegistry.Of(go.Engine).Get(ContentFiles.Kinds), content);
         board.cannonSize = content.cannonSize;
         board.cannonSpawnLocation = cannons.Transform;
         for (var i = 0; i < content.wallLooks.Count; i++)

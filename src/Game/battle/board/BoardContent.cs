@@ -3,13 +3,14 @@ using Utils;
 namespace GameBase;
 
 /// <summary>
-/// The authored merge board (content/battle/board/board.json): the cannon templates by cannon id, the 17
-/// position coordinates, the firing-row and position looks per wall, the hint markers, the lock icons and
-/// the unlock popup's layout.
+/// The authored merge board (content/battle/board/board.json): the outline of each rarity on a cannon's
+/// body, the 17 position coordinates, the firing-row and position looks per wall, the hint markers, the
+/// lock icons and the unlock popup's layout.
 /// </summary>
 public sealed class BoardContent
 {
-    public readonly IReadOnlyList<CannonTemplate> cannons = Array.Empty<CannonTemplate>();
+    /// <summary>The outline of a cannon's body by its rarity, Common to Exotic.</summary>
+    public readonly IReadOnlyList<Color> rarityOutlines = Array.Empty<Color>();
     public readonly IReadOnlyList<BoardPositionRow> positions = Array.Empty<BoardPositionRow>();
     public readonly IReadOnlyList<BoardWallLook> wallLooks = Array.Empty<BoardWallLook>();
     /// <summary>Side of a position's square, in world units.</summary>
@@ -21,17 +22,12 @@ public sealed class BoardContent
     public readonly BoardMarkerLook unlockNotice = new();
     public readonly UnlockPopupLayout unlockPopup = new();
 
-    /// <summary>Seventeen positions in index order, a template for each cannon id in id order, and a look for at least one wall.</summary>
+    /// <summary>An outline for each of the six rarities, seventeen positions in index order, and a look for at least one wall.</summary>
     public static void Check(BoardContent c, ContentChecker k)
     {
+        k.Count(c.rarityOutlines, nameof(rarityOutlines), Const.ItemRarityMax);
         k.Count(c.positions, nameof(positions), SpawnCannonControl.PositionCount);
         for (var i = 0; i < c.positions.Count; i++) k.IndexesRunInOrder(c.positions[i].index, i, $"positions[{i}].index");
-        for (var i = 0; i < c.cannons.Count; i++)
-        {
-            var t = c.cannons[i];
-            k.That(t.id == i && t.kind * 6 + t.rarity == t.id && t.rarity is >= 0 and <= 5, $"cannons[{i}]",
-                $"must have id {i} = kind x 6 + rarity (rarity 0 to 5)");
-        }
         k.AtLeast(c.wallLooks, nameof(wallLooks), 1);
     }
 }

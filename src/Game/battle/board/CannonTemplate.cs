@@ -12,10 +12,29 @@ public sealed class CannonTemplate
     public readonly int id;
     public readonly int kind;
     public readonly int rarity;
-    public readonly string name = "";
-    public readonly Shape shape = Shape.Circle;
-    public readonly Color fill = Color.White;
-    public readonly Color outline = Color.White;
+    public readonly string name;
+    public readonly Shape shape;
+    public readonly Color fill;
+    public readonly Color outline;
+
+    public CannonTemplate(int id, KindRow kind, Color outline)
+    {
+        this.id = id;
+        this.kind = kind.kind;
+        rarity = id % 6;
+        name = kind.name;
+        shape = kind.body;
+        fill = kind.bodyColor;
+        this.outline = outline;
+    }
+
+    /// <summary>The templates of every cannon id (kind x 6 + rarity) in id order: each kind's body with its rarity's outline on the board.</summary>
+    public static IReadOnlyList<CannonTemplate> All(KindContent kinds, BoardContent board)
+    {
+        var all = new CannonTemplate[kinds.kinds.Count * 6];
+        for (var id = 0; id < all.Length; id++) all[id] = new CannonTemplate(id, kinds.Kind(id / 6), board.rarityOutlines[id % 6]);
+        return all;
+    }
 
     /// <summary>A new battle cannon of this template under <paramref name="parent"/>.</summary>
     public CannonBaseControl Create(Transform? parent, float size)

@@ -12,12 +12,12 @@ public static class CannonFactory
     /// <summary>A cannon of the id with the kind's own body look, under <paramref name="parent"/>.</summary>
     public static CannonBaseControl Create(int cannonId, Transform? parent, float size = 1f)
     {
-        var look = CannonContent.Shared.Kind(cannonId / 6);
+        var look = KindContent.Shared.Kind(cannonId / 6);
         var root = new GameObject($"Cannon{cannonId} {look.name}", parent);
         root.AddComponent(new SpriteRenderer
         {
             Shape = look.body,
-            Color = CannonLooks.Parse(look.bodyColor),
+            Color = look.bodyColor,
             Size = new Vector2(size, size) * 0.8f,
             OutlineColor = CannonLooks.RarityColor(cannonId % 6),
             OutlineWidth = 0.05f + 0.02f * (cannonId % 6),
@@ -33,7 +33,7 @@ public static class CannonFactory
     /// </summary>
     public static CannonBaseControl Equip(GameObject root, int cannonId, float size)
     {
-        var look = CannonContent.Shared.Kind(cannonId / 6);
+        var look = KindContent.Shared.Kind(cannonId / 6);
         var body = root.GetComponent<SpriteRenderer>();
         var order = body?.SortingOrder ?? CannonLooks.CannonOrder;
 
@@ -54,7 +54,7 @@ public static class CannonFactory
         barrelLook.AddComponent(new SpriteRenderer
         {
             Shape = Shape.RoundedRectangle,
-            Color = CannonLooks.Parse(look.barrelColor),
+            Color = look.barrelColor,
             Size = new Vector2(look.barrelWidth, look.barrelLength) * size,
             SortingOrder = order - 1,
         });

@@ -15,9 +15,6 @@ public static class CannonLooks
 
     public static Color RarityColor(int tier) => rarity[Math.Clamp(tier, 0, rarity.Length - 1)];
 
-    public static Color Parse(string html) =>
-        Color.TryParseHtml(html, out var c) ? c : throw new InvalidDataException($"\"{html}\" is not a colour.");
-
     /// <summary>A gold ring that grows around a newly placed cannon.</summary>
     public static GameObject UpgradeEffect(Transform parent) => Ring("Upgrade effect", parent, 1.4f);
 

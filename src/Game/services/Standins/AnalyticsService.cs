@@ -10,6 +10,8 @@ public sealed class AnalyticsService : IEngineSystem
 {
     /// <summary>The service's own name for the app-open event.</summary>
     public const string EventAppOpen = "app_open";
+    /// <summary>The stored setting (in the data folder) that keeps this install's app-instance id.</summary>
+    public const string AppInstanceIdKey = "analytics_app_instance_id";
     const string ServiceName = "analytics";
 
     GameEngine? engine;
@@ -42,6 +44,22 @@ public sealed class AnalyticsService : IEngineSystem
 
     /// <summary>Checks (and would repair) what the service needs; completes with the status.</summary>
     public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(Dependencies);
+
+    /// <summary>
+    /// The id the service gives this install of the app: made on the first request and kept in the data
+    /// folder's stored settings, so it stays the same across launches until the data folder is cleared.
+    /// </summary>
+    public Task<string> GetAnalyticsInstanceIdAsync()
+    {
+        var stored = engine!.Settings;
+        var id = stored.GetString(AppInstanceIdKey);
+        if (id.Length == 0)
+        {
+            id = Guid.NewGuid().ToString("N");
+            stored.SetString(AppInstanceIdKey, id);
+        }
+        return Task.FromResult(id);
+    }
 
     public void LogEvent(string name) => LogEvent(name, Array.Empty<AnalyticsParameter>());
 

@@ -20,7 +20,7 @@ public sealed class SpriteLooks
     public static SpriteLooks Shared => shared ??= new SpriteLooks(
         ContentRegistry.Current.Get(ContentFiles.Sprites),
         GameConfig.Instance!.itemConfig,
-        ContentRegistry.Current.Get(ContentFiles.Board).cannons);
+        CannonTemplate.All(ContentRegistry.Current.Get(ContentFiles.Kinds), ContentRegistry.Current.Get(ContentFiles.Board)));
 
     public SpriteLooks(SpriteArtContent art, ItemConfig items, IReadOnlyList<CannonTemplate> cannons)
     {

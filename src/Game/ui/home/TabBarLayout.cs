@@ -6,7 +6,8 @@ public static class TabBarLayout
     const float TabWidth = HomeLayout.Width / 5f;
     static readonly Color CloseColor = new(0.85f, 0.55f, 0.15f);
 
-    public static void Build(Transform root)
+    /// <summary>Builds the bar and answers it.</summary>
+    public static RectTransform Build(Transform root)
     {
         var bar = HomeUiKit.Rect("TabBar", root, new Vector2(0.5f, 0), new Vector2(0.5f, 0), Vector2.Zero,
             new Vector2(HomeLayout.Width, HomeLayout.TabBarHeight));
@@ -24,6 +25,7 @@ public static class TabBarLayout
         Tab(bar, 4, "Dungeon", Shape.Star, new Color(0.65f, 0.45f, 0.9f), () => MenuBarControl.Instance!.OpenTabDungeon(),
             out menu.btnCloseTabDungeon, out menu.lockTabDungeon, out menu.notifyTabDungeon);
         bar.GameObject.AddComponent(menu);
+        return bar;
     }
 
     static void Tab(RectTransform bar, int index, string name, Shape iconShape, Color iconColor, Action open,

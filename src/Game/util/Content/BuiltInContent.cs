@@ -1,6 +1,10 @@
 namespace Utils;
 
-/// <summary>The shipped content files as the game carries them inside itself, the fallback of a refused file.</summary>
+/// <summary>
+/// The shipped content files as the game carries them inside itself, the fallback of a refused file. The
+/// service settings are not carried: their keys and identifiers stay settings, and a refused one keeps its
+/// constructor defaults.
+/// </summary>
 static class BuiltInContent
 {
     /// <summary>The built-in text of the file at <paramref name="path"/> under the content folder, or none when the game carries no such file.</summary>

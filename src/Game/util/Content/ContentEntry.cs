@@ -1,20 +1,20 @@
 namespace Utils;
 
 /// <summary>
-/// One content file of the registry: its path under the content folder, what it falls back on, and how its
-/// text becomes a checked definition. The entries are listed once, in the game's content catalogue.
+/// One content file of the registry: its path under the content folder, whether it may be left out, and how
+/// its text becomes a checked definition. The entries are listed once, in the game's content catalogue.
 /// </summary>
 public abstract class ContentEntry
 {
-    protected ContentEntry(string path, ContentDefaults defaults)
+    protected ContentEntry(string path, ContentPresence presence)
     {
         Path = path;
-        Defaults = defaults;
+        Presence = presence;
     }
 
     /// <summary>The file's path under the content folder, with forward slashes ("battle/walls.json").</summary>
     public string Path { get; }
-    public ContentDefaults Defaults { get; }
+    public ContentPresence Presence { get; }
 
     /// <summary>Reads the text into the definition and checks its own rules and its references into other files of <paramref name="content"/>.</summary>
     internal abstract object Read(string text, ContentRegistry content);
@@ -31,12 +31,12 @@ public sealed class ContentEntry<T> : ContentEntry where T : class, new()
     readonly Action<T, ContentChecker, ContentRegistry>? check;
 
     /// <summary>A file with the rules of <paramref name="check"/>, which may look up the files it refers to in the registry it is given.</summary>
-    public ContentEntry(string path, ContentDefaults defaults, Action<T, ContentChecker, ContentRegistry>? check = null)
-        : base(path, defaults) => this.check = check;
+    public ContentEntry(string path, ContentPresence presence, Action<T, ContentChecker, ContentRegistry>? check = null)
+        : base(path, presence) => this.check = check;
 
     /// <summary>A file whose rules concern only itself.</summary>
-    public ContentEntry(string path, ContentDefaults defaults, Action<T, ContentChecker> check)
-        : this(path, defaults, (definition, k, _) => check(definition, k)) { }
+    public ContentEntry(string path, ContentPresence presence, Action<T, ContentChecker> check)
+        : this(path, presence, (definition, k, _) => check(definition, k)) { }
 
     internal override object Read(string text, ContentRegistry content)
     {

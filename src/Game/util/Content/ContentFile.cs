@@ -16,7 +16,7 @@ public static class ContentFile
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         CheckAdditionalContent = true,
         ContractResolver = new DefinitionContractResolver(),
-        Converters = { new KnownEnumConverter(), new ColorJsonConverter() },
+        Converters = { new KnownEnumConverter(), new ColorJsonConverter(), new Vector2JsonConverter() },
     };
 
     /// <summary>Parses <paramref name="text"/>, the content of <paramref name="file"/>; throws <see cref="ContentException"/> when it does not read.</summary>

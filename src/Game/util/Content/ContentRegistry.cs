@@ -4,10 +4,12 @@ namespace Utils;
 
 /// <summary>
 /// The authored content of one engine: each file under the content folder is read once, through the strict
-/// reader, into a checked definition that the whole game shares and reads (nothing writes it). A file that is
-/// missing, does not read, or breaks a rule of its own or a reference into another file is refused: the
-/// refusal, naming the file and the entry, goes to the log (and so to the console), and the file's built-in
-/// defaults serve in its place, so the game keeps running and never works from a half-read table.
+/// reader, into a checked definition that the whole game shares and reads (nothing writes it). A file that
+/// does not read, breaks a rule of its own or a reference into another file, or is missing when it is
+/// required, is refused: the refusal, naming the file and the entry, goes to the log (and so to the
+/// console), and the file's built-in defaults serve in its place (the copy of the shipped file the game
+/// carries, or its constructor defaults where it carries none), so the game keeps running and never works
+/// from a half-read table. An optional file that is left out keeps its constructor defaults.
 /// <para>
 /// The booted game reads every file at start-up (<see cref="LoadAll"/>); otherwise a file is read the first
 /// time it is asked for, together with the files its rules refer to.
@@ -47,6 +49,9 @@ public sealed class ContentRegistry : IEngineSystem
     /// <summary>The definition of the file, read on first use.</summary>
     public T Get<T>(ContentEntry<T> entry) where T : class, new() => (T)Load(entry);
 
+    /// <summary>The definition of the file, read on first use, when its type is not known where it is asked for.</summary>
+    public object Get(ContentEntry entry) => Load(entry);
+
     /// <summary>Reads every file of <paramref name="entries"/> not read yet.</summary>
     public void LoadAll(IReadOnlyList<ContentEntry> entries)
     {
@@ -74,9 +79,9 @@ public sealed class ContentRegistry : IEngineSystem
         {
             if (!File.Exists(path))
             {
-                if (entry.Defaults == ContentDefaults.Shipped) throw new ContentException(entry.Path, ContentException.WholeFile, "is missing");
-                Log.Info($"Content: {entry.Path} is not in {Folder}; its built-in defaults serve.");
-                return null;
+                if (entry.Presence == ContentPresence.Required) throw new ContentException(entry.Path, ContentException.WholeFile, "is missing");
+                Log.Info($"Content: {entry.Path} is not in {Folder}; its constructor defaults serve.");
+                return entry.Construct();
             }
             string text;
             try { text = File.ReadAllText(path); }
@@ -93,16 +98,11 @@ public sealed class ContentRegistry : IEngineSystem
         }
     }
 
-    /// <summary>The file's built-in defaults: its constructor's, or its shipped copy when that is what it falls back on.</summary>
+    /// <summary>The refused file's built-in defaults: the shipped copy the game carries, or its constructor defaults.</summary>
     object BuiltIn(ContentEntry entry)
     {
-        if (entry.Defaults == ContentDefaults.Constructed) return entry.Construct();
         var text = BuiltInContent.Text(entry.Path);
-        if (text == null)
-        {
-            Log.Error($"Content: the game carries no copy of {entry.Path}; it starts empty.");
-            return entry.Construct();
-        }
+        if (text == null) return entry.Construct();
         try { return Read(entry, text); }
         catch (ContentException e)
         {

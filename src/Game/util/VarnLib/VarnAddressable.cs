@@ -1,17 +1,18 @@
-using Newtonsoft.Json;
+using GameBase;
 using Ramparts.Engine;
+using Utils;
 
 namespace VarnLib;
 
 /// <summary>
-/// Assets by address. A data asset's address is its path inside the game's content folder, and the file holds
-/// the asset as JSON; a game object's address is the name of its registered template. Addresses that lead out of
-/// the content folder are refused.
+/// Assets by address. A data asset's address is its path inside the game's content folder, and the asset is
+/// that file's definition in the engine's content registry; a game object's address is the name of its
+/// registered template. Addresses that lead out of the content folder are refused.
 /// </summary>
 public static class VarnAddressable
 {
-    /// <summary>The folder that data asset addresses are read from.</summary>
-    public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The folder that data asset addresses name files of.</summary>
+    public static string ContentRoot => ContentRegistry.Current.Folder;
 
     /// <summary>Loads the data asset at <paramref name="address"/> at once and hands it back as a completed result (failed when the load fails).</summary>
     public static Task<T> LoadSO<T>(string address)
@@ -47,9 +48,11 @@ public static class VarnAddressable
 
     static T ReadAsset<T>(string address)
     {
-        var path = ResolveAddress(address);
-        var asset = JsonConvert.DeserializeObject<T>(File.ReadAllText(path));
-        return asset ?? throw new InvalidDataException($"The asset at \"{address}\" holds no {typeof(T).Name}.");
+        var path = Path.GetRelativePath(Path.GetFullPath(ContentRoot), ResolveAddress(address)).Replace('\\', '/');
+        var entry = ContentFiles.Find(path) ?? throw new FileNotFoundException($"No content file has the address \"{address}\".", path);
+        return ContentRegistry.Current.Get(entry) is T asset
+            ? asset
+            : throw new InvalidDataException($"The asset at \"{address}\" holds no {typeof(T).Name}.");
     }
 
     // The load runs on the main thread at the start of the next frame, so the caller never blocks and every

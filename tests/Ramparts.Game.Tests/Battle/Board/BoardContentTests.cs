@@ -9,11 +9,12 @@ public sealed class BoardContentTests : GameTest
     public void EveryCannonIdHasItsOwnLookAndEveryPositionItsPlace()
     {
         var content = Utils.ContentRegistry.Of(Engine).Get(ContentFiles.Board);
-        Assert.Equal(60, content.cannons.Count);
+        var cannons = CannonTemplate.All(Utils.ContentRegistry.Of(Engine).Get(ContentFiles.Kinds), content);
+        Assert.Equal(60, cannons.Count);
         var looks = new HashSet<(Shape, Color, Color)>();
         var kindFills = new HashSet<Color>();
         var rarityOutlines = new HashSet<Color>();
-        foreach (var c in content.cannons)
+        foreach (var c in cannons)
         {
             Assert.True(looks.Add((c.shape, c.fill, c.outline)), $"cannon {c.id} looks like another");
             if (c.rarity == 0) kindFills.Add(c.fill);

@@ -17,21 +17,22 @@ public abstract class EnemyTest : GameTest
     {
         TestContent.Use(Engine, TestContent.WithoutConfig);
         _ = GameConfig.Instance;
+        RecordingSpawner.Install();
         VarnJobs.Create();
         DataManager.Instance!.LoadLocalData();
         SumBonuses();
         DataGameGolbal.Instance.GamePlayState = GamePlayState.Playing;
     }
 
-    protected static SpawnEnemyControl Spawner => SpawnEnemyControl.Instance!;
+    protected static RecordingSpawner Spawner => (RecordingSpawner)SpawnEnemyControl.Instance!;
     protected static WallControl Wall => WallControl.Instance!;
     protected static double Gold => DataManager.Instance!.UserData.Currency.Gold;
 
     protected static EnemyBaseControl Spawn(int id = 1, double atk = 1, double hp = 100, double gold = 10) =>
-        Assert.IsType<EnemyBaseControl>(Spawner.SpawnEnemy(id, atk, hp, gold));
+        Assert.IsAssignableFrom<EnemyBaseControl>(Spawner.SpawnEnemy(id, atk, hp, gold));
 
     protected static EnemyBaseControl Captain(int id = 1, double atk = 1, double hp = 100, double gold = 10) =>
-        Assert.IsType<EnemyBaseControl>(Spawner.SpawnCaptain(id, atk, hp, gold));
+        Assert.IsAssignableFrom<EnemyBaseControl>(Spawner.SpawnCaptain(id, atk, hp, gold));
 
     protected static SkillBuffeffectModel Effect(SkillBuffType type, float value, float time) =>
         new() { buffType = type, value = value, timeEffect = time };

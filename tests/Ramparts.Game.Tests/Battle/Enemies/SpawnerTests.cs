@@ -50,7 +50,7 @@ public sealed class SpawnerTests : EnemyTest
     [Theory]
     [InlineData(1, 1.0, 1.0, 0.6f)]
     [InlineData(11, 1.5, 2.2, 0.45f)]
-    [InlineData(21, 0.8, 0.6, 0.9f)]
+    [InlineData(21, 0.8, 0.6, 0.63f)]
     public void TheTemplateScalesAttackHitPointsAndSpeed(int id, double atkFactor, double hpFactor, float speed)
     {
         var e = Spawn(id, atk: 10, hp: 100);
@@ -68,7 +68,6 @@ public sealed class SpawnerTests : EnemyTest
     [InlineData(20, 5f, 4)]
     public void ATideSpawnsItsCountEvenlyOverItsTime(int count, float time, int framesPerGap)
     {
-        SpawnEnemyControl.RecordSpawns = true;
         var tide = Spawner.StartRoutine(Spawner.SpawnTideEnemy(21, time, count, 2, 100, 10));
         for (var i = 1; i <= count; i++)
         {

@@ -5,15 +5,29 @@ namespace Ramparts.Game.Tests.Cannons.Kinds;
 
 public sealed class KindsExplosionTests : KindsTest
 {
-    const int Cryogenic = 6, Shockwave = 9;
+    const int Cryogenic = 6;
 
-    /// <summary>The kind's template set of the first evolution level names this explosion.</summary>
-    static void NameExplosion(int kind, string explosion)
+    /// <summary>The shipped template sets: the three bursting kinds name an explosion at every evolution level, the others at none.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    [InlineData(7, true)]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void The_shipped_sets_give_every_bursting_kind_and_evolution_its_explosion(int kind, bool bursts)
     {
-        foreach (var c in global::Game.Skill.Data.SkillTables.CannonPrefabs.cannonPrefabModels)
-            if (c.CannonId == kind + 1)
-                foreach (var set in c.levelCannon)
-                    if (set.id == 1) set.ExplosionPrefab = explosion;
+        var spawner = CannonSpamBulletManager.Instance!;
+        for (var evolution = 1; evolution <= 6; evolution++)
+        {
+            var explosion = spawner.GetPrefab(global::Game.Logic.Skill.SkillTransformType.Explosion, kind + 10 * (evolution - 1));
+            Assert.Equal(bursts, !string.IsNullOrEmpty(explosion));
+            if (bursts) Assert.NotNull(Engine.Templates.Instantiate(explosion!).GetComponent<ExplosionSkillLogic>());
+        }
     }
 
     [Theory]
@@ -22,7 +36,6 @@ public sealed class KindsExplosionTests : KindsTest
     [InlineData(9, "SkillExplosion/cannon10", 0.10000000149011612)]
     public void A_projectile_piercing_three_enemies_explodes_once_and_the_blast_hits_each_with_its_share(int kind, string explosion, double factor)
     {
-        NameExplosion(kind, explosion);
         var cannon = Cannon(kind, new Vector2(0, -1));
         cannon.through = 3;
         var enemies = new[] { KindDummy.At(0, 1.5f, 0.2f), KindDummy.At(0, 1.8f, 0.2f), KindDummy.At(0, 2.1f, 0.2f) };
@@ -64,21 +77,6 @@ public sealed class KindsExplosionTests : KindsTest
         Seconds(0.2);
         Assert.Empty(late.hits);
         Assert.Equal(2, target.hits.Count);
-    }
-
-    [Fact]
-    public void A_kind_whose_sets_name_no_explosion_pierces_without_a_blast()
-    {
-        NameExplosion(Shockwave, "");
-        var cannon = Cannon(Shockwave, new Vector2(0, -1));
-        cannon.through = 2;
-        var first = KindDummy.At(0, 1.5f, 0.2f);
-        var second = KindDummy.At(0, 1.8f, 0.2f);
-        cannon.SpamProjectile(Vector2.Zero, Point(Vector2.Zero));
-        Seconds(0.6);
-
-        Assert.Empty(Engine.Find.AllActive<ExplosionSkillLogic>());
-        Assert.Equal((1, 1), (first.hits.Count, second.hits.Count));
     }
 
     [Fact]

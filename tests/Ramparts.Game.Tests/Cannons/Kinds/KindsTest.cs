@@ -10,8 +10,12 @@ public abstract class KindsTest : GameTest
 {
     protected const double Atk = 10;
 
-    protected KindsTest()
+    protected KindsTest() : this(null) { }
+
+    /// <summary>The same on a content set of the test's own, read from <paramref name="contentFolder"/>.</summary>
+    protected KindsTest(string? contentFolder)
     {
+        if (contentFolder != null) TestContent.Use(Engine, contentFolder);
         DataManager.Instance!.LoadLocalData();
         SumBonuses();
         new GameObject("Main Camera").AddComponent<Ramparts.Engine.Drawing.Camera>();

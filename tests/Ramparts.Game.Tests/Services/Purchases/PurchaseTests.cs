@@ -37,6 +37,20 @@ public sealed class PurchaseTests : PurchaseTest
         Assert.Equal("USD", (string?)report["values"]!["af_currency"]);
     }
 
+    [Fact]
+    public void A_delayed_buy_asks_the_store_at_the_end_of_the_frame_and_leaves_the_pending_request_alone()
+    {
+        Iap.StartRoutine(Iap.BuyPackDelay("gempack2"));
+        Assert.Null(Store.Overlay);
+        Frames(1);
+        Assert.NotNull(Store.Overlay);
+        Assert.False(Iap.PurchaseProcessing);
+        Store.Overlay!.Buy();
+        Frames(2);
+        Assert.Equal(1, GrantsOf("gempack2"));
+        Assert.False(Iap.PurchaseProcessing);
+    }
+
     [Theory]
     [InlineData(false, "UserCancelled")]
     [InlineData(true, "PaymentDeclined")]

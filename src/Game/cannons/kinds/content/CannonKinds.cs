@@ -8,20 +8,20 @@ namespace GameBase;
 /// </summary>
 public static class CannonKinds
 {
-    readonly record struct Entry(KindShot Shot, bool Explodes, Func<KindParts, CannonBaseControl> NewControl, Func<BaseBullet>? NewBullet);
+    readonly record struct Entry(KindShot Shot, bool Explodes, Func<KindParts, CannonBaseControl> NewControl, Func<BaseBullet> NewBullet);
 
     static readonly Dictionary<string, Entry> entries = new()
     {
-        ["Cannon001Control"] = new(KindShot.Core, false, static p => new Cannon001Control { bulletSpawnPos = p.firePoints }, null),
-        ["Cannon002Control"] = new(KindShot.Landing, false, static p => new Cannon002Control { transTargets = p.landingPoints }, static () => new Cannon002BulletControl()),
-        ["Cannon003Control"] = new(KindShot.Landing, false, static p => new Cannon003Control { transTargets = p.landingPoints, bulletSpawnPos = p.firePoints }, static () => new Cannon003BulletControl()),
-        ["Cannon004Control"] = new(KindShot.Straight, false, static p => new Cannon004Control { bulletSpawnPos = p.firePoints[0] }, static () => new Cannon004BulletControl()),
-        ["Cannon005Control"] = new(KindShot.Beam, false, static p => new Cannon005Control { bulletSpawnPos = p.firePoints }, static () => new Cannon005BulletControl()),
-        ["Cannon007Control"] = new(KindShot.Straight, true, static p => new Cannon007Control { bulletSpawnPos = p.firePoints }, static () => new Cannon007BulletControl()),
-        ["Cannon008Control"] = new(KindShot.Straight, true, static p => new Cannon008Control { bulletSpawnPos = p.firePoints }, static () => new Cannon008BulletControl()),
-        ["Cannon009Control"] = new(KindShot.Straight, false, static p => new Cannon009Control { bulletSpawnPos = p.firePoints }, static () => new Cannon009BulletControl()),
-        ["Cannon010Control"] = new(KindShot.Attached, false, static p => new Cannon010Control { bulletSpawnPos = p.firePoints[0] }, static () => new Cannon010BulletControl()),
-        ["Cannon011Control"] = new(KindShot.Straight, true, static p => new Cannon011Control { bulletSpawnPos = p.firePoints }, static () => new Cannon011BulletControl()),
+        ["Cannon001Control"] = new(KindShot.Straight, false, static p => new Cannon001Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon001BulletControl()),
+        ["Cannon002Control"] = new(KindShot.Landing, false, static p => new Cannon002Control { transTargets = p.LandingPoints }, static () => new Cannon002BulletControl()),
+        ["Cannon003Control"] = new(KindShot.Landing, false, static p => new Cannon003Control { transTargets = p.LandingPoints, bulletSpawnPos = p.FirePoints }, static () => new Cannon003BulletControl()),
+        ["Cannon004Control"] = new(KindShot.Straight, false, static p => new Cannon004Control { bulletSpawnPos = p.FirePoints[0] }, static () => new Cannon004BulletControl()),
+        ["Cannon005Control"] = new(KindShot.Beam, false, static p => new Cannon005Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon005BulletControl()),
+        ["Cannon007Control"] = new(KindShot.Straight, true, static p => new Cannon007Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon007BulletControl()),
+        ["Cannon008Control"] = new(KindShot.Straight, true, static p => new Cannon008Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon008BulletControl()),
+        ["Cannon009Control"] = new(KindShot.Straight, false, static p => new Cannon009Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon009BulletControl()),
+        ["Cannon010Control"] = new(KindShot.Attached, false, static p => new Cannon010Control { bulletSpawnPos = p.FirePoints[0] }, static () => new Cannon010BulletControl()),
+        ["Cannon011Control"] = new(KindShot.Straight, true, static p => new Cannon011Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon011BulletControl()),
     };
 
     public static bool IsKnown(string kindClass) => entries.ContainsKey(kindClass);
@@ -30,8 +30,8 @@ public static class CannonKinds
 
     public static bool Explodes(string kindClass) => entries[kindClass].Explodes;
 
-    /// <summary>A new projectile component of the class's kind; none for the shot core's own.</summary>
-    public static BaseBullet? NewBullet(string kindClass) => entries[kindClass].NewBullet?.Invoke();
+    /// <summary>A new projectile component of the class's kind.</summary>
+    public static BaseBullet NewBullet(string kindClass) => entries[kindClass].NewBullet();
 
     /// <summary>
     /// A new, not yet attached controller of the kind's class, given the cannon's aim point and fire points;
@@ -40,12 +40,12 @@ public static class CannonKinds
     public static CannonBaseControl New(int kindIndex, Transform aimPoint, List<Transform> firePoints)
     {
         var row = KindContent.Shared.Kind(kindIndex);
-        KindTemplates.EnsureRegistered(aimPoint.GameObject.Engine);
+        ShotTemplates.EnsureRegistered(aimPoint.GameObject.Engine);
         var landing = new List<Transform>(row.landingPoints.Count);
         for (var i = 0; i < row.landingPoints.Count; i++)
         {
             var point = new GameObject("LandingPoint" + i, aimPoint);
-            point.Transform.LocalPosition = new Vector2(row.landingPoints[i][0], row.landingPoints[i][1]);
+            point.Transform.LocalPosition = row.landingPoints[i];
             landing.Add(point.Transform);
         }
         return entries[row.kindClass].NewControl(new KindParts(firePoints, landing));

@@ -3,8 +3,6 @@ namespace GameBase;
 /// <summary>The kinds of projectile template a kind class fires.</summary>
 public enum KindShot
 {
-    /// <summary>The shot core's own straight projectile.</summary>
-    Core,
     /// <summary>Flies straight along its fire point.</summary>
     Straight,
     /// <summary>An area placed on a landing point.</summary>

@@ -1,0 +1,15 @@
+using BaseGame;
+
+namespace GameBase;
+
+/// <summary>
+/// What the game gives for each product it sells, registered with the purchase wrapper when the game boots,
+/// so a purchase delivered again at a later start is granted like one completed while the player waits.
+/// </summary>
+public static class StoreGrants
+{
+    public static void Register(PurchaseIAPManager purchases)
+    {
+        purchases.RegisterGrant(CraftManager.PackSku, CraftManager.GrantPack);
+    }
+}

@@ -1,0 +1,9 @@
+namespace BaseGame;
+
+/// <summary>The settings of one craft board: the cannon ids it spawns.</summary>
+public sealed class CraftDetailModel
+{
+    public readonly PointType craftType;
+    /// <summary>Cannon ids (kind x 6 + rarity) the board spawns; the spawn list holds each ten times.</summary>
+    public readonly IReadOnlyList<int> listCannon = Array.Empty<int>();
+}
