@@ -5,10 +5,8 @@ namespace GameBase;
 /// <summary>The three boosters as the battle driver uses them.</summary>
 public sealed class BoosterController : Singleton<BoosterController>
 {
-    public int restartCount;
-
-    /// <summary>Ends the boosters' effects and cooldowns for a new battle.</summary>
-    public void RestartGame() => restartCount++;
+    /// <summary>A seam that does nothing: the boosters are not built yet, so there are no effects or cooldowns to end.</summary>
+    public void RestartGame() { }
 
     /// <summary>Redraws the booster buttons from the owned counts; a seam: the battle panel has no booster buttons yet.</summary>
     public void UpdateNumBooster() { }

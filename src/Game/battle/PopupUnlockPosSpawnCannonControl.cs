@@ -11,7 +11,6 @@ namespace GameBase;
 public sealed class PopupUnlockPosSpawnCannonControl : Singleton<PopupUnlockPosSpawnCannonControl>
 {
     public const string FreeText = "Unlock";
-    public const string NotEnoughGem = "Not enough Gem!";
 
     public GameObject? iconGemPrice;
     public Text? txtGemPrice;
@@ -33,15 +32,8 @@ public sealed class PopupUnlockPosSpawnCannonControl : Singleton<PopupUnlockPosS
     /// <summary>The unlock button: pays the gems, opens the position, reports it and closes the popup; without the gems it stays open.</summary>
     public void UnlockPos()
     {
+        if (!GemPayment.TryPay(PriceOf(_posIndex))) return;
         var data = DataManager.Instance!;
-        var price = PriceOf(_posIndex);
-        if (data.UserData.Currency.Gem < price)
-        {
-            ToastManager.Instance!.Show(NotEnoughGem);
-            return;
-        }
-        data.ChangeGem(-price);
-        HomeUIController.Instance!.UpdateGemUI();
         data.UserData.CannonSpawn.CannonPos[_posIndex] = true;
         data.SaveCannonSpawn();
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.UnlockPosSpawnCannon, 1);

@@ -13,7 +13,7 @@ namespace GameBase;
 /// field when a battle starts over. Spawned enemies live under <see cref="enemyPoolArea"/>; idle ones wait
 /// in the engine's pools "Enemy", "EnemyCaptain" and "EnemyBoss", one stack per template.
 /// </summary>
-public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
+public class SpawnEnemyControl : Singleton<SpawnEnemyControl>
 {
     /// <summary>The template id of the gold-rush enemy.</summary>
     public const int EnemyGoldId = 90;
@@ -32,26 +32,15 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     public readonly List<EnemyTemplateRef> bigBossPrefabs = new();
     public readonly Dictionary<int, string> _bigBossPrefabs = new();
 
-    /// <summary>
-    /// Whether <see cref="spawnRequests"/> keeps each spawn. Off in play, where the list would grow with every
-    /// spawn until the field is cleared; tests that check the spawn schedule switch it on.
-    /// </summary>
-    public static bool RecordSpawns;
-    /// <summary>The spawns asked for since the field was last cleared, in order, with their game time, while <see cref="RecordSpawns"/> is on.</summary>
-    public readonly List<SpawnRequest> spawnRequests = new();
-    /// <summary>How many spawns were asked for since the field was last cleared, recorded or not.</summary>
+    /// <summary>How many spawns were asked for since the field was last cleared (the benchmark reports it).</summary>
     public int spawnCount;
     /// <summary>A boss has been brought in and has not died or been cleared.</summary>
     public bool bossAlive;
-    /// <summary>How often the field has been cleared.</summary>
-    public int restartCount;
 
     readonly List<TideSpawn> tides = new();
     ObjectPool _enemyPool = null!;
     ObjectPool _captainPool = null!;
     ObjectPool _bigBossPool = null!;
-
-    static SpawnEnemyControl() => StaticReset.Register(static () => RecordSpawns = false);
 
     public override void OnCreated()
     {
@@ -92,23 +81,23 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     }
 
     /// <summary>One normal enemy; none for an id without a template or with more than 120 counted alive.</summary>
-    public IEnemy? SpawnEnemy(int id, double atk, double hp, double gold)
+    public virtual IEnemy? SpawnEnemy(int id, double atk, double hp, double gold)
     {
-        Record(SpawnKind.Enemy, id, atk, hp, gold);
+        spawnCount++;
         return SpawnCounted(_enemyPrefabs, _enemyPool, id, atk, hp, gold);
     }
 
     /// <summary>One captain, from the captain templates; it shares the living count and its cap.</summary>
-    public IEnemy? SpawnCaptain(int id, double atk, double hp, double gold)
+    public virtual IEnemy? SpawnCaptain(int id, double atk, double hp, double gold)
     {
-        Record(SpawnKind.Captain, id, atk, hp, gold);
+        spawnCount++;
         return SpawnCounted(_captainPrefabs, _captainPool, id, atk, hp, gold);
     }
 
     /// <summary>A boss at <see cref="bossInitPos"/>, not counted and not capped; none for an id without a template.</summary>
-    public IEnemy? SpawnBigBoss(int id, double atk, double hp, bool endChap)
+    public virtual IEnemy? SpawnBigBoss(int id, double atk, double hp, bool endChap)
     {
-        Record(SpawnKind.Boss, id, atk, hp, 0);
+        spawnCount++;
         bossAlive = true;
         if (!_bigBossPrefabs.TryGetValue(id, out var template)) return null;
         var go = _bigBossPool.Spawn(template, new Vector2(bossInitPos.X, bossInitPos.Y), 0f, enemyPoolArea);
@@ -164,11 +153,9 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     /// ended through <see cref="EnemyBaseControl.DieDestroy"/> (no drop, no kill count, destroyed after its
     /// death), anything else under the pool area is destroyed, and so is every enemy bullet and explosion.
     /// </summary>
-    public void RestartGame()
+    public virtual void RestartGame()
     {
-        restartCount++;
         bossAlive = false;
-        spawnRequests.Clear();
         spawnCount = 0;
         _countEnemyLiving = 0;
         _enemyPool.DestroyIdle();
@@ -192,11 +179,5 @@ public sealed class SpawnEnemyControl : Singleton<SpawnEnemyControl>
         bossAlive = false;
         BossHpControl.Instance!.SetActive(false);
         GamePlayController.Instance!.bossKilled = true;
-    }
-
-    void Record(SpawnKind kind, int id, double atk, double hp, double gold)
-    {
-        spawnCount++;
-        if (RecordSpawns) spawnRequests.Add(new SpawnRequest(kind, id, atk, hp, gold, Engine.Time.TimeAsDouble));
     }
 }

@@ -41,8 +41,6 @@ public sealed class WallControl : Singleton<WallControl>
     public float _cooldownUpWall = 0.1f;
     /// <summary>The cover pieces, one per cover anchor of the battle panel; placed there when the wall starts.</summary>
     public List<GameObject> wallCover = new();
-    /// <summary>How often the wall has been refilled for a new battle.</summary>
-    public int restartCount;
 
     SpriteRenderer baseLook = null!;
     WallContent content = null!;
@@ -293,7 +291,6 @@ public sealed class WallControl : Singleton<WallControl>
     /// <summary>Refills and shows the wall for a new battle.</summary>
     public void RestartGame()
     {
-        restartCount++;
         _currentHp = _maxHp;
         wallMain.GameObject.SetActive(true);
         Panel.ShowWallDie(false);

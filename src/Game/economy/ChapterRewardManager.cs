@@ -5,8 +5,6 @@ namespace BaseGame;
 /// <summary>The stage-pass widget as the battle driver uses it.</summary>
 public sealed class ChapterRewardManager : Singleton<ChapterRewardManager>
 {
-    public int updateCount;
-
-    /// <summary>Redraws the widget from the campaign record and recomputes its badges.</summary>
-    public void UpdateData() => updateCount++;
+    /// <summary>A seam that does nothing: the stage-pass widget is not built yet, so there is nothing to redraw.</summary>
+    public void UpdateData() { }
 }

@@ -9,10 +9,10 @@ namespace BaseGame;
 /// </summary>
 public sealed class Quest7DaysManager : Singleton<Quest7DaysManager>
 {
-    /// <summary>Adds <paramref name="amount"/> to the seven-day quests of <paramref name="type"/>.</summary>
+    /// <summary>A seam that does nothing yet: the seven-day event is not built, so no counter is kept.</summary>
     public void ChangeCounter(Const.QuestType type, int amount) { }
 
-    /// <summary>Raises the seven-day quests of <paramref name="type"/> to <paramref name="value"/>.</summary>
+    /// <summary>A seam that does nothing yet: the seven-day event is not built, so no counter is kept.</summary>
     public void SetCounter(Const.QuestType type, int value) { }
 
     /// <summary>Adds event points, marked for the save pump; a claim drops them (the event's chests come with the event).</summary>

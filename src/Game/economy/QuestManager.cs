@@ -12,6 +12,9 @@ public sealed class QuestManager : Singleton<QuestManager>
     public void OpenPopup() =>
         ToastManager.Instance!.Show(ToastManager.ComingSoon);
 
-    /// <summary>Adds <paramref name="amount"/> to the daily quests and the achievement of <paramref name="type"/>.</summary>
+    /// <summary>A seam that does nothing yet: the daily quests and achievements are not built, so no counter is kept.</summary>
     public void ChangeQuestCounter(Const.QuestType type, int amount) { }
+
+    /// <summary>Raises the daily quests and the achievement of <paramref name="type"/> to <paramref name="value"/>.</summary>
+    public void SetQuestCounter(Const.QuestType type, int value) { }
 }

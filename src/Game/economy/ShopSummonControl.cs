@@ -6,6 +6,6 @@ namespace BaseGame;
 /// <summary>The shop's summon blocks. Its gem-paid summon buttons come with the summons; with none there is nothing to enable.</summary>
 public sealed class ShopSummonControl : Singleton<ShopSummonControl>
 {
-    /// <summary>Enables each gem-paid summon button the gems can pay for.</summary>
+    /// <summary>A seam that does nothing yet: the shop's summon buttons are not built.</summary>
     public void UpdateSummonStatus() { }
 }

@@ -25,6 +25,6 @@ public sealed class WallManager : Singleton<WallManager>, IGameBuffSource
         isGetData = true;
     }
 
-    /// <summary>Shows the equipped wall in the wall detail panel (the panel comes with the fortress screens).</summary>
+    /// <summary>A seam that does nothing yet: the wall detail panel comes with the fortress screens.</summary>
     public void LoadUI() { }
 }

@@ -29,7 +29,10 @@ public sealed class TotalSkillData
         }
     }
 
-    /// <summary>Multiplies every level's direct-hit damage by <paramref name="strengthValue"/> / 100.</summary>
+    /// <summary>
+    /// Multiplies every level's direct-hit damage of this table by <paramref name="strengthValue"/> / 100.
+    /// For a battle's own copy (<see cref="CopyFromOther"/>): the content registry's shared table stays as authored.
+    /// </summary>
     public void AddStrenghtValue(float strengthValue)
     {
         foreach (var s in skillDetailDatas)

@@ -55,10 +55,14 @@ public sealed partial class ItemConfig
         foreach (var row in configFrameItemList) configFrameItem.Add(row.index, row);
     }
 
-    /// <summary>Pieces needed at an upgrade level: entry level - 1 (at least entry 0), the last entry past the list.</summary>
+    /// <summary>
+    /// Pieces needed at an upgrade level: entry level - 1 (at least entry 0), the last entry past the list.
+    /// Without any authored need (a refused file) no level can be left.
+    /// </summary>
     public static int GetPieceNeedUpgrade(int upgradeLevel)
     {
         var list = GameConfig.Instance!.itemConfig.pieceNeedUpgrade;
+        if (list.Count == 0) return int.MaxValue;
         var i = upgradeLevel - 1;
         return i < list.Count ? list[Math.Max(i, 0)] : list[^1];
     }

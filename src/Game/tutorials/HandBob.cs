@@ -2,23 +2,28 @@ using Ramparts.Engine;
 
 namespace BaseGame;
 
-/// <summary>The pointing hand's idle: its look taps up and down over the point, on real time, so it moves while the game is paused too.</summary>
+/// <summary>
+/// The pointing hand's idle: its look taps up and down over the spot it touches, on real time, so it moves
+/// while the game is paused too. The spot is <see cref="touch"/> (UI pixels from the hand's point).
+/// </summary>
 public sealed class HandBob : Component
 {
     const float TapsPerSecond = 1.6f, Height = 22f;
 
     public RectTransform? look;
+    /// <summary>Where the fingertip touches, in UI pixels from the hand's own point.</summary>
+    public Vector2 touch;
 
     protected override void Update()
     {
         if (look == null) return;
         var phase = Engine.Time.UnscaledTime * TapsPerSecond;
         var lift = MathF.Abs(MathF.Sin(MathF.PI * phase)) * Height;
-        look.AnchoredPosition = new Vector2(0f, lift);
+        look.AnchoredPosition = touch + new Vector2(0f, lift);
     }
 
     protected override void OnDisable()
     {
-        if (look != null) look.AnchoredPosition = Vector2.Zero;
+        if (look != null) look.AnchoredPosition = touch;
     }
 }

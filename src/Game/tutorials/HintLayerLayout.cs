@@ -34,15 +34,15 @@ public static class HintLayerLayout
     }
 
     /// <summary>A hand whose fingertip is the object's point: finger, knuckles and cuff above it, and a ring where it touches.</summary>
-    static GameObject Hand(string name, Transform parent, bool bobs)
+    public static GameObject Hand(string name, Transform parent, bool bobs)
     {
         var root = HomeUiKit.Rect(name, parent, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
-        var touch = HomeUiKit.Rect("Touch", root, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70, 70));
+        var look = HomeUiKit.Rect("Look", root, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
+        var touch = HomeUiKit.Rect("Touch", look, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(56, 56));
         var ring = HomeUiKit.Box(touch, Color.Clear, Shape.Circle);
         ring.OutlineColor = new Color(1f, 1f, 1f, 0.9f);
-        ring.OutlineWidth = 6f;
+        ring.OutlineWidth = 5f;
         ring.RaycastTarget = false;
-        var look = HomeUiKit.Rect("Look", root, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
         Part(look, "Finger", new Vector2(0, 52), new Vector2(36, 96), 18);
         Part(look, "Knuckles", new Vector2(26, 120), new Vector2(96, 80), 26);
         Part(look, "Thumb", new Vector2(-26, 104), new Vector2(30, 56), 15);

@@ -23,8 +23,13 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
     /// <summary>The shown hint came from the spawn or merge path, so placing a cannon closes it.</summary>
     bool _tutSpawnMergeActive;
     readonly Vector2[] mergePath = new Vector2[1];
+    HandBob? _handNormalBob;
 
-    protected override void Start() => Close();
+    protected override void Start()
+    {
+        _handNormalBob = handNormal?.GetComponent<HandBob>();
+        Close();
+    }
 
     /// <summary>Hides the hint layer and both hands.</summary>
     public void Close()
@@ -42,13 +47,19 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
         if (_tutSpawnMergeActive) Close();
     }
 
-    /// <summary>Shows the hint layer around <paramref name="target"/> and the pointing hand on it.</summary>
+    /// <summary>
+    /// Shows the hint layer around <paramref name="target"/> and the pointing hand on it. The hand stands at
+    /// the target's position and touches it at the middle of its top edge, so what the target reads stays clear.
+    /// </summary>
     public void TriggerTutNormal(GameObject target)
     {
         if (handNormal == null) return;
-        Spotlight(HintTargets.Area(target));
+        var area = HintTargets.Area(target);
+        Spotlight(area);
         handNormal.SetActive(true);
-        handNormal.Transform.Position = target.Transform.Position;
+        var hand = handNormal.Transform;
+        hand.Position = target.Transform.Position;
+        if (_handNormalBob != null) _handNormalBob.touch = hand.InverseTransformPoint(new Vector2(area.Center.X, area.Max.Y));
     }
 
     /// <summary>

@@ -28,12 +28,16 @@ public sealed class BootedGame : IDisposable
     readonly Action? beforeStart;
     GameEngine? engine;
 
-    public BootedGame(int seed = 12345, Action? beforeStart = null)
+    /// <summary>The clock's start when none is given.</summary>
+    public static readonly DateTimeOffset FirstDay = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Boots on <paramref name="dataDir"/> (a fresh folder when none) with the clock at <paramref name="start"/> (<see cref="FirstDay"/> when none).</summary>
+    public BootedGame(int seed = 12345, Action? beforeStart = null, string? dataDir = null, DateTimeOffset? start = null)
     {
         this.seed = seed;
         this.beforeStart = beforeStart;
-        DataDir = Path.Combine(Path.GetTempPath(), "ramparts-booted-" + Guid.NewGuid().ToString("N"));
-        Clock = new ManualClock(new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero));
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "ramparts-booted-" + Guid.NewGuid().ToString("N"));
+        Clock = new ManualClock(start ?? FirstDay);
         Launch();
     }
 

@@ -91,7 +91,7 @@ public sealed class SharedPopupTests : PopupTest
         change.ShowChangeAtk(1234.5, 12.5, pos);
         Assert.Equal(change.Transform.Find(anchor)!.Position, change.effectPos!.Transform.Position);
         Assert.Equal("1.23A", change.txtValue!.Value);
-        Assert.Equal("13", change.txtIncrease!.Value);
+        Assert.Equal("12.5", change.txtIncrease!.Value);
         Assert.Equal(new Vector2(0.5f), change.effectPos.Transform.LocalScale);
     }
 

@@ -10,19 +10,26 @@ public static class TabPanelsLayout
         var holder = HomeUiKit.Fill("TabPanels", root);
         var go = holder.GameObject;
         go.AddComponent(new ShopPanelControl { panel = Panel(holder, "ShopPanel", "Shop") });
-        go.AddComponent(new CannonPanelControl { panel = Panel(holder, "CannonPanel", "Cannons") });
-        go.AddComponent(new FortressPanelControl { fortressPanel = Panel(holder, "FortressPanel", "Fortress") });
+        CannonPanelLayout.Build(go, Panel(holder, "CannonPanel", null).RectTransform!);
+        var fortress = Panel(holder, "FortressPanel", "Fortress");
+        go.AddComponent(new FortressPanelControl { fortressPanel = fortress });
+        GearFortressLayout.Build(go, fortress);
         var craft = Panel(holder, "CraftPanel", "Craft");
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });
         go.AddComponent(new DungeonPanelControl { panel = Panel(holder, "DungeonPanel", "Dungeon") });
     }
 
-    /// <summary>An opaque panel covering the battle, titled at its top.</summary>
-    static GameObject Panel(Transform parent, string name, string title)
+    /// <summary>An opaque panel covering the battle, titled at its top when it has a title.</summary>
+    static GameObject Panel(Transform parent, string name, string? title)
     {
         var rt = HomeUiKit.Fill(name, parent, 0, HomeLayout.TabBarHeight, 0, HomeLayout.TopBarHeight);
         HomeUiKit.Box(rt, HomeUiKit.PanelColor, Shape.Rectangle);
+        if (title == null)
+        {
+            rt.GameObject.SetActive(false);
+            return rt.GameObject;
+        }
         var header = HomeUiKit.Rect("Title", rt, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(640, 110));
         HomeUiKit.Box(header, HomeUiKit.TabColor).RaycastTarget = false;
         HomeUiKit.FillLabel("Text", header, title, 64, HomeUiKit.AccentColor, bold: true);

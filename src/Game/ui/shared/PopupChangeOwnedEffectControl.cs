@@ -29,8 +29,9 @@ public sealed partial class PopupChangeOwnedEffectControl : Utils.Singleton<Popu
     public void ShowChangeAtk(double value, double increase, PopupPos pos)
     {
         if (increase <= 0) return;
-        if (txtValue != null) txtValue.Value = Utils.Number.Format(value);
-        if (txtIncrease != null) txtIncrease.Value = Utils.Number.Format(increase);
+        // Owned effects grow by fractions of a percent, so the texts keep their decimals (a rise of 0.4 is not "+0").
+        if (txtValue != null) txtValue.Value = Utils.Number.PrettyFormat(value);
+        if (txtIncrease != null) txtIncrease.Value = Utils.Number.PrettyFormat(increase);
         if (effectPos == null) return;
         var anchor = Anchor(pos);
         if (anchor != null) effectPos.Transform.Position = anchor.Transform.Position;

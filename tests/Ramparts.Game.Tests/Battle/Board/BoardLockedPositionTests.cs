@@ -48,7 +48,7 @@ public sealed class BoardLockedPositionTests : BoardTest
         Release(ScreenOf(7));
 
         popup.UnlockPos();
-        Assert.Equal(PopupUnlockPosSpawnCannonControl.NotEnoughGem, ToastManager.Instance!.toastMessage!.Value);
+        Assert.Equal(GemPayment.NotEnoughGem, ToastManager.Instance!.toastMessage!.Value);
         Assert.True(popup.Exists && popup.GameObject.ActiveSelf);
         Assert.False(Data.CannonSpawn.CannonPos[7]);
 

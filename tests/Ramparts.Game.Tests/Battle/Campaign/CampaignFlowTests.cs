@@ -1,6 +1,7 @@
 using Ramparts.Engine;
 using BaseGame;
 using GameBase;
+using Ramparts.Game.Tests.Battle.Enemies;
 
 namespace Ramparts.Game.Tests.Battle.Campaign;
 
@@ -19,7 +20,6 @@ public sealed class CampaignFlowTests : CampaignTest
         Assert.Equal((1, 2, 2), (saved.Chapter, saved.Stage, saved.StageHighest));
         Assert.Equal(1, DataManager.Instance!.UserData.QuestRepeat.WaveCounter);
         Assert.Equal(4, DataManager.Instance!.UserData.UserProperty.count_wave);
-        Assert.Equal(2, ChapterRewardManager.Instance!.updateCount);
         Assert.Equal(2, log.Count(l => l.StartsWith("SpawnWaveEnemy: ", StringComparison.Ordinal)));
     }
 
@@ -55,13 +55,16 @@ public sealed class CampaignFlowTests : CampaignTest
         Driver.FightBoss();
         RunUntil(() => Spawner.bossAlive);
         Assert.Equal(10, Campaign.Stage);
-        var restarts = (Spawner.restartCount, WallControl.Instance!.restartCount);
+        var restarts = Spawner.restartCount;
+        WallControl.Instance!.TakeDamage(WallControl.Instance!.MaxHp / 2);
 
         Spawner.KillBoss();
         RunUntilStageBegins(11);
 
         Assert.Contains("Firebase.LogEvent: complete_stage", log);
-        Assert.Equal((restarts.Item1 + 1, restarts.Item2 + 1), (Spawner.restartCount, WallControl.Instance!.restartCount));
+        Assert.Equal(restarts + 1, Spawner.restartCount);
+        // The wall is refilled for the next stage.
+        Assert.Equal(WallControl.Instance!.MaxHp, WallControl.Instance!.CurrentHp);
         Assert.Equal(11, SavedCampaign().Stage);
     }
 

@@ -1,4 +1,5 @@
 using GameBase;
+using Ramparts.Game.Tests.Battle.Enemies;
 
 namespace Ramparts.Game.Tests.Battle.Campaign;
 

@@ -26,7 +26,7 @@ public sealed class CampaignStartTests : CampaignTest
         Assert.False(Driver.endGame);
         Assert.Equal((chapter - 1) % 5, BattlePanelControl.Instance!.mapBgIndex);
         Assert.Single(log, l => l.StartsWith("Fetch ", StringComparison.Ordinal));
-        Assert.Equal((1, 1, 1), (WallControl.Instance!.restartCount, Spawner.restartCount, BoosterController.Instance!.restartCount));
+        Assert.Equal(1, Spawner.restartCount);
         Assert.Equal(WallControl.Instance!.MaxHp, WallControl.Instance!.CurrentHp);
     }
 

@@ -1,6 +1,7 @@
 using BaseGame;
 using GameBase;
 using Ramparts.Engine;
+using Ramparts.Game.Tests.Battle.Enemies;
 using VarnLib;
 
 namespace Ramparts.Game.Tests.Battle.Campaign;
@@ -27,13 +28,13 @@ public abstract class CampaignTest : GameTest
         // The driver's tests watch the schedule, not the fight: a wall that cannot fall keeps defeats out of them.
         config.upWallHpLv1 = 1e15;
         Engine.Log.AddSink((_, line) => log.Add(line));
-        SpawnEnemyControl.RecordSpawns = true;
+        RecordingSpawner.Install();
     }
 
     protected static GameplayConfig Config => GameConfig.Instance!.gameplayConfig;
     protected static UserCampaign Campaign => DataManager.Instance!.UserData.Campaign;
     protected static GamePlayController Driver => GamePlayController.Instance!;
-    protected static SpawnEnemyControl Spawner => SpawnEnemyControl.Instance!;
+    protected static RecordingSpawner Spawner => (RecordingSpawner)SpawnEnemyControl.Instance!;
 
     protected static GameplayConfig.WaveEnemyTide Tide(int wave, int numEnemy) => new() { wave = wave, numEnemy = numEnemy };
 

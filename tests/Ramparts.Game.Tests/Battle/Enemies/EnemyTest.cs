@@ -17,13 +17,14 @@ public abstract class EnemyTest : GameTest
     {
         TestContent.Use(Engine, TestContent.WithoutConfig);
         _ = GameConfig.Instance;
+        RecordingSpawner.Install();
         VarnJobs.Create();
         DataManager.Instance!.LoadLocalData();
         SumBonuses();
         DataGameGolbal.Instance.GamePlayState = GamePlayState.Playing;
     }
 
-    protected static SpawnEnemyControl Spawner => SpawnEnemyControl.Instance!;
+    protected static RecordingSpawner Spawner => (RecordingSpawner)SpawnEnemyControl.Instance!;
     protected static WallControl Wall => WallControl.Instance!;
     protected static double Gold => DataManager.Instance!.UserData.Currency.Gold;
 

@@ -68,7 +68,6 @@ public sealed class SpawnerTests : EnemyTest
     [InlineData(20, 5f, 4)]
     public void ATideSpawnsItsCountEvenlyOverItsTime(int count, float time, int framesPerGap)
     {
-        SpawnEnemyControl.RecordSpawns = true;
         var tide = Spawner.StartRoutine(Spawner.SpawnTideEnemy(21, time, count, 2, 100, 10));
         for (var i = 1; i <= count; i++)
         {

@@ -1,0 +1,103 @@
+using GameBase;
+using Ramparts.Engine.Tweens;
+using Utils;
+
+namespace BaseGame;
+
+/// <summary>
+/// The cannon panel behind the Cannon tab, with its two tabs: the cannon collection and the tech parts.
+/// A tab slides in from <see cref="inactivePos"/> to <see cref="activePos"/> when it is chosen.
+/// </summary>
+public sealed class CannonPanelControl : Singleton<CannonPanelControl>
+{
+    public const float SlideSeconds = 0.25f;
+
+    public GameObject? panel;
+    public GameObject? activePos;
+    public GameObject? inactivePos;
+    public GameObject? cannonTab;
+    public GameObject? techPartTab;
+    /// <summary>Markers of the chosen tab button.</summary>
+    public GameObject? btnCannonTabActive;
+    public GameObject? btnTechPartTabActive;
+
+    public override void OnCreated()
+    {
+        base.OnCreated();
+        ReloadData();
+        Close();
+    }
+
+    public void Show()
+    {
+        panel?.SetActive(true);
+        ShowTabCannon();
+    }
+
+    public void Close()
+    {
+        panel?.SetActive(false);
+        CloseAllTab();
+    }
+
+    public bool IsActive() => panel != null && panel.ActiveSelf;
+
+    public void CloseAllTab()
+    {
+        cannonTab?.SetActive(false);
+        techPartTab?.SetActive(false);
+        btnCannonTabActive?.SetActive(false);
+        btnTechPartTabActive?.SetActive(false);
+    }
+
+    /// <summary>
+    /// Reloads the cannon tab, has the board's cannons take the owned effect, and lights the menu's Cannon
+    /// dot while the tab's notice is on. Called after every change of the collection and after pieces arrive.
+    /// </summary>
+    public void ReloadData()
+    {
+        var cannons = CannonCannonControl.Instance!;
+        cannons.ReloadData();
+        SpawnCannonControl.InScene?.ChangeOwnedEffect();
+        MenuBarControl.InScene?.notifyTabCannon?.SetActive(cannons.ShowsNotice);
+    }
+
+    public void ShowTabCannon()
+    {
+        if (cannonTab == null || cannonTab.ActiveSelf) return;
+        Slide(cannonTab, btnCannonTabActive);
+        CannonCannonControl.Instance!.ReloadData();
+        UserActionLog.Open("tab_cannon");
+    }
+
+    /// <summary>The tech-part tab, behind its own gate.</summary>
+    public void ShowTabTechPart()
+    {
+        if (techPartTab == null || techPartTab.ActiveSelf) return;
+        var data = DataManager.Instance!.UserData;
+        var stage = GameConfig.Instance!.tutorialConfig.stageTriggerTutUpgradeTechPart;
+        if (!StageGate.IsOpen(data.Tutorial.TutUpgradeTechPart, data.Campaign.StageHighest, stage))
+        {
+            ToastManager.Instance!.Show(StageGate.LockMessage(stage));
+            return;
+        }
+        Slide(techPartTab, btnTechPartTabActive);
+        UserActionLog.Open("tab_techpart");
+    }
+
+    /// <summary>The summon shortcuts lead to the shop.</summary>
+    public void ShowSummonCannon() => MenuBarControl.Instance!.OpenTabShop();
+
+    public void ShowSummonTechPart() => MenuBarControl.Instance!.OpenTabShop();
+
+    void Slide(GameObject tab, GameObject? marker)
+    {
+        CloseAllTab();
+        tab.SetActive(true);
+        marker?.SetActive(true);
+        if (activePos == null || inactivePos == null) return;
+        Engine.Tweens().Kill(tab);
+        tab.Transform.Position = inactivePos.Transform.Position;
+        tab.Transform.MoveTo(activePos.Transform.Position, SlideSeconds).SetRealTime().SetLink(tab);
+    }
+}
