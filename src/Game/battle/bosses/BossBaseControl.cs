@@ -1,5 +1,6 @@
 using System.Collections;
 using BaseGame;
+using Game.Skill;
 using Game.Skill.Structs;
 using Ramparts.Engine.Routines;
 using Ramparts.Engine.Tweens;
@@ -8,7 +9,7 @@ namespace GameBase;
 
 /// <summary>
 /// A boss: it comes in from the boss entry point to the release point in one second with a burst, immune
-/// to hits while it does; once released it patrols left and right across the middle of the field and
+/// to hits while it does, and lands with a shake of the view; once released it patrols left and right across the middle of the field and
 /// attacks the wall in its kind's pattern when it crosses the middle and at each edge, standing still while
 /// it attacks. Its attack grows the longer it lives after release. Its death frees the stage, hides the
 /// boss bar, shows the victory label and, in the campaign, drops gems and sometimes a booster; the body is
@@ -65,11 +66,12 @@ public class BossBaseControl : EnemyBaseControl
         _endTimeIncreaseAtkCounter = 1;
     }
 
-    /// <summary>The end of the entry move: the boss can be hit, grows, and starts its patrol toward negative x.</summary>
+    /// <summary>The end of the entry move: the view shakes, and the boss can be hit, grows, and starts its patrol toward negative x.</summary>
     void Release()
     {
         if (die) return;
         _release = true;
+        ShakeController.Instance!.DoShake();
         _moveLeft = true;
         _triggerAttack = false;
         _triggerAttackMid = false;

@@ -6,8 +6,8 @@ namespace Ramparts.Game.Tests.Battle.Booted;
 public sealed class BossInPlayTests : BootedBattleTest
 {
     /// <summary>
-    /// The tenth stage's boss slides in over a burst, opens with its volleys, whose bullets burst on the
-    /// wall, and patrols; its fall shows the victory label, pays ten gems and moves the campaign on, and
+    /// The tenth stage's boss slides in over a burst, lands with a shake of the view, opens with its volleys,
+    /// whose bullets burst on the wall; its fall shows the victory label, pays ten gems and moves the campaign on, and
     /// both are there after the game is closed and launched again.
     /// </summary>
     [Fact]
@@ -20,7 +20,11 @@ public sealed class BossInPlayTests : BootedBattleTest
         Assert.False(boss._release);
         var gems = Data.Currency.Gem;
 
-        PlayUntil(() => boss._release && boss._triggerAttack ? boss : null, 5);
+        var rig = Engine.Find.ByName("CameraRig")!.Transform;
+        var still = rig.Position;
+        PlayUntil(() => boss._release ? boss : null, 2);
+        PlayUntil(() => rig.Position != still ? boss : null, 0.2);
+        PlayUntil(() => rig.Position == still && boss._triggerAttack ? boss : null, 1);
         var burst = PlayUntil(() => ActiveChild("BossBurst/1") ? boss : null, 10);
         Assert.Same(boss, burst);
         var sawVictory = false;

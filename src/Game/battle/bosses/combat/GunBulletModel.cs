@@ -13,10 +13,5 @@ public sealed class GunBulletModel
     public List<SkillBuffeffectModel> skillEffectModels = new();
 
     /// <summary>A new list holding a copy of every effect, in order.</summary>
-    public List<SkillBuffeffectModel> GetEffects()
-    {
-        var list = new List<SkillBuffeffectModel>(skillEffectModels.Count);
-        for (var i = 0; i < skillEffectModels.Count; i++) list.Add(skillEffectModels[i].Clone());
-        return list;
-    }
+    public List<SkillBuffeffectModel> GetEffects() => SkillBuffeffectModel.CloneAll(skillEffectModels);
 }
