@@ -29,6 +29,7 @@ public static class PopupCatalog
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
         (typeof(PopupSystemUnlockWall), PopupUnlockWallTemplate.Build),
+        (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
