@@ -28,6 +28,8 @@ public static class PopupCatalog
         (typeof(PopupSystemCraftLevel), CraftLevelPopupTemplate.Build),
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
+        (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
+        (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
@@ -37,6 +39,7 @@ public static class PopupCatalog
     {
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
         CraftLevelCellTemplate.Register(engine);
+        ResearchFloorTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 
