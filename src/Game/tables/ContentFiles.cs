@@ -26,6 +26,7 @@ public static class ContentFiles
     public static readonly ContentEntry<HudContent> Hud = new("hud/hud.json", ContentPresence.Required, HudContent.Check);
 
     public static readonly ContentEntry<TotalPrefabSkillData> SkillPrefabs = new("battle/skill-prefabs.json", ContentPresence.Required, SkillTableCheck.SkillPrefabs);
+    public static readonly ContentEntry<SkillTemplateContent> SkillTemplates = new("battle/skill-templates.json", ContentPresence.Required, SkillTemplateContent.Check);
     public static readonly ContentEntry<TotalSkillData> Skills = new("battle/skills.json", ContentPresence.Required, SkillTableCheck.Skills);
     public static readonly ContentEntry<CannonEffectData> CannonEffects = new("battle/cannon-effects.json", ContentPresence.Required, SkillTableCheck.CannonEffects);
     public static readonly ContentEntry<KindContent> Kinds = new("cannons/kinds.json", ContentPresence.Required, KindContent.Check);
@@ -61,7 +62,7 @@ public static class ContentFiles
     {
         Ads, Items, Quests, Tutorials, Gameplay,
         EnemyBullets, Enemies, Bosses, Walls, Board, Hud,
-        SkillPrefabs, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
+        SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research,
         WorkbookWall, WorkbookGiantBoss,

@@ -14,7 +14,6 @@ public static class GearPopupTemplate
     static readonly Vector2 PanelSize = new(1020, 1720);
     static readonly Vector2 FrameSize = new(230, 260);
     static readonly Vector2 ButtonSize = new(222, 120);
-    static readonly Vector2 CellSpacing = new(18, 18);
 
     public static GameObject BuildAtk()
     {
@@ -65,23 +64,11 @@ public static class GearPopupTemplate
         view.txtTotalOwnedEffect = PopupLayout.Label(p, "TxtTotalOwnedEffect", "", new Vector2(0, 370), new Vector2(940, 64), 42f, PopupStyle.Body);
         view.txtTotalOwnedEffect.Bold = true;
 
-        var list = GameObject.NewUI("GearItemList", p);
-        list.RectTransform!.AnchoredPosition = new Vector2(0, -170);
-        list.RectTransform.SizeDelta = new Vector2(940, 960);
-        list.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = PopupStyle.Row, CornerRadius = 24f });
-        list.AddComponent<RectMask>();
-        var content = GameObject.NewUI("Content", list.Transform);
-        var top = content.RectTransform!;
-        top.AnchorMin = top.AnchorMax = top.Pivot = new Vector2(0.5f, 1f);
-        top.SizeDelta = new Vector2(900, 0);
-        var grid = content.AddComponent(new GridLayoutGroup
-        {
-            CellSize = GearCellLayout.ItemSize, Spacing = CellSpacing, Padding = 16f, Columns = Columns, FitHeight = true,
-        });
+        var grid = ItemCellLayout.ScrollGrid(p, "GearItemList", new Vector2(0, -170), new Vector2(940, 960), GearCellLayout.ItemSize, Columns,
+            PopupStyle.Row);
         for (var i = 0; i < GearRules.Count; i++)
-            view.gearItemList.Add(GearCellLayout.Cell(content.Transform, i, view.gearType, GearCellLayout.ItemSize, c => select(c.index)));
+            view.gearItemList.Add(GearCellLayout.Cell(grid.Transform, i, view.gearType, GearCellLayout.ItemSize, c => select(c.index)));
         grid.Rebuild();
-        list.AddComponent(new ScrollRect { Content = top });
 
         const float y = -745f;
         view.btnEquipActive = ActiveButton(p, "BtnEquip", "Equip", new Vector2(-363, y), equip);
