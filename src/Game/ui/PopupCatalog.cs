@@ -29,6 +29,8 @@ public static class PopupCatalog
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
         (typeof(PopupSystemUnlockWall), PopupUnlockWallTemplate.Build),
+        (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
+        (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
     };
 
@@ -39,6 +41,7 @@ public static class PopupCatalog
     {
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
         CraftLevelCellTemplate.Register(engine);
+        ResearchFloorTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 
