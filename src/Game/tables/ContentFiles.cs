@@ -43,6 +43,7 @@ public static class ContentFiles
     public static readonly ContentEntry<CraftPackSettings> CraftPacks = new("armoury/craft-packs.json", ContentPresence.Required, CraftPackSettings.Check);
     public static readonly ContentEntry<SpriteArtContent> Sprites = new("ui/sprites.json", ContentPresence.Required, SpriteArtContent.Check);
     public static readonly ContentEntry<CraftPointAssetData> CraftPoints = new("armoury/craft-points.json", ContentPresence.Required, CraftPointAssetData.Check);
+    public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required);
@@ -62,7 +63,7 @@ public static class ContentFiles
         EnemyBullets, Enemies, Bosses, Walls, Board, Hud,
         SkillPrefabs, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
-        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints,
+        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Summons,
         WorkbookWall, WorkbookGiantBoss,
     };
 }

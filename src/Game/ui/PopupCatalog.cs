@@ -25,6 +25,13 @@ public static class PopupCatalog
         (typeof(PopupSystemCraftLevel), CraftLevelPopupTemplate.Build),
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
+        (typeof(PopupSystemSummonCannon), SummonPopupTemplate.BuildCannon),
+        (typeof(PopupSystemSummonGear), SummonPopupTemplate.BuildGear),
+        (typeof(PopupSystemSummonTechPart), SummonPopupTemplate.BuildTechPart),
+        (typeof(PopupSystemSummonCannonAd), SummonAdPopupTemplate.BuildCannon),
+        (typeof(PopupSystemSummonGearAd), SummonAdPopupTemplate.BuildGear),
+        (typeof(PopupSystemSummonTechPartAd), SummonAdPopupTemplate.BuildTechPart),
+        (typeof(PopupSystemSummonRate), SummonRatePopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;

@@ -113,6 +113,7 @@ public sealed class ContentLintTests : GameTest
         ["a pack for nothing"] = ("armoury/craft-packs.json", Json(j => j["wallPack"]!["pricePack"] = 0), "wallPack.pricePack"),
         ["an advert that pays nothing"] = ("armoury/craft-packs.json", Json(j => j["craftPack"]!["numAd"] = 0), "craftPack.numAd"),
         ["a point look twice"] = ("armoury/craft-points.json", Json(j => j["listCraftPointData"]![1]!["craftType"] = "WALL"), "listCraftPointData[1].craftType"),
+        ["a summon for nothing"] = ("economy/summons.json", Json(j => j["summon35Price"] = 0), "summon35Price"),
         ["a misspelt advert setting"] = ("services/adverts.json", Json(j => j["countdownSecond"] = 5), "countdownSecond"),
         ["an advert fill of no kind"] = ("services/adverts.json", Json(j => j["fill"] = "Sometimes"), "fill"),
         ["an advert that never counts down"] = ("services/adverts.json", Json(j => j["countdownSeconds"] = 0), "countdownSeconds"),
