@@ -56,6 +56,55 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("1", NewEngine().Settings.GetString("fresh"));
     }
 
+    [Theory]
+    [InlineData("{\"device_id\":null,\"revenueAd\":\"1.5\"}", "null")]
+    [InlineData("{\"device_id\":42,\"revenueAd\":\"1.5\"}", "number")]
+    [InlineData("{\"device_id\":[\"a\"],\"revenueAd\":\"1.5\"}", "array")]
+    public void ASettingThatIsNotATextIsAbsentAndANewDeviceIdIsMade(string content, string kind)
+    {
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(SettingsFile, content);
+        var engine = NewEngine();
+        Assert.False(engine.Settings.HasKey("device_id"));
+        Assert.Equal(1.5f, engine.Settings.GetFloat("revenueAd"));
+        Assert.Contains(engine.LogConsole.Lines, l => l.text.Contains("\"device_id\"") && l.text.Contains(kind) && l.text.Contains("absent"));
+        Assert.Equal(content, File.ReadAllText(SettingsFile + ".corrupt"));
+
+        var id = engine.DeviceId;
+        Assert.Equal(32, id.Length);
+        engine.Shutdown();
+        var again = NewEngine();
+        Assert.Equal(id, again.DeviceId);
+        Assert.Equal(1.5f, again.Settings.GetFloat("revenueAd"));
+    }
+
+    [Fact]
+    public void AFolderWhereTheSettingsFileBelongsIsMovedAside()
+    {
+        Directory.CreateDirectory(SettingsFile);
+        File.WriteAllText(Path.Combine(SettingsFile, "mine.txt"), "kept");
+        var engine = NewEngine();
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(SettingsFile + ".corrupt", "mine.txt")));
+        Assert.Contains(engine.LogConsole.Lines, l => l.text.Contains("moved to"));
+        var id = engine.DeviceId;
+        engine.Shutdown();
+        Assert.Equal(id, NewEngine().DeviceId);
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMovedAsideIsReportedOnceAndNotWrittenTo()
+    {
+        Directory.CreateDirectory(SettingsFile);
+        Directory.CreateDirectory(SettingsFile + ".corrupt");
+        var engine = NewEngine();
+        engine.Settings.SetString("a", "1");
+        engine.Settings.SetString("b", "2");
+        Assert.Equal("2", engine.Settings.GetString("b"));
+        Assert.Single(engine.LogConsole.Lines, l => l.level == Diagnostics.LogLevel.Error && l.text.Contains("could not be moved aside"));
+        Assert.DoesNotContain(engine.LogConsole.Lines, l => l.text.Contains("could not be written"));
+        Assert.True(Directory.Exists(SettingsFile));
+    }
+
     [Fact]
     public void TheDeviceIdIsStableOnOneDataFolder()
     {

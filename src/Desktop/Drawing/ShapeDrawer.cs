@@ -21,6 +21,7 @@ internal static class ShapeDrawer
         switch (shape)
         {
             case Shape.None:
+            case Shape.Line:
                 return;
             case Shape.Rectangle:
                 DrawRectanglePro(new Rectangle(center.X, center.Y, size.X, size.Y), size / 2f, rotation, color);
@@ -49,6 +50,7 @@ internal static class ShapeDrawer
         switch (shape)
         {
             case Shape.None:
+            case Shape.Line:
                 return;
             case Shape.RoundedRectangle:
                 var r = Upright(center, size);
@@ -82,6 +84,13 @@ internal static class ShapeDrawer
     {
         var shortSide = MathF.Min(size.X, size.Y);
         return shortSide <= 0 || radius <= 0 ? 0f : Math.Min(1f, 2f * radius / shortSide);
+    }
+
+    /// <summary>A straight line of <paramref name="width"/> pixels between two screen points.</summary>
+    public static void Line(Vector2 from, Vector2 to, float width, RColor color)
+    {
+        if (color.A == 0 || width <= 0) return;
+        DrawLineEx(from, to, width, color);
     }
 
     /// <summary>Fills <see cref="points"/> with the corners of a polygonal shape and answers how many.</summary>

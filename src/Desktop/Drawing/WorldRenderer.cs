@@ -5,7 +5,7 @@ using Ramparts.Engine.UI;
 
 namespace Ramparts.Desktop.Drawing;
 
-/// <summary>Draws the world's sprite renderers through the main camera, in their sorted order.</summary>
+/// <summary>Draws the world's sprite and line renderers through the main camera, in their sorted order.</summary>
 internal sealed class WorldRenderer
 {
     static readonly Color labelOutline = new(0, 0, 0, 0.65f);
@@ -25,6 +25,11 @@ internal sealed class WorldRenderer
         {
             var s = sprites[i];
             if (!s.IsActiveAndEnabled) continue;
+            if (s is LineRenderer line)
+            {
+                ShapeDrawer.Line(camera.WorldToScreen(line.WorldStart), camera.WorldToScreen(line.WorldEnd), camera.WorldToPixels(line.Width), line.Color.ToRaylib());
+                continue;
+            }
             var t = s.Transform;
             var center = camera.WorldToScreen(t.Position);
             var scale = t.LossyScale;

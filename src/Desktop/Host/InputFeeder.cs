@@ -14,7 +14,7 @@ internal static class InputFeeder
     public static void Feed(GameEngine engine, Letterbox letterbox)
     {
         var input = engine.Input;
-        PointerFeed.Feed(input, letterbox.WindowToVirtual(GetMousePosition()),
+        PointerFeed.Feed(input, letterbox.WindowToVirtual(GetMousePosition()), MouseButtonHook.Events,
             IsMouseButtonPressed(MouseButton.Left), IsMouseButtonDown(MouseButton.Left));
 
         var pairs = KeyMap.Pairs;

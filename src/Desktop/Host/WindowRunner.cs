@@ -36,6 +36,8 @@ internal sealed class WindowRunner : IHostRunner
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(DefaultWidth / 2, DefaultHeight / 2);
         FitToMonitor();
+        if (!MouseButtonHook.TryInstall(out var why))
+            engine.Log.Warning($"A tap pressed and released within one frame may be missed: {why}.");
 
         target = LoadRenderTexture(ScreenSpace.Width, ScreenSpace.Height);
         SetTextureFilter(target.Texture, TextureFilter.Bilinear);

@@ -12,4 +12,6 @@ public enum Shape
     Hexagon,
     Star,
     Ring,
+    /// <summary>A straight line between two points (<see cref="LineRenderer"/>); it has no box to fill.</summary>
+    Line,
 }

@@ -74,7 +74,7 @@ public sealed class FileWriter
         }
     }
 
-    /// <summary>The file at <paramref name="path"/> could not be read: keep it aside before it is first written over.</summary>
+    /// <summary>The file at <paramref name="path"/> was damaged (not read, or not read whole): keep it aside before it is first written over.</summary>
     public void KeepAsideFirst(string path)
     {
         lock (sync) SlotOf(path).KeepAside = true;
@@ -197,5 +197,5 @@ public sealed class FileWriter
         }
     }
 
-    static string KeptAsideMessage(string path) => $"The unreadable file {path} was kept as {path}.corrupt before being replaced.";
+    static string KeptAsideMessage(string path) => $"The damaged file {path} was kept as {path}{SafeFile.AsideSuffix} before being replaced.";
 }

@@ -4,30 +4,67 @@ using System.Text.Json;
 namespace Ramparts.Engine.Storage;
 
 /// <summary>
-/// Key-value settings kept in one JSON file in the data folder. Values are stored as text and
-/// read back with a default; every change is written at once, safely.
+/// Key-value settings kept in one JSON file in the data folder: one object whose members are texts.
+/// Values are read back with a default; every change is written at once, safely. A member that is not a
+/// text (null, a number, a list) is treated as absent, and a file that is not such an object is not used;
+/// either way the file is kept aside as NAME.corrupt at once, and a folder standing in the file's place
+/// is moved aside.
 /// </summary>
 public sealed class StoredSettings
 {
     readonly Dictionary<string, string> values = new();
     readonly string? path;
     readonly Diagnostics.Logger log;
+    bool blocked;
 
     internal StoredSettings(string? path, Diagnostics.Logger log)
     {
         this.path = path;
         this.log = log;
-        if (path == null || !File.Exists(path)) return;
+        if (path == null) return;
+        if (Directory.Exists(path))
+        {
+            MoveFolderAside(path);
+            return;
+        }
+        if (!File.Exists(path)) return;
         try
         {
-            var loaded = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
-            if (loaded != null) foreach (var kv in loaded) values[kv.Key] = kv.Value;
+            if (Read(File.ReadAllBytes(path))) return;
         }
-        catch (Exception e)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            log.Warning($"Stored settings could not be read ({e.Message}); kept aside and starting empty.");
-            try { SafeFile.KeepAside(path); } catch (IOException) { }
+            values.Clear();
+            log.Warning($"The stored settings {path} could not be read ({e.Message}); starting without them.");
         }
+        try
+        {
+            SafeFile.KeepAside(path);
+            log.Warning($"The stored settings {path} were kept aside as {path}{SafeFile.AsideSuffix}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The stored settings {path} could not be kept aside: {e.Message}");
+        }
+    }
+
+    /// <summary>Takes up every text member; answers whether the file was taken up whole.</summary>
+    bool Read(byte[] bytes)
+    {
+        using var doc = JsonDocument.Parse(bytes);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("it is not one JSON object");
+        var whole = true;
+        foreach (var member in doc.RootElement.EnumerateObject())
+        {
+            if (member.Value.ValueKind == JsonValueKind.String)
+            {
+                values[member.Name] = member.Value.GetString()!;
+                continue;
+            }
+            whole = false;
+            log.Warning($"The stored setting \"{member.Name}\" in {path} is {member.Value.ValueKind.ToString().ToLowerInvariant()}, not a text; it is treated as absent.");
+        }
+        return whole;
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -48,8 +85,33 @@ public sealed class StoredSettings
 
     void Save()
     {
-        if (path == null) return;
-        try { SafeFile.WriteAllText(path, JsonSerializer.Serialize(values)); }
-        catch (Exception e) { log.Warning($"Stored settings could not be written: {e.Message}"); }
+        if (path == null || blocked) return;
+        try
+        {
+            if (Directory.Exists(path) && !MoveFolderAside(path)) return;
+            SafeFile.WriteAllText(path, JsonSerializer.Serialize(values));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The stored settings {path} could not be written: {e.Message}");
+        }
+    }
+
+    /// <summary>Moves a folder standing where the file belongs aside; when it cannot, says so once and writes no more.</summary>
+    bool MoveFolderAside(string folder)
+    {
+        try
+        {
+            var aside = SafeFile.MoveFolderAside(folder);
+            log.Warning($"A folder stood where the stored settings {folder} belong; it was moved to {aside}.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            blocked = true;
+            log.Error($"A folder stands where the stored settings {folder} belong and could not be moved aside ({e.Message}). "
+                + "Settings are not saved until that folder is removed.");
+            return false;
+        }
     }
 }

@@ -20,6 +20,9 @@ public static class TweenExtensions
     public static PathTween MoveAlong(this Transform t, IReadOnlyList<Vector2> worldPoints, float duration) =>
         TweenSystem.Of(t.GameObject.Engine).Path(t, worldPoints, duration);
 
+    public static ShakeTween ShakePosition(this Transform t, float duration, Vector2 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        TweenSystem.Of(t.GameObject.Engine).Shake(t, duration, strength, vibrato, randomness, fadeOut);
+
     public static FadeTween FadeTo(this CanvasGroup g, float alpha, float duration) =>
         TweenSystem.Of(g.Engine).Fade(g, alpha, duration);
 }

@@ -43,6 +43,10 @@ public sealed class TweenSystem : IEngineSystem
     public FadeTween Fade(CanvasGroup target, float alpha, float duration) => Add(new FadeTween(target, alpha, duration));
     public Sequence Sequence(GameObject? link = null) => Add(new Sequence(link));
 
+    /// <summary>Shakes the transform's position about where it stands (see <see cref="ShakeTween"/>), drawing on the engine's random source.</summary>
+    public ShakeTween Shake(Transform target, float duration, Vector2 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        Add(new ShakeTween(target, duration, strength, vibrato, randomness, fadeOut, (engine ?? target.GameObject.Engine).Random));
+
     /// <summary>Scales <paramref name="target"/> uniformly to <paramref name="uniform"/>, then calls <paramref name="onComplete"/>; a pooled tween.</summary>
     public void ScaleOnce(Transform target, float uniform, float duration, Action? onComplete = null)
     {

@@ -1,13 +1,14 @@
 using BaseGame;
+using Game.Skill;
 using TolmarPlugins;
 using Utils;
 
 namespace GameBase;
 
 /// <summary>
-/// Builds "Scenes/HomeScene": the camera with its shake, the popup registry (its popups end with the scene),
-/// the tutorial manager, the bonus sum, the blessings, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
-/// panels, the top bar, the tab bar, the battle hints' layer, the flying drops, the toast) under the shell's controller. A home scene opened without
+/// Builds "Scenes/HomeScene": the camera with its two shakes, the popup registry (its popups end with the scene),
+/// the tutorial manager, the research progress, the bonus sum, the blessings, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
+/// panels with the craft panel's head, the top bar, the tab bar, the battle hints' layer, the flying drops, the toast) under the shell's controller. A home scene opened without
 /// start-up only sends the player back to the splash scene.
 /// </summary>
 public static class HomeSceneBuilder
@@ -16,7 +17,18 @@ public static class HomeSceneBuilder
 
     public static void Build(Scene scene)
     {
-        var camera = new GameObject("Main Camera");
+        // The skills' shake moves the camera's rig; the camera's own shake moves the camera within it, so both show.
+        var rig = new GameObject("CameraRig");
+        var shake = SkillTemplateContent.Of(GameEngine.Current).shake;
+        rig.AddComponent(new ShakeController
+        {
+            shakeTransforms = rig.Transform,
+            effectDuration = shake.duration,
+            shakeStrength = shake.strength,
+            shakeVibrato = shake.vibrato,
+            shakeRandomness = shake.randomness,
+        });
+        var camera = new GameObject("Main Camera", rig.Transform);
         camera.AddComponent<Camera>();
         camera.AddComponent<CameraShake>();
 
@@ -28,6 +40,8 @@ public static class HomeSceneBuilder
 
         var shell = new GameObject("HomeUIController").AddComponent<HomeUIController>();
         if (shell.ReturningToSplash) return;
+        // The research progress, a source of the bonus sum, is the scene's own, so a new scene loads it afresh.
+        new GameObject("ResearchManager").AddComponent<ResearchManager>();
         // The bonus sum starts with the scene; the board and the battle driver wait for it.
         new GameObject("GameBuffManager").AddComponent<GameBuffManager>();
         var blessings = new GameObject("BlessingManager").AddComponent<BlessingManager>();

@@ -7,7 +7,8 @@ namespace GameBase;
 /// <summary>
 /// Drives the splash scene: starts the service wrappers once per process, loads the player's data,
 /// starts over a player who bought cannons before the claim-quest tutorial began (once the tutorial chain
-/// holds that tutorial), and fills the loading bar while the home scene loads.
+/// holds that tutorial, and only on a tutorial record read whole), and fills the loading bar while the
+/// home scene loads.
 /// </summary>
 public sealed class SplashController : Component
 {
@@ -45,15 +46,13 @@ public sealed class SplashController : Component
         if (!data.LoadRemoteData()) data.LoadLocalData();
         SoundManager.Instance?.ApplySettings(data.UserData.Setting);
         _dataLoaded = true;
-        if (TutorialChain.Holds(TutorialChain.ClaimQuest)
-            && data.UserData.CannonSpawn.SpawnCounter >= 1 && !data.UserData.Tutorial.TutClaimQuest) ClearData();
+        if (TutorialChain.Holds(TutorialChain.ClaimQuest) && StartOverRule.Applies(data.UserData, data.TutorialRead)) ClearData();
     }
 
-    /// <summary>Wipes the saved data and loads the splash scene again.</summary>
+    /// <summary>Wipes the saved data (once the record files are kept aside) and loads the splash scene again.</summary>
     public void ClearData()
     {
-        DataManager.Instance!.ClearData();
-        Engine.Scenes.LoadScene(GameBoot.SplashScene);
+        if (DataManager.Instance!.ClearData()) Engine.Scenes.LoadScene(GameBoot.SplashScene);
     }
 
     protected override void Update()

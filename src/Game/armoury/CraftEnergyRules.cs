@@ -1,8 +1,8 @@
 namespace BaseGame;
 
 /// <summary>
-/// The arithmetic of craft energy: the cap, the regeneration interval, the time since an interval began
-/// and the whole intervals it holds, and additions that cannot overflow.
+/// The arithmetic of craft energy: the cap, the regeneration interval, the whole intervals in a time, and
+/// additions that cannot overflow.
 /// </summary>
 public static class CraftEnergyRules
 {
@@ -21,9 +21,6 @@ public static class CraftEnergyRules
         var t = energyCooldown / divisor;
         return t >= int.MaxValue ? int.MaxValue : Math.Max(1, (int)t);
     }
-
-    /// <summary>Seconds from <paramref name="start"/> to <paramref name="now"/>; never negative, so a clock set back cannot stretch a countdown.</summary>
-    public static double Elapsed(DateTime start, DateTime now) => Math.Max(0d, (now - start).TotalSeconds);
 
     /// <summary>The whole intervals of <paramref name="interval"/> seconds in <paramref name="elapsed"/> seconds.</summary>
     public static int WholeIntervals(double elapsed, int interval) => (int)Math.Min(int.MaxValue, Math.Floor(elapsed / interval));

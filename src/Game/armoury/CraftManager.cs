@@ -84,11 +84,8 @@ public sealed class CraftManager : Singleton<CraftManager>
     public int EnergyInterval =>
         CraftEnergyRules.Interval(craftAssetData.craftDataModel.energyCooldown, ResearchBonus.speed_craft_energy_recover);
 
-    /// <summary>The research source's bonus record (its share of the bonus sum; empty before the sum).</summary>
-    static ResearchBuffModel ResearchBonus =>
-        GameBuffManager.Instance!.listBuffCurrent.TryGetValue(GameBuffSource.Research, out var research) ? research : NoBonus;
-
-    static readonly ResearchBuffModel NoBonus = new();
+    /// <summary>The research bonus record, read anew at each use.</summary>
+    static ResearchBuffModel ResearchBonus => ResearchManager.Instance!.ResearchBuffModel;
 
     public override void OnCreated()
     {
@@ -155,7 +152,7 @@ public sealed class CraftManager : Singleton<CraftManager>
         StartRoutine(IELoadUI());
     }
 
-    /// <summary>The board build: the energy, the points, the advert's amount and the level, then the energy timer and the tab notice.</summary>
+    /// <summary>The board build: the energy, the points, the advert's amount and the level, then (once the research has loaded) the energy timer and the tab notice.</summary>
     IEnumerator IELoadUI()
     {
         yield return WaitForEndOfFrame.Instance;
@@ -165,6 +162,9 @@ public sealed class CraftManager : Singleton<CraftManager>
         lblWallPoint?.UpdatePoint();
         if (lblAdsEnergy != null) lblAdsEnergy.Value = "+" + craftAssetData.craftDataModel.adsEnergy.ToString(CultureInfo.InvariantCulture);
         CheckCraftLevel(true);
+        // The cap and the interval take the research bonuses, so the timer waits for the research to load.
+        while (!ResearchManager.Instance!.isLoadData) yield return WaitForEndOfFrame.Instance;
+        ShowEnergy();
         CheckEnergyCoolDown();
         isLoadUI = true;
         building = false;
@@ -249,7 +249,7 @@ public sealed class CraftManager : Singleton<CraftManager>
             board.timeEnergyRecover = Helper.FormatDateTime(now);
             Save();
         }
-        var elapsed = CraftEnergyRules.Elapsed(start, now);
+        var elapsed = Helper.SecondsSince(start, now);
         var interval = EnergyInterval;
         if (elapsed < interval)
         {

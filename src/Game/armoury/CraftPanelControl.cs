@@ -14,6 +14,7 @@ public sealed class CraftPanelControl : Singleton<CraftPanelControl>
     /// <summary>The energy above which the craft tab shows its notice.</summary>
     const int NotifyEnergy = 14;
     const float SlideSeconds = 0.25f;
+    public const string ResearchLockedToast = "Unlock when collect Lucky Dice from Craft!";
 
     public GameObject? panel;
     public Transform? activePos, inactivePos;
@@ -50,8 +51,8 @@ public sealed class CraftPanelControl : Singleton<CraftPanelControl>
     }
 
     /// <summary>
-    /// The craft tab's notice: once the craft tutorial has been played, shown while the board holds more
-    /// than 14 energy.
+    /// The craft tab's notice: once the craft tutorial has been played, shown while a finished research
+    /// waits to be shown or the board holds more than 14 energy.
     /// </summary>
     public void UpdateNotify()
     {
@@ -59,6 +60,19 @@ public sealed class CraftPanelControl : Singleton<CraftPanelControl>
         if (dot == null) return;
         var craft = CraftManager.InScene;
         var energy = craft != null && craft.IsDataLoaded ? craft.CraftDBData.energy : 0;
-        dot.SetActive(DataManager.Instance!.UserData.Tutorial.TutPlayCraft && energy > NotifyEnergy);
+        var researchFinished = ResearchManager.InScene is { hasResearchFinish: true };
+        dot.SetActive(DataManager.Instance!.UserData.Tutorial.TutPlayCraft && (researchFinished || energy > NotifyEnergy));
+    }
+
+    /// <summary>The research button: before the research tutorial a toast says how research opens; then the research popup opens.</summary>
+    public void ShowPopupResearch()
+    {
+        if (!DataManager.Instance!.UserData.Tutorial.TutUpgradeResearch)
+        {
+            ToastManager.Instance!.Show(ResearchLockedToast);
+            return;
+        }
+        ResearchManager.Instance!.OpenPopup();
+        UserActionLog.Open("research");
     }
 }

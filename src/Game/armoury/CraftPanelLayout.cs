@@ -5,7 +5,7 @@ namespace BaseGame;
 /// <summary>
 /// Builds the head of the craft panel, under its title: the craft level with its experience bar and the
 /// level table's button; the energy with its regeneration countdown, the board's advert and the energy
-/// pack; the research and wall points with the wall pack. The craft board's manager, which fills these,
+/// pack; the research points with the research tree's button, and the wall points with the wall pack. The craft board's manager, which fills these,
 /// sits on <paramref name="host"/>, an object that stays active while the panel is hidden, so the energy
 /// keeps regenerating with the tab closed.
 /// </summary>
@@ -96,8 +96,10 @@ public static class CraftPanelLayout
 
     static void PointsCard(RectTransform card, CraftManager craft)
     {
-        craft.lblResearchPoint = PointCounter(card, "LblResearchPoint", -330, PointType.RESEARCH, "Research");
-        craft.lblWallPoint = PointCounter(card, "LblWallPoint", 20, PointType.WALL, "Wall");
+        craft.lblResearchPoint = PointCounter(card, "LblResearchPoint", -370, PointType.RESEARCH, "Research");
+        HomeUiKit.Button(At(card, "BtnResearch", -150, 0, new Vector2(170, 100)), ButtonColor, "Tree", 34,
+            () => CraftPanelControl.Instance!.ShowPopupResearch());
+        craft.lblWallPoint = PointCounter(card, "LblWallPoint", 110, PointType.WALL, "Wall");
         HomeUiKit.Button(At(card, "BtnWallPack", 370, 0, new Vector2(210, 110)), PackColor, "Wall\npack", 32,
             () => CraftPanelControl.Instance!.ShowPopupWallPack());
     }
@@ -105,12 +107,12 @@ public static class CraftPanelLayout
     /// <summary>A counter of one point kind: its icon, its name and the amount held.</summary>
     static CraftPointTypeUI PointCounter(RectTransform card, string name, float x, PointType type, string caption)
     {
-        var rt = At(card, name, x, 0, new Vector2(320, 110));
+        var rt = At(card, name, x, 0, new Vector2(240, 110));
         var counter = new CraftPointTypeUI { craftType = type };
-        counter.imgPoint = HomeUiKit.Box(At(rt, "ImgPoint", -110, 0, new Vector2(76, 76)), Color.White);
+        counter.imgPoint = HomeUiKit.Box(At(rt, "ImgPoint", -70, 0, new Vector2(76, 76)), Color.White);
         counter.imgPoint.RaycastTarget = false;
-        HomeUiKit.Label(At(rt, "Caption", 60, 24, new Vector2(200, 44)), caption, 30, Muted, TextAlign.MiddleLeft);
-        counter.lblPoint = HomeUiKit.Label(At(rt, "LblPoint", 60, -20, new Vector2(200, 56)), "0", 46, HomeUiKit.TextColor, TextAlign.MiddleLeft, true);
+        HomeUiKit.Label(At(rt, "Caption", 55, 24, new Vector2(150, 44)), caption, 30, Muted, TextAlign.MiddleLeft);
+        counter.lblPoint = HomeUiKit.Label(At(rt, "LblPoint", 55, -20, new Vector2(150, 56)), "0", 46, HomeUiKit.TextColor, TextAlign.MiddleLeft, true);
         rt.GameObject.AddComponent(counter);
         return counter;
     }

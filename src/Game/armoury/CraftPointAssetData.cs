@@ -27,16 +27,9 @@ public sealed class CraftPointAssetData
             var entry = $"listCraftPointData[{i}]";
             k.Unique(kinds, row.craftType, entry + ".craftType");
             k.Text(row.typeName, entry + ".typeName");
-            k.That(HasSprite(art, row.sprPoint), entry + ".sprPoint", $"\"{row.sprPoint}\" is not a sprite of {ContentFiles.Sprites.Path}");
+            k.That(art.HasSprite(row.sprPoint), entry + ".sprPoint", $"\"{row.sprPoint}\" is not a sprite of {ContentFiles.Sprites.Path}");
         }
         foreach (var wallet in new[] { PointType.RESEARCH, PointType.WALL, PointType.MASTERY })
             k.That(kinds.Contains(wallet), nameof(listCraftPointData), $"must hold a look for {wallet}");
-    }
-
-    static bool HasSprite(SpriteArtContent art, string id)
-    {
-        for (var i = 0; i < art.sprites.Count; i++)
-            if (art.sprites[i].id == id) return true;
-        return false;
     }
 }

@@ -84,6 +84,12 @@ public sealed class GameBuffManager : Singleton<GameBuffManager>
         if (isInitialized) ApplyToBattle();
     }
 
+    /// <summary>After an item total changed (gear): once the first sum has started the battle, the board and the wall take it.</summary>
+    public void ApplyItemEffects()
+    {
+        if (isInitialized) ApplyToBattle();
+    }
+
     /// <summary>Every cannon on the board recomputes its attack and the wall rescales its hit points.</summary>
     static void ApplyToBattle()
     {
@@ -99,12 +105,13 @@ public sealed class GameBuffManager : Singleton<GameBuffManager>
 
     /// <summary>
     /// The items' attack owned effect in percent points, as the screens' last reloads summed it: the cannon
-    /// collection's (tech parts and attack gear are not in the game yet).
+    /// collection's and the attack gear's totals (tech parts are not in the game yet).
     /// </summary>
-    public double GetOwnedEffectAtkFromItem() => CannonCannonControl.InScene?.ownedEffect ?? 0;
+    public double GetOwnedEffectAtkFromItem() =>
+        (CannonCannonControl.InScene?.ownedEffect ?? 0) + (GearManager.InScene?.gearAtkTotalEffect ?? 0);
 
-    /// <summary>The hit-point gear total in percent points; gear is not in the game yet, so it is 0.</summary>
-    public double GetOwnedEffectHpFromItem() => 0;
+    /// <summary>The hit-point gear total in percent points.</summary>
+    public double GetOwnedEffectHpFromItem() => GearManager.InScene?.gearHpTotalEffect ?? 0;
 
     public double GetAtkTotalEffect() => Live.Attack(GetOwnedEffectAtkFromItem());
     public double GetAtkTotalEffectAoeDmg() => Live.AttackAoe(GetOwnedEffectAtkFromItem());

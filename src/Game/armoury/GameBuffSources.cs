@@ -27,7 +27,7 @@ public static class GameBuffSources
     /// <summary>The source of each <see cref="GameBuffSource"/>, by its number.</summary>
     public static IGameBuffSource[] Find() => new IGameBuffSource[]
     {
-        new EmptyBuffSource(),      // Research: ResearchManager
+        ResearchManager.Instance!,  // Research: the research tree's levels
         WallManager.Instance!,      // Wall: the owner effects of the wall levels
         new EmptyBuffSource(),      // Mastery: MasteryManager
         new EmptyBuffSource(),      // WallCore: WallCoreManager

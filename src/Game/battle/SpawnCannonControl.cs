@@ -149,8 +149,16 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
     /// <summary>Redraws the firing-row frames and the positions for the wall <paramref name="wallId"/>, taking its look by the rule the fortress picture follows.</summary>
     public void UpdateCannonPosSprite(int wallId)
     {
-        var i = WallLookIndex.Of(wallId, posEquipSprite.Count);
-        foreach (var frame in posEquipImg) frame.Color = posEquipSprite[i];
-        foreach (var pos in spawnPosList) pos.UpdateCannonPosSprite(posSpawnSprite[i]);
+        // A board without looks (one not made by the board builder) has nothing to colour.
+        if (posEquipSprite.Count > 0)
+        {
+            var frame = posEquipSprite[WallLookIndex.Of(wallId, posEquipSprite.Count)];
+            foreach (var img in posEquipImg) img.Color = frame;
+        }
+        if (posSpawnSprite.Count > 0)
+        {
+            var look = posSpawnSprite[WallLookIndex.Of(wallId, posSpawnSprite.Count)];
+            foreach (var pos in spawnPosList) pos.UpdateCannonPosSprite(look);
+        }
     }
 }

@@ -89,6 +89,17 @@ public sealed partial class DataManager
         return true;
     }
 
+    /// <summary>
+    /// A daily-gift record that was not read whole and has lost its stored day starts on today: the day it
+    /// last saw is unknown, and refilling every daily allowance (with the mail and the daily sale) because
+    /// of a damaged file would change records that are whole.
+    /// </summary>
+    static void KeepTheDayOfADamagedGift(UserDailyGift gift, RecordRead read)
+    {
+        if (read is RecordRead.Refused or RecordRead.Mended && gift.DayNow == 0)
+            gift.DayNow = DateTimeConvert.ToUnixTimestamp(GameClock.Now);
+    }
+
     /// <summary>Sets the research adverts watched today back to 0 in the research record's file.</summary>
     public void ResetCraftNewDay()
     {

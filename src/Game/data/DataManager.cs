@@ -25,6 +25,12 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The root of the player's data; none until the first load.</summary>
     public UserData UserData = null!;
 
+    /// <summary>How the last load found the tutorial record; only one read whole may drive the start-over rule.</summary>
+    public RecordRead TutorialRead { get; private set; }
+
+    /// <summary>How many record files the last load found damaged (each kept aside and logged).</summary>
+    public int DamagedAtLoad { get; private set; }
+
     protected override void Start() => GameObject.DontDestroyOnLoad(GameObject);
 
     /// <summary>Whether <see cref="UserData"/> holds the saved records: loaded, and not wiped since.</summary>
@@ -41,36 +47,47 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         VarnJobs.Create();
         Engine.Files.Drain();
+        DamagedAtLoad = 0;
         UserData = new UserData
         {
-            UserInfo = VarnFile.LoadDataLocal<UserInfo>(),
-            Currency = VarnFile.LoadDataLocal<UserCurrency>(),
-            WallData = VarnFile.LoadDataLocal<UserWallData>(),
-            CannonData = VarnFile.LoadDataLocal<UserCannonData>(),
-            CannonSpawn = VarnFile.LoadDataLocal<UserCannonSpawn>(),
-            GearData = VarnFile.LoadDataLocal<UserGearData>(),
-            TechPartData = VarnFile.LoadDataLocal<UserTechPartData>(),
-            Campaign = VarnFile.LoadDataLocal<UserCampaign>(),
-            Dungeon = VarnFile.LoadDataLocal<UserDungeon>(),
-            MainStageReward = VarnFile.LoadDataLocal<UserMainStageReward>(),
-            Blessing = VarnFile.LoadDataLocal<UserBlessing>(),
-            QuestRepeat = VarnFile.LoadDataLocal<UserQuestRepeat>(),
-            DailyGift = VarnFile.LoadDataLocal<UserDailyGift>(),
-            DailyQuest = VarnFile.LoadDataLocal<UserDailyQuest>(),
-            Achievement = VarnFile.LoadDataLocal<UserAchievement>(),
-            Quest7Days = VarnFile.LoadDataLocal<UserQuest7Days>(),
-            OfflineReward = VarnFile.LoadDataLocal<UserOfflineReward>(),
-            RouletteSpin = VarnFile.LoadDataLocal<UserRouletteSpin>(),
-            Mailbox = VarnFile.LoadDataLocal<UserMailbox>(),
-            BattlePass = VarnFile.LoadDataLocal<UserBattlePass>(),
-            Shop = VarnFile.LoadDataLocal<UserShop>(),
-            Setting = VarnFile.LoadDataLocal<UserSetting>(),
-            Tutorial = VarnFile.LoadDataLocal<UserTutorial>(),
-            UserProperty = VarnFile.LoadDataLocal<UserPropertyFirebase>(),
-            TrailData = VarnFile.LoadDataLocal<TrailDBModel>(),
+            UserInfo = Load<UserInfo>(out _),
+            Currency = Load<UserCurrency>(out _),
+            WallData = Load<UserWallData>(out _),
+            CannonData = Load<UserCannonData>(out _),
+            CannonSpawn = Load<UserCannonSpawn>(out _),
+            GearData = Load<UserGearData>(out _),
+            TechPartData = Load<UserTechPartData>(out _),
+            Campaign = Load<UserCampaign>(out _),
+            Dungeon = Load<UserDungeon>(out _),
+            MainStageReward = Load<UserMainStageReward>(out _),
+            Blessing = Load<UserBlessing>(out _),
+            QuestRepeat = Load<UserQuestRepeat>(out _),
+            DailyGift = Load<UserDailyGift>(out var giftRead),
+            DailyQuest = Load<UserDailyQuest>(out _),
+            Achievement = Load<UserAchievement>(out _),
+            Quest7Days = Load<UserQuest7Days>(out _),
+            OfflineReward = Load<UserOfflineReward>(out _),
+            RouletteSpin = Load<UserRouletteSpin>(out _),
+            Mailbox = Load<UserMailbox>(out _),
+            BattlePass = Load<UserBattlePass>(out _),
+            Shop = Load<UserShop>(out _),
+            Setting = Load<UserSetting>(out _),
+            Tutorial = Load<UserTutorial>(out var tutorialRead),
+            UserProperty = Load<UserPropertyFirebase>(out _),
+            TrailData = Load<TrailDBModel>(out _),
         };
+        TutorialRead = tutorialRead;
+        KeepTheDayOfADamagedGift(UserData.DailyGift, giftRead);
         pumpHeld = false;
         ResetDataNewDay();
+    }
+
+    /// <summary>One record of the load, counted when its file was damaged.</summary>
+    T Load<T>(out RecordRead read) where T : new()
+    {
+        var record = VarnFile.LoadDataLocal<T>(out read);
+        if (read is RecordRead.Mended or RecordRead.Refused) DamagedAtLoad++;
+        return record;
     }
 
     /// <summary>Adds <paramref name="value"/> gems and reports the gain or the spending to the seven-day event.</summary>
@@ -102,15 +119,18 @@ public sealed partial class DataManager : Singleton<DataManager>
     }
 
     /// <summary>
-    /// Writes a fresh record over every player-data file and the feature files that go with them. Pending
-    /// saves are dropped and the pump holds until the next load, and the save store refuses any other write
-    /// of these records until each is read again, so the old records in memory can never be written back
-    /// over the fresh files, whatever path writes them.
+    /// Writes a fresh record over every player-data file and the feature files that go with them, once the
+    /// record files are kept aside (one generation, in "previous-save"); answers false, wiping nothing, when
+    /// they could not be. Pending saves are dropped and the pump holds until the next load, and the save
+    /// store refuses any other write of these records until each is read again, so the old records in
+    /// memory can never be written back over the fresh files, whatever path writes them.
     /// </summary>
-    public void ClearData()
+    public bool ClearData()
     {
-        SplashInit = false;
+        // The queued writes reach their files first, so the copy kept aside is the newest.
         Engine.Files.Drain();
+        if (!PreviousSave.Keep(VarnJobs.persistentDataPath, Engine.Log)) return false;
+        SplashInit = false;
         DropPendingSaves();
         pumpHeld = true;
         VarnFile.ResetLocal(NewUserInfo());
@@ -143,6 +163,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         VarnFile.ResetLocal(new WallSaveModel());
         VarnFile.ResetLocal(new TrailDBModel());
         VarnFile.ResetLocal(new UserPropertyFirebase());
+        return true;
     }
 
     static UserInfo NewUserInfo()

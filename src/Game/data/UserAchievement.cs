@@ -3,7 +3,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>Achievements, one entry per configured achievement.</summary>
-public sealed class UserAchievement
+public sealed class UserAchievement : ICheckedRecord<UserAchievement>
 {
     public Dictionary<int, Achievement> Achievements { get; set; } = new();
 
@@ -11,6 +11,18 @@ public sealed class UserAchievement
     {
         var rows = GameConfig.Instance!.questConfig.achievements.Count;
         for (var i = 0; i < rows; i++) Achievements[i] = new Achievement { Index = i };
+    }
+
+    public void CheckAfterRead(UserAchievement fresh, RecordCheck check)
+    {
+        Achievements = check.Map(Achievements, fresh.Achievements, nameof(Achievements));
+        foreach (var (index, achievement) in Achievements)
+        {
+            var at = $"{nameof(Achievements)}.{index}";
+            achievement.Index = check.InRange(achievement.Index, index, index, index, at + ".Index");
+            achievement.Target = check.Count(achievement.Target, at + ".Target");
+            achievement.Counter = check.Count(achievement.Counter, at + ".Counter");
+        }
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

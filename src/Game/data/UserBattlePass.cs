@@ -4,7 +4,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>The monthly battle pass.</summary>
-public sealed class UserBattlePass
+public sealed class UserBattlePass : ICheckedRecord<UserBattlePass>
 {
     /// <summary>The paid track of this season has been bought (a plain field, so it is saved first).</summary>
     public bool PurchasePass;
@@ -42,6 +42,15 @@ public sealed class UserBattlePass
         var map = new Dictionary<int, bool>();
         for (var i = 0; i < 30; i++) map[i] = false;
         return map;
+    }
+
+    public void CheckAfterRead(UserBattlePass fresh, RecordCheck check)
+    {
+        FreeRewardStatus = check.Map(FreeRewardStatus, fresh.FreeRewardStatus, nameof(FreeRewardStatus));
+        PaidRewardStatus = check.Map(PaidRewardStatus, fresh.PaidRewardStatus, nameof(PaidRewardStatus));
+        SeasonYear = check.InRange(SeasonYear, 1, 9999, fresh.SeasonYear, nameof(SeasonYear));
+        SeasonMonth = check.InRange(SeasonMonth, 1, 12, fresh.SeasonMonth, nameof(SeasonMonth));
+        Point = check.Count(Point, nameof(Point));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

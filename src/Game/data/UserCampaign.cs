@@ -8,7 +8,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>The campaign position: chapter, stage in chapter and the highest ones reached.</summary>
-public sealed class UserCampaign
+public sealed class UserCampaign : ICheckedRecord<UserCampaign>
 {
     public int Chapter { get; set; } = 1;
     public int ChapterHighest { get; set; }
@@ -16,6 +16,24 @@ public sealed class UserCampaign
     /// <summary>Highest global stage reached (chapter x 50 + stage - 50); every feature gate compares with it.</summary>
     public int StageHighest { get; set; }
     public int LoseRewardAdRemaining { get; set; } = GameConfig.Instance!.adConfig.limitAdOneDayLoseReward;
+
+    /// <summary>The highest chapter a save may hold: no player reaches it, and its global stage numbers still count in 32 bits.</summary>
+    public const int MaxChapter = 1_000_000;
+    public const int StagesPerChapter = 50;
+
+    /// <summary>
+    /// The position lies on the tables' stages, and the highest ones reached are not below it (a record
+    /// that its own save never wrote, as the first day's reset leaves it, is one below: nothing reached yet).
+    /// </summary>
+    public void CheckAfterRead(UserCampaign fresh, RecordCheck check)
+    {
+        Chapter = check.InRange(Chapter, 1, MaxChapter, fresh.Chapter, nameof(Chapter));
+        Stage = check.Clamp(Stage, 1, StagesPerChapter, nameof(Stage));
+        var global = Chapter * StagesPerChapter + Stage - StagesPerChapter;
+        ChapterHighest = check.InRange(ChapterHighest, Chapter - 1, MaxChapter, Chapter, nameof(ChapterHighest));
+        StageHighest = check.InRange(StageHighest, global - 1, MaxChapter * StagesPerChapter, global, nameof(StageHighest));
+        LoseRewardAdRemaining = check.Count(LoseRewardAdRemaining, nameof(LoseRewardAdRemaining));
+    }
 
     /// <summary>
     /// Rolls stage 51 into the next chapter, records a new highest stage and chapter (with their quest

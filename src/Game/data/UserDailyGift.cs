@@ -3,7 +3,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>The daily gift cycle, the days played and the stored day of the new-day reset.</summary>
-public sealed class UserDailyGift
+public sealed class UserDailyGift : ICheckedRecord<UserDailyGift>
 {
     /// <summary>When the new-day reset last ran, in Unix seconds; 0 makes the first load a new day.</summary>
     public long DayNow { get; set; }
@@ -23,6 +23,19 @@ public sealed class UserDailyGift
         var map = new Dictionary<int, bool>();
         for (var day = 1; day <= 7; day++) map[day] = false;
         return map;
+    }
+
+    /// <summary>The latest moment a stored day may be: the end of year 9999, in Unix seconds.</summary>
+    public const long LastDay = 253402300799L;
+
+    /// <summary>A stored day before 1970 or after year 9999 is lost (0), as a day no date can have.</summary>
+    public void CheckAfterRead(UserDailyGift fresh, RecordCheck check)
+    {
+        DayNow = check.InRange(DayNow, 0, LastDay, fresh.DayNow, nameof(DayNow));
+        DailyGift = check.Map(DailyGift, fresh.DailyGift, nameof(DailyGift));
+        DayOnlineGift = check.Map(DayOnlineGift, fresh.DayOnlineGift, nameof(DayOnlineGift));
+        DailyCounter = check.Clamp(DailyCounter, 0, 7, nameof(DailyCounter));
+        DayOnlineCounter = check.Clamp(DayOnlineCounter, 0, int.MaxValue - 1, nameof(DayOnlineCounter));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

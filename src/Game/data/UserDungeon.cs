@@ -3,7 +3,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>Keys and levels of the side modes.</summary>
-public sealed class UserDungeon
+public sealed class UserDungeon : ICheckedRecord<UserDungeon>
 {
     public int BossRushLevel { get; set; } = 1;
     public int BossRushRemaining { get; set; } = Limit;
@@ -19,6 +19,22 @@ public sealed class UserDungeon
     public int ZombieVillageAdRemaining { get; set; } = Limit;
 
     static int Limit => GameConfig.Instance!.adConfig.limitAdOneDay;
+
+    public void CheckAfterRead(UserDungeon fresh, RecordCheck check)
+    {
+        BossRushLevel = check.Clamp(BossRushLevel, 1, int.MaxValue, nameof(BossRushLevel));
+        BossRushRemaining = check.Count(BossRushRemaining, nameof(BossRushRemaining));
+        BossRushAdRemaining = check.Count(BossRushAdRemaining, nameof(BossRushAdRemaining));
+        GoldRushLevel = check.Clamp(GoldRushLevel, 1, int.MaxValue, nameof(GoldRushLevel));
+        GoldRushRemaining = check.Count(GoldRushRemaining, nameof(GoldRushRemaining));
+        GoldRushAdRemaining = check.Count(GoldRushAdRemaining, nameof(GoldRushAdRemaining));
+        ZombieKingLevel = check.Clamp(ZombieKingLevel, 1, int.MaxValue, nameof(ZombieKingLevel));
+        ZombieKingRemaining = check.Count(ZombieKingRemaining, nameof(ZombieKingRemaining));
+        ZombieKingAdRemaining = check.Count(ZombieKingAdRemaining, nameof(ZombieKingAdRemaining));
+        ZombieVillageLevel = check.Count(ZombieVillageLevel, nameof(ZombieVillageLevel));
+        ZombieVillageRemaining = check.Count(ZombieVillageRemaining, nameof(ZombieVillageRemaining));
+        ZombieVillageAdRemaining = check.Count(ZombieVillageAdRemaining, nameof(ZombieVillageAdRemaining));
+    }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
     public bool Save() => VarnFile.SaveLocal(this);

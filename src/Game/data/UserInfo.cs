@@ -5,7 +5,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>The player: identity, level and play time.</summary>
-public sealed class UserInfo
+public sealed class UserInfo : ICheckedRecord<UserInfo>
 {
     public long CreatedTime { get; set; }
     public string UserId { get; set; } = "";
@@ -27,6 +27,17 @@ public sealed class UserInfo
         UserExp = 0;
         MinutePlay = 0;
         SendEvent = new bool[5];
+    }
+
+    public void CheckAfterRead(UserInfo fresh, RecordCheck check)
+    {
+        UserId = check.Text(UserId, fresh.UserId, nameof(UserId));
+        UserName = check.Text(UserName, fresh.UserName, nameof(UserName));
+        SendEvent = check.Array(SendEvent, fresh.SendEvent, nameof(SendEvent));
+        CreatedTime = check.Count(CreatedTime, nameof(CreatedTime));
+        UserLevel = check.Clamp(UserLevel, 1, int.MaxValue, nameof(UserLevel));
+        UserExp = check.Count(UserExp, nameof(UserExp));
+        MinutePlay = check.Clamp(MinutePlay, 0, double.MaxValue, nameof(MinutePlay));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

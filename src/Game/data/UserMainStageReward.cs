@@ -3,7 +3,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>The stage pass: ten passes of a free and a paid track.</summary>
-public sealed class UserMainStageReward
+public sealed class UserMainStageReward : ICheckedRecord<UserMainStageReward>
 {
     /// <summary>Per pass, per track: open. The free track 0 is open from the start.</summary>
     public Dictionary<int, Dictionary<int, bool>> RewardPaid { get; set; } = new();
@@ -24,6 +24,15 @@ public sealed class UserMainStageReward
             }
             RewardStatus[pass] = tracks;
         }
+    }
+
+    /// <summary>A saved pass's tracks and rows are taken as saved; only null ones are put back.</summary>
+    public void CheckAfterRead(UserMainStageReward fresh, RecordCheck check)
+    {
+        RewardPaid = check.Map(RewardPaid, fresh.RewardPaid, nameof(RewardPaid));
+        RewardStatus = check.Map(RewardStatus, fresh.RewardStatus, nameof(RewardStatus));
+        foreach (var (pass, tracks) in RewardStatus)
+            check.Entries(tracks, fresh.RewardStatus.GetValueOrDefault(pass) ?? new(), $"{nameof(RewardStatus)}.{pass}");
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

@@ -3,7 +3,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>The seven-day event: its day, points, milestone claims and quests per day.</summary>
-public sealed class UserQuest7Days
+public sealed class UserQuest7Days : ICheckedRecord<UserQuest7Days>
 {
     /// <summary>The local date ("yyyy-MM-dd") on which the event last counted a day; empty before it starts.</summary>
     public string DayNow { get; set; } = "";
@@ -20,6 +20,25 @@ public sealed class UserQuest7Days
             var quests = new Dictionary<int, Quest7DaysItem>();
             for (var q = 0; q <= 9; q++) quests[q] = new Quest7DaysItem { Id = q };
             Quests[day] = quests;
+        }
+    }
+
+    public void CheckAfterRead(UserQuest7Days fresh, RecordCheck check)
+    {
+        DayNow = check.Text(DayNow, fresh.DayNow, nameof(DayNow));
+        MainReward = check.Map(MainReward, fresh.MainReward, nameof(MainReward));
+        Quests = check.Map(Quests, fresh.Quests, nameof(Quests));
+        EventDay = check.Clamp(EventDay, -1, int.MaxValue, nameof(EventDay));
+        Point = check.Count(Point, nameof(Point));
+        foreach (var (day, quests) in Quests)
+        {
+            var at = $"{nameof(Quests)}.{day}";
+            check.Map(quests, fresh.Quests.GetValueOrDefault(day) ?? new(), at);
+            foreach (var (id, quest) in quests)
+            {
+                quest.Id = check.InRange(quest.Id, id, id, id, $"{at}.{id}.Id");
+                quest.Counter = check.Count(quest.Counter, $"{at}.{id}.Counter");
+            }
         }
     }
 

@@ -3,7 +3,7 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>The shop: summon levels and advert summons, daily sale, packs, remove-ads and craft offers.</summary>
-public sealed class UserShop
+public sealed class UserShop : ICheckedRecord<UserShop>
 {
     public int SummonCannonCounter { get; set; }
     public int SummonCannonLevel { get; set; } = 1;
@@ -37,6 +37,30 @@ public sealed class UserShop
         var map = new Dictionary<int, bool>();
         for (var i = 0; i < count; i++) map[i] = false;
         return map;
+    }
+
+    public void CheckAfterRead(UserShop fresh, RecordCheck check)
+    {
+        DailySale = check.Map(DailySale, fresh.DailySale, nameof(DailySale));
+        StarterPack = check.Map(StarterPack, fresh.StarterPack, nameof(StarterPack));
+        ChapterPack = check.Map(ChapterPack, fresh.ChapterPack, nameof(ChapterPack));
+        SpecialPack = check.Map(SpecialPack, fresh.SpecialPack, nameof(SpecialPack));
+        SummonCannonCounter = check.Count(SummonCannonCounter, nameof(SummonCannonCounter));
+        SummonCannonLevel = check.Clamp(SummonCannonLevel, 1, int.MaxValue, nameof(SummonCannonLevel));
+        SummonCannonAdsRemaining = check.Count(SummonCannonAdsRemaining, nameof(SummonCannonAdsRemaining));
+        SummonCannonAdsCounter = check.Count(SummonCannonAdsCounter, nameof(SummonCannonAdsCounter));
+        SummonGearCounter = check.Count(SummonGearCounter, nameof(SummonGearCounter));
+        SummonGearLevel = check.Clamp(SummonGearLevel, 1, int.MaxValue, nameof(SummonGearLevel));
+        SummonGearAdsRemaining = check.Count(SummonGearAdsRemaining, nameof(SummonGearAdsRemaining));
+        SummonGearAdsCounter = check.Count(SummonGearAdsCounter, nameof(SummonGearAdsCounter));
+        SummonTechPartCounter = check.Count(SummonTechPartCounter, nameof(SummonTechPartCounter));
+        SummonTechPartLevel = check.Clamp(SummonTechPartLevel, 1, int.MaxValue, nameof(SummonTechPartLevel));
+        SummonTechPartAdsRemaining = check.Count(SummonTechPartAdsRemaining, nameof(SummonTechPartAdsRemaining));
+        SummonTechPartAdsCounter = check.Count(SummonTechPartAdsCounter, nameof(SummonTechPartAdsCounter));
+        RemoveAdRemaining = check.Count(RemoveAdRemaining, nameof(RemoveAdRemaining));
+        CraftAdEnergyRemaining = check.Count(CraftAdEnergyRemaining, nameof(CraftAdEnergyRemaining));
+        CraftAdWallExpRemaining = check.Count(CraftAdWallExpRemaining, nameof(CraftAdWallExpRemaining));
+        CraftPack1Remaining = check.Count(CraftPack1Remaining, nameof(CraftPack1Remaining));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

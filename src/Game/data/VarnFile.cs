@@ -9,8 +9,9 @@ namespace VarnLib;
 /// The save store: one file per record type in the persistent data folder, named from the Base64 of the
 /// type's short name. Writes go through the engine's file writer, at once or queued for its background
 /// thread, and are crash-safe (temporary file, flush, rename); a read first waits for the queued writes.
-/// A file that exists but cannot be read or decoded yields a fresh record, and is kept as NAME.corrupt
-/// before it is first written over.
+/// A read takes up what the file holds and the record checks itself; a file that could not be read, or
+/// whose content was not taken up whole, is kept as NAME.corrupt before it is first written over, and a
+/// folder standing where a file belongs is moved aside.
 /// </summary>
 public static class VarnFile
 {
@@ -40,7 +41,9 @@ public static class VarnFile
         }
         try
         {
-            GameEngine.Current.Files.WriteNow(GetPath(typeof(T).Name), SaveText.Of(record));
+            var path = GetPath(typeof(T).Name);
+            if (SaveAside.Blocked(path)) return false;
+            GameEngine.Current.Files.WriteNow(path, SaveText.Of(record));
             return true;
         }
         catch (Exception e)
@@ -59,7 +62,9 @@ public static class VarnFile
     {
         try
         {
-            GameEngine.Current.Files.Queue(GetPath(typeof(T).Name), SaveText.Of(record), failed);
+            var path = GetPath(typeof(T).Name);
+            if (SaveAside.Blocked(path)) return false;
+            GameEngine.Current.Files.Queue(path, SaveText.Of(record), failed);
             return true;
         }
         catch (Exception e)
@@ -70,30 +75,59 @@ public static class VarnFile
     }
 
     /// <summary>The record of type T from its file, or a new T with its defaults.</summary>
-    public static T LoadDataLocal<T>() where T : new()
+    public static T LoadDataLocal<T>() where T : new() => LoadDataLocal<T>(out _);
+
+    /// <summary>The record of type T from its file, or a new T with its defaults; <paramref name="read"/> says which.</summary>
+    public static T LoadDataLocal<T>(out RecordRead read) where T : new()
     {
-        ResetHold.Release(typeof(T).Name);
+        var name = typeof(T).Name;
+        ResetHold.Release(name);
         string path;
-        try { path = GetPath(typeof(T).Name); }
+        try { path = GetPath(name); }
         catch (InvalidOperationException e)
         {
             Log.Error(e.Message);
+            read = RecordRead.Missing;
             return new T();
         }
-        GameEngine.Current.Files.Drain();
-        if (!File.Exists(path)) return new T();
+        var files = GameEngine.Current.Files;
+        files.Drain();
+        if (SaveAside.FolderAtRead(path, name, Log))
+        {
+            read = RecordRead.Refused;
+            return new T();
+        }
+        if (!File.Exists(path))
+        {
+            read = RecordRead.Missing;
+            return new T();
+        }
+        var check = new RecordCheck();
         var record = new T();
+        var fresh = new T();
         try
         {
-            SaveJson.Populate(SaveEnvelope.Unwrap(File.ReadAllText(path)), record!);
-            return record;
+            SaveJson.Populate(SaveEnvelope.Unwrap(File.ReadAllText(path)), record!, check);
+            if (record is ICheckedRecord<T> checkedRecord) checkedRecord.CheckAfterRead(fresh, check);
         }
         catch (Exception e)
         {
-            GameEngine.Current.Files.KeepAsideFirst(path);
-            Log.Warning($"The save file of {typeof(T).Name} could not be read ({e.Message}); starting from defaults.");
+            files.KeepAsideFirst(path);
+            Log.Warning($"The save file {path} ({name}) could not be read ({e.Message}); {name} starts from its defaults, "
+                + $"and the file will be kept as {path}{SafeFile.AsideSuffix} before it is written over.");
+            read = RecordRead.Refused;
             return new T();
         }
+        if (!check.Mended)
+        {
+            read = RecordRead.Whole;
+            return record;
+        }
+        files.KeepAsideFirst(path);
+        Log.Warning($"The save file {path} ({name}) was not taken up whole ({check.Summary}); the mended record is used, "
+            + $"and the file will be kept as {path}{SafeFile.AsideSuffix} before it is written over.");
+        read = RecordRead.Mended;
+        return record;
     }
 
     /// <summary>

@@ -14,4 +14,7 @@ public sealed class QuestManager : Singleton<QuestManager>
 
     /// <summary>A seam that does nothing yet: the daily quests and achievements are not built, so no counter is kept.</summary>
     public void ChangeQuestCounter(Const.QuestType type, int amount) { }
+
+    /// <summary>Raises the daily quests and the achievement of <paramref name="type"/> to <paramref name="value"/>.</summary>
+    public void SetQuestCounter(Const.QuestType type, int value) { }
 }

@@ -36,6 +36,7 @@ public static class RewardGrant
                 var gear = type == Const.GearType.Hp ? User.GearData.GearHp : User.GearData.GearAtk;
                 gear[id].Piece += Whole(item.value);
                 Data.SaveGearData();
+                GearManager.InScene?.UpdateGearData(type);
                 return RewardLooks.Gear(type, id);
             case ItemType.TechPart:
                 if (!RewardRoll.TechPart(item, out var key)) return Unknown(item);

@@ -16,6 +16,11 @@ public sealed class FortressPanelControl : Singleton<FortressPanelControl>
 
     public void Close() => fortressPanel?.SetActive(false);
 
-    /// <summary>Refreshes the panel; the tab's dot shows whether any fortress badge does (none yet).</summary>
-    public void ReloadData() => MenuBarControl.Instance!.notifyTabFortress?.SetActive(false);
+    /// <summary>Refreshes the panel; the tab's dot shows while a cell of the equipped gear shows its upgrade notice.</summary>
+    public void ReloadData()
+    {
+        var gear = GearManager.InScene;
+        var notice = gear != null && (gear.gearAtkEquipped is { ShowsUpgrade: true } || gear.gearHpEquipped is { ShowsUpgrade: true });
+        MenuBarControl.InScene?.notifyTabFortress?.SetActive(notice);
+    }
 }

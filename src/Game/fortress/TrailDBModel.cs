@@ -3,7 +3,7 @@ using VarnLib;
 namespace BaseGame;
 
 /// <summary>The trail record: trail points, the five slots and the paid rolls made.</summary>
-public sealed class TrailDBModel
+public sealed class TrailDBModel : ICheckedRecord<TrailDBModel>
 {
     public int TrailPoint { get; set; }
     public Dictionary<int, TrailItemDBModel> TrailList { get; set; } = new();
@@ -12,6 +12,13 @@ public sealed class TrailDBModel
     public TrailDBModel()
     {
         for (var slot = 0; slot < 5; slot++) TrailList[slot] = new TrailItemDBModel();
+    }
+
+    public void CheckAfterRead(TrailDBModel fresh, RecordCheck check)
+    {
+        TrailList = check.Map(TrailList, fresh.TrailList, nameof(TrailList));
+        TrailPoint = check.Count(TrailPoint, nameof(TrailPoint));
+        RollCount = check.Count(RollCount, nameof(RollCount));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

@@ -1,10 +1,16 @@
+using VarnLib;
+
 namespace BaseGame;
 
 /// <summary>The player's walls and the equipped one.</summary>
-public sealed class WallSaveModel
+public sealed class WallSaveModel : ICheckedRecord<WallSaveModel>
 {
     public List<WallDBModel>? listWallDBModel { get; set; }
     public int equipWallID { get; set; }
+
+    /// <summary>A null wall in the list is dropped; any equipped wall id has a look (the battle takes the nearest).</summary>
+    public void CheckAfterRead(WallSaveModel fresh, RecordCheck check) =>
+        listWallDBModel = check.Items(listWallDBModel, nameof(listWallDBModel));
 
     /// <summary>Makes this a deep copy of <paramref name="other"/>.</summary>
     public void CopyFromOther(WallSaveModel other)

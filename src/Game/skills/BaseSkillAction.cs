@@ -240,12 +240,13 @@ public abstract class BaseSkillAction : ISkillAction
         return enemy == null || enemy.isDead ? null : enemy;
     }
 
-    /// <summary>The skill's explosion area at a point, subscribed and started.</summary>
+    /// <summary>The skill's explosion area at a point, subscribed and started; the view shakes once.</summary>
     public virtual void SpamExplosionPrefab(Vector2 spamPoint)
     {
         var spawned = Spawn(SkillTransformType.Explosion, spamPoint, 0f);
         if (spawned == null) return;
         var d = m_Data.data;
         Launch(spawned, spamPoint, d.RangeAtk, d.Speed, (int)m_AreaDps.NumberVictim, m_AreaDps.DurationDmg, m_MainDmg.RadiusDmg);
+        ShakeController.Instance!.DoShake();
     }
 }

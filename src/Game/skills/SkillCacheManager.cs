@@ -39,6 +39,7 @@ public sealed class SkillCacheManager
     {
         var template = GetTransformPrefab(type, skillId);
         var engine = GameEngine.Current;
+        SkillTemplates.EnsureRegistered(engine);
         if (template == null || !engine.Templates.Has(template)) return null;
         var pool = engine.System<PoolSystem>().Get(PoolName(type));
         return pool.Spawn(template, position, rotation).Transform;

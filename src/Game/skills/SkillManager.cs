@@ -16,10 +16,6 @@ public sealed class SkillManager
 
     public SkillManager() => m_EnemyLayer = LayersHelper.Instance!.EnemyLayer;
 
-    public int Count => m_Queue.Count;
-
-    public ISkillAction? Get(int skillId) => m_Queue.GetValueOrDefault(skillId);
-
     /// <summary>
     /// Makes the request's action and files it under the request's id, disarming the one it replaces. A
     /// behaviour the factory does not build raises its failure and leaves the table as it was.

@@ -22,10 +22,6 @@ public sealed class SkillSlotTable
     SkillManager? m_SkillManager;
     bool m_IsInitData;
 
-    public bool IsInitData => m_IsInitData;
-    public int Count => m_CacheSkill.Count;
-    public SkillManager? Manager => m_SkillManager;
-
     public ISkillAction? GetSkill(int slot) => m_CacheSkill.GetValueOrDefault(slot);
 
     /// <summary>Starts afresh: a new action table and empty slots. The old table's actions are dropped as they are.</summary>

@@ -26,6 +26,7 @@ public static class ContentFiles
     public static readonly ContentEntry<HudContent> Hud = new("hud/hud.json", ContentPresence.Required, HudContent.Check);
 
     public static readonly ContentEntry<TotalPrefabSkillData> SkillPrefabs = new("battle/skill-prefabs.json", ContentPresence.Required, SkillTableCheck.SkillPrefabs);
+    public static readonly ContentEntry<SkillTemplateContent> SkillTemplates = new("battle/skill-templates.json", ContentPresence.Required, SkillTemplateContent.Check);
     public static readonly ContentEntry<TotalSkillData> Skills = new("battle/skills.json", ContentPresence.Required, SkillTableCheck.Skills);
     public static readonly ContentEntry<CannonEffectData> CannonEffects = new("battle/cannon-effects.json", ContentPresence.Required, SkillTableCheck.CannonEffects);
     public static readonly ContentEntry<KindContent> Kinds = new("cannons/kinds.json", ContentPresence.Required, KindContent.Check);
@@ -43,10 +44,11 @@ public static class ContentFiles
     public static readonly ContentEntry<CraftPackSettings> CraftPacks = new("armoury/craft-packs.json", ContentPresence.Required, CraftPackSettings.Check);
     public static readonly ContentEntry<SpriteArtContent> Sprites = new("ui/sprites.json", ContentPresence.Required, SpriteArtContent.Check);
     public static readonly ContentEntry<CraftPointAssetData> CraftPoints = new("armoury/craft-points.json", ContentPresence.Required, CraftPointAssetData.Check);
+    public static readonly ContentEntry<ResearchAssetData> Research = new("armoury/research.json", ContentPresence.Required, ResearchAssetData.Check);
     public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
 
-    public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required);
-    public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required);
+    public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
+    public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
 
     /// <summary>The entry of the file at <paramref name="path"/> under the content folder, or none.</summary>
     public static ContentEntry? Find(string path)
@@ -61,9 +63,9 @@ public static class ContentFiles
     {
         Ads, Items, Quests, Tutorials, Gameplay,
         EnemyBullets, Enemies, Bosses, Walls, Board, Hud,
-        SkillPrefabs, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
+        SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
-        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Summons,
+        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, Summons,
         WorkbookWall, WorkbookGiantBoss,
     };
 }

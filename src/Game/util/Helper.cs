@@ -40,6 +40,9 @@ public static partial class Helper
         return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60);
     }
 
+    /// <summary>Seconds from <paramref name="start"/> to <paramref name="now"/>; never negative, so a clock set back counts as no time passed.</summary>
+    public static double SecondsSince(DateTime start, DateTime now) => Math.Max(0d, (now - start).TotalSeconds);
+
     /// <summary><paramref name="t"/> in the stored date form.</summary>
     public static string FormatDateTime(DateTime t) => t.ToString(Date_Time_Format, CultureInfo.InvariantCulture);
 }

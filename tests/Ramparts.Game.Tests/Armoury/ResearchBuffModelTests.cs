@@ -1,4 +1,6 @@
 using BaseGame;
+using Newtonsoft.Json.Linq;
+using Utils;
 
 namespace Ramparts.Game.Tests.Armoury;
 
@@ -153,12 +155,14 @@ public sealed class ResearchBuffModelTests
         return values;
     }
 
+    /// <summary>A catalogue node of that kind with one row per value, read as the catalogue file is.</summary>
     static ResearchDataModel Node(ResearchType type, params float[] levelValues)
     {
-        var node = new ResearchDataModel { researchType = type };
+        var rows = new JArray();
         for (var i = 0; i < levelValues.Length; i++)
-            node.listResearchDetail.Add(new ResearchDetailDataModel { researchType = type, level = i + 1, researchValue = levelValues[i] });
-        return node;
+            rows.Add(new JObject { ["researchType"] = (int)type, ["level"] = i + 1, ["researchValue"] = levelValues[i] });
+        var node = new JObject { ["researchType"] = (int)type, ["listResearchDetail"] = rows };
+        return ContentFile.Parse<ResearchDataModel>("research node", node.ToString());
     }
 
     static MasteryDataModel Mastery(ResearchType type, float start, float step) => new()

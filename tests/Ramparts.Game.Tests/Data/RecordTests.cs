@@ -8,16 +8,7 @@ namespace Ramparts.Game.Tests.Data;
 
 public sealed class RecordTests : DataTest
 {
-    public static TheoryData<Type> RecordTypes => new()
-    {
-        typeof(UserInfo), typeof(UserCurrency), typeof(UserWallData), typeof(UserCannonData), typeof(UserCannonSpawn),
-        typeof(UserGearData), typeof(UserTechPartData), typeof(UserCampaign), typeof(UserDungeon), typeof(UserMainStageReward),
-        typeof(UserBlessing), typeof(UserQuestRepeat), typeof(UserDailyGift), typeof(UserDailyQuest), typeof(UserAchievement),
-        typeof(UserQuest7Days), typeof(UserOfflineReward), typeof(UserRouletteSpin), typeof(UserMailbox), typeof(UserBattlePass),
-        typeof(UserShop), typeof(UserSetting), typeof(UserTutorial), typeof(UserPropertyFirebase),
-        typeof(TrailDBModel), typeof(CraftDBData), typeof(GamePointDBModel), typeof(ListResearchDBModel),
-        typeof(ListMasteryDBModel), typeof(WallSaveModel),
-    };
+    public static TheoryData<Type> RecordTypes => new(Saves.SaveFiles.RecordTypes);
 
     [Theory]
     [MemberData(nameof(RecordTypes))]
@@ -25,18 +16,29 @@ public sealed class RecordTests : DataTest
     {
         var record = Activator.CreateInstance(type)!;
         Mutate(record);
+        if (record is UserCampaign campaign)
+        {
+            // The highest stage and chapter reached lie at or above the position.
+            campaign.StageHighest = campaign.Chapter * 50 + campaign.Stage;
+            campaign.ChapterHighest = campaign.Chapter + 1;
+        }
         typeof(VarnFile).GetMethod(nameof(VarnFile.SaveLocal))!.MakeGenericMethod(type).Invoke(null, new[] { record });
-        var loaded = typeof(VarnFile).GetMethod(nameof(VarnFile.LoadDataLocal))!.MakeGenericMethod(type).Invoke(null, null)!;
+        var loaded = typeof(VarnFile).GetMethod(nameof(VarnFile.LoadDataLocal), Type.EmptyTypes)!.MakeGenericMethod(type).Invoke(null, null)!;
         Assert.Equal(Json(record), Json(loaded));
         Assert.NotEqual(Json(Activator.CreateInstance(type)!), Json(loaded));
     }
 
-    /// <summary>Gives every scalar member, map entry and nested record member a value its default never has; an empty map gets one entry and an absent list one item.</summary>
-    static void Mutate(object record)
+    /// <summary>
+    /// Gives every scalar member, map entry and nested record member a value its default never has; an empty
+    /// map gets one entry and an absent list one item. The id of a map entry (its Id, Index or Slot) stays
+    /// equal to the entry's key, and its equip slot stays as it is, as the records keep them in range.
+    /// </summary>
+    static void Mutate(object record, bool entry = false)
     {
         const BindingFlags pub = BindingFlags.Public | BindingFlags.Instance;
         foreach (var f in record.GetType().GetFields(pub)) f.SetValue(record, Changed(f.FieldType, f.GetValue(record)));
-        foreach (var p in record.GetType().GetProperties(pub)) p.SetValue(record, Changed(p.PropertyType, p.GetValue(record)));
+        foreach (var p in record.GetType().GetProperties(pub))
+            if (!entry || p.Name is not ("Id" or "Index" or "Slot" or "SlotSelected" or "Selected")) p.SetValue(record, Changed(p.PropertyType, p.GetValue(record)));
     }
 
     static object? Changed(Type t, object? v) => v switch
@@ -46,7 +48,7 @@ public sealed class RecordTests : DataTest
         double d => d + 0.1,
         bool b => !b,
         string s => s + "é\"x",
-        bool[] a => new[] { true, false, true },
+        bool[] a => new[] { true, false, true, false, true },
         System.Collections.IDictionary map when map.Count == 0 && t.GetGenericArguments()[1].IsEnum
             => AddEntry(map, 4, Enum.ToObject(t.GetGenericArguments()[1], 2)),
         System.Collections.IDictionary map when map.Count == 0
@@ -73,14 +75,18 @@ public sealed class RecordTests : DataTest
             var value = map[key];
             if (value == null || valueType.IsPrimitive || typeof(System.Collections.IDictionary).IsAssignableFrom(valueType))
                 map[key] = Changed(valueType, value);
-            else Mutate(value);
+            else Mutate(value, entry: true);
         }
         return map;
     }
 
     static object AddEntry(System.Collections.IDictionary map, int key, object? value)
     {
-        if (value != null && !value.GetType().IsPrimitive && !value.GetType().IsEnum) Mutate(value);
+        if (value != null && !value.GetType().IsPrimitive && !value.GetType().IsEnum)
+        {
+            Mutate(value, entry: true);
+            foreach (var id in new[] { "Id", "Index", "Slot" }) value.GetType().GetProperty(id)?.SetValue(value, key);
+        }
         map[key] = value;
         return map;
     }
@@ -144,6 +150,6 @@ public sealed class RecordTests : DataTest
     {
         WriteJson<UserQuest7Days>("{\"DayNow\":\"2026-03-10T08:00:00Z\"}");
         Assert.Equal("2026-03-10T08:00:00Z", VarnFile.LoadDataLocal<UserQuest7Days>().DayNow);
-        Assert.Throws<JsonSerializationException>(() => SaveJson.Populate("[]", new UserSetting()));
+        Assert.Throws<JsonSerializationException>(() => SaveJson.Populate("[]", new UserSetting(), new RecordCheck()));
     }
 }

@@ -28,12 +28,16 @@ public sealed class BootedGame : IDisposable
     readonly Action? beforeStart;
     GameEngine? engine;
 
-    public BootedGame(int seed = 12345, Action? beforeStart = null)
+    /// <summary>The clock's start when none is given.</summary>
+    public static readonly DateTimeOffset FirstDay = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Boots on <paramref name="dataDir"/> (a fresh folder when none) with the clock at <paramref name="start"/> (<see cref="FirstDay"/> when none).</summary>
+    public BootedGame(int seed = 12345, Action? beforeStart = null, string? dataDir = null, DateTimeOffset? start = null)
     {
         this.seed = seed;
         this.beforeStart = beforeStart;
-        DataDir = Path.Combine(Path.GetTempPath(), "ramparts-booted-" + Guid.NewGuid().ToString("N"));
-        Clock = new ManualClock(new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero));
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "ramparts-booted-" + Guid.NewGuid().ToString("N"));
+        Clock = new ManualClock(start ?? FirstDay);
         Launch();
     }
 
@@ -103,10 +107,12 @@ public sealed class BootedGame : IDisposable
         StaticReset.ResetAll();
     }
 
-    /// <summary>Drops the running game as a stopped process leaves it: nothing is told and nothing more runs.</summary>
+    /// <summary>Drops the running game as a stopped process leaves it, once its queued file writes are on disk: nothing is told and nothing more runs.</summary>
     public void Kill()
     {
-        _ = Engine;
+        // The writer thread of a stopped process stops with it; here it lives on in the test's process, so it
+        // is let finish first, or it could write its older texts over the next launch's files.
+        Engine.Files.Drain();
         engine = null;
         StaticReset.ResetAll();
     }

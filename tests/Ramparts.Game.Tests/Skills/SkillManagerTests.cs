@@ -84,9 +84,8 @@ public sealed class SkillManagerTests : BoardTest
 
         request.actionLogic = ActionLogic.Mine;
         Assert.Throws<NotImplementedException>(() => manager.PlayAction(request));
-        Assert.Same(kept, manager.Get(4));
-        Assert.Equal(1, manager.Count);
 
+        // The action of that id is still the table's, armed and ticked.
         kept.Start();
         manager.Update();
         Assert.Equal(0.2f, kept.SkillBuffData.BuffAtkSpeed, 6);

@@ -109,4 +109,43 @@ public sealed class SkillsInBattleTests : IDisposable
         Assert.Null(walls.GetSkillWithSlot(1));
         Assert.False(action.Update());
     }
+
+    /// <summary>Plays <paramref name="seconds"/>, counting the strikes the skill's logics report on enemies and how far the view's rig strays.</summary>
+    (int strikes, float furthest) PlayWatchingStrikes(double seconds)
+    {
+        var rig = ShakeController.Instance!.shakeTransforms!;
+        var rest = rig.Position;
+        var strikes = 0;
+        var watched = new HashSet<EmitterSkillLogic>();
+        var furthest = 0f;
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            game.Frames(1);
+            furthest = MathF.Max(furthest, Vector2.Distance(rest, rig.Position));
+            foreach (var logic in game.Engine.Find.AllActive<EmitterSkillLogic>())
+                if (watched.Add(logic))
+                    logic.CollisonAction += (_, type, collider) => { if (type == CollisonType.Trigger && EntityManager.GetEntity(collider) != null) strikes++; };
+        }
+        return (strikes, furthest);
+    }
+
+    [Fact]
+    public void AStrikeSkillHitsTheEnemiesAtTheWallAndShakesTheViewWhichComesBackToRest()
+    {
+        // Tech part 41: the strike skill at its fifth evolution level, three strikes every 3.5 seconds.
+        EquipAndRelaunch(techPart: 41, cannons: 1);
+        var rig = ShakeController.Instance!.shakeTransforms!;
+        Assert.Same(rig, game.Engine.MainCamera!.Transform.Parent);
+
+        var (strikes, furthest) = PlayWatchingStrikes(25);
+        Assert.True(strikes > 0, "the strikes hit enemies");
+        Assert.True(furthest > 0.01f, "the view shook");
+        game.Seconds(0.5);
+        // Between strikes the rig stands where it was built.
+        for (var i = 0; i < 240 && rig.Position != Vector2.Zero; i++) game.Frames(1);
+        Assert.Equal(Vector2.Zero, rig.Position);
+
+        game.Relaunch();
+        Assert.True(PlayWatchingStrikes(25).strikes > 0);
+    }
 }

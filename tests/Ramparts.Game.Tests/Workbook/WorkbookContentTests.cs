@@ -4,7 +4,7 @@ using VarnLib;
 
 namespace Ramparts.Game.Tests.Workbook;
 
-/// <summary>The authored workbooks load whole, their rows refer to each other soundly, and every row copies.</summary>
+/// <summary>The authored workbooks load whole and every row copies into the catalogue models with values that make sense.</summary>
 public class WorkbookContentTests : Ramparts.Game.Tests.GameTest
 {
     [Fact]
@@ -12,16 +12,8 @@ public class WorkbookContentTests : Ramparts.Game.Tests.GameTest
     {
         var wall = await VarnAddressable.LoadSO<VantorWall>("workbook/VantorWall.json");
 
-        var wallIds = wall.WallDetail.Select(w => w.id).ToHashSet();
-        var wallNames = wall.WallDetail.Select(w => w.name).ToHashSet();
-        Assert.NotEmpty(wallIds);
-        Assert.All(wall.WallDetail, w => Assert.True(Enum.IsDefined(w.itemGrade) && w.maxLevel > 0 && w.maxLevel <= wall.WallLevelEXP.Count));
-        Assert.All(wall.WallOwnerSkill, s => Assert.Contains(s.wall_id, wallIds));
-        Assert.All(wall.WallOwnerEffect, e => Assert.Contains(e.wall_id, wallIds));
-        Assert.All(wall.WallCoreInfo, c => Assert.Contains(c.Wall, wallNames));
-        Assert.All(wall.WallDetail, w => Assert.Contains(wall.WallOwnerSkill, s => s.wall_id == w.id));
-        AssertRising(wall.WallLevelEXP.Select(r => r.exp));
-        AssertRising(wall.WallCoreEXP.Select(r => r.exp));
+        // The references between the sheets are the content's own rules (checked when it is read); here the rows copy.
+        Assert.NotEmpty(wall.WallDetail);
         Assert.All(wall.RelicData, r => Assert.True(Enum.IsDefined(r.Type) && Enum.IsDefined(r.ResearchType) && r.DropRate > 0));
         Assert.All(wall.TrailData, t => Assert.True(Enum.IsDefined(t.Grade) && Enum.IsDefined(t.ResearchType)));
         Assert.All(wall.WallCoreSkill, s => Assert.True(Enum.IsDefined(s.Type)));
@@ -51,19 +43,8 @@ public class WorkbookContentTests : Ramparts.Game.Tests.GameTest
     {
         var ev = await VarnAddressable.LoadSO<VantorEventGiantBoss>("workbook/VantorEventGiantBoss.json");
 
-        var leagues = ev.LeaguesInfo.Select(l => l.id).ToList();
-        Assert.Equal(Enumerable.Range(1, leagues.Count), leagues);
-        foreach (var league in leagues)
-        {
-            // Levels are numbered from 0, and every league pays a prize for each place of its room of ten.
-            var levels = ev.Leagues_Level.Where(l => l.league == league).Select(l => l.level);
-            Assert.Equal(Enumerable.Range(0, levels.Count()), levels);
-            Assert.Equal(Enumerable.Range(1, 10), ev.Leagues_Top_Prize.Where(p => p.league == league).Select(p => p.top));
-        }
-        Assert.All(ev.UpRank.Concat(ev.DownRank), r => Assert.True(leagues.Contains(r.league) && r.top is >= 1 and <= 10));
-        Assert.DoesNotContain(ev.UpRank, r => r.league == leagues.Max());
-        Assert.DoesNotContain(ev.DownRank, r => r.league == leagues.Min());
-
+        // The leagues, levels, prizes and ranks meet by the content's own rules (checked when it is read); here the rows copy.
+        Assert.NotEmpty(ev.LeaguesInfo);
         foreach (var row in ev.Leagues_Level)
         {
             var level = new BossGiantLevelData();
@@ -76,12 +57,5 @@ public class WorkbookContentTests : Ramparts.Game.Tests.GameTest
             prize.GetDataFromExcel(row);
             Assert.True(prize.gem > 0 && prize.eventCoins > 0);
         }
-    }
-
-    static void AssertRising(IEnumerable<int> values)
-    {
-        var list = values.ToList();
-        Assert.NotEmpty(list);
-        for (var i = 1; i < list.Count; i++) Assert.True(list[i] > list[i - 1], $"row {i} does not rise");
     }
 }

@@ -15,7 +15,6 @@ public static class CannonPanelLayout
     const float TabTop = 640f, TabHeight = 1400f;
     static readonly Vector2 TabButtonSize = new(500, 104);
     static readonly Vector2 ActionSize = new(460, 110);
-    static readonly Vector2 CellSpacing = new(18, 18);
 
     public static void Build(GameObject holder, RectTransform panel)
     {
@@ -87,21 +86,9 @@ public static class CannonPanelLayout
         PopupLayout.Button(tab, "BtnSummonCannon", "Summon", new Vector2(245, 255), PopupStyle.Neutral,
             () => CannonPanelControl.Instance!.ShowSummonCannon(), out _, ActionSize);
 
-        var view = GameObject.NewUI("Collection", tab);
-        view.RectTransform!.AnchoredPosition = new Vector2(0, -255);
-        view.RectTransform.SizeDelta = new Vector2(1040, 870);
-        view.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = PopupStyle.Row, CornerRadius = 24f });
-        view.AddComponent<RectMask>();
-        var content = GameObject.NewUI("CannonItemList", view.Transform);
-        var top = content.RectTransform!;
-        top.AnchorMin = top.AnchorMax = top.Pivot = new Vector2(0.5f, 1f);
-        top.SizeDelta = new Vector2(1000, 0);
-        var grid = content.AddComponent(new GridLayoutGroup
-        {
-            CellSize = CannonCellLayout.ItemSize, Spacing = CellSpacing, Padding = 16f, Columns = Columns, FitHeight = true,
-        });
-        for (var id = 0; id < CannonCollection.Count; id++) tabs.cannonItemList.Add(CannonCellLayout.Item(content.Transform, id));
+        var grid = ItemCellLayout.ScrollGrid(tab, "Collection", new Vector2(0, -255), new Vector2(1040, 870), CannonCellLayout.ItemSize, Columns,
+            PopupStyle.Row);
+        for (var id = 0; id < CannonCollection.Count; id++) tabs.cannonItemList.Add(CannonCellLayout.Item(grid.Transform, id));
         grid.Rebuild();
-        view.AddComponent(new ScrollRect { Content = top });
     }
 }

@@ -41,6 +41,30 @@ public static class ItemCellLayout
         view.txtPiece.Bold = true;
     }
 
+    /// <summary>
+    /// A scrolling grid: a masked window of <paramref name="viewSize"/> whose content hangs from its top and
+    /// lays its cells out <paramref name="columns"/> to a row. Cells go under the grid's object; rebuild the
+    /// grid once they are in.
+    /// </summary>
+    public static GridLayoutGroup ScrollGrid(Transform parent, string name, Vector2 position, Vector2 viewSize, Vector2 cellSize, int columns,
+        Color fill)
+    {
+        var spacing = new Vector2(18, 18);
+        const float padding = 16f;
+        var view = Part(parent, name, position, viewSize);
+        view.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = fill, CornerRadius = 24f });
+        view.AddComponent<RectMask>();
+        var content = GameObject.NewUI("Content", view.Transform);
+        var top = content.RectTransform!;
+        top.AnchorMin = top.AnchorMax = top.Pivot = new Vector2(0.5f, 1f);
+        top.SizeDelta = new Vector2(columns * (cellSize.X + spacing.X) - spacing.X + 2 * padding, 0);
+        view.AddComponent(new ScrollRect { Content = top });
+        return content.AddComponent(new GridLayoutGroup
+        {
+            CellSize = cellSize, Spacing = spacing, Padding = padding, Columns = columns, FitHeight = true,
+        });
+    }
+
     /// <summary>The green "UP" tag at the top right corner: an upgrade is paid for.</summary>
     public static GameObject UpgradeMark(Transform parent, Vector2 size)
     {

@@ -18,6 +18,14 @@ public sealed class SpriteArtContent
     public readonly IReadOnlyList<SpriteRow> techKinds = Array.Empty<SpriteRow>();
     public readonly IReadOnlyList<SpriteRow> sprites = Array.Empty<SpriteRow>();
 
+    /// <summary>Whether the file names a sprite <paramref name="id"/>.</summary>
+    public bool HasSprite(string id)
+    {
+        for (var i = 0; i < sprites.Count; i++)
+            if (sprites[i].id == id) return true;
+        return false;
+    }
+
     /// <summary>Six rarity outlines, ten tech kinds, every sprite named once.</summary>
     public static void Check(SpriteArtContent c, ContentChecker k)
     {

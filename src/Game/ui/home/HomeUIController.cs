@@ -27,9 +27,13 @@ public sealed class HomeUIController : Singleton<HomeUIController>
         base.OnCreated();
     }
 
+    public const string DamagedSaves = "Some saved data was damaged and could not all be read; the damaged files were kept.";
+
     protected override void Start()
     {
-        if (!ReturningToSplash) LoadData();
+        if (ReturningToSplash) return;
+        LoadData();
+        if (DataManager.Instance!.DamagedAtLoad > 0) ToastManager.Instance!.Show(DamagedSaves);
     }
 
     public void LoadData()

@@ -11,7 +11,9 @@ public static class TabPanelsLayout
         var go = holder.GameObject;
         ShopPanelLayout.Build(go, Panel(holder, "ShopPanel", null).RectTransform!);
         CannonPanelLayout.Build(go, Panel(holder, "CannonPanel", null).RectTransform!);
-        go.AddComponent(new FortressPanelControl { fortressPanel = Panel(holder, "FortressPanel", "Fortress") });
+        var fortress = Panel(holder, "FortressPanel", "Fortress");
+        go.AddComponent(new FortressPanelControl { fortressPanel = fortress });
+        GearFortressLayout.Build(go, fortress);
         var craft = Panel(holder, "CraftPanel", "Craft");
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });

@@ -1,4 +1,5 @@
 using BaseGame;
+using Utils;
 
 namespace Ramparts.Game.Tests.Armoury.Craft;
 
@@ -25,8 +26,8 @@ public sealed class CraftEnergyRulesTests
     public void TimeBeforeTheStartCountsAsNoneAndAdditionsStopAtTheEndsOfAnInt()
     {
         var start = new DateTime(2026, 3, 10, 9, 0, 0);
-        Assert.Equal(0, CraftEnergyRules.Elapsed(start, start.AddHours(-3)));
-        Assert.Equal(90, CraftEnergyRules.Elapsed(start, start.AddSeconds(90)));
+        Assert.Equal(0, Helper.SecondsSince(start, start.AddHours(-3)));
+        Assert.Equal(90, Helper.SecondsSince(start, start.AddSeconds(90)));
         Assert.Equal(int.MaxValue, CraftEnergyRules.Add(int.MaxValue - 3, 10));
         Assert.Equal(int.MinValue, CraftEnergyRules.Add(int.MinValue + 3, -10));
     }

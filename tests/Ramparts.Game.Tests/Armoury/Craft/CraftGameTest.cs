@@ -91,6 +91,7 @@ public abstract class CraftGameTest : IDisposable
             case UserShop s: VarnFile.SaveLocal(s); break;
             case UserTutorial t: VarnFile.SaveLocal(t); break;
             case UserCampaign c: VarnFile.SaveLocal(c); break;
+            case ListResearchDBModel r: VarnFile.SaveLocal(r); break;
             default: throw new ArgumentException("not a record of these tests: " + record.GetType().Name);
         }
     }

@@ -39,11 +39,9 @@ public sealed class BoardStartTests : BoardTest
 
         Assert.Equal("0:0:2,1:59:4", Layout());
         Assert.Equal("0:0:2,1:59:4", Cannons());
-        var warnings = new List<string>();
-        foreach (var (level, text) in Engine.LogConsole.Lines)
-            if (level == LogLevel.Warning && text.Contains("dropped")) warnings.Add(text);
-        Assert.Equal(4, warnings.Count);
-        // The cleaned placements reach the save file by the next physics steps.
+        // The read drops them, naming each, and keeps the file aside before the board's record is next written.
+        var mended = Engine.LogConsole.Lines.Single(l => l.level == LogLevel.Warning && l.text.Contains("(UserCannonSpawn) was not taken up whole")).text;
+        foreach (var key in new[] { 2, 3, 17, 4 }) Assert.Contains($"CannonSpawn.{key} dropped", mended);
         Frames(2);
         Assert.Equal(new[] { 0, 1 }, VarnLib.VarnFile.LoadDataLocal<UserCannonSpawn>().CannonSpawn.Keys.Order());
         Assert.True(Board.SpawnCannonByGold());

@@ -1,0 +1,200 @@
+using System.Text;
+using System.Text.Json;
+using Ramparts.Engine.Diagnostics;
+using Ramparts.Game.Tests.Scenario;
+using Xunit.Abstractions;
+
+namespace Ramparts.Game.Tests.Saves;
+
+/// <summary>
+/// Damaged save files, seeded: every kind of damage crossed with every record file and the settings file,
+/// each case a copy of a player's data folder launched through the real start-up to the home scene, saved
+/// once and launched again. Every case must reach the home scene with no exception, change no other file,
+/// wipe nothing, and keep the damaged content (aside as NAME.corrupt, or in place) unless it fitted its
+/// record whole. Set RAMPARTS_DAMAGED_SAVES to the number of cases (default 320) to run more.
+/// </summary>
+public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper output) : IClassFixture<SaveFolders>
+{
+    const string CasesVariable = "RAMPARTS_DAMAGED_SAVES";
+    const int DefaultCases = 320;
+    /// <summary>A start this slow means a damaged number made the game loop for long (a wall level in the billions).</summary>
+    const double SlowStart = 2;
+
+    static readonly string[] Targets = Targets_();
+
+    static string[] Targets_()
+    {
+        var names = new List<string>();
+        foreach (var t in SaveFiles.RecordTypes) names.Add(SaveFiles.FileOf(t));
+        names.Add(SaveFiles.Settings);
+        return names.ToArray();
+    }
+
+    public static TheoryData<DamageKind> Kinds()
+    {
+        var data = new TheoryData<DamageKind>();
+        foreach (var k in SaveDamage.Kinds) data.Add(k);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EveryDamagedFileEndsAtTheHomeSceneWithNothingLostUnseen(DamageKind kind)
+    {
+        var total = int.TryParse(Environment.GetEnvironmentVariable(CasesVariable), out var n) && n > 0 ? n : DefaultCases;
+        var cases = Math.Max(1, total / SaveDamage.Kinds.Length);
+        var failures = new List<string>();
+        for (var i = 0; i < cases; i++)
+        {
+            var seed = (int)kind * 100_003 + i;
+            var target = Targets[(i + (int)kind * 5) % Targets.Length];
+            var folder = i / Targets.Length % folders.Folders.Count;
+            var day = i / (Targets.Length * folders.Folders.Count) % 2;
+            string? failure;
+            try { failure = Run(kind, target, folder, day, seed); }
+            catch (Exception e) { failure = "the test itself threw " + e; }
+            if (failure != null)
+                failures.Add($"{kind} in {target} ({SaveFiles.RecordOf(target)?.Name ?? "settings"}), folder {folder}, day {day}, seed {seed}: {failure}");
+        }
+        foreach (var f in failures) output.WriteLine(f);
+        Assert.True(failures.Count == 0, $"{failures.Count} of {cases} cases failed; the first: {(failures.Count > 0 ? failures[0] : "")}");
+    }
+
+    string? Run(DamageKind kind, string target, int folder, int day, int seed)
+    {
+        var control = folders.Control(folder, day);
+        // Whether the new-day reset runs follows the stored day: one that was lost starts on today, so on a
+        // new day the others stay as on the same day; one damaged into another day that can be, runs it.
+        var dayRecord = target == SaveFiles.FileOf(typeof(GameBase.UserDailyGift));
+        var otherDay = dayRecord ? folders.Control(folder, 1 - day) : null;
+        var dir = folders.Copy(folder);
+        var path = Path.Combine(dir, target);
+        var random = new Random(seed);
+        var other = Targets[random.Next(Targets.Length - 1)];
+        var otherText = File.Exists(Path.Combine(dir, other)) ? File.ReadAllText(Path.Combine(dir, other)) : "e30=";
+        var damaged = SaveDamage.Apply(path, kind, random, otherText);
+        var now = SaveFolders.Day.AddDays(day);
+        var log = new LaunchLog();
+
+        BootedGame game;
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        try { game = new BootedGame(beforeStart: log.Watch, dataDir: dir, start: now); }
+        catch (InvalidOperationException e)
+        {
+            SaveFolders.Delete(dir);
+            return e.Message + log.FirstTrouble();
+        }
+        using (game)
+        {
+            if (started.Elapsed.TotalSeconds > SlowStart) return $"the start took {started.Elapsed.TotalSeconds:0.0} s";
+            SaveScenario.SaveEverything(game);
+            if (log.Count(LogLevel.Exception) > 0) return "an exception" + log.FirstTrouble();
+            if (game.Engine.Scenes.ActiveScene.Name != GameBase.GameBoot.HomeScene) return "the home scene was left" + log.FirstTrouble();
+            if (Kept(kind, target, path, damaged, log) is { } lost) return lost;
+            game.Close();
+
+            // A day record that is missing altogether is a first day: the new-day reset refills the others.
+            var firstDay = kind == DamageKind.Missing && dayRecord;
+            if (!firstDay && Others(dir, target, control) is { } changed && (otherDay == null || Others(dir, target, otherDay) != null))
+                return changed;
+
+            game.Clock.Set(now.AddMinutes(1));
+            try { game.Launch(); }
+            catch (InvalidOperationException e) { return "the second launch: " + e.Message + log.FirstTrouble(); }
+            if (log.Count(LogLevel.Exception) > 0) return "an exception in the second launch" + log.FirstTrouble();
+            return null;
+        }
+    }
+
+    /// <summary>Whether the damaged content survived: in place, aside as NAME.corrupt (and reported), or taken up whole.</summary>
+    static string? Kept(DamageKind kind, string target, string path, byte[]? damaged, LaunchLog log)
+    {
+        var aside = path + ".corrupt";
+        if (kind == DamageKind.Folder)
+        {
+            if (File.Exists(Path.Combine(path, "kept.txt"))) return null;
+            if (File.Exists(Path.Combine(aside, "kept.txt"))) return log.Reported(target) ? null : "the folder was moved aside without a word";
+            return "the folder in the file's place is gone";
+        }
+        if (damaged == null) return null;
+        var now = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        if (now != null && now.AsSpan().SequenceEqual(damaged)) return null;
+        if (File.Exists(aside) && File.ReadAllBytes(aside).AsSpan().SequenceEqual(damaged))
+            return log.Reported(target) ? null : "kept aside without a word";
+        var misfit = target == SaveFiles.Settings ? SettingsMisfit(damaged) : SaveShape.Misfit(SaveFiles.RecordOf(target)!, damaged);
+        return misfit == null ? null : $"the damaged file ({misfit}) was overwritten and not kept";
+    }
+
+    static string? SettingsMisfit(byte[] file)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(file);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return "not an object";
+            foreach (var p in doc.RootElement.EnumerateObject())
+                if (p.Value.ValueKind != JsonValueKind.String) return p.Name + " is not a text";
+            return null;
+        }
+        catch (JsonException e) { return e.Message; }
+    }
+
+    /// <summary>
+    /// Every file but the damaged one (and its aside copy) as the undamaged run left it, but for the
+    /// members the game derives from the damaged record: the quest line counts the board's unlocked positions.
+    /// </summary>
+    static string? Others(string dir, string target, Dictionary<string, byte[]?> control)
+    {
+        var now = SaveFolders.Snapshot(dir);
+        foreach (var (file, bytes) in control)
+        {
+            if (Skipped(file, target)) continue;
+            if (!now.TryGetValue(file, out var mine)) return file + " is gone";
+            if (mine!.AsSpan().SequenceEqual(bytes)) continue;
+            var derived = Derived(target, file);
+            if (derived != null && SameBut(bytes!, mine!, derived)) continue;
+            return file + " changed: " + Describe(file, bytes!, mine!);
+        }
+        foreach (var file in now.Keys)
+            if (!Skipped(file, target) && !control.ContainsKey(file)) return file + " appeared";
+        return null;
+    }
+
+    static string? Derived(string target, string file) =>
+        target == SaveFiles.FileOf(typeof(GameBase.UserCannonSpawn)) && file == SaveFiles.FileOf(typeof(GameBase.UserQuestRepeat))
+            ? nameof(GameBase.UserQuestRepeat.UnlockPosSpawnCannonCounter) : null;
+
+    static bool SameBut(byte[] before, byte[] after, string member)
+    {
+        var a = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(before)));
+        var b = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(after)));
+        a.Remove(member);
+        b.Remove(member);
+        return Newtonsoft.Json.Linq.JToken.DeepEquals(a, b);
+    }
+
+    static bool Skipped(string file, string target) =>
+        file.StartsWith(target, StringComparison.Ordinal) || file == "analytics.log.jsonl";
+
+    /// <summary>The members that differ, for the failure message.</summary>
+    static string Describe(string file, byte[] before, byte[] after)
+    {
+        if (SaveFiles.RecordOf(file) == null) return $"{Encoding.UTF8.GetString(before)} became {Encoding.UTF8.GetString(after)}";
+        try
+        {
+            var a = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(before)));
+            var b = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(after)));
+            var diffs = new List<string>();
+            foreach (var p in a.Properties())
+                if (!Newtonsoft.Json.Linq.JToken.DeepEquals(p.Value, b[p.Name])) diffs.Add($"{p.Name}: {Cut(p.Value)} became {Cut(b[p.Name])}");
+            return string.Join("; ", diffs);
+        }
+        catch (Exception e) when (e is FormatException or Newtonsoft.Json.JsonException) { return "the bytes differ"; }
+    }
+
+    static string Cut(Newtonsoft.Json.Linq.JToken? token)
+    {
+        var text = token?.ToString(Newtonsoft.Json.Formatting.None) ?? "nothing";
+        return text.Length > 120 ? text[..120] + "..." : text;
+    }
+
+}

@@ -1,0 +1,134 @@
+using BaseGame;
+using GameBase;
+using Ramparts.Engine.Diagnostics;
+using Ramparts.Game.Tests.Data;
+using Ramparts.Game.Tests.Scenario;
+using VarnLib;
+
+namespace Ramparts.Game.Tests.Saves;
+
+/// <summary>A wipe keeps the previous record files aside first; a damaged tutorial record starts no one over.</summary>
+public sealed class WipeTests : IDisposable
+{
+    readonly BootedGame game = new();
+    string Kept => Path.Combine(game.DataDir, PreviousSave.FolderName);
+
+    public void Dispose() => game.Dispose();
+
+    static Dictionary<string, byte[]> RecordFiles(string folder)
+    {
+        var files = new Dictionary<string, byte[]>();
+        foreach (var f in Directory.GetFiles(folder, "*.data")) files[Path.GetFileName(f)] = File.ReadAllBytes(f);
+        return files;
+    }
+
+    void Buy(int cannons)
+    {
+        for (var i = 0; i < cannons; i++) Assert.True(SaveScenario.BuyCannon(game));
+        SaveScenario.SaveEverything(game);
+    }
+
+    [Fact]
+    public void TheResetKeepsThePreviousRecordFilesAsideAndTheRelaunchStartsFresh()
+    {
+        Buy(2);
+        var before = RecordFiles(game.DataDir);
+        SaveScenario.ResetData(game);
+        game.RunToHome();
+        Assert.Equal(0, BootedGame.Data.CannonSpawn.SpawnCounter);
+        Assert.Contains(game.Engine.LogConsole.Lines, l => l.level == LogLevel.Info && l.text.Contains(Kept));
+        Assert.Equal(before, RecordFiles(Kept));
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Relaunch();
+        Assert.Equal(0, BootedGame.Data.CannonSpawn.SpawnCounter);
+        Assert.Equal(before, RecordFiles(Kept));
+
+        // One generation: the next reset keeps what was there just before it.
+        Buy(1);
+        var second = RecordFiles(game.DataDir);
+        SaveScenario.ResetData(game);
+        game.RunToHome();
+        Assert.Equal(second, RecordFiles(Kept));
+    }
+
+    [Fact]
+    public void AResetThatCannotKeepTheRecordFilesWipesNothing()
+    {
+        Buy(2);
+        var before = RecordFiles(game.DataDir);
+        // A file where the copy's folder is made stops the copy.
+        File.WriteAllText(Kept + ".new", "in the way");
+        SaveScenario.ResetData(game);
+        Assert.Equal(GameBoot.HomeScene, game.Engine.Scenes.ActiveScene.Name);
+        Assert.Equal(PopupResetDataControl.NotReset, ToastManager.Instance!.toastMessage!.Value);
+        Assert.Contains(game.Engine.LogConsole.Lines, l => l.level == LogLevel.Error && l.text.Contains("not reset"));
+        Assert.Equal(2, BootedGame.Data.CannonSpawn.SpawnCounter);
+        game.Seconds(0.5);
+        game.Engine.Files.Drain();
+        Assert.Equal(before, RecordFiles(game.DataDir));
+    }
+
+    [Fact]
+    public void ADamagedTutorialRecordBesideGoodRecordsLeavesThemAsTheyWere()
+    {
+        Buy(2);
+        game.Close();
+        var tutorial = Path.Combine(game.DataDir, SaveFiles.FileOf(typeof(UserTutorial)));
+        File.WriteAllText(tutorial, "damaged");
+        var before = RecordFiles(game.DataDir);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Launch();
+        Assert.Equal(RecordRead.Refused, DataManager.Instance!.TutorialRead);
+        Assert.Equal(2, BootedGame.Data.CannonSpawn.SpawnCounter);
+        // The player is told once the home screen is up.
+        Assert.Equal(HomeUIController.DamagedSaves, ToastManager.Instance!.toastMessage!.Value);
+        Assert.True(ToastManager.Instance.toastMessage.GameObject.ActiveInHierarchy);
+        game.Close();
+
+        // Every other record as it was (the player record counts the play time of each launch).
+        var after = RecordFiles(game.DataDir);
+        var playTime = SaveFiles.FileOf(typeof(UserInfo));
+        foreach (var (file, bytes) in before)
+            if (!file.StartsWith(Path.GetFileName(tutorial)) && file != playTime) Assert.True(bytes.AsSpan().SequenceEqual(after[file]), file);
+        Assert.False(Directory.Exists(Kept));
+    }
+}
+
+/// <summary>The start-over rule itself, as it decides once the tutorial chain holds the claim-quest tutorial.</summary>
+public sealed class StartOverRuleTests : DataTest
+{
+    [Theory]
+    [InlineData(RecordRead.Whole, 1, false, true)]
+    [InlineData(RecordRead.Whole, 0, false, false)]
+    [InlineData(RecordRead.Whole, 3, true, false)]
+    [InlineData(RecordRead.Missing, 3, false, false)]
+    [InlineData(RecordRead.Mended, 3, false, false)]
+    [InlineData(RecordRead.Refused, 3, false, false)]
+    public void OnlyATutorialRecordReadWholeStartsAPlayerOver(RecordRead read, int bought, bool claimQuestBegun, bool startsOver)
+    {
+        var data = new UserData
+        {
+            CannonSpawn = new UserCannonSpawn { SpawnCounter = bought },
+            Tutorial = new UserTutorial { TutClaimQuest = claimQuestBegun },
+        };
+        Assert.Equal(startsOver, StartOverRule.Applies(data, read));
+    }
+
+    [Theory]
+    [InlineData("{\"TutSpawnCannon\":true}", RecordRead.Whole)]
+    [InlineData("{\"TutSpawnCannon\":true,\"TutClaimQuets\":true}", RecordRead.Mended)]
+    [InlineData("{\"TutSpawnCannon\":1}", RecordRead.Mended)]
+    [InlineData("{\"Gold\":500.0}", RecordRead.Mended)]
+    [InlineData("null", RecordRead.Refused)]
+    public void TheLoadSaysHowTheTutorialRecordWasRead(string json, RecordRead read)
+    {
+        new UserCannonSpawn { SpawnCounter = 2 }.Save();
+        WriteJson<UserTutorial>(json);
+        var data = DataManager.Instance!;
+        data.LoadLocalData();
+        Assert.Equal(read, data.TutorialRead);
+        Assert.Equal(read == RecordRead.Whole, StartOverRule.Applies(data.UserData, data.TutorialRead));
+    }
+}
