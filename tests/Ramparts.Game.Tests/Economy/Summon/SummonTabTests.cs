@@ -186,6 +186,10 @@ public sealed class SummonTabTests : SummonGameTest
         RevealAll<PopupSummonGearControl>();
         Assert.Equal(11, Minus(PiecesByRarity(SummonFamily.Gear), before).Sum());
         Assert.Equal((900.0, 11), (Data.Currency.Gem, Data.Shop.SummonGearCounter));
+        // New gear is owned at once: both totals count it.
+        Assert.Equal(Data.GearData.GearAtk.Values.Any(g => g.Level > 0), GearManager.Instance!.gearAtkTotalEffect > 0);
+        Assert.Equal(Data.GearData.GearHp.Values.Any(g => g.Level > 0), GearManager.Instance.gearHpTotalEffect > 0);
+        Assert.True(Data.GearData.GearAtk.Values.Any(g => g.Level > 0) || Data.GearData.GearHp.Values.Any(g => g.Level > 0));
         // The advert summon stays off until the gear-summon tutorial has run.
         Tap(ButtonOf(gear.btnSummonAdsActive));
         Game.Frames(2);
