@@ -35,6 +35,7 @@ public static class PopupCatalog
         (typeof(PopupSystemSummonGearAd), SummonAdPopupTemplate.BuildGear),
         (typeof(PopupSystemSummonTechPartAd), SummonAdPopupTemplate.BuildTechPart),
         (typeof(PopupSystemSummonRate), SummonRatePopupTemplate.Build),
+        (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
