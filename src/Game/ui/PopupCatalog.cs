@@ -35,6 +35,8 @@ public static class PopupCatalog
         (typeof(PopupSystemSummonGearAd), SummonAdPopupTemplate.BuildGear),
         (typeof(PopupSystemSummonTechPartAd), SummonAdPopupTemplate.BuildTechPart),
         (typeof(PopupSystemSummonRate), SummonRatePopupTemplate.Build),
+        (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
+        (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
     };
 
@@ -45,6 +47,7 @@ public static class PopupCatalog
     {
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
         CraftLevelCellTemplate.Register(engine);
+        ResearchFloorTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 
