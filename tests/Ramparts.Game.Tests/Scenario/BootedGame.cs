@@ -97,10 +97,12 @@ public sealed class BootedGame : IDisposable
         StaticReset.ResetAll();
     }
 
-    /// <summary>Drops the running game as a stopped process leaves it: nothing is told and nothing more runs.</summary>
+    /// <summary>Drops the running game as a stopped process leaves it, once its queued file writes are on disk: nothing is told and nothing more runs.</summary>
     public void Kill()
     {
-        _ = Engine;
+        // The writer thread of a stopped process stops with it; here it lives on in the test's process, so it
+        // is let finish first, or it could write its older texts over the next launch's files.
+        Engine.Files.Drain();
         engine = null;
         StaticReset.ResetAll();
     }
