@@ -28,6 +28,7 @@ public static class PopupCatalog
         (typeof(PopupSystemCraftLevel), CraftLevelPopupTemplate.Build),
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
+        (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;

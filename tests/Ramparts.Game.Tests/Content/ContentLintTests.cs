@@ -65,6 +65,8 @@ public sealed class ContentLintTests : GameTest
         ["reward family mismatch"] = ("config/quests.json", Json(j => j["event7DaysReward"]![1]!["reward"]!["type"] = "Currency"), "event7DaysReward[1].reward.type"),
         ["gear code past the gear ids"] = ("config/quests.json", Json(j => j["event7DaysReward"]![1]!["reward"] = new JObject { ["type"] = "Gear", ["index"] = 245, ["value"] = 1 }), "event7DaysReward[1].reward.index"),
         ["six event days"] = ("config/quests.json", Json(j => ((JArray)j["event7DaysQuest"]!).RemoveAt(6)), "event7DaysQuest"),
+        ["a daily quest nothing counts"] = ("config/quests.json", Json(j => j["dailyQuests"]![2]!["type"] = "WatchAd"), "dailyQuests[2].type"),
+        ["an achievement nothing counts"] = ("config/quests.json", Json(j => j["achievements"]![4]!["type"] = "KillBoss"), "achievements[4].type"),
         ["achievement rewards short"] = ("config/quests.json", Json(j => ((JArray)j["achievementRewards"]!).RemoveAt(0)), "achievementRewards"),
         ["tutorial out of chain order"] = ("config/tutorials.json", Json(j => j["stageTriggerTutSummonCannon"] = 3), "stageTriggerTutSummonCannon"),
         ["board positions short"] = ("config/tutorials.json", Json(j => ((JArray)j["stageUnlockPosSpawnCannon"]!).RemoveAt(16)), "stageUnlockPosSpawnCannon"),
