@@ -28,6 +28,8 @@ public static class PopupCatalog
         (typeof(PopupSystemCraftLevel), CraftLevelPopupTemplate.Build),
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
+        (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
+        (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
     };
 
@@ -38,6 +40,7 @@ public static class PopupCatalog
     {
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
         CraftLevelCellTemplate.Register(engine);
+        ResearchFloorTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 

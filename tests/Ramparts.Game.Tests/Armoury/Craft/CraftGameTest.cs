@@ -92,6 +92,7 @@ public abstract class CraftGameTest : IDisposable
             case UserTutorial t: VarnFile.SaveLocal(t); break;
             case UserCampaign c: VarnFile.SaveLocal(c); break;
             case ListResearchDBModel r: VarnFile.SaveLocal(r); break;
+            case UserCurrency c: VarnFile.SaveLocal(c); break;
             default: throw new ArgumentException("not a record of these tests: " + record.GetType().Name);
         }
     }
