@@ -127,6 +127,7 @@ public sealed class ContentLintTests : GameTest
         ["a research bonus the record lacks"] = ("armoury/research.json", Json(j => j["listResearchDataModel"]![1]!["researchType"] = "Skill_Damage"), "listResearchDataModel[1].researchType"),
         ["a research text without its bonus"] = ("armoury/research.json", Json(j => j["listResearchDataModel"]![3]!["description"] = "Faster"), "listResearchDataModel[3].description"),
         ["a point look twice"] = ("armoury/craft-points.json", Json(j => j["listCraftPointData"]![1]!["craftType"] = "WALL"), "listCraftPointData[1].craftType"),
+        ["a summon for nothing"] = ("economy/summons.json", Json(j => j["summon35Price"] = 0), "summon35Price"),
         ["a misspelt advert setting"] = ("services/adverts.json", Json(j => j["countdownSecond"] = 5), "countdownSecond"),
         ["an advert fill of no kind"] = ("services/adverts.json", Json(j => j["fill"] = "Sometimes"), "fill"),
         ["an advert that never counts down"] = ("services/adverts.json", Json(j => j["countdownSeconds"] = 0), "countdownSeconds"),
