@@ -34,8 +34,8 @@ internal sealed class PlanBuilder
 
     object? Make(Type type)
     {
-        if (type == typeof(int)) return new IntPlan();
-        if (type == typeof(long)) return new LongPlan();
+        if (type == typeof(int)) return new IntegerPlan<int>();
+        if (type == typeof(long)) return new IntegerPlan<long>();
         if (type == typeof(bool)) return new BoolPlan();
         if (type == typeof(double)) return new DoublePlan();
         if (type == typeof(float)) return new FloatPlan();
@@ -63,8 +63,8 @@ internal sealed class PlanBuilder
 
     static object? Key(Type type)
     {
-        if (type == typeof(int)) return new NumberKeyPlan();
-        if (type == typeof(long)) return new LongKeyPlan();
+        if (type == typeof(int)) return new IntegerKeyPlan<int>();
+        if (type == typeof(long)) return new IntegerKeyPlan<long>();
         if (type == typeof(string)) return new StringKeyPlan();
         return type.IsEnum ? Create(typeof(EnumKeyPlan<>), [type]) : null;
     }
