@@ -104,6 +104,16 @@ public sealed class BootedGame : IDisposable
     public void Tap(string name) =>
         Tap(Engine.Find.ByName(name) ?? throw new InvalidOperationException($"No object named {name} is loaded."));
 
+    /// <summary>Waits out the rewarded advert on screen (its reward is earned when its countdown runs out) and closes it.</summary>
+    public void WatchTheAdvert()
+    {
+        var sdk = AdvertService.Current;
+        Assert.NotNull(sdk.Overlay);
+        Seconds(sdk.Settings.countdownSeconds + 0.1);
+        sdk.Overlay!.Close();
+        Frames(2);
+    }
+
     /// <summary>Closes the game as the desktop host does when its window closes: the quit notice, then the engine's shutdown.</summary>
     public void Close()
     {
