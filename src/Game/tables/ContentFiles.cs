@@ -47,15 +47,12 @@ public static class ContentFiles
     public static readonly ContentEntry<SpriteArtContent> Sprites = new("ui/sprites.json", ContentPresence.Required, SpriteArtContent.Check);
     public static readonly ContentEntry<CraftPointAssetData> CraftPoints = new("armoury/craft-points.json", ContentPresence.Required, CraftPointAssetData.Check);
     public static readonly ContentEntry<ResearchAssetData> Research = new("armoury/research.json", ContentPresence.Required, ResearchAssetData.Check);
-<<<<<<< HEAD
     public static readonly ContentEntry<CraftBoardLooks> CraftBoard = new("armoury/craft-board.json", ContentPresence.Required, CraftBoardLooks.Check);
     public static readonly ContentEntry<ItemCraftSpriteAssetData> CraftItems =
         new("armoury/craft-items.json", ContentPresence.Required, ItemCraftSpriteAssetData.Check);
-=======
     public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
->>>>>>> main
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
@@ -75,12 +72,8 @@ public static class ContentFiles
         EnemyBullets, Enemies, Bosses, BossGuns, Walls, Board, Hud,
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
-<<<<<<< HEAD
-        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems,
-=======
-        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, Summons,
+        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems, Summons,
         WallCatalogue,
->>>>>>> main
         WorkbookWall, WorkbookGiantBoss,
     };
 }
