@@ -20,20 +20,20 @@ public static class PopupTechDetailTemplate
         var p = panel.Transform;
         var logic = new PopupTechDetailControl { txtName = title };
 
-        DetailPopupLayout.Header(p, 220, logic.view, out logic.frameRarity, out logic.txtRarity);
-        logic.txtAtk = DetailPopupLayout.Stat(p, "Atk", "Skill power", 220);
-        logic.txtOwnedEffect = DetailPopupLayout.Stat(p, "OwnedEffect", "Owned effect", 140);
+        DetailPopupLayout.Header(p, 180, logic.view, out logic.frameRarity, out logic.txtRarity);
+        logic.txtAtk = DetailPopupLayout.Stat(p, "Atk", "Skill power", 180);
+        logic.txtOwnedEffect = DetailPopupLayout.Stat(p, "OwnedEffect", "Owned effect", 100);
 
-        var row = ItemCellLayout.Part(p, "Description", new Vector2(0, -140), new Vector2(860, 150));
+        var row = ItemCellLayout.Part(p, "Description", new Vector2(0, -130), new Vector2(860, 150));
         row.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = PopupStyle.Row, CornerRadius = 18f, RaycastTarget = false });
         logic.desText = ItemCellLayout.Label(row.Transform, "DesText", Vector2.Zero, new Vector2(800, 130), 36f, PopupStyle.Body);
         logic.desText.WordWrap = true;
-        PopupLayout.Label(p, "Rule", "Rides on the best board cannon of the cannon slot with the same number.", new Vector2(0, -270),
+        PopupLayout.Label(p, "Rule", "Rides on the best board cannon of the cannon slot with the same number.", new Vector2(0, -255),
             new Vector2(860, 70), 30f, PopupStyle.Muted);
 
-        logic.btnUpgradeActive = ActiveButtonLayout.Build(p, "BtnUpgrade", "Upgrade", new Vector2(-220, -420), ButtonSize, logic.BtnUpgradeClicked,
+        logic.btnUpgradeActive = ActiveButtonLayout.Build(p, "BtnUpgrade", "Upgrade", new Vector2(-220, -380), ButtonSize, logic.BtnUpgradeClicked,
             out _, out _);
-        logic.btnEquipActive = ActiveButtonLayout.Build(p, "BtnEquip", "Equip", new Vector2(220, -420), ButtonSize, logic.BtnEquipClicked,
+        logic.btnEquipActive = ActiveButtonLayout.Build(p, "BtnEquip", "Equip", new Vector2(220, -380), ButtonSize, logic.BtnEquipClicked,
             out var equip, out logic.txtEquip);
         logic.notifyEquip = ItemCellLayout.NoticeDot(equip.Transform, ButtonSize, "NotifyEquip");
 
