@@ -1,6 +1,7 @@
 using Ramparts.Bench.Harness;
 using Ramparts.Bench.Scenarios.Battle;
 using Ramparts.Bench.Scenarios.Busy;
+using Ramparts.Bench.Scenarios.Drawn;
 using Ramparts.Bench.Scenarios.Saves;
 using Ramparts.Bench.Scenarios.Startup;
 
@@ -9,7 +10,8 @@ namespace Ramparts.Bench;
 /// <summary>
 /// The benchmark program: runs every scenario headless with a fixed seed and prints one table.
 /// <c>--quick</c> runs shorter samples (a smoke run); <c>--only TEXT</c> keeps the scenarios whose group
-/// name contains TEXT (startup, saves, engine, battle); <c>--allocations</c> then lists, for the tick
+/// name contains TEXT (startup, saves, engine, battle; battle includes the drawn frame in the real window
+/// under xvfb-run); <c>--allocations</c> then lists, for the tick
 /// scenarios, the types their ticks allocate (sampled by the runtime about every 100 KB).
 /// </summary>
 public static class Program
@@ -17,6 +19,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == StartupChild.Flag) return StartupChild.Run(args[1]);
+        if (args.Length == 3 && args[0] == DrawnFrameChild.Flag) return DrawnFrameChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
         var quick = Array.IndexOf(args, "--quick") >= 0;
         var only = ValueOf(args, "--only");
         var rows = new List<Row>();
@@ -36,7 +39,11 @@ public static class Program
             rows.Add(BusyBench.PhysicsOnly(BusySize.Scaled(10), warm, ticks / 4));
         }
 
-        if (Wanted(only, "battle")) rows.AddRange(CampaignBench.Run(warm, ticks));
+        if (Wanted(only, "battle"))
+        {
+            rows.AddRange(CampaignBench.Run(warm, ticks));
+            rows.Add(DrawnFrameBench.Run(quick ? 300 : 1800));
+        }
 
         Console.WriteLine(ResultTable.Format(rows));
         if (Array.IndexOf(args, "--allocations") >= 0)

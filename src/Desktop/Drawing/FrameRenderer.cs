@@ -27,11 +27,17 @@ internal sealed class FrameRenderer
         console = new ConsoleOverlay(fonts, painter);
     }
 
-    public void Draw(GameEngine engine)
+    /// <summary>The camera's background, then the world through the main camera.</summary>
+    public void DrawWorld(GameEngine engine)
     {
         var camera = engine.MainCamera;
         ClearBackground((camera?.Background ?? noCamera).WithAlpha(1f).ToRaylib());
         if (camera != null) world.Draw(engine, camera);
+    }
+
+    /// <summary>The UI canvases in sort order, then the log console when it is shown; ends the frame's texts.</summary>
+    public void DrawOverlay(GameEngine engine)
+    {
         ui.Draw(engine);
         if (engine.LogConsole.Visible) console.Draw(engine.LogConsole);
         texts.EndFrame();

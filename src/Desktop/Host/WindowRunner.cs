@@ -15,16 +15,18 @@ namespace Ramparts.Desktop.Host;
 internal sealed class WindowRunner : IHostRunner
 {
     const int DefaultWidth = 540, DefaultHeight = 960;
-    static readonly Raylib_cs.Color bars = new(0, 0, 0, 255);
 
     readonly HostOptions options;
     RenderTexture2D target;
     FontSet? fonts;
-    FrameRenderer? renderer;
+    WindowFrame? frame;
     RaylibAudioPlayer? audio;
     bool windowOpen, audioOpen;
 
     public WindowRunner(HostOptions options) => this.options = options;
+
+    /// <summary>The window's frame drawer, once the window is open.</summary>
+    public WindowFrame Frame => frame ?? throw new InvalidOperationException("The window is not open.");
 
     public void Open(GameEngine engine)
     {
@@ -42,7 +44,7 @@ internal sealed class WindowRunner : IHostRunner
         target = LoadRenderTexture(ScreenSpace.Width, ScreenSpace.Height);
         SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         fonts = new FontSet(engine.Log.Warning, GameCodepoints.All(Utils.ContentRegistry.Of(engine).Folder));
-        renderer = new FrameRenderer(fonts);
+        frame = new WindowFrame(target, new FrameRenderer(fonts));
 
         InitAudioDevice();
         if (IsAudioDeviceReady())
@@ -87,18 +89,7 @@ internal sealed class WindowRunner : IHostRunner
             engine.Tick(GetFrameTime());
             audio?.Update();
 
-            BeginTextureMode(target);
-            OpaqueBlend.Begin();
-            renderer!.Draw(engine);
-            OpaqueBlend.End();
-            EndTextureMode();
-
-            BeginDrawing();
-            ClearBackground(bars);
-            var source = new Rectangle(0, 0, ScreenSpace.Width, -ScreenSpace.Height);
-            var dest = new Rectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
-            DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
-            EndDrawing();
+            frame!.Draw(engine, letterbox);
 
             frames++;
             if (engine.Platform.QuitRequested || frames == options.Frames) break;

@@ -31,13 +31,16 @@ public class Transform
         get
         {
             var sx = LocalScale.X * (TurnedAbout ? -1f : 1f);
+            var p = LocalPosition;
+            // Most objects are not turned: their matrix is the scale and the move, with no sine to take.
+            if (LocalRotation == 0f) return new Matrix3x2(sx, 0f, 0f, LocalScale.Y, p.X, p.Y);
             return Matrix3x2.CreateScale(sx, LocalScale.Y)
                    * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
-                   * Matrix3x2.CreateTranslation(LocalPosition);
+                   * Matrix3x2.CreateTranslation(p);
         }
     }
 
-    bool TurnedAbout => MathF.Abs(LocalYaw % 360f) == 180f;
+    bool TurnedAbout => LocalYaw != 0f && MathF.Abs(LocalYaw % 360f) == 180f;
 
     /// <summary>True when an odd number of 180-degree turns on this object and its parents mirror it.</summary>
     public bool IsMirrored => TurnedAbout != (Parent?.IsMirrored ?? false);

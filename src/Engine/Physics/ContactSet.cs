@@ -18,6 +18,23 @@ internal sealed class ContactSet
 
     public int Count => live.Count;
 
+    /// <summary>
+    /// Makes room for about <paramref name="contacts"/> contacts at once, growing by doubling, so the lists
+    /// grow with the number of colliders as they register rather than in the middle of a busy step.
+    /// </summary>
+    public void Reserve(int contacts)
+    {
+        if (found.Capacity >= contacts) return;
+        var room = Math.Max(contacts, found.Capacity * 2);
+        live.EnsureCapacity(room);
+        liveKeys.EnsureCapacity(room);
+        found.EnsureCapacity(room);
+        foundKeys.EnsureCapacity(room);
+        exits.EnsureCapacity(room);
+        enters.EnsureCapacity(room);
+        stays.EnsureCapacity(room);
+    }
+
     public void BeginStep()
     {
         found.Clear();

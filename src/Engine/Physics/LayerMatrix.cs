@@ -27,6 +27,9 @@ internal sealed class LayerMatrix
 
     public bool Collide(int a, int b) => (masks[a] & (1u << b)) != 0;
 
+    /// <summary>The layers that meet <paramref name="layer"/>, one bit each.</summary>
+    public uint Mask(int layer) => masks[layer];
+
     static void Check(int layer)
     {
         if ((uint)layer >= 32) throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31.");

@@ -6,10 +6,13 @@ namespace Ramparts.Engine.Physics;
 /// <list type="number">
 /// <item>moves dynamic and kinematic bodies by their velocity (no gravity, no drag);</item>
 /// <item>pushes each dynamic body's solid colliders out of the static and kinematic solid colliders they
-/// entered and removes the velocity into them (no bounce);</item>
-/// <item>finds the touching pairs through a uniform grid and sends the callbacks: exits, then entries,
-/// then trigger stays.</item>
+/// entered and removes the velocity into them (no bounce), finding those through a grid of the blocking
+/// colliders alone;</item>
+/// <item>finds the touching pairs through a uniform grid per layer and sends the callbacks: exits, then
+/// entries, then trigger stays.</item>
 /// </list>
+/// Both searches grow with the number of colliders, not with how many crowd one place: a crowd on a
+/// layer that ignores itself is never paired within itself, and a body is pushed only against blockers.
 /// A pair meets when the collision matrix lets their layers meet and at least one of them sits on a
 /// dynamic or kinematic body. A pair with a trigger overlaps while the shapes overlap (touching counts);
 /// a solid pair, which needs a dynamic body, is in contact while the gap is at most
@@ -29,6 +32,8 @@ public sealed class Physics2D : IEngineSystem
     readonly List<Rigidbody2D> bodies = new();
     readonly LayerMatrix matrix = new();
     readonly BroadphaseGrid grid = new();
+    readonly BroadphaseGrid blockerGrid = new();
+    readonly List<Collider2D> blockers = new();
     readonly ContactSet contacts = new();
     readonly List<(Collider2D, Collider2D)> candidates = new();
     readonly List<Collider2D> nearby = new();
@@ -66,12 +71,11 @@ public sealed class Physics2D : IEngineSystem
     {
         Integrate(dt);
         RefreshShapes();
+        CollectBlockers();
+        blockerGrid.Build(blockers, cellSize, ContactOffset);
+        if (Resolve()) RefreshShapes();
+        blockerGrid.Clear();
         grid.Build(colliders, cellSize, ContactOffset);
-        if (Resolve())
-        {
-            RefreshShapes();
-            grid.Build(colliders, cellSize, ContactOffset);
-        }
         FindContacts();
         grid.Clear();
         contacts.Dispatch();
@@ -92,6 +96,19 @@ public sealed class Physics2D : IEngineSystem
         for (var i = 0; i < colliders.Count; i++) colliders[i].shape = colliders[i].ComputeShape();
     }
 
+    /// <summary>The solid colliders a dynamic body can be pushed out of: those without a body, or on a static or kinematic one.</summary>
+    void CollectBlockers()
+    {
+        blockers.Clear();
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.IsTrigger) continue;
+            var body = c.AttachedRigidbody;
+            if (body == null || body.BodyType != BodyType.Dynamic) blockers.Add(c);
+        }
+    }
+
     /// <summary>Pushes dynamic bodies out of static and kinematic solids; true when anything moved.</summary>
     bool Resolve()
     {
@@ -108,13 +125,13 @@ public sealed class Physics2D : IEngineSystem
                 // A push earlier in this pass may have moved this collider's body.
                 if (any) c.shape = c.ComputeShape();
                 nearby.Clear();
-                grid.Query(c.shape.Min, c.shape.Max, nearby);
+                blockerGrid.Query(c.shape.Min, c.shape.Max, nearby);
                 for (var j = 0; j < nearby.Count; j++)
                 {
                     var o = nearby[j];
-                    if (o == c || o.IsTrigger || !o.IsRegistered) continue;
+                    if (!o.IsRegistered) continue;
                     var ob = o.AttachedRigidbody;
-                    if (ob != null && (ob.BodyType == BodyType.Dynamic || ob == body)) continue;
+                    if (ob != null && ob.BodyType == BodyType.Dynamic) continue;
                     if (!matrix.Collide(Layer(c), Layer(o))) continue;
                     var sep = ShapeMath.Separation(in c.shape, in o.shape, out var n);
                     if (sep >= 0f) continue;
@@ -263,6 +280,8 @@ public sealed class Physics2D : IEngineSystem
         c.body = c.GetComponentInParent<Rigidbody2D>();
         c.registryIndex = colliders.Count;
         colliders.Add(c);
+        contacts.Reserve(colliders.Count * 2);
+        candidates.EnsureCapacity(colliders.Count * 4);
     }
 
     internal void Unregister(Collider2D c)
@@ -314,6 +333,8 @@ public sealed class Physics2D : IEngineSystem
         bodies.Clear();
         contacts.Clear();
         grid.Clear();
+        blockerGrid.Clear();
+        blockers.Clear();
         matrix.Reset();
     }
 }

@@ -18,15 +18,16 @@ public abstract class BaseEnemy : Component, IEnemy
     public EnemyBuffModel m_EnemyBuffData = new();
     protected Transform _transform = null!;
     // Room for every kind of effect from the start, so the first effects of a pooled enemy allocate nothing.
-    public readonly Dictionary<SkillBuffType, float> m_CacheResetBuff = new(Enum.GetValues<SkillBuffType>().Length);
+    public readonly Dictionary<SkillBuffType, float> m_CacheResetBuff = new(EffectKinds);
     public float m_TimeRunning;
     public double atk;
     public double maxHp;
     public double hp;
     public float m_CurrentMoveSpeed;
 
-    readonly List<SkillBuffType> expirySnapshot = new();
+    readonly List<SkillBuffType> expirySnapshot = new(EffectKinds);
     readonly List<PoisonTicks> poisons = new();
+    static readonly int EffectKinds = Enum.GetValues<SkillBuffType>().Length;
 
     public double maxHealth => maxHp;
     public double currentHealth => hp;
@@ -76,6 +77,9 @@ public abstract class BaseEnemy : Component, IEnemy
         _transform = Transform;
         mainCollider2d = GameObject.GetComponents<Collider2D>().ToArray();
         rgb ??= GetComponent<Rigidbody2D>();
+        // The bodies of a burn and a poison at once, made with the enemy rather than at its first hits.
+        poisons.Add(new PoisonTicks(this));
+        poisons.Add(new PoisonTicks(this));
     }
 
     /// <summary>Advances the effect clock and ends the effects whose time ran out, only while the battle plays.</summary>

@@ -42,10 +42,18 @@ public partial class EnemyBaseControl : BaseEnemy
 
     WaitForSeconds? attackWait;
     WaitForSeconds? dieWait;
-    EnemyDeath? death;
-    WallStrikes? strikes;
+    EnemyDeath death = null!;
+    WallStrikes strikes = null!;
     Vector2 popInScale = Vector2.One;
     float popInLeft;
+
+    /// <summary>The enemy's reusable routine bodies are made with it, so its first strike and death allocate nothing.</summary>
+    protected override void OnCreatedEnemy()
+    {
+        base.OnCreatedEnemy();
+        death = new EnemyDeath(this);
+        strikes = new WallStrikes(this);
+    }
 
     protected override void Update()
     {
@@ -58,6 +66,11 @@ public partial class EnemyBaseControl : BaseEnemy
         base.ReSpawn(atkInput, hpInput, goldDropInput, spawnPos);
         LinkColliders();
         GameObject.SetActive(true);
+        // The routine the wall strikes run on, made at the first spawn (it does nothing until the enemy
+        // reaches the wall), and its waits, which need the template's timings.
+        IEAtkWall ??= StartRoutine(EmptyRoutine.Instance);
+        attackWait ??= new WaitForSeconds(animAttackDuration);
+        dieWait ??= new WaitForSeconds(animDieDuration);
         m_CurrentMoveSpeed = deltaSpeed * 0.6f;
         PlayLoop(animMoveName, animMoveTimeScale);
         _onAtk = false;
@@ -124,7 +137,7 @@ public partial class EnemyBaseControl : BaseEnemy
     }
 
     /// <summary>Strikes the wall at once and then every <see cref="animAttackDuration"/> seconds; dies after its last allowed strike.</summary>
-    public virtual IEnumerator IEAttackWall() => (strikes ??= new WallStrikes(this)).Begin();
+    public virtual IEnumerator IEAttackWall() => strikes.Begin();
 
     /// <summary>One strike on the wall; answers whether it was the last one allowed.</summary>
     internal bool StrikeWall()
@@ -158,7 +171,7 @@ public partial class EnemyBaseControl : BaseEnemy
     /// The death: colliders off, death animation, sound, drop; the kill is counted at the end of the frame
     /// and the body leaves after the death animation. Nothing when the enemy is already dying.
     /// </summary>
-    public virtual IEnumerator IEDie() => die ? EmptyRoutine.Instance : (death ??= new EnemyDeath(this)).Begin();
+    public virtual IEnumerator IEDie() => die ? EmptyRoutine.Instance : death.Begin();
 
     /// <summary>The first step of the death, at once.</summary>
     internal void Fall()

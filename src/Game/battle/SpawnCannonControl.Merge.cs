@@ -30,6 +30,8 @@ public sealed partial class SpawnCannonControl
 
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.MergeCannon, 1);
         Quest7DaysManager.Instance.SetCounter(Const.QuestType.ReachCannonMergeLevel, best);
+        QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.MergeCannon, 1);
+        QuestManager.Instance.SetQuestCounter(Const.QuestType.ReachCannonMergeLevel, best);
         QuestTutorialControl.Instance!.SetCounter(Const.QuestType.ReachCannonMergeLevel, best);
         Data.UserProperty.count_merge++;
         DataManager.Instance!.SaveUserProperty();

@@ -29,6 +29,7 @@ public sealed partial class SpawnCannonControl
         SpawnCannonSpecific(RandomCannonForSpawn(p));
 
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.SpawnCannon, 1);
+        QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.SpawnCannon, 1);
         data.UserProperty.count_spawn++;
         DataManager.Instance.SaveUserProperty();
         return true;

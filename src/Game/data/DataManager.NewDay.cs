@@ -36,7 +36,7 @@ public sealed partial class DataManager
 
         foreach (var item in quests.dailyQuests)
         {
-            var quest = DailyQuestEntry(d.DailyQuest, item.index);
+            var quest = d.DailyQuest.Entry(item.index);
             quest.Counter = item.type == Const.QuestType.Login ? 1 : 0;
             quest.Claimed = false;
         }
@@ -45,7 +45,7 @@ public sealed partial class DataManager
         foreach (var item in quests.achievements)
         {
             if (item.type != Const.QuestType.Login) continue;
-            AchievementEntry(d.Achievement, item.index).Counter++;
+            d.Achievement.Entry(item.index).Counter++;
             _saveAchievement |= !d.Achievement.Save();
             break;
         }
@@ -106,20 +106,5 @@ public sealed partial class DataManager
         var research = VarnFile.LoadDataLocal<ListResearchDBModel>();
         research.todayAdsResearch = 0;
         VarnFile.SaveLocal(research);
-    }
-
-    // A configured quest whose index the record lacks gets its entry instead of stopping the reset.
-    static QuestDaily DailyQuestEntry(UserDailyQuest record, int index)
-    {
-        if (!record.DailyQuests.TryGetValue(index, out var quest))
-            record.DailyQuests[index] = quest = new QuestDaily { Index = index };
-        return quest;
-    }
-
-    static Achievement AchievementEntry(UserAchievement record, int index)
-    {
-        if (!record.Achievements.TryGetValue(index, out var achievement))
-            record.Achievements[index] = achievement = new Achievement { Index = index };
-        return achievement;
     }
 }

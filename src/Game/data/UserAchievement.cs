@@ -25,6 +25,13 @@ public sealed class UserAchievement : ICheckedRecord<UserAchievement>
         }
     }
 
+    /// <summary>The entry of achievement <paramref name="index"/>, made fresh (tier 0, counter 0) when the record lacks it.</summary>
+    public Achievement Entry(int index)
+    {
+        if (!Achievements.TryGetValue(index, out var achievement)) Achievements[index] = achievement = new Achievement { Index = index };
+        return achievement;
+    }
+
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
     public bool Save() => VarnFile.SaveLocal(this);
 }

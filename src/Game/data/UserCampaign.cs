@@ -10,16 +10,16 @@ namespace GameBase;
 /// <summary>The campaign position: chapter, stage in chapter and the highest ones reached.</summary>
 public sealed class UserCampaign : ICheckedRecord<UserCampaign>
 {
+    /// <summary>The highest chapter a save may hold: no player reaches it, and its global stage numbers still count in 32 bits.</summary>
+    public const int MaxChapter = 1_000_000;
+    public const int StagesPerChapter = 50;
+
     public int Chapter { get; set; } = 1;
     public int ChapterHighest { get; set; }
     public int Stage { get; set; } = 1;
     /// <summary>Highest global stage reached (chapter x 50 + stage - 50); every feature gate compares with it.</summary>
     public int StageHighest { get; set; }
     public int LoseRewardAdRemaining { get; set; } = GameConfig.Instance!.adConfig.limitAdOneDayLoseReward;
-
-    /// <summary>The highest chapter a save may hold: no player reaches it, and its global stage numbers still count in 32 bits.</summary>
-    public const int MaxChapter = 1_000_000;
-    public const int StagesPerChapter = 50;
 
     /// <summary>
     /// The position lies on the tables' stages, and the highest ones reached are not below it (a record

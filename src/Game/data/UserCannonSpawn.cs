@@ -5,18 +5,18 @@ namespace GameBase;
 /// <summary>The merge board: unlocked positions, cannons bought and the cannons standing on it.</summary>
 public sealed class UserCannonSpawn : ICheckedRecord<UserCannonSpawn>
 {
+    public const int PositionCount = 17;
+    /// <summary>The most cannons a save may have bought; the board adds up the price step by step, and no player reaches it.</summary>
+    public const int MaxBought = 1_000_000;
+
     public Dictionary<int, bool> CannonPos { get; set; } = new();
     public int SpawnCounter { get; set; }
     public Dictionary<int, CannonSpawn> CannonSpawn { get; set; } = new();
 
     public UserCannonSpawn()
     {
-        for (var i = 0; i <= 16; i++) CannonPos[i] = i <= 5;
+        for (var i = 0; i < PositionCount; i++) CannonPos[i] = i <= 5;
     }
-
-    public const int PositionCount = 17;
-    /// <summary>The most cannons a save may have bought; the board adds up the price step by step, and no player reaches it.</summary>
-    public const int MaxBought = 1_000_000;
 
     /// <summary>A placement that cannot stand on the board (off it, without a cannon id, below merge level 1) is dropped.</summary>
     public void CheckAfterRead(UserCannonSpawn fresh, RecordCheck check)

@@ -5,6 +5,9 @@ namespace GameBase;
 /// <summary>The daily gift cycle, the days played and the stored day of the new-day reset.</summary>
 public sealed class UserDailyGift : ICheckedRecord<UserDailyGift>
 {
+    /// <summary>The latest moment a stored day may be: the end of year 9999, in Unix seconds.</summary>
+    public const long LastDay = 253402300799L;
+
     /// <summary>When the new-day reset last ran, in Unix seconds; 0 makes the first load a new day.</summary>
     public long DayNow { get; set; }
     public int DailyCounter { get; set; }
@@ -24,9 +27,6 @@ public sealed class UserDailyGift : ICheckedRecord<UserDailyGift>
         for (var day = 1; day <= 7; day++) map[day] = false;
         return map;
     }
-
-    /// <summary>The latest moment a stored day may be: the end of year 9999, in Unix seconds.</summary>
-    public const long LastDay = 253402300799L;
 
     /// <summary>A stored day before 1970 or after year 9999 is lost (0), as a day no date can have.</summary>
     public void CheckAfterRead(UserDailyGift fresh, RecordCheck check)

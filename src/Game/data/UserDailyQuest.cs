@@ -23,6 +23,13 @@ public sealed class UserDailyQuest : ICheckedRecord<UserDailyQuest>
         }
     }
 
+    /// <summary>The entry of daily quest <paramref name="index"/>, made fresh (counter 0, unclaimed) when the record lacks it.</summary>
+    public QuestDaily Entry(int index)
+    {
+        if (!DailyQuests.TryGetValue(index, out var quest)) DailyQuests[index] = quest = new QuestDaily { Index = index };
+        return quest;
+    }
+
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
     public bool Save() => VarnFile.SaveLocal(this);
 }

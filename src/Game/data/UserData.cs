@@ -2,7 +2,12 @@ using BaseGame;
 
 namespace GameBase;
 
-/// <summary>The root of the player's data: one record per feature, filled by the data load.</summary>
+/// <summary>
+/// The root of the player's data: one record per feature, filled by the data load. Every record checks
+/// itself once its file is read (<see cref="VarnLib.ICheckedRecord{TSelf}"/>); a new record implements it
+/// the same way: null maps, lists and texts put back from a fresh record, then each number brought into
+/// its range, member by member.
+/// </summary>
 public sealed class UserData
 {
     public UserInfo UserInfo = null!;

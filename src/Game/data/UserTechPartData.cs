@@ -5,17 +5,17 @@ namespace GameBase;
 /// <summary>Tech parts and their four equip slots.</summary>
 public sealed class UserTechPartData : ICheckedRecord<UserTechPartData>
 {
+    public const int PartCount = 60;
+    public const int SlotCount = 4;
+
     /// <summary>Slot to equipped tech part; -1 an unlocked empty slot, -2 a locked slot.</summary>
     public Dictionary<int, int> TechPartEquipped { get; set; } = new() { [0] = -2, [1] = -2, [2] = -2, [3] = -2 };
     public Dictionary<int, TechPartData> TechPartData { get; set; } = new();
 
     public UserTechPartData()
     {
-        for (var i = 0; i < 60; i++) TechPartData[i] = new TechPartData { Index = i, Selected = -1 };
+        for (var i = 0; i < PartCount; i++) TechPartData[i] = new TechPartData { Index = i, Selected = -1 };
     }
-
-    public const int PartCount = 60;
-    public const int SlotCount = 4;
 
     public void CheckAfterRead(UserTechPartData fresh, RecordCheck check)
     {

@@ -5,6 +5,9 @@ namespace GameBase;
 /// <summary>The battle wall's upgrade level and the per-wall entries.</summary>
 public sealed class UserWallData : ICheckedRecord<UserWallData>
 {
+    /// <summary>The highest wall level a save may hold; the battle's wall adds up its levels one by one, and no player reaches it.</summary>
+    public const int MaxLevel = 1_000_000;
+
     public int MainLevel { get; set; } = 1;
     public Dictionary<int, WallData> WallData { get; set; } = new()
     {
@@ -13,9 +16,6 @@ public sealed class UserWallData : ICheckedRecord<UserWallData>
         [2] = new WallData { Id = 2, Level = 1, Status = 0 },
         [3] = new WallData { Id = 3, Level = 1, Status = 0 },
     };
-
-    /// <summary>The highest wall level a save may hold; the battle's wall adds up its levels one by one, and no player reaches it.</summary>
-    public const int MaxLevel = 1_000_000;
 
     /// <summary>Nothing reads the per-wall entries, so only a null one is put back.</summary>
     public void CheckAfterRead(UserWallData fresh, RecordCheck check)

@@ -7,7 +7,8 @@ namespace BaseGame;
 /// <summary>
 /// One flying icon of a drop: it pops out to a point near where the drop began, then flies to its counter
 /// shrinking as it goes, and goes back to its pool on arrival. It carries no part of the grant, so cutting
-/// its flight short loses nothing. Its tween callbacks are made once, so a flight allocates none.
+/// its flight short loses nothing. Its tween callbacks are made once and its tweens are the engine's pooled
+/// ones, so a flight allocates nothing.
 /// </summary>
 public sealed class DropItemIcon : Component
 {
@@ -17,12 +18,16 @@ public sealed class DropItemIcon : Component
     Vector2 targetPos;
     float flySeconds;
     Action popped = null!, arrived = null!;
+    TweenSystem? tweens;
 
     protected override void Awake()
     {
         popped = Popped;
         arrived = Arrived;
     }
+
+    /// <summary>The engine's tweens, found once: the icon's moves and scales are its pooled tweens.</summary>
+    TweenSystem Tweens => tweens ??= TweenSystem.Of(Engine);
 
     /// <summary>
     /// Shows <paramref name="sprite"/> at <paramref name="from"/> and starts the pop to
@@ -38,15 +43,15 @@ public sealed class DropItemIcon : Component
         flySeconds = flight.FlySeconds;
         Transform.LocalScale = Vector2.Zero;
         Transform.Position = from;
-        Transform.MoveTo(from + jitter, flight.PopSeconds);
-        Transform.ScaleTo(flight.Peak, flight.PopSeconds).OnComplete(popped);
+        Tweens.MoveOnce(Transform, from + jitter, flight.PopSeconds);
+        Tweens.ScaleOnce(Transform, flight.Peak, flight.PopSeconds, popped);
     }
 
     void Popped()
     {
         if (target != null && GameObject.Alive(target.GameObject)) targetPos = target.Position;
-        Transform.MoveTo(targetPos, flySeconds);
-        Transform.ScaleTo(DropFlight.ArriveScale, flySeconds).OnComplete(arrived);
+        Tweens.MoveOnce(Transform, targetPos, flySeconds);
+        Tweens.ScaleOnce(Transform, DropFlight.ArriveScale, flySeconds, arrived);
     }
 
     void Arrived() => pool?.Despawn(GameObject);

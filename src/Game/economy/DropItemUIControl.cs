@@ -1,6 +1,7 @@
 using System.Collections;
 using GameBase;
 using Ramparts.Engine.Pools;
+using Ramparts.Engine.Routines;
 using Utils;
 
 namespace BaseGame;
@@ -30,6 +31,7 @@ public partial class DropItemUIControl : Singleton<DropItemUIControl>
     /// <summary>The drop table, one row per id that is dropped.</summary>
     public List<ItemDrop> itemDrops = new();
     readonly Dictionary<ItemDropId, ItemDrop> _itemDrops = new();
+    readonly List<DropVolley> volleys = new();
 
     public override void OnCreated()
     {
@@ -44,71 +46,71 @@ public partial class DropItemUIControl : Singleton<DropItemUIControl>
 
     public void DropGold(double value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.Gold, pos, null));
+        RunRoutine(DropItem(ItemDropId.Gold, pos, null));
         GrantGold(value);
     }
 
     public void DropGem(double value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.Gem, pos, null));
+        RunRoutine(DropItem(ItemDropId.Gem, pos, null));
         GrantGem(value);
     }
 
     public void DropSkillTomahawk(int value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.Tomahawk, pos, null));
+        RunRoutine(DropItem(ItemDropId.Tomahawk, pos, null));
         BoosterStock.Add(Const.BoosterId.Tomahawk, value);
     }
 
     public void DropSkillDrone(int value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.Drone, pos, null));
+        RunRoutine(DropItem(ItemDropId.Drone, pos, null));
         BoosterStock.Add(Const.BoosterId.Drone, value);
     }
 
     public void DropSkillDrill(int value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.Drill, pos, null));
+        RunRoutine(DropItem(ItemDropId.Drill, pos, null));
         BoosterStock.Add(Const.BoosterId.Drill, value);
     }
 
     /// <summary>Craft energy up to the board's cap.</summary>
     public void DropCraftEnergy(int value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.CraftEnergy, pos, null));
+        RunRoutine(DropItem(ItemDropId.CraftEnergy, pos, null));
         CraftManager.Instance!.AddEnergy(value);
     }
 
     public void DropCraftResearchPoint(int value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.ResearchPoint, pos, null));
+        RunRoutine(DropItem(ItemDropId.ResearchPoint, pos, null));
         CraftManager.Instance!.AddResearchPoint(value);
         TutorialManager.Instance!.TriggerTutUnlockResearch();
     }
 
     public void DropCraftWallPoint(int value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.WallPoint, pos, null));
+        RunRoutine(DropItem(ItemDropId.WallPoint, pos, null));
         CraftManager.Instance!.AddWallPoint(value);
         TutorialManager.Instance!.TriggerTutFortressMastery();
     }
 
     public void DropCraftMasteryPoint(int value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.MasteryPoint, pos, null));
+        RunRoutine(DropItem(ItemDropId.MasteryPoint, pos, null));
         CraftManager.Instance!.AddMasteryPoint(value);
     }
 
     public void DropBattlePassPoint(int value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.BattlePassPoint, pos, null));
+        RunRoutine(DropItem(ItemDropId.BattlePassPoint, pos, null));
         BattlePassManager.Instance!.AddQuestPoint(value);
     }
 
     /// <summary>Seven-day event points, flying to <paramref name="target"/> (the event's own counter).</summary>
     public void DropQuest7DaysPoint(int value, Vector2 pos, Vector2 target)
     {
-        StartRoutine(DropItem(ItemDropId.Event7DaysPoint, pos, target));
+        RunRoutine(DropItem(ItemDropId.Event7DaysPoint, pos, target));
         Quest7DaysManager.Instance!.AddPoint(value);
     }
 
@@ -119,7 +121,7 @@ public partial class DropItemUIControl : Singleton<DropItemUIControl>
 
     public void DropTrailPoint(double value, Vector2 pos)
     {
-        StartRoutine(DropItem(ItemDropId.TraitPoint, pos, null));
+        RunRoutine(DropItem(ItemDropId.TraitPoint, pos, null));
         var trail = Data.UserData.TrailData;
         trail.TrailPoint += RewardGrant.Whole(value);
         trail.Save();
@@ -133,43 +135,43 @@ public partial class DropItemUIControl : Singleton<DropItemUIControl>
 
     public void DropGoldInGame(double value, Vector2 pos)
     {
-        StartRoutine(DropItemInGame(ItemDropId.Gold, pos, null));
+        RunRoutine(DropItemInGame(ItemDropId.Gold, pos, null));
         GrantGold(value);
     }
 
     public void DropGemInGame(double value, Vector2 pos)
     {
-        StartRoutine(DropItemInGame(ItemDropId.Gem, pos, null));
+        RunRoutine(DropItemInGame(ItemDropId.Gem, pos, null));
         GrantGem(value);
     }
 
     public void DropSkillTomahawkInGame(int value, Vector2 pos)
     {
-        StartRoutine(DropItemInGame(ItemDropId.Tomahawk, pos, null));
+        RunRoutine(DropItemInGame(ItemDropId.Tomahawk, pos, null));
         BoosterStock.Add(Const.BoosterId.Tomahawk, value);
     }
 
     public void DropSkillDroneInGame(int value, Vector2 pos)
     {
-        StartRoutine(DropItemInGame(ItemDropId.Drone, pos, null));
+        RunRoutine(DropItemInGame(ItemDropId.Drone, pos, null));
         BoosterStock.Add(Const.BoosterId.Drone, value);
     }
 
     public void DropSkillDrillInGame(int value, Vector2 pos)
     {
-        StartRoutine(DropItemInGame(ItemDropId.Drill, pos, null));
+        RunRoutine(DropItemInGame(ItemDropId.Drill, pos, null));
         BoosterStock.Add(Const.BoosterId.Drill, value);
     }
 
     public void DropCraftEnergyInGame(int value, Vector2 pos)
     {
-        StartRoutine(DropItemInGame(ItemDropId.CraftEnergy, pos, null));
+        RunRoutine(DropItemInGame(ItemDropId.CraftEnergy, pos, null));
         CraftManager.Instance!.AddEnergy(value);
     }
 
     public void DropCraftResearchPointInGame(int value, Vector2 pos)
     {
-        StartRoutine(DropItemInGame(ItemDropId.ResearchPoint, pos, null));
+        RunRoutine(DropItemInGame(ItemDropId.ResearchPoint, pos, null));
         CraftManager.Instance!.AddResearchPoint(value);
         TutorialManager.Instance!.TriggerTutUnlockResearch();
     }
@@ -177,31 +179,31 @@ public partial class DropItemUIControl : Singleton<DropItemUIControl>
     /// <summary>Wall points won in battle; unlike the menu drop it never starts the fortress-mastery tutorial.</summary>
     public void DropCraftWallPointInGame(int value, Vector2 pos)
     {
-        StartRoutine(DropItemInGame(ItemDropId.WallPoint, pos, null));
+        RunRoutine(DropItemInGame(ItemDropId.WallPoint, pos, null));
         CraftManager.Instance!.AddWallPoint(value);
     }
 
     public void DropCraftMasteryPointInGame(int value, Vector2 pos)
     {
-        StartRoutine(DropItemInGame(ItemDropId.MasteryPoint, pos, null));
+        RunRoutine(DropItemInGame(ItemDropId.MasteryPoint, pos, null));
         CraftManager.Instance!.AddMasteryPoint(value);
     }
 
     public void DropBattlePassPointInGame(int value, Vector2 pos)
     {
-        StartRoutine(DropItemInGame(ItemDropId.BattlePassPoint, pos, null));
+        RunRoutine(DropItemInGame(ItemDropId.BattlePassPoint, pos, null));
         BattlePassManager.Instance!.AddQuestPoint(value);
     }
 
     public void DropQuest7DaysPointInGame(int value, Vector2 pos, Vector2 target)
     {
-        StartRoutine(DropItemInGame(ItemDropId.Event7DaysPoint, pos, target));
+        RunRoutine(DropItemInGame(ItemDropId.Event7DaysPoint, pos, target));
         Quest7DaysManager.Instance!.AddPoint(value);
     }
 
     void DropKey(ItemDropId id, DungeonKey key, double value, Vector2 pos)
     {
-        StartRoutine(DropItem(id, pos, null));
+        RunRoutine(DropItem(id, pos, null));
         DungeonKeys.Add(key, RewardGrant.Whole(value));
     }
 
@@ -225,17 +227,17 @@ public partial class DropItemUIControl : Singleton<DropItemUIControl>
     IEnumerator DropItemInGame(ItemDropId id, Vector2 pos, Vector2? target) =>
         Volley(id, pos, target, DropFlight.InGame(id), _itemDropInGamePool, dropInGamePos);
 
-    /// <summary>Launches the volley's icons one after another; the first within the call that starts the drop. An id without a row shows nothing.</summary>
+    /// <summary>
+    /// Launches the volley's icons one after another; the first within the call that starts the drop. An id
+    /// without a row shows nothing. The body of a volley that has ended is used again.
+    /// </summary>
     IEnumerator Volley(ItemDropId id, Vector2 pos, Vector2? target, DropFlight flight, ObjectPool pool, Transform? parent)
     {
-        if (!_itemDrops.TryGetValue(id, out var row)) yield break;
-        var random = Engine.Random;
-        for (var i = 0; i < flight.Count; i++)
-        {
-            var icon = pool.Spawn<DropItemIcon>(itemPrefabs, pos, 0f, parent);
-            var jitter = new Vector2(random.Range(-Jitter, Jitter), random.Range(-Jitter, Jitter));
-            icon.Launch(row.img, pos, jitter, flight, row.target, target, pool);
-            yield return flight.Interval;
-        }
+        if (!_itemDrops.TryGetValue(id, out var row)) return EmptyRoutine.Instance;
+        for (var i = 0; i < volleys.Count; i++)
+            if (!volleys[i].IsRunning) return volleys[i].Begin(row, pos, target, flight, pool, parent);
+        var volley = new DropVolley(this);
+        volleys.Add(volley);
+        return volley.Begin(row, pos, target, flight, pool, parent);
     }
 }

@@ -28,13 +28,21 @@ public sealed partial class AdsManager
     public void OnRewardedAdFailedToDisplayEvent(string adUnitId, AdError error, AdInfo adInfo)
     {
         Engine.Log.Info($"Rewarded advert failed to show ({error}).");
+        EndUnpaid();
         LoadRewardedAd();
     }
 
     public void OnRewardedAdClickedEvent(string adUnitId, AdInfo adInfo) => Engine.Log.Info("OnRewardedAdClickedEvent");
 
-    /// <summary>The player closed the advert: the next one loads at once.</summary>
-    public void OnRewardedAdHiddenEvent(string adUnitId, AdInfo adInfo) => LoadRewardedAd();
+    /// <summary>
+    /// The player closed the advert: a reward still waiting was not earned, so the request ends unpaid; the
+    /// next advert loads at once.
+    /// </summary>
+    public void OnRewardedAdHiddenEvent(string adUnitId, AdInfo adInfo)
+    {
+        EndUnpaid();
+        LoadRewardedAd();
+    }
 
     /// <summary>
     /// The reward was earned: the placement starts cooling, the grant runs and is cleared, and the watch is
@@ -49,6 +57,7 @@ public sealed partial class AdsManager
             return;
         }
         _callBackRewardedAd = null;
+        _notPaidRewardedAd = null;
         LogFunnel(EventDisplayed, _adsPos);
         AddAdCooldown(_adsPos);
         callback();

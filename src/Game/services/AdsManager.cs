@@ -28,6 +28,8 @@ public sealed partial class AdsManager : Component
     bool _handlersRegistered;
     /// <summary>The grant of the advert on screen: set before it is shown, cleared once it has run.</summary>
     Action? _callBackRewardedAd;
+    /// <summary>What runs when the advert on screen ends without paying; cleared with the grant.</summary>
+    Action? _notPaidRewardedAd;
     AdsPos _adsPos = AdsPos.summon_cannon;
 
     public int RetryAttempt => _retryAttempt;
@@ -105,14 +107,17 @@ public sealed partial class AdsManager : Component
     /// <summary>
     /// Asks for a rewarded advert at <paramref name="adsPos"/>; <paramref name="callback"/> grants the reward
     /// once it is earned: at once for a remove-ads player, else when the advert reports the reward. A cooling
-    /// placement or a missing advert shows a toast and grants nothing.
+    /// placement or a missing advert shows a toast and grants nothing. <paramref name="notPaid"/>, when
+    /// given, runs instead of the grant whenever the request ends without a reward: a toast, an advert that
+    /// fails to show, or one closed before its reward.
     /// </summary>
-    public void ShowAdsReward(Action callback, AdsPos adsPos)
+    public void ShowAdsReward(Action callback, AdsPos adsPos, Action? notPaid = null)
     {
         LogFunnel(EventLogicGame, adsPos);
         if (GetAdCooldown(adsPos) >= 0)
         {
             ToastManager.Instance!.Show(NotReadyToast);
+            notPaid?.Invoke();
             return;
         }
         if (RemoveAdsEntitlement.IsOwned(DataManager.Instance!.UserData.Shop))
@@ -127,11 +132,23 @@ public sealed partial class AdsManager : Component
         {
             LogFunnel(EventLoaded, adsPos);
             _adsPos = adsPos;
+            EndUnpaid();
             _callBackRewardedAd = callback;
+            _notPaidRewardedAd = notPaid;
             sdk.ShowRewardedAd(_rwdAdUnitId);
             return;
         }
         ToastManager.Instance!.Show(NotReadyToast);
+        notPaid?.Invoke();
+    }
+
+    /// <summary>Ends the request waiting for the advert without its reward: the grant is dropped and its not-paid action runs.</summary>
+    void EndUnpaid()
+    {
+        var notPaid = _notPaidRewardedAd;
+        _callBackRewardedAd = null;
+        _notPaidRewardedAd = null;
+        notPaid?.Invoke();
     }
 
     /// <summary>Shows the banner and starts its refresh; side-mode runs call it when their play starts.</summary>

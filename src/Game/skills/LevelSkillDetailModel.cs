@@ -20,12 +20,7 @@ public sealed class LevelSkillDetailModel
     public List<SkillBuffeffectModel> skillEffectModels = new();
 
     /// <summary>A new list of copies of the level's effects, in order.</summary>
-    public List<SkillBuffeffectModel> GetEffects()
-    {
-        var list = new List<SkillBuffeffectModel>(skillEffectModels.Count);
-        foreach (var e in skillEffectModels) list.Add(e.Clone());
-        return list;
-    }
+    public List<SkillBuffeffectModel> GetEffects() => SkillBuffeffectModel.CloneAll(skillEffectModels);
 
     public void CopyFromOther(LevelSkillDetailModel other)
     {

@@ -19,6 +19,14 @@ public sealed class SkillBuffeffectModel
         OwnerEffect = OwnerEffect,
     };
 
+    /// <summary>A new list holding a copy of every effect of <paramref name="effects"/>, in order.</summary>
+    public static List<SkillBuffeffectModel> CloneAll(List<SkillBuffeffectModel> effects)
+    {
+        var list = new List<SkillBuffeffectModel>(effects.Count);
+        for (var i = 0; i < effects.Count; i++) list.Add(effects[i].Clone());
+        return list;
+    }
+
     /// <summary>Adds the other effect's strength to this one.</summary>
     public void MergeData(SkillBuffeffectModel other) => value += other.value;
 }

@@ -6,12 +6,26 @@ namespace GameBase;
 /// Rules of the quest configuration: every quest kind is a known one and, in the battle quest line, has
 /// its kind row (at most one per kind); the repeating loop has quests, growth tables and a loop step of
 /// at least 1; the seven-day event has seven days (day = place + 1) of ten quests (index = place) and
-/// eight chests; daily quests and achievements are keyed by index, which must run 0..count-1, and the
-/// achievement rewards cover the longest step list.
+/// eight chests; daily quests and achievements are keyed by index, which must run 0..count-1, count only
+/// the kinds the daily quests hear, and the achievement rewards cover the longest step list.
 /// </summary>
 static class QuestConfigCheck
 {
     public const int EventDays = 7, EventQuestsPerDay = 10, EventChests = 8;
+
+    /// <summary>
+    /// The kinds the game reports to the daily quests and achievements (logins come from the new-day reset);
+    /// a quest of another kind could never count.
+    /// </summary>
+    public static readonly IReadOnlySet<Const.QuestType> DailyKinds = new HashSet<Const.QuestType>
+    {
+        Const.QuestType.Login, Const.QuestType.PurchaseIAP, Const.QuestType.SpawnCannon, Const.QuestType.MergeCannon,
+        Const.QuestType.ReachCannonMergeLevel, Const.QuestType.UpgradeWall, Const.QuestType.UseBooster, Const.QuestType.KillEnemy,
+        Const.QuestType.ClearBossRushTimes, Const.QuestType.ClearBossRushLevel, Const.QuestType.ClearGoldRushTimes,
+        Const.QuestType.ClearGoldRushLevel, Const.QuestType.ClearZombieKingTimes, Const.QuestType.UpgradeCannon, Const.QuestType.UpgradeGear,
+        Const.QuestType.ReachGearUpgradeLevel, Const.QuestType.UpgradeTechPart, Const.QuestType.SummonCannon, Const.QuestType.SummonGear,
+        Const.QuestType.SummonTechPart,
+    };
 
     public static void Check(QuestConfig c, ContentChecker k)
     {
@@ -116,12 +130,18 @@ static class QuestConfigCheck
             var entry = $"{nameof(c.dailyQuests)}[{i}]";
             k.That(q != null, entry, "is missing");
             k.IndexesRunInOrder(q!.index, i, entry + ".index");
-            k.Defined(q.type, entry + ".type");
+            DailyKind(k, q.type, entry + ".type");
             k.Text(q.name, entry + ".name");
             k.That(q.target >= 1, entry + ".target", $"must be at least 1, is {q.target}");
             k.NotNegative(q.reward, entry + ".reward");
             k.NotNegative(q.rwPoint, entry + ".rwPoint");
         }
+    }
+
+    static void DailyKind(ContentChecker k, Const.QuestType type, string entry)
+    {
+        k.Defined(type, entry);
+        k.That(DailyKinds.Contains(type), entry, $"kind {type} is never reported to the daily quests and achievements");
     }
 
     static void CheckAchievements(QuestConfig c, ContentChecker k)
@@ -134,7 +154,7 @@ static class QuestConfigCheck
             var entry = $"{nameof(c.achievements)}[{i}]";
             k.That(a != null, entry, "is missing");
             k.IndexesRunInOrder(a!.index, i, entry + ".index");
-            k.Defined(a.type, entry + ".type");
+            DailyKind(k, a.type, entry + ".type");
             k.Text(a.name, entry + ".name");
             k.AtLeast(a.targets, entry + ".targets", 1);
             for (var j = 0; j < a.targets.Count; j++)

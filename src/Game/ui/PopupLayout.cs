@@ -91,4 +91,46 @@ public static class PopupLayout
         go.RectTransform.SizeDelta = Vector2.Zero;
         return go;
     }
+
+    /// <summary>
+    /// A clipped window at <paramref name="position"/> whose content, a one-column list of
+    /// <paramref name="cellSize"/> rows growing downward from the top, scrolls by drag or wheel.
+    /// </summary>
+    public static GameObject ScrollList(Transform parent, string name, Vector2 position, Vector2 size, Vector2 cellSize, float spacing,
+        out Transform content)
+    {
+        var view = GameObject.NewUI(name, parent);
+        view.RectTransform!.AnchoredPosition = position;
+        view.RectTransform.SizeDelta = size;
+        view.AddComponent(new Image { Shape = Shape.Rectangle, Color = Color.Clear });
+        view.AddComponent<RectMask>();
+        var list = GameObject.NewUI("Content", view.Transform);
+        var rt = list.RectTransform!;
+        rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(0.5f, 1f);
+        rt.SizeDelta = new Vector2(cellSize.X, 0);
+        list.AddComponent(new GridLayoutGroup { CellSize = cellSize, Spacing = new Vector2(0, spacing), Columns = 1, FitHeight = true });
+        view.AddComponent(new ScrollRect { Content = rt });
+        content = list.Transform;
+        return view;
+    }
+
+    /// <summary>An image showing the placeholder sprite <paramref name="sprite"/>, touch-through.</summary>
+    public static Image Icon(Transform parent, string name, string sprite, Vector2 position, Vector2 size)
+    {
+        var go = GameObject.NewUI(name, parent);
+        go.RectTransform!.AnchoredPosition = position;
+        go.RectTransform.SizeDelta = size;
+        var image = go.AddComponent(new Image { RaycastTarget = false });
+        GameBase.SpriteLooks.Shared.Apply(image, null, sprite);
+        return image;
+    }
+
+    /// <summary>A touch-through coloured box at a position.</summary>
+    public static Image Box(Transform parent, string name, Vector2 position, Vector2 size, Color color, Shape shape = Shape.RoundedRectangle)
+    {
+        var go = GameObject.NewUI(name, parent);
+        go.RectTransform!.AnchoredPosition = position;
+        go.RectTransform.SizeDelta = size;
+        return go.AddComponent(new Image { Shape = shape, Color = color, CornerRadius = 20f, RaycastTarget = false });
+    }
 }

@@ -126,6 +126,13 @@ public sealed class RecordReadTests : DataTest
         Assert.Equal(new[] { 0, 1 }, stagePass.RewardPaid[1].Keys);
         Assert.Equal(25, stagePass.RewardStatus[2][0].Count);
 
+        // A feature record read at the home scene's start: its list of nodes loses its null entries.
+        WriteJson<BaseGame.ListResearchDBModel>("{\"listRearchDBModel\":[null,{\"treeFloor\":1,\"id\":2,\"lastimeResearch\":null}]}");
+        var research = VarnFile.LoadDataLocal<BaseGame.ListResearchDBModel>(out read);
+        Assert.Equal(RecordRead.Mended, read);
+        Assert.Equal((1, 2, ""), (research.listRearchDBModel![0].treeFloor, research.listRearchDBModel[0].id, research.listRearchDBModel[0].lastimeResearch));
+        Assert.Single(research.listRearchDBModel);
+
         WriteJson<UserMailbox>("{\"Mailbox\":{\"1\":1,\"2\":7}}");
         var mailbox = VarnFile.LoadDataLocal<UserMailbox>(out read);
         Assert.Equal((RecordRead.Mended, 1), (read, mailbox.Mailbox.Count));

@@ -88,6 +88,16 @@ public sealed class BootedGame : IDisposable
     public void Tap(string name) =>
         Tap(Engine.Find.ByName(name) ?? throw new InvalidOperationException($"No object named {name} is loaded."));
 
+    /// <summary>Waits out the rewarded advert on screen (its reward is earned when its countdown runs out) and closes it.</summary>
+    public void WatchTheAdvert()
+    {
+        var sdk = AdvertService.Current;
+        Assert.NotNull(sdk.Overlay);
+        Seconds(sdk.Settings.countdownSeconds + 0.1);
+        sdk.Overlay!.Close();
+        Frames(2);
+    }
+
     /// <summary>Closes the game as the desktop host does when its window closes: the quit notice, then the engine's shutdown.</summary>
     public void Close()
     {
@@ -97,10 +107,12 @@ public sealed class BootedGame : IDisposable
         StaticReset.ResetAll();
     }
 
-    /// <summary>Drops the running game as a stopped process leaves it: nothing is told and nothing more runs.</summary>
+    /// <summary>Drops the running game as a stopped process leaves it, once its queued file writes are on disk: nothing is told and nothing more runs.</summary>
     public void Kill()
     {
-        _ = Engine;
+        // The writer thread of a stopped process stops with it; here it lives on in the test's process, so it
+        // is let finish first, or it could write its older texts over the next launch's files.
+        Engine.Files.Drain();
         engine = null;
         StaticReset.ResetAll();
     }

@@ -52,13 +52,20 @@ public sealed class RelaunchTests : IDisposable
         Assert.False(SoundManager.Instance!.isPlaySound);
     }
 
-    /// <summary>Runs frame by frame until the save pump has written every record that shows progress.</summary>
+    /// <summary>
+    /// Runs frame by frame until the save pump has taken every record that shows progress, then waits for
+    /// the background writer to put them on disk (a process stopped before that keeps the older files).
+    /// </summary>
     void LetThePumpWrite()
     {
         var data = DataManager.Instance!;
         for (var i = 0; i < 600; i++)
         {
-            if (!(data._saveCurrency || data._saveInfo || data._saveCannonSpawn || data._saveWallData || data._saveSetting)) return;
+            if (!(data._saveCurrency || data._saveInfo || data._saveCannonSpawn || data._saveWallData || data._saveSetting))
+            {
+                game.Engine.Files.Drain();
+                return;
+            }
             game.Frames(1);
         }
         Assert.Fail("the save pump did not catch up in 10 seconds");

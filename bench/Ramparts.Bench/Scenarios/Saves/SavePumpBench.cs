@@ -7,8 +7,9 @@ namespace Ramparts.Bench.Scenarios.Saves;
 /// <summary>
 /// The save pump and the data load. A pump step is one engine frame of exactly one fixed step with one
 /// record of each lane flagged (the currency, the board placements, the daily quests), on the records
-/// of a full save folder, so every write is a real file written safely (temporary file, flush to disk,
-/// rename). The loads read every record of the folder and run the new-day check.
+/// of a full save folder: the step takes the three texts and queues them; the engine's background writer
+/// then writes each as a real file, safely (temporary file, flush to disk, rename), which the third row
+/// times by waiting for it. The loads read every record of the folder and run the new-day check.
 /// </summary>
 public static class SavePumpBench
 {
@@ -20,6 +21,7 @@ public static class SavePumpBench
             FullSaveFolder.Write(dir);
             yield return PumpStep(dir, warmUps, count, flag: true);
             yield return PumpStep(dir, warmUps, count, flag: false);
+            yield return Writes(dir, warmUps, count);
             yield return Load(dir, warmUps, count);
         }
         finally { BenchEngine.Delete(dir); }
@@ -47,10 +49,40 @@ public static class SavePumpBench
             var samples = new Samples(count);
             Measure.Sample(samples, count, Step);
             if (manager._saveCurrency || manager._saveCannonSpawn || manager._saveDailyQuest)
-                return Row.Missing(Name(flag), "a flagged record was not written");
+                return Row.Missing(Name(flag), "a flagged record was not taken");
             return samples.Summarize(Name(flag), flag
-                ? "3 safe file writes (each flushed to disk) of a full save folder's records"
+                ? "3 records of a full save folder: their texts taken and queued; the files are written off the frame"
                 : "the same frame with nothing flagged: the pump's own cost");
+        }
+        finally { BenchEngine.End(engine); }
+    }
+
+    /// <summary>The background writer's part: after a flagged step (not timed), the wait until its three files are on disk.</summary>
+    static Row Writes(string dir, int warmUps, int count)
+    {
+        var engine = BenchEngine.Create(dir);
+        try
+        {
+            var manager = Boot();
+            var step = engine.Time.FixedDeltaTime;
+            void Queue()
+            {
+                manager._saveCurrency = true;
+                manager._saveCannonSpawn = true;
+                manager._saveDailyQuest = true;
+                engine.Tick(step);
+            }
+            void Wait() => engine.Files.Drain();
+            for (var i = 0; i < warmUps; i++)
+            {
+                Queue();
+                Wait();
+            }
+            Measure.Settle();
+            var samples = new Samples(count);
+            Measure.Sample(samples, count, Queue, Wait);
+            return samples.Summarize("save pump: the background writer's 3 safe file writes, waited for",
+                "off the game thread: temporary file, flush to disk, rename, per record; bytes are the waiting thread's");
         }
         finally { BenchEngine.End(engine); }
     }

@@ -41,11 +41,11 @@ public static class StartupBench
             try
             {
                 prepare(dir);
-                var info = Self();
+                var info = ChildProcess.Self();
                 info.ArgumentList.Add(StartupChild.Flag);
                 info.ArgumentList.Add(dir);
                 StartupReport? found = null;
-                var exit = Launch(info, (line, ms) =>
+                var exit = ChildProcess.Launch(info, (line, ms) =>
                 {
                     if (found == null && StartupReport.TryParse(line, ms, out var r)) found = r;
                 }, out _);
@@ -79,37 +79,13 @@ public static class StartupBench
                 var info = program();
                 foreach (var a in new[] { "--headless", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--seed", BenchEngine.Seed.ToString(CultureInfo.InvariantCulture), "--data-dir", dir })
                     info.ArgumentList.Add(a);
-                var exit = Launch(info, static (_, _) => { }, out var wall);
+                var exit = ChildProcess.Launch(info, static (_, _) => { }, out var wall);
                 if (exit != 0) return Row.Missing(name, $"the program exited with {exit}");
                 if (i >= 0) samples.Add(ToTicks(wall), 0);
             }
             finally { BenchEngine.Delete(dir); }
         }
         return samples.Summarize(name, $"--headless --frames {frames} (the frames to the home scene's first); includes the shutdown", bytesMeasured: false);
-    }
-
-    /// <summary>Runs the process to its end, handing each output line to <paramref name="onLine"/> with the milliseconds since launch.</summary>
-    static int Launch(ProcessStartInfo info, Action<string, double> onLine, out double wallMs)
-    {
-        info.RedirectStandardOutput = true;
-        info.RedirectStandardError = true;
-        info.UseShellExecute = false;
-        var clock = Stopwatch.StartNew();
-        using var child = Process.Start(info)!;
-        child.ErrorDataReceived += static (_, _) => { };
-        child.BeginErrorReadLine();
-        while (child.StandardOutput.ReadLine() is { } line) onLine(line, clock.Elapsed.TotalMilliseconds);
-        child.WaitForExit();
-        wallMs = clock.Elapsed.TotalMilliseconds;
-        return child.ExitCode;
-    }
-
-    /// <summary>This program, through the same host that runs it (its app host, or dotnet with the dll).</summary>
-    static ProcessStartInfo Self()
-    {
-        var info = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet");
-        if (Path.GetFileNameWithoutExtension(info.FileName) == "dotnet") info.ArgumentList.Add(typeof(StartupBench).Assembly.Location);
-        return info;
     }
 
     /// <summary>The desktop program built beside this one (same configuration and framework), or null.</summary>

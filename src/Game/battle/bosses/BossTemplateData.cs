@@ -1,10 +1,18 @@
 namespace GameBase;
 
-/// <summary>One boss as authored: its look and name, its template factors and its strike and death timings.</summary>
+/// <summary>
+/// One boss as authored: its look and name, its attack pattern with the bullet it fires and where its guns
+/// sit, its template factors and its attack and death timings.
+/// </summary>
 public sealed class BossTemplateData
 {
     public readonly int id;
     public readonly string name = "";
+    public readonly BossKind kind = BossKind.Boss301;
+    /// <summary>The enemy bullet template its guns fire (every kind but <see cref="BossKind.Boss305"/>).</summary>
+    public readonly string bullet = "";
+    /// <summary>Where its guns sit, in world units from its centre as it faces the wall.</summary>
+    public readonly IReadOnlyList<Vector2> spawnPoints = Array.Empty<Vector2>();
     public readonly Shape shape = Shape.Hexagon;
     public readonly Color color = Color.FromBytes(0xb0, 0x3a, 0x48);
     /// <summary>Body diameter in world units.</summary>
@@ -14,5 +22,11 @@ public sealed class BossTemplateData
     public readonly float deltaSpeed = 0.5f;
     public readonly float timeIncreaseAtk = 30;
     public readonly float animAttackDuration = 1.5f;
+    public readonly float animAttackTimeScale = 1f;
+    /// <summary>The opening before a <see cref="BossKind.Boss006"/> fires.</summary>
+    public readonly float animAttackStartDuration = 0.6f;
+    public readonly float animAttackStartTimeScale = 1f;
+    /// <summary>The six stages of a <see cref="BossKind.Boss305"/>: three of the edge blow, then three of the middle blow.</summary>
+    public readonly IReadOnlyList<BossAttackStage> attackStages = Array.Empty<BossAttackStage>();
     public readonly float animDieDuration = 1f;
 }

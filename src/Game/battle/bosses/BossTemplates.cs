@@ -8,7 +8,8 @@ namespace GameBase;
 /// <summary>
 /// Registers an engine template for every authored boss ("Boss/1", ...) and hands it to the spawner. A boss
 /// is a dynamic body with a solid circle on the enemy layer, tagged "Enemy": a large shape in its colour
-/// with a thick gold outline and its name, a walking, striking and dying pose, and a wide bar marked BOSS.
+/// with a thick gold outline and its name, dark muzzles where its guns sit, the poses of its walk, attack
+/// and death (and of its kind's opening or blow), and a wide bar marked BOSS; its kind picks its control.
 /// </summary>
 public static class BossTemplates
 {
@@ -41,28 +42,108 @@ public static class BossTemplates
         look.OutlineWidth = 0.1f;
 
         var animator = go.AddComponent<SkeletonAnimator>();
-        animator.Data = new AnimationSet(
-            new AnimationRef("move", 1.1f, new Vector2(1.04f, 0.96f)),
-            new AnimationRef("attack", data.animAttackDuration, new Vector2(1.2f, 0.82f), new Color(1f, 0.4f, 0.3f)),
-            new AnimationRef("die", data.animDieDuration, new Vector2(0.3f, 0.3f), new Color(0.35f, 0.35f, 0.38f, 0.5f)));
+        animator.Data = Animations(data);
         animator.View = look;
 
-        var boss = go.AddComponent(new BossBaseControl
-        {
-            id = data.id,
-            anim = animator,
-            animAttackDuration = data.animAttackDuration,
-            animDieDuration = data.animDieDuration,
-            deltaAtk = data.deltaAtk,
-            deltaHp = data.deltaHp,
-            deltaSpeed = data.deltaSpeed,
-            timeIncreaseAtk = data.timeIncreaseAtk,
-            rgb = body,
-        });
+        var guns = AddGuns(go, data, size);
+        var boss = Control(data, guns);
+        boss.id = data.id;
+        boss.anim = animator;
+        boss.animAttackDuration = data.animAttackDuration;
+        boss.animAttackTimeScale = data.animAttackTimeScale;
+        boss.animDieDuration = data.animDieDuration;
+        boss.deltaAtk = data.deltaAtk;
+        boss.deltaHp = data.deltaHp;
+        boss.deltaSpeed = data.deltaSpeed;
+        boss.timeIncreaseAtk = data.timeIncreaseAtk;
+        boss.rgb = body;
         boss.hitPos.Add(hit);
+        go.AddComponent(boss);
         AddHpBar(go, boss, size, outline, data.name);
         return go;
     }
+
+    /// <summary>Walking, attacking and dying, and what the kind adds: the opening of a rearing boss, the six stages of a heavy blow.</summary>
+    static AnimationSet Animations(BossTemplateData data)
+    {
+        var list = new List<AnimationRef>
+        {
+            new("move", 1.1f, new Vector2(1.04f, 0.96f)),
+            new("attack", data.animAttackDuration, new Vector2(1.2f, 0.82f), new Color(1f, 0.4f, 0.3f)),
+            new("die", data.animDieDuration, new Vector2(0.3f, 0.3f), new Color(0.35f, 0.35f, 0.38f, 0.5f)),
+        };
+        if (data.kind == BossKind.Boss006)
+            list.Add(new AnimationRef(RearUp, data.animAttackStartDuration, new Vector2(1.15f, 1.25f), new Color(1f, 0.85f, 0.5f)));
+        if (data.kind == BossKind.Boss305)
+        {
+            for (var i = 0; i < data.attackStages.Count; i++)
+            {
+                var duration = data.attackStages[i].duration;
+                list.Add((i % 3) switch
+                {
+                    // The wind-up swells and glows, the blow squashes flat and red, the recovery settles.
+                    0 => new AnimationRef(StageName(i), duration, new Vector2(1.18f, 1.22f), new Color(1f, 0.7f, 0.3f), held: true),
+                    1 => new AnimationRef(StageName(i), duration, new Vector2(1.4f, 0.65f), new Color(1f, 0.25f, 0.2f)),
+                    _ => new AnimationRef(StageName(i), duration, new Vector2(1.05f, 0.95f)),
+                });
+            }
+        }
+        return new AnimationSet(list.ToArray());
+    }
+
+    const string RearUp = "attackStart";
+
+    /// <summary>"attack11" .. "attack13", then "attack21" .. "attack23".</summary>
+    static string StageName(int i) => "attack" + (i / 3 + 1) + (i % 3 + 1);
+
+    /// <summary>A dark muzzle at each gun point, on top of the body.</summary>
+    static List<Transform> AddGuns(GameObject go, BossTemplateData data, float size)
+    {
+        var guns = new List<Transform>(data.spawnPoints.Count);
+        for (var i = 0; i < data.spawnPoints.Count; i++)
+        {
+            var gun = new GameObject("Gun" + i, go.Transform);
+            gun.Transform.LocalPosition = data.spawnPoints[i];
+            gun.AddComponent(new SpriteRenderer
+            {
+                Shape = Shape.Circle,
+                Color = new Color(0.12f, 0.1f, 0.12f),
+                OutlineColor = new Color(1f, 0.82f, 0.35f),
+                OutlineWidth = 0.03f,
+                Size = new Vector2(size * 0.14f, size * 0.14f),
+                SortingOrder = SortOrder + 1,
+            });
+            guns.Add(gun.Transform);
+        }
+        return guns;
+    }
+
+    static BossBaseControl Control(BossTemplateData data, List<Transform> guns) => data.kind switch
+    {
+        BossKind.Boss302 => new Boss302Control { bulletPrefab = data.bullet, bulletSpawnPos = guns },
+        BossKind.Boss303 => new Boss303Control { bulletPrefab = data.bullet, bulletSpawnPos = guns[0] },
+        BossKind.Boss305 => Boss305(data.attackStages),
+        BossKind.Boss006 => new Boss006Control
+        {
+            bulletPrefab = data.bullet,
+            bulletSpawnPos = guns,
+            animAttackStartName = RearUp,
+            animAttackStartDuration = data.animAttackStartDuration,
+            animAttackStartTimeScale = data.animAttackStartTimeScale,
+        },
+        BossKind.Boss313 => new Boss313Control { bulletPrefab = data.bullet, bulletSpawnPos = guns },
+        _ => new Boss301Control { bulletPrefab = data.bullet, bulletSpawnPos = guns[0] },
+    };
+
+    static Boss305Control Boss305(IReadOnlyList<BossAttackStage> s) => new()
+    {
+        animAttack11Name = StageName(0), animAttack11Duration = s[0].duration, animAttack11TimeScale = s[0].timeScale,
+        animAttack12Name = StageName(1), animAttack12Duration = s[1].duration, animAttack12TimeScale = s[1].timeScale,
+        animAttack13Name = StageName(2), animAttack13Duration = s[2].duration, animAttack13TimeScale = s[2].timeScale,
+        animAttack21Name = StageName(3), animAttack21Duration = s[3].duration, animAttack21TimeScale = s[3].timeScale,
+        animAttack22Name = StageName(4), animAttack22Duration = s[4].duration, animAttack22TimeScale = s[4].timeScale,
+        animAttack23Name = StageName(5), animAttack23Duration = s[5].duration, animAttack23TimeScale = s[5].timeScale,
+    };
 
     /// <summary>The hit-point bar over the boss and its name tag above the bar, where the damage numbers rising from its body do not reach.</summary>
     static void AddHpBar(GameObject go, BossBaseControl boss, float size, Color outline, string name)

@@ -50,7 +50,20 @@ public abstract class BootedBattleTest : IDisposable
     /// <summary>Launches the game (on the save, when one was written) and runs on for half a second, so the board has opened.</summary>
     protected void Boot()
     {
-        game = new BootedGame(beforeStart: save);
+        // The save is written before the first launch only; a relaunch finds what the game itself saved.
+        var first = save;
+        game = new BootedGame(beforeStart: () =>
+        {
+            first?.Invoke();
+            first = null;
+        });
+        Frames(30);
+    }
+
+    /// <summary>Closes the game as the window's close does and launches it again on the same data folder, where the game's own saves stand.</summary>
+    protected void Relaunch()
+    {
+        game!.Relaunch();
         Frames(30);
     }
 

@@ -18,7 +18,8 @@ public sealed class BossInCampaignTests : CampaignTest
 
     /// <summary>
     /// The boss stage brings in the stage's boss with three times the stage's attack and a thousand times
-    /// its hit points, each scaled by the boss's authored factor; it comes in from the entry point to the release point, untouchable on the way.
+    /// its hit points, each scaled by the boss's authored factor; it comes in from the entry point to the
+    /// release point, untouchable on the way, and there opens with its first attack.
     /// </summary>
     [Fact]
     public void ABossStageBringsInTheStagesBossWithTheStagesValues()
@@ -38,7 +39,8 @@ public sealed class BossInCampaignTests : CampaignTest
         RunUntil(() => boss._release, 2);
         Assert.Equal(Spawner.bossReleasePos.Y, boss.Position.Y, 3);
         Run(8);
-        Assert.True(boss.Position.Y < Spawner.bossReleasePos.Y);
+        Assert.True(boss._triggerAttack);
+        Assert.Equal(Spawner.bossReleasePos.Y, boss.Position.Y, 3);
     }
 
     /// <summary>

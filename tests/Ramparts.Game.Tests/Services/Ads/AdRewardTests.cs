@@ -63,6 +63,26 @@ public sealed class AdRewardTests : AdsTest
     }
 
     [Theory]
+    [InlineData("watched", 1, 0)]
+    [InlineData("closed early", 0, 1)]
+    [InlineData("failed to show", 0, 1)]
+    [InlineData("none loaded", 0, 1)]
+    [InlineData("cooling", 0, 1)]
+    public void A_request_that_ends_without_a_reward_runs_its_not_paid_action_once(string how, int grants, int unpaid)
+    {
+        var (granted, notPaid) = (0, 0);
+        if (how != "none loaded") LetLoad();
+        if (how == "failed to show") Sdk.Fill = AdvertFill.FailToShow;
+        if (how == "cooling") Ads.AddAdCooldown(AdsPos.spin);
+        Ads.ShowAdsReward(() => granted++, AdsPos.spin, () => notPaid++);
+        if (how == "watched") Seconds(Sdk.Settings.countdownSeconds + 0.1);
+        Sdk.Overlay?.Close();
+        Frames(3);
+        Assert.Equal((grants, unpaid), (granted, notPaid));
+        Assert.False(Ads.HasPendingReward);
+    }
+
+    [Theory]
     [InlineData(true, 0, true)]
     [InlineData(false, 1, true)]
     [InlineData(false, 0, false)]

@@ -1,0 +1,80 @@
+using GameBase;
+using Ramparts.Bench.Scenarios.Battle;
+using Ramparts.Engine;
+
+namespace Ramparts.Game.Tests.Battle.Campaign;
+
+/// <summary>
+/// The busy battle of the booted game (the benchmark's campaign at the living-enemy cap, six cannons
+/// firing, damage numbers, hit effects, deaths, drops, poison, the save pump writing the gold) allocates
+/// nothing in almost all of its ticks once warm. The few ticks that do are those on which a pool, a list
+/// or a broadphase cell grows to a new peak (a burst of deaths wanting one more enemy body than ever
+/// before, a projectile reaching a place none reached before), which come ever more rarely; the paths
+/// that run every tick or on every hit, death and shot are each checked to allocate nothing by their own tests.
+/// </summary>
+public sealed class BattleAllocationTests : GameTest
+{
+    const int WarmUpSeconds = 180;
+    const int Ticks = 3600;
+    // What a minute of lists and cells growing to new peaks may cost at most, three minutes in: a tick in
+    // twenty-five, 64 bytes a tick (ticks that grow a pool come on top). A path that allocates on every hit
+    // or shot would allocate on nearly every tick.
+    const int MostAllocatingTicks = Ticks / 25;
+    const long MostBytes = Ticks * 64L;
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void AWarmBattleAtTheCapAllocatesNothingButTheRareGrowthToANewPeak(float timeScale)
+    {
+        var battle = CampaignScenario.Start(Engine);
+        Engine.Time.TimeScale = timeScale;
+        Assert.True(battle.RunToCap(60 * 60), $"the field did not fill: {battle.Alive} of {battle.Cap}");
+        Seconds(WarmUpSeconds);
+        var gold = DataManager.Instance!.UserData.Currency.Gold;
+        var spawns = battle.Spawner.spawnCount;
+
+        var allocating = 0;
+        var growing = 0;
+        long bytes = 0;
+        for (var i = 0; i < Ticks; i++)
+        {
+            var objects = Objects();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(1);
+            var tick = GC.GetAllocatedBytesForCurrentThread() - before;
+            // A tick that made a new object grew a pool: that is growth, not the tick's own work.
+            if (Objects() != objects)
+            {
+                growing++;
+                continue;
+            }
+            if (tick == 0) continue;
+            allocating++;
+            bytes += tick;
+        }
+
+        // Busy all along: enemies fell and were replaced, their gold was counted and saved.
+        Assert.True(battle.Spawner.spawnCount - spawns > 1000, "the field was not refilled");
+        Assert.True(DataManager.Instance.UserData.Currency.Gold > gold, "no gold was won");
+        Assert.InRange(battle.Alive, battle.Cap / 2, battle.Cap);
+        Assert.True(allocating <= MostAllocatingTicks && bytes <= MostBytes,
+            $"{allocating} of {Ticks} ticks allocated, {bytes} bytes in all, besides {growing} ticks that grew a pool");
+    }
+
+    /// <summary>Every object of the loaded scenes, active or not (pooled objects waiting included).</summary>
+    int Objects()
+    {
+        var n = 0;
+        foreach (var scene in Engine.Scenes.LoadedScenes)
+            for (var i = 0; i < scene.Roots.Count; i++) n += Count(scene.Roots[i].Transform);
+        return n;
+    }
+
+    static int Count(Transform t)
+    {
+        var n = 1;
+        for (var i = 0; i < t.ChildCount; i++) n += Count(t.GetChild(i));
+        return n;
+    }
+}
