@@ -77,6 +77,9 @@ public sealed class WallControl : Singleton<WallControl>
         main.AddComponent(new BoxCollider2D { Size = size });
         main.AddComponent<WallMainCollisionController>();
         wallMain = main.Transform;
+        // What boss-gun bullets strike: a trigger of the wall's size on their target layer.
+        var gunTarget = new GameObject("WallGunTarget", main.Transform) { Tag = "Wall", Layer = LayersHelper.GunCollisionLayerIndex };
+        gunTarget.AddComponent(new BoxCollider2D { Size = size, IsTrigger = true });
 
         baseLook = main.AddComponent<SpriteRenderer>();
         baseLook.Shape = Shape.Rectangle;
