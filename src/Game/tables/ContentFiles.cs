@@ -53,6 +53,8 @@ public static class ContentFiles
         new("armoury/craft-items.json", ContentPresence.Required, ItemCraftSpriteAssetData.Check);
     public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
 
+    public static readonly ContentEntry<DungeonRewardConfig> Dungeon = new("modes/dungeon.json", ContentPresence.Required, DungeonRewardConfig.Check);
+
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
@@ -75,6 +77,7 @@ public static class ContentFiles
         Adverts, Analytics, Store,
         Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems, Summons,
         WallCatalogue,
+        Dungeon,
         WorkbookWall, WorkbookGiantBoss,
     };
 }

@@ -44,6 +44,15 @@ public static class PopupCatalog
         (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
+        (typeof(PopupSystemBossRush), DungeonModePopupTemplate.BuildBossRush),
+        (typeof(PopupSystemGoldRush), DungeonModePopupTemplate.BuildGoldRush),
+        (typeof(PopupSystemZombieKing), DungeonModePopupTemplate.BuildZombieKing),
+        (typeof(PopupSystemGameplayMaskBossRush), GameplayMaskTemplate.BuildBossRush),
+        (typeof(PopupSystemGameplayMaskGoldRush), GameplayMaskTemplate.BuildGoldRush),
+        (typeof(PopupSystemGameplayMaskZombieKing), GameplayMaskTemplate.BuildZombieKing),
+        (typeof(PopupSystemWinLoseBossRush), DungeonWinPopupTemplate.BuildBossRush),
+        (typeof(PopupSystemWinLoseGoldRush), DungeonWinPopupTemplate.BuildGoldRush),
+        (typeof(PopupSystemWinLoseZombieKing), DungeonWinPopupTemplate.BuildZombieKing),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;

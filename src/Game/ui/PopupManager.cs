@@ -46,13 +46,26 @@ public sealed class PopupManager : PopupRegistry
     /// <summary>A new copy of the first registered popup whose key type is a T, as the last child of the popup parent.</summary>
     public static T CreateNewInstance<T>() where T : BasePopup => Instance.CheckInstancePopupPrebab<T>();
 
-    /// <summary>True when any direct child of the popup parent is active.</summary>
+    /// <summary>The popups that stand over the battle without covering it (a run's gameplay mask).</summary>
+    readonly HashSet<GameObject> battleOverlays = new();
+
+    /// <summary>True when any direct child of the popup parent is active, other than a battle overlay.</summary>
     public bool HasPopupActive()
     {
         if (parent == null) return false;
         // Asked every frame: an index walk, since a foreach over the read-only child list boxes its enumerator.
         for (var i = 0; i < parent.ChildCount; i++)
-            if (parent.GetChild(i).GameObject.ActiveSelf) return true;
+        {
+            var child = parent.GetChild(i).GameObject;
+            if (child.ActiveSelf && !battleOverlays.Contains(child)) return true;
+        }
         return false;
+    }
+
+    /// <summary>Counts <paramref name="popup"/> as standing over the battle without covering it, while it is marked.</summary>
+    public void MarkBattleOverlay(GameObject popup, bool overlay)
+    {
+        if (overlay) battleOverlays.Add(popup);
+        else battleOverlays.Remove(popup);
     }
 }
