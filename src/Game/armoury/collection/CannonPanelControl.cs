@@ -52,15 +52,19 @@ public sealed class CannonPanelControl : Singleton<CannonPanelControl>
 
     /// <summary>
     /// Reloads the cannon tab, has the board's cannons take the owned effect, and lights the menu's Cannon
-    /// dot while the tab's notice is on. Called after every change of the collection and after pieces arrive.
+    /// dot. Called after every change of the collection and after pieces arrive.
     /// </summary>
     public void ReloadData()
     {
         var cannons = CannonCannonControl.Instance!;
         cannons.ReloadData();
         SpawnCannonControl.InScene?.ChangeOwnedEffect();
-        MenuBarControl.InScene?.notifyTabCannon?.SetActive(cannons.ShowsNotice);
+        ShowTabNotice();
     }
+
+    /// <summary>The menu's Cannon dot: on while the cannon tab's notice or the trail badge is on.</summary>
+    public static void ShowTabNotice() =>
+        MenuBarControl.InScene?.notifyTabCannon?.SetActive((CannonCannonControl.InScene?.ShowsNotice ?? false) || (TrailManager.InScene?.ShowsNotice ?? false));
 
     public void ShowTabCannon()
     {
