@@ -47,6 +47,9 @@ public static class ContentFiles
     public static readonly ContentEntry<SpriteArtContent> Sprites = new("ui/sprites.json", ContentPresence.Required, SpriteArtContent.Check);
     public static readonly ContentEntry<CraftPointAssetData> CraftPoints = new("armoury/craft-points.json", ContentPresence.Required, CraftPointAssetData.Check);
     public static readonly ContentEntry<ResearchAssetData> Research = new("armoury/research.json", ContentPresence.Required, ResearchAssetData.Check);
+    public static readonly ContentEntry<CraftBoardLooks> CraftBoard = new("armoury/craft-board.json", ContentPresence.Required, CraftBoardLooks.Check);
+    public static readonly ContentEntry<ItemCraftSpriteAssetData> CraftItems =
+        new("armoury/craft-items.json", ContentPresence.Required, ItemCraftSpriteAssetData.Check);
     public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
@@ -70,7 +73,7 @@ public static class ContentFiles
         EnemyBullets, Enemies, Bosses, BossGuns, Walls, Board, Hud,
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
-        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, Summons,
+        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems, Summons,
         WallCatalogue, Trails,
         WorkbookWall, WorkbookGiantBoss,
     };
