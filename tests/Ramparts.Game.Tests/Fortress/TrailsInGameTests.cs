@@ -63,8 +63,8 @@ public sealed class TrailsInGameTests : IDisposable
         var popup = Popup;
         Assert.All(popup.listTrailCellUI, c => Assert.True(c.emptyObj!.ActiveSelf));
         Assert.Equal(("35", "10", "0/100", "ATK +0%"), (popup.lblTrailPoint!.Value, popup.lblRollPoint!.Value, popup.lblRollCount!.Value, popup.lblOwnerEffect!.Value));
-        // Every slot starts as kind 0 (attack) at F: five times its 2%, and no roll-count attack yet.
-        Assert.Equal(10f, Manager.GetTrailBuffModel.baseDmg);
+        // Every slot starts as kind 0 (offline rewards) at F: five times its 2%, and no roll-count attack yet.
+        Assert.Equal((10f, 0f), (Manager.GetTrailBuffModel.reward_offline, Manager.GetTrailBuffModel.baseDmg));
         // Before the first roll a tap locks nothing.
         game.Tap("TrailCell0");
         Assert.False(Record.TrailList[0].IsLock);
@@ -116,10 +116,11 @@ public sealed class TrailsInGameTests : IDisposable
         Assert.Equal(("50/100", 0.5f, "ATK +2%"), (popup.lblRollCount!.Value, popup.sliderRollCount!.Value, popup.lblOwnerEffect!.Value));
         // With exactly the price in points, Roll stays off.
         Assert.False(popup.btnRoll!.Interactable);
-        // 2.5 from the rolls and 10 from five slots of kind 0 at F.
-        Assert.Equal(12.5f, Manager.GetTrailBuffModel.baseDmg);
+        // 2.5 from the rolls; the five slots of kind 0 at F raise the offline rewards by 10.
+        Assert.Equal(2.5f, Manager.GetTrailBuffModel.baseDmg);
         var buffs = GameBuffManager.Instance!;
-        Assert.Equal(1.125 * (1 + buffs.GetOwnedEffectAtkFromItem() / 100), buffs.GetAtkTotalEffect(), 5);
+        Assert.Equal(1.025 * (1 + buffs.GetOwnedEffectAtkFromItem() / 100), buffs.GetAtkTotalEffect(), 5);
+        Assert.Equal(1.1f, buffs.GetRewardOfflineEffect(), 5);
     }
 
     public void Dispose()
