@@ -11,5 +11,7 @@ public static class StoreGrants
     public static void Register(PurchaseIAPManager purchases)
     {
         purchases.RegisterGrant(CraftManager.PackSku, CraftManager.GrantPack);
+        purchases.RegisterGrant(BattlePassManager.ProductId, BattlePassManager.GrantPass);
+        ChapterRewardManager.RegisterGrants(purchases);
     }
 }

@@ -59,11 +59,13 @@ public static class BattlePanelLayout
         BuildTotalAtk(panel, canvas);
         BuildWallHp(panel, canvas);
         BuildBossFight(panel, canvas);
-        panel.battlePassObj = HudWidgets.Group("BattlePass", canvas, new Vector2(-440, 700), new Vector2(150, 150));
-        panel.chapterProgressObj = HudWidgets.Group("ChapterProgress", canvas, new Vector2(0, 780), new Vector2(600, 60));
+        // The battle pass button stands at the top right, clear of the feature menu on the left; the chapter progress under the top bar.
+        panel.battlePassObj = HudWidgets.Group("BattlePass", canvas, new Vector2(445, 690), new Vector2(150, 150));
+        panel.chapterProgressObj = HudWidgets.Group("ChapterProgress", canvas, new Vector2(0, 740), new Vector2(640, 70));
         panel.boosterObj = HudWidgets.Group("Boosters", canvas, new Vector2(470, -100), new Vector2(130, 420));
         panel.rightMenuObj = HudWidgets.Group("RightMenu", canvas, new Vector2(470, 400), new Vector2(130, 300));
         panel.questRepeatObj = HudWidgets.Group("QuestLine", canvas, new Vector2(-380, 560), new Vector2(300, 100));
+        BaseGame.PassHudLayout.Build(panel);
     }
 
     static void BuildAnchors(BattlePanelControl panel, Transform root)
