@@ -16,6 +16,19 @@ public static class PassRowLayout
     static readonly Color PaidColor = Color.FromBytes(0x5A, 0x45, 0x1E);
     static readonly Color Veil = new(0.05f, 0.06f, 0.09f, 0.55f);
 
+    /// <summary>The captions of the three columns (the first one <paramref name="firstCaption"/>) and the scrolling list of rows under them; answers the list's content.</summary>
+    public static Transform List(Transform panel, string firstCaption)
+    {
+        PopupLayout.Label(panel, "Caption" + firstCaption, firstCaption, new Vector2(-370, 360), new Vector2(180, 50), 32f, PopupStyle.Muted);
+        PopupLayout.Label(panel, "CaptionFree", "Free", new Vector2(-60, 360), new Vector2(300, 50), 32f, PopupStyle.Muted);
+        PopupLayout.Label(panel, "CaptionPaid", "Pass", new Vector2(270, 360), new Vector2(300, 50), 32f, PopupStyle.Title);
+        PopupLayout.ScrollList(panel, "Rows", new Vector2(0, -230), new Vector2(940, 1120), Size, 12f, out var content);
+        return content;
+    }
+
+    /// <summary>Lays the list's rows out once they are all in.</summary>
+    public static void Arrange(Transform content) => content.GameObject.GetComponent<GridLayoutGroup>()!.Rebuild();
+
     /// <summary>A row named <paramref name="name"/> under <paramref name="parent"/>; its tiles run <paramref name="claimFree"/> and <paramref name="claimPaid"/>.</summary>
     public static GameObject Build(Transform parent, string name, Action claimFree, Action claimPaid, out PassRowView view)
     {

@@ -39,17 +39,14 @@ public static class PopupBattlePassTemplate
         logic.txtPrice = price;
         logic.objPurchasePass = offer.GameObject;
 
-        PopupLayout.Label(p, "CaptionLevel", "Level", new Vector2(-370, 360), new Vector2(180, 50), 32f, PopupStyle.Muted);
-        PopupLayout.Label(p, "CaptionFree", "Free", new Vector2(-60, 360), new Vector2(300, 50), 32f, PopupStyle.Muted);
-        PopupLayout.Label(p, "CaptionPaid", "Pass", new Vector2(270, 360), new Vector2(300, 50), 32f, PopupStyle.Title);
-        PopupLayout.ScrollList(p, "Rows", new Vector2(0, -230), new Vector2(940, 1120), PassRowLayout.Size, 12f, out var content);
+        var content = PassRowLayout.List(p, "Level");
         for (var i = 0; i < BattlePassSettings.Levels; i++)
         {
             var row = new BattlePassRewardRowControl { index = i };
             PassRowLayout.Build(content, "Row" + i, row.ClaimFreeRw, row.ClaimPaidRw, out row.view).AddComponent(row);
             logic.rewardItems.Add(row);
         }
-        content.GameObject.GetComponent<GridLayoutGroup>()!.Rebuild();
+        PassRowLayout.Arrange(content);
         PopupLayout.CloseButton(panel, controller.ClosePopup);
         root.AddComponent(logic);
         return root;

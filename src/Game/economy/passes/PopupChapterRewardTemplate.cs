@@ -43,17 +43,14 @@ public static class PopupChapterRewardTemplate
         logic.txtPricePaidRw = price;
         logic.btnBuyPaidRw = buy.GameObject;
 
-        PopupLayout.Label(p, "CaptionStage", "Stage", new Vector2(-370, 360), new Vector2(180, 50), 32f, PopupStyle.Muted);
-        PopupLayout.Label(p, "CaptionFree", "Free", new Vector2(-60, 360), new Vector2(300, 50), 32f, PopupStyle.Muted);
-        PopupLayout.Label(p, "CaptionPaid", "Pass", new Vector2(270, 360), new Vector2(300, 50), 32f, PopupStyle.Title);
-        PopupLayout.ScrollList(p, "Rows", new Vector2(0, -230), new Vector2(940, 1120), PassRowLayout.Size, 12f, out var content);
+        var content = PassRowLayout.List(p, "Stage");
         for (var k = 0; k < StagePassSettings.Rows; k++)
         {
             var row = new ChapterRewardRowControl();
             PassRowLayout.Build(content, "Row" + k, row.ClaimFreeRw, row.ClaimPaidRw, out row.view).AddComponent(row);
             logic.rwRowContent.Add(row);
         }
-        content.GameObject.GetComponent<GridLayoutGroup>()!.Rebuild();
+        PassRowLayout.Arrange(content);
         PopupLayout.CloseButton(panel, controller.ClosePopup);
         root.AddComponent(logic);
         return root;
