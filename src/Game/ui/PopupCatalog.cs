@@ -38,6 +38,7 @@ public static class PopupCatalog
         (typeof(PopupSystemSummonRate), SummonRatePopupTemplate.Build),
         (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
+        (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
     };
 
