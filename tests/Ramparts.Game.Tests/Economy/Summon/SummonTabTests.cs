@@ -5,7 +5,7 @@ using Ramparts.Engine;
 namespace Ramparts.Game.Tests.Economy.Summon;
 
 /// <summary>The summon tab and the gem summons, played through the booted game's Shop tab.</summary>
-public sealed class SummonTabTests : SummonGameTest
+public sealed class SummonTabTests : ShopGameTest
 {
     [Fact]
     public void ANewPlayerSeesEveryFamilyAtLevelOneWithThreeFreeAdvertSummons()
