@@ -51,7 +51,8 @@ public static class ShopPopupTemplates
         var controller = root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.PopupCenter });
         var logic = new PopupFirstIAPControl();
         PopupLayout.Label(p, "Line", "Make any purchase in the shop and this gift is yours", new Vector2(0, 250), new Vector2(800, 110), 40f, PopupStyle.Body);
-        var gift = ShopRewards.Copy(FirstIAPManager.Instance!.rewardItems);
+        // The manager's own records: a random one rolls as it shows, and the claim grants what was shown.
+        var gift = FirstIAPManager.Instance!.rewardItems;
         for (var i = 0; i < gift.Count; i++)
         {
             var tile = RewardCardTemplate.Build();

@@ -3,16 +3,9 @@ using GameBase;
 namespace BaseGame;
 
 /// <summary>A starter pack: sold once; once bought it leaves its carousel for good.</summary>
-public sealed class StarterPackItemControl : StorePackItemControl
+public sealed class StarterPackItemControl : OncePackItemControl
 {
     protected override FirebaseEvent PurchaseEvent => FirebaseEvent.starter_pack;
-
-    public override void PurchaseCallBack()
-    {
-        ShowContents();
-        DataManager.Instance!.UserData.Shop.StarterPack[index] = true;
-        DataManager.Instance.SaveShop();
-        ShopPackageControl.Instance!.ReloadDataStarterPack();
-        LogPurchase();
-    }
+    protected override Dictionary<int, bool> Bought(UserShop shop) => shop.StarterPack;
+    protected override void ReloadCarousel() => ShopPackageControl.Instance!.ReloadDataStarterPack();
 }

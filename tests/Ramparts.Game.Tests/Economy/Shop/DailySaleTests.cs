@@ -104,4 +104,26 @@ public sealed class DailySaleTests : ShopGameTest
         Game.Relaunch();
         Assert.Equal((120.0, pieces + 5, true), (Data.Currency.Gem, Data.CannonData.CannonData[rocketRare].Piece, Shop.DailySale[DailySaleRules.FirstOfferKey]));
     }
+
+    [Fact]
+    public void OnceTheCannonSummonTutorialHasRunTheShopTabsBadgeFollowsTheSummonAndResourceBadges()
+    {
+        LaunchWith(shop: s => s.SummonCannonAdsRemaining = 0);
+        OpenShop();
+        Assert.True(Resources.notify!.ActiveSelf);
+        Assert.False(MenuBarControl.Instance!.notifyTabShop!.ActiveSelf);
+
+        LaunchWith(shop: s => s.SummonCannonAdsRemaining = 0, tutorial: t => t.TutSummonCannon = true);
+        OpenResources();
+        Assert.True(MenuBarControl.Instance!.notifyTabShop!.ActiveSelf);
+        Press(Card(0));
+        Game.CollectRewards();
+        // The free claim is taken; an advert claim is left and no advert has cooled the placement yet.
+        Assert.True(MenuBarControl.Instance.notifyTabShop.ActiveSelf);
+        Press(Card(0));
+        Game.WatchTheAdvert();
+        Game.CollectRewards();
+        Assert.False(Resources.notify!.ActiveSelf);
+        Assert.False(MenuBarControl.Instance.notifyTabShop.ActiveSelf);
+    }
 }
