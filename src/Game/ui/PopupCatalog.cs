@@ -28,6 +28,7 @@ public static class PopupCatalog
         (typeof(PopupSystemCraftLevel), CraftLevelPopupTemplate.Build),
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
+        (typeof(PopupSystemUnlockWall), PopupUnlockWallTemplate.Build),
         (typeof(PopupSystemSummonCannon), SummonPopupTemplate.BuildCannon),
         (typeof(PopupSystemSummonGear), SummonPopupTemplate.BuildGear),
         (typeof(PopupSystemSummonTechPart), SummonPopupTemplate.BuildTechPart),

@@ -12,8 +12,8 @@ namespace Ramparts.Game.Tests.Scenario;
 /// (<see cref="GameBoot.Start"/>: splash, data load, home scene) and run in frames of 1/60 s.
 ///
 /// Use: <c>using var game = new BootedGame();</c> boots on a fresh folder and runs to the home scene; play
-/// through <see cref="Frames"/>, <see cref="Seconds"/> and <see cref="Tap"/> (a press and release of a
-/// widget through the pointer); <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
+/// through <see cref="Frames"/>, <see cref="Seconds"/>, <see cref="Tap"/> (a press and release of a
+/// widget through the pointer) and <see cref="Drag"/>; <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
 /// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice and
 /// no shutdown, as when the process is stopped, and launches again. Statics are reset between launches, as a
 /// new process has them fresh. A <c>beforeStart</c> action runs on each launch's new engine just before the
@@ -81,6 +81,22 @@ public sealed class BootedGame : IDisposable
         Engine.Input.SetPointer(at, true);
         Frames(1);
         Engine.Input.SetPointer(at, false);
+        Frames(1);
+    }
+
+    /// <summary>Presses the widget through the pointer, drags it in a few frames to the canvas point <paramref name="to"/> and lets go there.</summary>
+    public void Drag(GameObject widget, Vector2 to)
+    {
+        var from = ScreenSpace.CanvasWorldToScreen(widget.RectTransform!.WorldRect.Center);
+        var end = ScreenSpace.CanvasWorldToScreen(to);
+        Engine.Input.SetPointer(from, true);
+        Frames(1);
+        for (var i = 1; i <= 4; i++)
+        {
+            Engine.Input.SetPointer(Vector2.Lerp(from, end, i / 4f), true);
+            Frames(1);
+        }
+        Engine.Input.SetPointer(end, false);
         Frames(1);
     }
 
