@@ -55,6 +55,7 @@ public static class ContentFiles
     public static readonly ContentEntry<ShopSettings> Shop = new("economy/shop.json", ContentPresence.Required, ShopSettings.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
+    public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
@@ -75,7 +76,7 @@ public static class ContentFiles
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems, Summons, Shop,
-        WallCatalogue,
+        WallCatalogue, Trails,
         WorkbookWall, WorkbookGiantBoss,
     };
 }
