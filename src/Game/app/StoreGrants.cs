@@ -1,4 +1,5 @@
 using BaseGame;
+using Utils;
 
 namespace GameBase;
 
@@ -13,5 +14,6 @@ public static class StoreGrants
         purchases.RegisterGrant(CraftManager.PackSku, CraftManager.GrantPack);
         purchases.RegisterGrant(BattlePassManager.ProductId, BattlePassManager.GrantPass);
         ChapterRewardManager.RegisterGrants(purchases);
+        ShopStoreGrants.Register(purchases, ContentRegistry.Current.Get(ContentFiles.Shop));
     }
 }
