@@ -59,8 +59,9 @@ public static class BattlePanelLayout
         BuildTotalAtk(panel, canvas);
         BuildWallHp(panel, canvas);
         BuildBossFight(panel, canvas);
-        // The battle pass button stands at the top right, clear of the feature menu on the left; the chapter progress under the top bar.
-        panel.battlePassObj = HudWidgets.Group("BattlePass", canvas, new Vector2(445, 690), new Vector2(150, 150));
+        // The battle pass button stands at the right edge under the boss-fight button, clear of the lane and of the
+        // production button above; the chapter progress under the top bar.
+        panel.battlePassObj = HudWidgets.Group("BattlePass", canvas, new Vector2(462, 385), new Vector2(130, 130));
         panel.chapterProgressObj = HudWidgets.Group("ChapterProgress", canvas, new Vector2(0, 740), new Vector2(640, 70));
         panel.boosterObj = HudWidgets.Group("Boosters", canvas, new Vector2(470, -100), new Vector2(130, 420));
         panel.rightMenuObj = HudWidgets.Group("RightMenu", canvas, new Vector2(470, 400), new Vector2(130, 300));

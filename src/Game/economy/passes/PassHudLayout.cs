@@ -19,11 +19,11 @@ public static class PassHudLayout
     public static void Build(BattlePanelControl panel)
     {
         var battlePass = new BattlePassManager();
-        var pass = HudWidgets.Button("BtnBattlePass", panel.battlePassObj.Transform, Vector2.Zero, new Vector2(140, 140), PassColor, PassOutline);
+        var pass = HudWidgets.Button("BtnBattlePass", panel.battlePassObj.Transform, Vector2.Zero, new Vector2(128, 128), PassColor, PassOutline);
         pass.OnClick.AddListener(() => BattlePassManager.Instance!.ShowPopup());
         pass.GetComponent<Image>()!.Shape = Shape.Circle;
         var t = pass.Transform;
-        HudWidgets.Label("Caption", t, new Vector2(0, 34), new Vector2(130, 40), "PASS", 30, Color.White);
+        HudWidgets.Label("Caption", t, new Vector2(0, 30), new Vector2(120, 40), "PASS", 30, Color.White);
         HudWidgets.Label("CaptionLevel", t, new Vector2(-26, -18), new Vector2(60, 40), "LV", 26, PassOutline);
         battlePass.txtLevel = HudWidgets.Label("TxtLevel", t, new Vector2(22, -18), new Vector2(70, 50), "1", 40, Color.White);
         battlePass.notify = HomeUiKit.Dot(t, "Notify");
