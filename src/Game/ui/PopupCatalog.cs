@@ -29,6 +29,10 @@ public static class PopupCatalog
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
+        (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
+        (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
+        (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
+        (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;

@@ -26,6 +26,7 @@ public abstract class CannonTabGameTest : IDisposable
     protected void LaunchWith(int stageHighest, Action<UserCannonData>? cannons = null, double gems = 0, string board = "")
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Math.Clamp(stageHighest, 1, 50), StageHighest = stageHighest });
+        BootedGame.ClaimTodaysGift();
         var record = new UserCannonData();
         cannons?.Invoke(record);
         VarnFile.SaveLocal(record);
