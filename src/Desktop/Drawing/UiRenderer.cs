@@ -7,7 +7,7 @@ using Image = Ramparts.Engine.UI.Image;
 
 namespace Ramparts.Desktop.Drawing;
 
-/// <summary>Draws the UI's graphics bottom first: images, texts and sliders in their rects.</summary>
+/// <summary>Draws the UI's graphics bottom first: images, texts and sliders in their rects, and lines.</summary>
 internal sealed class UiRenderer
 {
     readonly TextCache texts;
@@ -33,6 +33,7 @@ internal sealed class UiRenderer
                 case Image image: DrawImage(image); break;
                 case Text text: DrawText(text); break;
                 case Slider slider: DrawSlider(slider); break;
+                case UiLine line: DrawLine(line); break;
             }
             if (clipped) scissor.EndFor();
         }
@@ -108,6 +109,14 @@ internal sealed class UiRenderer
         var layout = texts.Get(text, style);
         var groupAlpha = Graphic.GroupAlpha(text.GameObject);
         painter.Draw(layout, topLeft, text.Color.MultiplyAlpha(groupAlpha), text.OutlineColor.MultiplyAlpha(groupAlpha * text.Color.A));
+    }
+
+    static void DrawLine(UiLine line)
+    {
+        var (start, end) = line.WorldEnds;
+        var width = line.Width * UiScale(line.RectTransform);
+        if (width <= 0) return;
+        DrawLineEx(ScreenSpace.CanvasWorldToScreen(start), ScreenSpace.CanvasWorldToScreen(end), width, line.EffectiveColor.ToRaylib());
     }
 
     static void DrawSlider(Slider slider)

@@ -10,10 +10,14 @@ namespace Ramparts.Engine.Storage;
 /// <see cref="IWriteFailed"/>. <see cref="WriteNow"/> writes on the calling thread, after any write in
 /// progress and in place of an older text still queued for the same file. <see cref="Drain"/> waits until
 /// every queued text is on disk. A file marked with <see cref="KeepAsideFirst"/> is copied to NAME.corrupt
-/// before anything is written over it. Queuing allocates nothing once a file's buffers have grown.
+/// before anything is written over it. Queuing allocates nothing once a file's buffers have grown, and
+/// does not wake the writer: it looks for work every <see cref="PollMilliseconds"/> (or at once when someone
+/// waits for it), so the game thread pays no wake-up per save and texts queued close together are written once.
 /// </summary>
 public sealed class FileWriter
 {
+    /// <summary>How long a queued text waits at most before the writer takes it: one physics step.</summary>
+    public const int PollMilliseconds = 20;
     // Guards the queue, the slots' queued texts, the flags below and the reports.
     readonly object sync = new();
     // Held for each file write, so that a synchronous write can never be overtaken by an older queued one.
@@ -47,7 +51,6 @@ public sealed class FileWriter
                 thread = new Thread(Run) { IsBackground = true, Name = "Ramparts file writer" };
                 thread.Start();
             }
-            Monitor.PulseAll(sync);
         }
     }
 
@@ -85,6 +88,7 @@ public sealed class FileWriter
     {
         lock (sync)
         {
+            Monitor.PulseAll(sync);
             while (queue.Count > 0 || busy) Monitor.Wait(sync);
         }
         DeliverReports();
@@ -141,7 +145,7 @@ public sealed class FileWriter
         {
             lock (sync)
             {
-                while (queue.Count == 0 && !stopping) Monitor.Wait(sync);
+                while (queue.Count == 0 && !stopping) Monitor.Wait(sync, PollMilliseconds);
                 if (queue.Count == 0) return;
             }
             lock (writing) WriteNext();

@@ -25,7 +25,8 @@ public sealed class CraftAssetData
 
     /// <summary>
     /// A cap and an interval of at least 1 (a board could otherwise never spawn, or would regenerate without
-    /// end), no negative experience or advert energy, and a WALL board that spawns known cannon ids.
+    /// end), no negative experience or advert energy, a WALL board that spawns known cannon ids, and bonus
+    /// tables of a merge level each whose bonus items have a chance in percent and a count of at least 1.
     /// </summary>
     public static void Check(CraftAssetData c, ContentChecker k)
     {
@@ -40,6 +41,22 @@ public sealed class CraftAssetData
             for (var j = 0; j < cannons.Count; j++)
                 k.That(cannons[j] >= 0 && cannons[j] <= MaxCannonId, $"craftDataModel.craftDetailModels[{i}].listCannon[{j}]",
                     $"must be a cannon id from 0 to {MaxCannonId}");
+        }
+        var levels = new HashSet<int>();
+        for (var i = 0; i < m.listCraftBonusItem.Count; i++)
+        {
+            var table = m.listCraftBonusItem[i];
+            var entry = $"craftDataModel.listCraftBonusItem[{i}]";
+            k.That(table.level >= 1, entry + ".level", "must be a merge level from 1");
+            k.Unique(levels, table.level, entry + ".level");
+            for (var j = 0; j < table.craftRandomItemModels.Count; j++)
+            {
+                var item = table.craftRandomItemModels[j];
+                var at = $"{entry}.craftRandomItemModels[{j}]";
+                k.That(item.itemType != CraftItemType.Cannon, at + ".itemType", "must be a bonus item (Energy, Gem, ResearchPoint or WallPoint)");
+                k.That(item.percent >= 0 && item.percent <= 100, at + ".percent", "must be a chance from 0 to 100");
+                k.That(item.numItem >= 1, at + ".numItem", "must be at least 1");
+            }
         }
         var wall = c.GetDetail(PointType.WALL);
         k.That(wall != null, "craftDataModel.craftDetailModels", "must hold a WALL board");

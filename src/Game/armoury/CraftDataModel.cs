@@ -2,7 +2,8 @@ namespace BaseGame;
 
 /// <summary>
 /// The craft board's settings: its energy cap (also the energy of a new board), the base regeneration
-/// interval, the craft experience per spawn, the energy one board advert pays, and the settings of each board.
+/// interval, the craft experience per spawn, the energy one board advert pays, the settings of each board and
+/// the bonus items of merges.
 /// </summary>
 public sealed class CraftDataModel
 {
@@ -16,4 +17,14 @@ public sealed class CraftDataModel
     public readonly int adsEnergy = 10;
     /// <summary>Per-board settings; the first WALL entry is the board's own.</summary>
     public readonly IReadOnlyList<CraftDetailModel> craftDetailModels = Array.Empty<CraftDetailModel>();
+    /// <summary>The bonus items merges drop, by the merge level of the pair.</summary>
+    public readonly IReadOnlyList<CraftBonusItem> listCraftBonusItem = Array.Empty<CraftBonusItem>();
+
+    /// <summary>The first bonus table of merges at <paramref name="level"/>, or none.</summary>
+    public CraftBonusItem? GetBonusItem(int level)
+    {
+        for (var i = 0; i < listCraftBonusItem.Count; i++)
+            if (listCraftBonusItem[i].level == level) return listCraftBonusItem[i];
+        return null;
+    }
 }

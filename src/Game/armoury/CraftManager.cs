@@ -25,11 +25,14 @@ public sealed class CraftManager : Singleton<CraftManager>
     public CraftAssetData craftAssetData = null!;
     public CraftLevelAssetData craftLevelAssetData = null!;
     public CraftPointAssetData craftPointAssetData = null!;
+    /// <summary>The board on screen: its slots, items and merge hint.</summary>
+    public CraftBoard Board { get; private set; } = null!;
 
     /// <summary>The energy and the cap, "n/cap".</summary>
     public Text? lblEnergy;
-    /// <summary>The spawn button's image, greyed while no energy is left.</summary>
+    /// <summary>The spawn button's image, in <see cref="spawmColor"/>, darkened while no energy is left.</summary>
     public Image? btnSpawm;
+    public Color spawmColor = Color.White;
     /// <summary>Holds the regeneration countdown; shown while energy is below the cap.</summary>
     public GameObject? cooldownEnergy;
     public Text? lblCooldownEnergy;
@@ -94,9 +97,23 @@ public sealed class CraftManager : Singleton<CraftManager>
         craftAssetData = content.Get(ContentFiles.Craft);
         craftLevelAssetData = content.Get(ContentFiles.CraftLevels);
         craftPointAssetData = content.Get(ContentFiles.CraftPoints);
+        Board = new CraftBoard(this, content);
     }
 
     protected override void Start() => StartRoutine(IEGetData());
+
+    /// <summary>Each time the manager becomes active with its board loaded: a board not built yet is built, a built one settles its energy.</summary>
+    protected override void OnEnable()
+    {
+        if (craftDBData == null) return;
+        if (!isLoadUI)
+        {
+            LoadUI();
+            return;
+        }
+        CheckSpawmCooldown();
+        CheckEnergyCoolDown();
+    }
 
     /// <summary>
     /// The load: the board's settings, then the board record and the wallet, the board build set going, and
@@ -134,7 +151,7 @@ public sealed class CraftManager : Singleton<CraftManager>
         if (craftDBData.craftLevel <= 0) craftDBData.craftLevel = 1;
     }
 
-    /// <summary>Builds the board on its first call, later refreshes it. Runs after the craft tab opens.</summary>
+    /// <summary>Builds the board on its first call, later refreshes its hint and energy. Runs after the craft tab opens.</summary>
     public void LoadUI()
     {
         if (!isLoadUI)
@@ -142,6 +159,8 @@ public sealed class CraftManager : Singleton<CraftManager>
             StartBuild();
             return;
         }
+        ShowSuguestCannonMerge();
+        CheckSpawmCooldown();
         CheckEnergyCoolDown();
     }
 
@@ -152,15 +171,24 @@ public sealed class CraftManager : Singleton<CraftManager>
         StartRoutine(IELoadUI());
     }
 
-    /// <summary>The board build: the energy, the points, the advert's amount and the level, then (once the research has loaded) the energy timer and the tab notice.</summary>
+    /// <summary>
+    /// The board build: the energy, the slots and the saved items, the points, the advert's amount and the
+    /// level, then (once the research has loaded) the energy timer, the merge hint and the tab notice.
+    /// </summary>
     IEnumerator IELoadUI()
     {
         yield return WaitForEndOfFrame.Instance;
         ShowEnergy();
         yield return WaitForEndOfFrame.Instance;
+        Board.LoadSlots();
+        yield return WaitForEndOfFrame.Instance;
+        Board.LoadItems();
+        yield return WaitForEndOfFrame.Instance;
         lblResearchPoint?.UpdatePoint();
         lblWallPoint?.UpdatePoint();
         if (lblAdsEnergy != null) lblAdsEnergy.Value = "+" + craftAssetData.craftDataModel.adsEnergy.ToString(CultureInfo.InvariantCulture);
+        yield return WaitForEndOfFrame.Instance;
+        CheckSpawmCooldown();
         CheckCraftLevel(true);
         // The cap and the interval take the research bonuses, so the timer waits for the research to load.
         while (!ResearchManager.Instance!.isLoadData) yield return WaitForEndOfFrame.Instance;
@@ -168,7 +196,47 @@ public sealed class CraftManager : Singleton<CraftManager>
         CheckEnergyCoolDown();
         isLoadUI = true;
         building = false;
+        ShowSuguestCannonMerge();
         CraftPanelControl.Instance!.UpdateNotify();
+    }
+
+    /// <summary>The spawn button: a level-1 item into an empty slot for one energy.</summary>
+    public void SpawmCannon() => Board.SpawmCannon();
+
+    /// <summary>The craft tutorial's spawn: the spawn list's first id, for one energy even from none; none when no slot is empty.</summary>
+    public CraftItemCell? SpawnCannonForTut() => Board.SpawnCannonForTut();
+
+    /// <summary>Recomputes the merge hint.</summary>
+    public void ShowSuguestCannonMerge() => Board.ShowSuguestCannonMerge();
+
+    /// <summary>Nothing blocks a spawn; the board records that one may be made.</summary>
+    public void CheckSpawmCooldown() => CraftDBData.canSpawm = true;
+
+    /// <summary>After energy was spent: the label, and the regeneration interval that starts below the cap.</summary>
+    internal void EnergySpent()
+    {
+        ShowEnergy();
+        CheckEnergyCoolDown();
+    }
+
+    /// <summary>The spawn list: every id the board spawns, ten times over, shuffled; refilled so when a damaged record left it empty.</summary>
+    internal List<int> SpawnList()
+    {
+        var spawns = CraftDBData.listCannonID ??= new List<int>();
+        if (spawns.Count == 0) FillSpawnList(spawns);
+        return spawns;
+    }
+
+    void FillSpawnList(List<int> spawns)
+    {
+        spawns.Clear();
+        var cannons = (craftDetailModel ??= craftAssetData.GetDetail(PointType.WALL))?.listCannon;
+        for (var round = 0; round < 10 && cannons != null; round++)
+        {
+            for (var i = 0; i < cannons.Count; i++) spawns.Add(cannons[i]);
+            Helper.Shuffle(spawns);
+        }
+        Helper.Shuffle(spawns);
     }
 
     /// <summary>Rebuilds the board record with the playing defaults; nothing is saved.</summary>
@@ -191,15 +259,7 @@ public sealed class CraftManager : Singleton<CraftManager>
         boards.Clear();
         boards[PointType.WALL] = new CraftTypeDBData { craftType = PointType.WALL, listCraftCannonData = new List<CannonCraftData>() };
         boards[PointType.RESEARCH] = new CraftTypeDBData { craftType = PointType.RESEARCH, listCraftCannonData = new List<CannonCraftData>() };
-        var spawns = board.listCannonID ??= new List<int>();
-        spawns.Clear();
-        var cannons = (craftDetailModel ??= craftAssetData.GetDetail(PointType.WALL))?.listCannon;
-        for (var round = 0; round < 10 && cannons != null; round++)
-        {
-            for (var i = 0; i < cannons.Count; i++) spawns.Add(cannons[i]);
-            Helper.Shuffle(spawns);
-        }
-        Helper.Shuffle(spawns);
+        FillSpawnList(board.listCannonID ??= new List<int>());
     }
 
     /// <summary>A fresh board, saved; the wallet keeps its points.</summary>
@@ -339,10 +399,10 @@ public sealed class CraftManager : Singleton<CraftManager>
         lblEnergy.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", craftDBData.energy, EnergyCap);
     }
 
-    /// <summary>Greys the spawn button while no energy is left.</summary>
+    /// <summary>Darkens the spawn button to half its colour while no energy is left.</summary>
     public void CheckEneryAds()
     {
-        if (btnSpawm != null) btnSpawm.Color = CraftDBData.energy <= 0 ? SpawnDisabled : Color.White;
+        if (btnSpawm != null) btnSpawm.Color = CraftDBData.energy <= 0 ? spawmColor * SpawnDisabled : spawmColor;
     }
 
     /// <summary>Adds craft experience and raises the level as far as it reaches; the next save writes it.</summary>

@@ -24,4 +24,14 @@ public sealed class ListResearchDBModel : ICheckedRecord<ListResearchDBModel>
             node.numbSlotUnlock = check.Count(node.numbSlotUnlock, at + ".numbSlotUnlock");
         }
     }
+
+    /// <summary>The entry of the node on floor <paramref name="floor"/> with id <paramref name="id"/>, or none.</summary>
+    public ResearchDBModel? GetEntry(int floor, int id)
+    {
+        var list = listRearchDBModel;
+        if (list == null) return null;
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].treeFloor == floor && list[i].id == id) return list[i];
+        return null;
+    }
 }

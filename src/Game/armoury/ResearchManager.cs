@@ -94,18 +94,11 @@ public sealed class ResearchManager : Singleton<ResearchManager>, IGameBuffSourc
         var nodes = researchAssetData.listResearchDataModel;
         for (var i = 0; i < nodes.Count; i++)
         {
-            if (Find(list, nodes[i].researchTree, nodes[i].researchID) != null) continue;
+            if (_listResearchDBModel.GetEntry(nodes[i].researchTree, nodes[i].researchID) != null) continue;
             list.Add(NewEntry(nodes[i]));
             added = true;
         }
         return added;
-    }
-
-    static ResearchDBModel? Find(List<ResearchDBModel> list, int floor, int id)
-    {
-        for (var i = 0; i < list.Count; i++)
-            if (list[i].treeFloor == floor && list[i].id == id) return list[i];
-        return null;
     }
 
     static ResearchDBModel NewEntry(ResearchDataModel node) => new() { treeFloor = node.researchTree, id = node.researchID, lastimeResearch = "" };

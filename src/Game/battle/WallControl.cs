@@ -77,6 +77,9 @@ public sealed class WallControl : Singleton<WallControl>
         main.AddComponent(new BoxCollider2D { Size = size });
         main.AddComponent<WallMainCollisionController>();
         wallMain = main.Transform;
+        // What boss-gun bullets strike: a trigger of the wall's size on their target layer.
+        var gunTarget = new GameObject("WallGunTarget", main.Transform) { Tag = "Wall", Layer = LayersHelper.GunCollisionLayerIndex };
+        gunTarget.AddComponent(new BoxCollider2D { Size = size, IsTrigger = true });
 
         baseLook = main.AddComponent<SpriteRenderer>();
         baseLook.Shape = Shape.Rectangle;
@@ -133,7 +136,7 @@ public sealed class WallControl : Singleton<WallControl>
         }
     }
 
-    /// <summary>Loads the wall into the battle from the saved wall level.</summary>
+    /// <summary>Loads the wall into the battle from the saved gold level; then, once the walls are loaded, its look and skill.</summary>
     public void SetData(int wallId)
     {
         _wallId = wallId;
@@ -300,7 +303,7 @@ public sealed class WallControl : Singleton<WallControl>
         die = false;
     }
 
-    /// <summary>Loads the wall's look for its saved level.</summary>
+    /// <summary>Loads the wall's look for its saved level, with the wall's battle skill.</summary>
     public void SetWallData(int wallId)
     {
         StopRoutine(loadRoutine);
@@ -321,13 +324,15 @@ public sealed class WallControl : Singleton<WallControl>
             _currentWallObj = null;
         }
         var record = walls.wallSaveModel.GetWallWithID(wallId);
-        var look = record == null ? null : content.GetWallWithID(wallId)?.GetLookWithLevel(record.level);
+        var wall = walls.WallAssetData.GetWallWithID(wallId);
+        var look = record == null ? null : wall?.GetWallIconWithLevel(record.level);
         if (look != null)
         {
-            _currentWallObj = Engine.Templates.Instantiate(WallLooks.TemplateName(wallId, look.level), wallMain);
+            _currentWallObj = Engine.Templates.Instantiate(look.wallPrefabs, wallMain);
             _currentWallObj.Transform.LocalPosition = Vector2.Zero;
             wallSpriteRenderer = _currentWallObj.GetComponentInChildren<SpriteRenderer>(true);
             if (BattleDriver.Mode == GamePlayController.ModeRunning.NonWall) _currentWallObj.SetActive(false);
+            else _currentWallObj.GetComponent<WallSkillControl>()?.SetSkillData(record!, wall!.wallDetailDataModel.BattleSkill);
         }
         else
         {

@@ -7,6 +7,8 @@ public sealed class OwnerEffectWallSkillModel
 {
     public int id;
     public int levelUnlock;
+    /// <summary>The effect's icon, a sprite of the art file.</summary>
+    public string iconSkill = "";
     /// <summary>A format text with one placeholder.</summary>
     public string? des;
     public WallOwnerEffectBuff wallOwnerEffectBuff;

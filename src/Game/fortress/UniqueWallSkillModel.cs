@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameBase;
 
 namespace BaseGame;
@@ -7,6 +8,8 @@ public sealed class UniqueWallSkillModel
 {
     public int id;
     public int levelUnlock;
+    /// <summary>The skill's icon, a sprite of the art file.</summary>
+    public string iconSkill = "";
     public string? name;
     /// <summary>A format text with up to three placeholders.</summary>
     public string? des;
@@ -16,6 +19,29 @@ public sealed class UniqueWallSkillModel
     public float skillValue2;
     public float skillDMG;
     public WallUniqueSkillType wallUniqueSkillType;
+
+    /// <summary>The id of the skill in the battle's skill table: 100 for the first type, 100 more for each next; 0 for a type the battle has no skill of.</summary>
+    public int BattleSkillId => wallUniqueSkillType is >= WallUniqueSkillType.FailBack and <= WallUniqueSkillType.AOE
+        ? (int)wallUniqueSkillType * 100 + 100
+        : 0;
+
+    /// <summary>
+    /// The description with its numbers: the cooldown first, then what the type shows (the effect's strength
+    /// for a push-back, the damage for a projectile, strength and duration for a slow, damage and reach for
+    /// an area skill); empty for another type.
+    /// </summary>
+    public string Describe()
+    {
+        var text = des ?? "";
+        return wallUniqueSkillType switch
+        {
+            WallUniqueSkillType.FailBack => string.Format(CultureInfo.InvariantCulture, text, cooldown, skillValue1),
+            WallUniqueSkillType.Projectile => string.Format(CultureInfo.InvariantCulture, text, cooldown, skillDMG),
+            WallUniqueSkillType.Slow => string.Format(CultureInfo.InvariantCulture, text, cooldown, skillValue1, skillValue2),
+            WallUniqueSkillType.AOE => string.Format(CultureInfo.InvariantCulture, text, cooldown, skillDMG, skillValue1),
+            _ => "",
+        };
+    }
 
     /// <summary>
     /// Fills this skill from a row of the wall skill sheet. The two skill values are the effect's strength and

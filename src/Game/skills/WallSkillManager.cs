@@ -16,7 +16,12 @@ public sealed class WallSkillManager : Singleton<WallSkillManager>
     public TotalPrefabSkillData totalPrefabSkill = SkillTables.SkillPrefabs;
     readonly SkillSlotTable slots = new();
 
-    protected override void Start() => InitSkill();
+    /// <summary>The table is ready when the manager is made, so a wall that hands its skill over in the same frame keeps it.</summary>
+    public override void OnCreated()
+    {
+        base.OnCreated();
+        InitSkill();
+    }
 
     /// <summary>Starts the skill table afresh; the actions of the previous one are dropped as they are.</summary>
     public void InitSkill() => slots.Init();

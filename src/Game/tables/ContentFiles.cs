@@ -1,4 +1,5 @@
 using BaseGame;
+using Game.Logic.Behaviour;
 using Game.Skill;
 using Game.Skill.Data;
 using Utils;
@@ -21,6 +22,7 @@ public static class ContentFiles
     public static readonly ContentEntry<EnemyBulletContent> EnemyBullets = new("battle/enemy-bullets.json", ContentPresence.Required, EnemyBulletContent.Check);
     public static readonly ContentEntry<EnemyContent> Enemies = new("battle/enemies.json", ContentPresence.Required, EnemyContent.Check);
     public static readonly ContentEntry<BossContent> Bosses = new("battle/bosses/bosses.json", ContentPresence.Required, BossContent.Check);
+    public static readonly ContentEntry<BossGunContent> BossGuns = new("battle/bosses/boss-guns.json", ContentPresence.Required, BossGunContent.Check);
     public static readonly ContentEntry<WallContent> Walls = new("battle/walls.json", ContentPresence.Required, WallContent.Check);
     public static readonly ContentEntry<BoardContent> Board = new("battle/board/board.json", ContentPresence.Required, BoardContent.Check);
     public static readonly ContentEntry<HudContent> Hud = new("hud/hud.json", ContentPresence.Required, HudContent.Check);
@@ -45,6 +47,12 @@ public static class ContentFiles
     public static readonly ContentEntry<SpriteArtContent> Sprites = new("ui/sprites.json", ContentPresence.Required, SpriteArtContent.Check);
     public static readonly ContentEntry<CraftPointAssetData> CraftPoints = new("armoury/craft-points.json", ContentPresence.Required, CraftPointAssetData.Check);
     public static readonly ContentEntry<ResearchAssetData> Research = new("armoury/research.json", ContentPresence.Required, ResearchAssetData.Check);
+    public static readonly ContentEntry<CraftBoardLooks> CraftBoard = new("armoury/craft-board.json", ContentPresence.Required, CraftBoardLooks.Check);
+    public static readonly ContentEntry<ItemCraftSpriteAssetData> CraftItems =
+        new("armoury/craft-items.json", ContentPresence.Required, ItemCraftSpriteAssetData.Check);
+    public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
+
+    public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
 
     public static readonly ContentEntry<DailyGiftContent> DailyGifts = new("economy/daily-gifts.json", ContentPresence.Required, DailyGiftContent.Check);
     public static readonly ContentEntry<MailboxContent> Mailbox = new("economy/mailbox.json", ContentPresence.Required, MailboxContent.Check);
@@ -65,10 +73,11 @@ public static class ContentFiles
     public static readonly IReadOnlyList<ContentEntry> All = new ContentEntry[]
     {
         Ads, Items, Quests, Tutorials, Gameplay,
-        EnemyBullets, Enemies, Bosses, Walls, Board, Hud,
+        EnemyBullets, Enemies, Bosses, BossGuns, Walls, Board, Hud,
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
-        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research,
+        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems, Summons,
+        WallCatalogue,
         DailyGifts, Mailbox, Spin,
         WorkbookWall, WorkbookGiantBoss,
     };

@@ -28,6 +28,16 @@ public static class PopupCatalog
         (typeof(PopupSystemCraftLevel), CraftLevelPopupTemplate.Build),
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
+        (typeof(PopupSystemUnlockWall), PopupUnlockWallTemplate.Build),
+        (typeof(PopupSystemSummonCannon), SummonPopupTemplate.BuildCannon),
+        (typeof(PopupSystemSummonGear), SummonPopupTemplate.BuildGear),
+        (typeof(PopupSystemSummonTechPart), SummonPopupTemplate.BuildTechPart),
+        (typeof(PopupSystemSummonCannonAd), SummonAdPopupTemplate.BuildCannon),
+        (typeof(PopupSystemSummonGearAd), SummonAdPopupTemplate.BuildGear),
+        (typeof(PopupSystemSummonTechPartAd), SummonAdPopupTemplate.BuildTechPart),
+        (typeof(PopupSystemSummonRate), SummonRatePopupTemplate.Build),
+        (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
+        (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
         (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
@@ -42,6 +52,7 @@ public static class PopupCatalog
     {
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
         CraftLevelCellTemplate.Register(engine);
+        ResearchFloorTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 

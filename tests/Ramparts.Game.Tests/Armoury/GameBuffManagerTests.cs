@@ -11,6 +11,9 @@ public sealed class GameBuffManagerTests : GameTest
     {
         DataManager.Instance!.LoadLocalData();
         var wallRecords = WallManager.Instance!;
+        // The walls load at the end of their first frame; then their records are taken down again.
+        Frames(1);
+        Assert.True(wallRecords.isGetData);
         wallRecords.isGetData = false;
         wallRecords.wallSkillbuffModel.AddResearchData(ResearchType.Wall_More_Experience, 10);
         var buffs = GameBuffManager.Instance!;

@@ -126,6 +126,12 @@ public sealed class RecordReadTests : DataTest
         Assert.Equal(new[] { 0, 1 }, stagePass.RewardPaid[1].Keys);
         Assert.Equal(25, stagePass.RewardStatus[2][0].Count);
 
+        // A wall level is brought within 1 to 100 and negative experience to 0; a null wall is dropped.
+        WriteJson<BaseGame.WallSaveModel>("{\"listWallDBModel\":[{\"id\":1,\"level\":-3,\"exp\":-5},null,{\"id\":2,\"level\":500,\"exp\":40}],\"equipWallID\":1}");
+        var walls = VarnFile.LoadDataLocal<BaseGame.WallSaveModel>(out read);
+        Assert.Equal(RecordRead.Mended, read);
+        Assert.Equal(new[] { (1, 1, 0), (2, 100, 40) }, walls.listWallDBModel!.Select(w => (w.id, w.level, w.exp)));
+
         // A feature record read at the home scene's start: its list of nodes loses its null entries.
         WriteJson<BaseGame.ListResearchDBModel>("{\"listRearchDBModel\":[null,{\"treeFloor\":1,\"id\":2,\"lastimeResearch\":null}]}");
         var research = VarnFile.LoadDataLocal<BaseGame.ListResearchDBModel>(out read);

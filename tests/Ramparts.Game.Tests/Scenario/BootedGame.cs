@@ -12,8 +12,8 @@ namespace Ramparts.Game.Tests.Scenario;
 /// (<see cref="GameBoot.Start"/>: splash, data load, home scene) and run in frames of 1/60 s.
 ///
 /// Use: <c>using var game = new BootedGame();</c> boots on a fresh folder and runs to the home scene; play
-/// through <see cref="Frames"/>, <see cref="Seconds"/> and <see cref="Tap"/> (a press and release of a
-/// widget through the pointer); <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
+/// through <see cref="Frames"/>, <see cref="Seconds"/>, <see cref="Tap"/> (a press and release of a
+/// widget through the pointer) and <see cref="Drag"/>; <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
 /// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice and
 /// no shutdown, as when the process is stopped, and launches again. Statics are reset between launches, as a
 /// new process has them fresh. A <c>beforeStart</c> action runs on each launch's new engine just before the
@@ -95,9 +95,35 @@ public sealed class BootedGame : IDisposable
         Frames(1);
     }
 
+    /// <summary>Presses the widget through the pointer, drags it in a few frames to the canvas point <paramref name="to"/> and lets go there.</summary>
+    public void Drag(GameObject widget, Vector2 to)
+    {
+        var from = ScreenSpace.CanvasWorldToScreen(widget.RectTransform!.WorldRect.Center);
+        var end = ScreenSpace.CanvasWorldToScreen(to);
+        Engine.Input.SetPointer(from, true);
+        Frames(1);
+        for (var i = 1; i <= 4; i++)
+        {
+            Engine.Input.SetPointer(Vector2.Lerp(from, end, i / 4f), true);
+            Frames(1);
+        }
+        Engine.Input.SetPointer(end, false);
+        Frames(1);
+    }
+
     /// <summary>Taps the first widget of that name in the loaded scenes.</summary>
     public void Tap(string name) =>
         Tap(Engine.Find.ByName(name) ?? throw new InvalidOperationException($"No object named {name} is loaded."));
+
+    /// <summary>Waits out the rewarded advert on screen (its reward is earned when its countdown runs out) and closes it.</summary>
+    public void WatchTheAdvert()
+    {
+        var sdk = AdvertService.Current;
+        Assert.NotNull(sdk.Overlay);
+        Seconds(sdk.Settings.countdownSeconds + 0.1);
+        sdk.Overlay!.Close();
+        Frames(2);
+    }
 
     /// <summary>Closes the game as the desktop host does when its window closes: the quit notice, then the engine's shutdown.</summary>
     public void Close()

@@ -38,6 +38,36 @@ public class WorkbookContentTests : Ramparts.Game.Tests.GameTest
         }
     }
 
+    /// <summary>The wall catalogue is authored from the workbook's wall sheets: its walls, level table, skills and effects are the rows' copies.</summary>
+    [Fact]
+    public async Task The_wall_catalogue_agrees_with_the_workbooks_wall_sheets()
+    {
+        var wall = await VarnAddressable.LoadSO<VantorWall>("workbook/VantorWall.json");
+        var catalogue = Utils.ContentRegistry.Of(Engine).Get(ContentFiles.WallCatalogue);
+
+        Assert.Equal(wall.WallLevelEXP.Select(r => (r.id, r.exp)), catalogue.listWallLvUpEXP.Select(r => (r.level, r.exp)));
+        Assert.Equal(wall.WallDetail.Select(r => (r.id, r.name, r.itemGrade, r.maxLevel)),
+            catalogue.listWallAssetModel.Select(w => (w.id, (string?)w.name, w.itemGrade, w.maxLevel)));
+        foreach (var w in catalogue.listWallAssetModel)
+        {
+            var skills = wall.WallOwnerSkill.Where(r => r.wall_id == w.id).Select(r =>
+            {
+                var skill = new UniqueWallSkillModel();
+                skill.GetDataFromExcel(r);
+                return (skill.id, skill.levelUnlock, skill.name, skill.des, skill.cooldown, skill.skillValue1, skill.skillValue2, skill.skillDMG, skill.wallUniqueSkillType);
+            });
+            Assert.Equal(skills, w.wallDetailDataModel.listUniqueWallSkill.Select(s =>
+                (s.id, s.levelUnlock, s.name, s.des, s.cooldown, s.skillValue1, s.skillValue2, s.skillDMG, s.wallUniqueSkillType)));
+            var effects = wall.WallOwnerEffect.Where(r => r.wall_id == w.id).Select(r =>
+            {
+                var effect = new OwnerEffectWallSkillModel();
+                effect.GetDataFromExcel(r);
+                return (effect.id, effect.levelUnlock, effect.des, effect.wallOwnerEffectBuff, effect.skillValue1);
+            });
+            Assert.Equal(effects, w.wallDetailDataModel.listOwnerEffectSkillModel.Select(e => (e.id, e.levelUnlock, e.des, e.wallOwnerEffectBuff, e.skillValue1)));
+        }
+    }
+
     [Fact]
     public async Task The_event_workbook_is_consistent_and_copies_into_the_catalogue()
     {

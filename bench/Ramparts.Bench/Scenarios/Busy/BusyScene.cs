@@ -30,6 +30,7 @@ public sealed class BusyScene : Component
     Transform canvas = null!;
     int shownKills = -1;
     bool tweenNumbers;
+    TweenSystem tweens = null!;
 
     public ObjectPool Shots { get; private set; } = null!;
     public ObjectPool Numbers { get; private set; } = null!;
@@ -49,6 +50,7 @@ public sealed class BusyScene : Component
 
         var scene = new GameObject("BusyScene").AddComponent<BusyScene>();
         scene.tweenNumbers = size.TweenNumbers;
+        scene.tweens = engine.Tweens();
         scene.numberTexts = new string[1000];
         for (var i = 0; i < scene.numberTexts.Length; i++) scene.numberTexts[i] = i.ToString(CultureInfo.InvariantCulture);
         var pools = engine.System<PoolSystem>();
@@ -92,7 +94,7 @@ public sealed class BusyScene : Component
         if (tweenNumbers)
         {
             go.Transform.LocalScale = new Vector2(0.6f);
-            go.Transform.ScaleTo(1f, 0.2f);
+            tweens.ScaleOnce(go.Transform, 1f, 0.2f);
         }
         Numbers.Despawn(go, 0.5f);
         NumbersShown++;

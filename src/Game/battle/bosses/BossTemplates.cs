@@ -1,3 +1,4 @@
+using Game.Logic.Behaviour;
 using Game.Skill;
 using Ramparts.Engine.Physics;
 using Ramparts.Engine.Skeleton;
@@ -17,22 +18,28 @@ public static class BossTemplates
     const int SortOrder = 24;
 
     /// <summary>Registers the authored bosses of the engine's content.</summary>
-    public static void Register(GameEngine engine, SpawnEnemyControl spawner) =>
-        Register(engine, spawner, ContentRegistry.Of(engine).Get(ContentFiles.Bosses));
+    public static void Register(GameEngine engine, SpawnEnemyControl spawner)
+    {
+        var registry = ContentRegistry.Of(engine);
+        var guns = registry.Get(ContentFiles.BossGuns);
+        BossLayerRules.Apply(engine.System<Physics2D>());
+        BossGunTemplates.Register(engine.Templates, guns);
+        Register(engine, spawner, registry.Get(ContentFiles.Bosses), guns);
+    }
 
     /// <summary>Registers the templates (again, when already there) and adds them to the spawner, in file order.</summary>
-    static void Register(GameEngine engine, SpawnEnemyControl spawner, BossContent content)
+    static void Register(GameEngine engine, SpawnEnemyControl spawner, BossContent content, BossGunContent guns)
     {
         for (var i = 0; i < content.bosses.Count; i++)
         {
             var data = content.bosses[i];
             var name = Prefix + data.id;
-            engine.Templates.Register(name, () => Build(data, content));
+            engine.Templates.Register(name, () => Build(data, content, guns));
             spawner.AddBigBossTemplate(data.id, name);
         }
     }
 
-    static GameObject Build(BossTemplateData data, BossContent content)
+    static GameObject Build(BossTemplateData data, BossContent content, BossGunContent gunContent)
     {
         var outline = content.outline;
         var size = data.size;
@@ -46,6 +53,7 @@ public static class BossTemplates
         animator.View = look;
 
         var guns = AddGuns(go, data, size);
+        BossGunTemplates.AddGuns(go, data.id, gunContent);
         var boss = Control(data, guns);
         boss.id = data.id;
         boss.anim = animator;

@@ -34,8 +34,8 @@ internal sealed class PlanBuilder
 
     object? Make(Type type)
     {
-        if (type == typeof(int)) return new IntPlan();
-        if (type == typeof(long)) return new LongPlan();
+        if (type == typeof(int)) return new IntegerPlan<int>();
+        if (type == typeof(long)) return new IntegerPlan<long>();
         if (type == typeof(bool)) return new BoolPlan();
         if (type == typeof(double)) return new DoublePlan();
         if (type == typeof(float)) return new FloatPlan();
@@ -63,8 +63,8 @@ internal sealed class PlanBuilder
 
     static object? Key(Type type)
     {
-        if (type == typeof(int)) return new NumberKeyPlan();
-        if (type == typeof(long)) return new LongKeyPlan();
+        if (type == typeof(int)) return new IntegerKeyPlan<int>();
+        if (type == typeof(long)) return new IntegerKeyPlan<long>();
         if (type == typeof(string)) return new StringKeyPlan();
         return type.IsEnum ? Create(typeof(EnumKeyPlan<>), [type]) : null;
     }
@@ -85,14 +85,24 @@ internal sealed class PlanBuilder
                 || p.PropertyType == null || p.UnderlyingName == null || p.PropertyName == null)
                 return null;
             if (For(p.PropertyType) is not { } value) return null;
-            var owner = Expression.Parameter(type, "record");
-            var read = Expression.PropertyOrField(owner, p.UnderlyingName);
-            var getter = Expression.Lambda(typeof(Func<,>).MakeGenericType(type, p.PropertyType), read, owner).Compile();
-            members.Add(Create(typeof(MemberPlan<,>), [type, p.PropertyType], p.PropertyName, getter, value));
+            members.Add(Create(typeof(MemberPlan<,>), [type, p.PropertyType], p.PropertyName, Getter(type, p), value));
         }
         var planned = Array.CreateInstance(typeof(MemberPlan<>).MakeGenericType(type), members.Count);
         for (var i = 0; i < members.Count; i++) planned.SetValue(members[i], i);
         return Create(typeof(ObjectPlan<>), [type], planned);
+    }
+
+    /// <summary>
+    /// A typed reader of the member: a property's own getter bound as a delegate, or for a field a small
+    /// compiled reader (the slower kind to make, so only where there is no getter to bind).
+    /// </summary>
+    static Delegate Getter(Type type, JsonProperty p)
+    {
+        var funcType = typeof(Func<,>).MakeGenericType(type, p.PropertyType!);
+        if (type.GetProperty(p.UnderlyingName!, AnyInstance)?.GetGetMethod(nonPublic: true) is { IsStatic: false } get)
+            return Delegate.CreateDelegate(funcType, get);
+        var owner = Expression.Parameter(type, "record");
+        return Expression.Lambda(funcType, Expression.Field(owner, p.UnderlyingName!), owner).Compile();
     }
 
     static object Create(Type generic, Type[] args, params object[] values) =>

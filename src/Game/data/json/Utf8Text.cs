@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 
 namespace VarnLib;
@@ -52,37 +53,20 @@ internal sealed class Utf8Text
     }
 
     /// <summary>A double in its shortest round-trip form, with ".0" on whole values; NaN and the infinities as strings.</summary>
-    public void Double(double value)
-    {
-        var room = Room(34);
-        if (!double.IsFinite(value))
-        {
-            Byte((byte)'"');
-            value.TryFormat(Room(16), out var s, "R", CultureInfo.InvariantCulture);
-            length += s;
-            Byte((byte)'"');
-            return;
-        }
-        value.TryFormat(room, out var n, "R", CultureInfo.InvariantCulture);
-        length += n;
-        EnsureDecimalPoint(room[..n]);
-    }
+    public void Double(double value) => Floating(value);
 
     /// <summary>A float as <see cref="Double"/> writes a double: the float's own shortest round-trip form.</summary>
-    public void Float(float value)
+    public void Float(float value) => Floating(value);
+
+    void Floating<T>(T value) where T : IFloatingPointIeee754<T>, IUtf8SpanFormattable
     {
+        var finite = T.IsFinite(value);
+        if (!finite) Byte((byte)'"');
         var room = Room(34);
-        if (!float.IsFinite(value))
-        {
-            Byte((byte)'"');
-            value.TryFormat(Room(16), out var s, "R", CultureInfo.InvariantCulture);
-            length += s;
-            Byte((byte)'"');
-            return;
-        }
         value.TryFormat(room, out var n, "R", CultureInfo.InvariantCulture);
         length += n;
-        EnsureDecimalPoint(room[..n]);
+        if (finite) EnsureDecimalPoint(room[..n]);
+        else Byte((byte)'"');
     }
 
     void EnsureDecimalPoint(ReadOnlySpan<byte> number)

@@ -2,18 +2,19 @@ using BaseGame;
 
 namespace GameBase;
 
-/// <summary>Builds the five tab panels between the two bars, each hidden and titled, with their controllers (the craft panel with its head).</summary>
+/// <summary>Builds the five tab panels between the two bars, each hidden and titled, with their controllers (the shop panel with its tabs, the fortress panel with the gear and the wall, the craft panel with its head).</summary>
 public static class TabPanelsLayout
 {
     public static void Build(Transform root)
     {
         var holder = HomeUiKit.Fill("TabPanels", root);
         var go = holder.GameObject;
-        go.AddComponent(new ShopPanelControl { panel = Panel(holder, "ShopPanel", "Shop") });
+        ShopPanelLayout.Build(go, Panel(holder, "ShopPanel", null).RectTransform!);
         CannonPanelLayout.Build(go, Panel(holder, "CannonPanel", null).RectTransform!);
         var fortress = Panel(holder, "FortressPanel", "Fortress");
         go.AddComponent(new FortressPanelControl { fortressPanel = fortress });
         GearFortressLayout.Build(go, fortress);
+        WallDetailLayout.Build(fortress.Transform);
         var craft = Panel(holder, "CraftPanel", "Craft");
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });

@@ -92,6 +92,7 @@ public abstract class CraftGameTest : IDisposable
             case UserTutorial t: VarnFile.SaveLocal(t); break;
             case UserCampaign c: VarnFile.SaveLocal(c); break;
             case ListResearchDBModel r: VarnFile.SaveLocal(r); break;
+            case UserCurrency c: VarnFile.SaveLocal(c); break;
             default: throw new ArgumentException("not a record of these tests: " + record.GetType().Name);
         }
     }
@@ -112,14 +113,7 @@ public abstract class CraftGameTest : IDisposable
     protected string CountdownText => Craft.lblCooldownEnergy!.Value;
 
     /// <summary>Waits out the rewarded advert on screen (its reward is earned when its countdown runs out) and closes it.</summary>
-    protected void WatchTheAdvert()
-    {
-        var sdk = AdvertService.Current;
-        Assert.NotNull(sdk.Overlay);
-        Game.Seconds(sdk.Settings.countdownSeconds + 0.1);
-        sdk.Overlay!.Close();
-        Game.Frames(2);
-    }
+    protected void WatchTheAdvert() => Game.WatchTheAdvert();
 
     /// <summary>Runs frames until the reward popup has shown every card, then closes it.</summary>
     protected void CollectRewards()

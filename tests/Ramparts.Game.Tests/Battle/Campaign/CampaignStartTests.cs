@@ -59,8 +59,9 @@ public sealed class CampaignStartTests : CampaignTest
     public void StartWaitsForTheBonusTotalsWhichWaitForTheWallRecords()
     {
         StartFrom(1, 1);
-        // The wall's records are still loading: the bonus sum, and with it the campaign, waits without limit.
+        // The wall's records are down: the bonus sum, and with it the campaign, waits without limit.
         var wallRecords = WallManager.Instance!;
+        Run(1);
         wallRecords.isGetData = false;
         RunSeconds(3);
         Assert.False(GameBuffManager.Instance!.isInitialized);

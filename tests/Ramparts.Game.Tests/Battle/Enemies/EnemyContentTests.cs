@@ -19,9 +19,10 @@ public sealed class EnemyContentTests : EnemyTest
     }
 
     [Fact]
-    public void EveryWallHasALookFromItsFirstLevel()
+    public void EveryWallOfTheCatalogueHasABattleLookFromItsFirstLevel()
     {
-        var walls = Utils.ContentRegistry.Of(Engine).Get(ContentFiles.Walls);
-        for (var id = 0; id <= 3; id++) Assert.NotNull(walls.GetWallWithID(id)?.GetLookWithLevel(1));
+        _ = Wall;
+        foreach (var wall in Utils.ContentRegistry.Of(Engine).Get(ContentFiles.WallCatalogue).listWallAssetModel)
+            Assert.NotNull(Engine.Templates.Instantiate(wall.GetWallIconWithLevel(1)!.wallPrefabs).GetComponent<BaseGame.WallSkillControl>());
     }
 }

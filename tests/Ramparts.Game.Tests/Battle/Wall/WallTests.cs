@@ -164,13 +164,13 @@ public sealed class WallTests : EnemyTest
     public void TheSavedWallLevelPicksItsLook()
     {
         var walls = BaseGame.WallManager.Instance!;
-        walls.wallSaveModel.listWallDBModel = new() { new BaseGame.WallDBModel { id = 2, level = 23 } };
-        Wall.SetData(2);
+        walls.wallSaveModel.listWallDBModel = new() { new BaseGame.WallDBModel { id = 3, level = 23 } };
+        Wall.SetData(3);
         Run(1);
         Assert.NotNull(Wall._currentWallObj);
         Assert.Equal("Frost Wall III", Wall.wallSpriteRenderer!.Label);
 
-        Wall.SetData(3);
+        Wall.SetData(4);
         Run(1);
         Assert.Null(Wall._currentWallObj);
         Assert.Equal("Fortress Wall", Wall.wallSpriteRenderer!.Label);
@@ -180,9 +180,9 @@ public sealed class WallTests : EnemyTest
     [Fact]
     public void WithoutAWallTheBattleHasOneHitPointAndNoLook()
     {
-        BaseGame.WallManager.Instance!.wallSaveModel.listWallDBModel = new() { new BaseGame.WallDBModel { id = 0, level = 5 } };
+        BaseGame.WallManager.Instance!.wallSaveModel.listWallDBModel = new() { new BaseGame.WallDBModel { id = 1, level = 5 } };
         QuietDriver().modeRunning = GamePlayController.ModeRunning.NonWall;
-        Wall.SetData(0);
+        Wall.SetData(1);
         Run(1);
         Assert.Equal((1.0, 1.0, 50.0), (Wall.MaxHp, Wall.CurrentHp, Wall.UpgradePrice));
         // The bonus step recomputes the regeneration from the single hit point, as everywhere else.

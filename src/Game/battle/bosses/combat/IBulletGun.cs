@@ -18,7 +18,7 @@ public interface IBulletGun
     bool CanCollisonWall { get; set; }
     Action<IBulletGun, CollisonType, Collider2D?>? Collison { get; set; }
     void InitData(int indexSpam, SkillRequestSimpleData data, bool followTarget, bool followTargetFirstTime);
-    void InitPositions(BulletMovementType _bulletType, Transform? target, Vector3[] points);
+    void InitPositions(BulletMovementType _bulletType, Transform? target, Vector2[] points);
     void InitTransforms(BulletMovementType _bulletType, Transform? target, Transform[] transforms);
     /// <summary>Shows the warning template where the bullet will strike.</summary>
     void SpamWarning(string warningPrefab);

@@ -1,0 +1,19 @@
+using GameBase;
+
+namespace BaseGame;
+
+/// <summary>A cannon card: a kind drawn evenly among the ten, its rarity by the cannon summon level.</summary>
+public sealed class SummonCannonItemControl : SummonItemControl
+{
+    protected override SummonFamily Family => SummonFamily.Cannon;
+
+    protected override RewardCardLook RollPiece(int level, out int rarity)
+    {
+        var kind = Engine.Random.Range(0, RewardRoll.CannonKinds);
+        rarity = RollRarity(level);
+        var key = kind * RewardRoll.Rarities + rarity;
+        User.CannonData.CannonData[key].Piece++;
+        DataManager.Instance!.SaveCannonData();
+        return RewardLooks.Cannon(key);
+    }
+}
