@@ -34,6 +34,7 @@ public static class PopupCatalog
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
         (typeof(PopupSystemUnlockWall), PopupUnlockWallTemplate.Build),
+        (typeof(PopupSystemTrail), PopupTrailTemplate.Build),
         (typeof(PopupSystemSummonCannon), SummonPopupTemplate.BuildCannon),
         (typeof(PopupSystemSummonGear), SummonPopupTemplate.BuildGear),
         (typeof(PopupSystemSummonTechPart), SummonPopupTemplate.BuildTechPart),
