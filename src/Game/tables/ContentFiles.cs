@@ -52,6 +52,7 @@ public static class ContentFiles
     public static readonly ContentEntry<ItemCraftSpriteAssetData> CraftItems =
         new("armoury/craft-items.json", ContentPresence.Required, ItemCraftSpriteAssetData.Check);
     public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
+    public static readonly ContentEntry<ShopSettings> Shop = new("economy/shop.json", ContentPresence.Required, ShopSettings.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
     public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
@@ -78,7 +79,7 @@ public static class ContentFiles
         EnemyBullets, Enemies, Bosses, BossGuns, BossBehaviours, Walls, Board, Hud,
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
-        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems, Summons,
+        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems, Summons, Shop,
         WallCatalogue, Trails,
         DailyGifts, Mailbox, Spin,
         WorkbookWall, WorkbookGiantBoss,
