@@ -46,6 +46,7 @@ public static class PopupCatalog
         (typeof(PopupSystemFirstIAP), ShopPopupTemplates.BuildFirstPurchase),
         (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
+        (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
         (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
