@@ -61,6 +61,10 @@ public static class ContentFiles
     public static readonly ContentEntry<BattlePassSettings> BattlePass = new("economy/battle-pass.json", ContentPresence.Required, BattlePassSettings.Check);
     public static readonly ContentEntry<StagePassSettings> StagePass = new("economy/stage-pass.json", ContentPresence.Required, StagePassSettings.Check);
 
+    public static readonly ContentEntry<DailyGiftContent> DailyGifts = new("economy/daily-gifts.json", ContentPresence.Required, DailyGiftContent.Check);
+    public static readonly ContentEntry<MailboxContent> Mailbox = new("economy/mailbox.json", ContentPresence.Required, MailboxContent.Check);
+    public static readonly ContentEntry<SpinContent> Spin = new("economy/spin.json", ContentPresence.Required, SpinContent.Check);
+
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
 
@@ -81,6 +85,7 @@ public static class ContentFiles
         Adverts, Analytics, Store,
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
         WallCatalogue, Trails, BattlePass, StagePass,
+        DailyGifts, Mailbox, Spin,
         WorkbookWall, WorkbookGiantBoss,
     };
 }
