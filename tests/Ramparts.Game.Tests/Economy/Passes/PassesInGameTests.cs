@@ -20,6 +20,7 @@ public sealed class PassesInGameTests : IDisposable
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = stageHighest, StageHighest = stageHighest });
         VarnFile.SaveLocal(new UserBattlePass { Point = passPoints });
+        BootedGame.ClaimTodaysGift();
         game.KillAndRelaunch();
         game.Seconds(1);
     }
@@ -90,6 +91,9 @@ public sealed class PassesInGameTests : IDisposable
         game.Clock.Advance(TimeSpan.FromDays(31));
         game.Launch();
         game.Seconds(1);
+        // The new day offers the daily gift first.
+        game.Engine.Find.FirstActive<PopupDailyGiftControl>()?.GetComponent<TolmarPlugins.PopupController>()!.ClosePopup();
+        game.Seconds(0.5);
         var pass = Data.BattlePass;
         Assert.Equal((0, false, false), (pass.Point, pass.FreeRewardStatus[0], pass.PurchasePass));
         game.Tap("BtnBattlePass");
