@@ -34,6 +34,7 @@ public static class PopupCatalog
         (typeof(PopupCraftPackSystem), CraftPackPopupTemplate.BuildCraftPack),
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
         (typeof(PopupSystemUnlockWall), PopupUnlockWallTemplate.Build),
+        (typeof(PopupSystemTrail), PopupTrailTemplate.Build),
         (typeof(PopupSystemSummonCannon), SummonPopupTemplate.BuildCannon),
         (typeof(PopupSystemSummonGear), SummonPopupTemplate.BuildGear),
         (typeof(PopupSystemSummonTechPart), SummonPopupTemplate.BuildTechPart),
@@ -41,8 +42,11 @@ public static class PopupCatalog
         (typeof(PopupSystemSummonGearAd), SummonAdPopupTemplate.BuildGear),
         (typeof(PopupSystemSummonTechPartAd), SummonAdPopupTemplate.BuildTechPart),
         (typeof(PopupSystemSummonRate), SummonRatePopupTemplate.Build),
+        (typeof(PopupSystemBuyGold), ShopPopupTemplates.BuildGold),
+        (typeof(PopupSystemFirstIAP), ShopPopupTemplates.BuildFirstPurchase),
         (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
+        (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
     };
 
