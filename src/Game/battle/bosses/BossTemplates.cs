@@ -11,6 +11,7 @@ namespace GameBase;
 /// is a dynamic body with a solid circle on the enemy layer, tagged "Enemy": a large shape in its colour
 /// with a thick gold outline and its name, dark muzzles where its guns sit, the poses of its walk, attack
 /// and death (and of its kind's opening or blow), and a wide bar marked BOSS; its kind picks its control.
+/// A boss with an authored attack program also carries the guns of that program and its scheduler.
 /// </summary>
 public static class BossTemplates
 {
@@ -25,22 +26,23 @@ public static class BossTemplates
         BossLayerRules.Apply(engine.System<Physics2D>());
         BossGunTemplates.Register(engine.Templates, guns);
         BossBehaviourTemplates.Register(engine.Templates, registry.Get(ContentFiles.BossBehaviours));
-        Register(engine, spawner, registry.Get(ContentFiles.Bosses), guns);
+        Register(engine, spawner, registry.Get(ContentFiles.Bosses), guns, registry.Get(ContentFiles.BossPrograms));
     }
 
     /// <summary>Registers the templates (again, when already there) and adds them to the spawner, in file order.</summary>
-    static void Register(GameEngine engine, SpawnEnemyControl spawner, BossContent content, BossGunContent guns)
+    static void Register(GameEngine engine, SpawnEnemyControl spawner, BossContent content, BossGunContent guns, BossProgramContent programs)
     {
         for (var i = 0; i < content.bosses.Count; i++)
         {
             var data = content.bosses[i];
             var name = Prefix + data.id;
-            engine.Templates.Register(name, () => Build(engine, data, content, guns));
+            var program = programs.ProgramOf(data.id);
+            engine.Templates.Register(name, () => Build(engine, data, content, guns, program));
             spawner.AddBigBossTemplate(data.id, name);
         }
     }
 
-    static GameObject Build(GameEngine engine, BossTemplateData data, BossContent content, BossGunContent gunContent)
+    static GameObject Build(GameEngine engine, BossTemplateData data, BossContent content, BossGunContent gunContent, BossProgramData? program)
     {
         var outline = content.outline;
         var size = data.size;
@@ -59,7 +61,8 @@ public static class BossTemplates
             BossKind.ZombieKing => ZombieKingTemplate.Dress(go, look, hit, animator, data, SortOrder),
             _ => Control(data, AddGuns(go.Transform, data.spawnPoints, size)),
         };
-        BossGunTemplates.AddGuns(go, data.id, gunContent);
+        var programGuns = BossGunTemplates.AddGuns(go, data.id, gunContent);
+        if (program != null) boss.bossCompatSkillController = BossProgramBuilder.Attach(go, program, programGuns);
         boss.id = data.id;
         boss.anim = animator;
         boss.animAttackDuration = data.animAttackDuration;
@@ -77,8 +80,8 @@ public static class BossTemplates
     }
 
     /// <summary>
-    /// Walking, attacking and dying, and what the kind adds: the opening of a rearing boss, the six stages of
-    /// a heavy blow, the zombie king's idle pose and landing.
+    /// Walking, attacking and dying, the attack programs' animations, and what the kind adds: the opening of a
+    /// rearing boss, the six stages of a heavy blow, the zombie king's idle pose and landing.
     /// </summary>
     internal static AnimationSet Animations(BossTemplateData data)
     {
@@ -88,6 +91,7 @@ public static class BossTemplates
             new("attack", data.animAttackDuration, new Vector2(1.2f, 0.82f), new Color(1f, 0.4f, 0.3f)),
             new("die", data.animDieDuration, new Vector2(0.3f, 0.3f), new Color(0.35f, 0.35f, 0.38f, 0.5f)),
         };
+        list.AddRange(BossProgramAnimations.All);
         if (data.kind == BossKind.ZombieKing)
         {
             list.Add(new AnimationRef("idle", 1.2f, new Vector2(1.03f, 0.97f)));
