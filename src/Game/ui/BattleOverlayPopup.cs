@@ -2,7 +2,7 @@ namespace TolmarPlugins;
 
 /// <summary>
 /// Marks its popup as one that stands over the battle without covering it: while it is up, the merge board
-/// still takes drags and the battle counts no popup as open.
+/// still takes drags; screens that open by themselves still hold back for it.
 /// </summary>
 public sealed class BattleOverlayPopup : Component
 {

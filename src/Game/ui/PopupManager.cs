@@ -49,15 +49,20 @@ public sealed class PopupManager : PopupRegistry
     /// <summary>The popups that stand over the battle without covering it (a run's gameplay mask).</summary>
     readonly HashSet<GameObject> battleOverlays = new();
 
-    /// <summary>True when any direct child of the popup parent is active, other than a battle overlay.</summary>
-    public bool HasPopupActive()
+    /// <summary>True when any direct child of the popup parent is active.</summary>
+    public bool HasPopupActive() => HasActiveChild(false);
+
+    /// <summary>True when a popup other than a battle overlay is active: one that covers the battle's board.</summary>
+    public bool HasPopupOverBattle() => HasActiveChild(true);
+
+    bool HasActiveChild(bool skipOverlays)
     {
         if (parent == null) return false;
         // Asked every frame: an index walk, since a foreach over the read-only child list boxes its enumerator.
         for (var i = 0; i < parent.ChildCount; i++)
         {
             var child = parent.GetChild(i).GameObject;
-            if (child.ActiveSelf && !battleOverlays.Contains(child)) return true;
+            if (child.ActiveSelf && !(skipOverlays && battleOverlays.Contains(child))) return true;
         }
         return false;
     }

@@ -131,12 +131,12 @@ public sealed class DungeonHubTests : DungeonTest
 
     /// <summary>
     /// While a run stands, its mask slides the four battle groups out of view and shows the banner advert, yet
-    /// the battle counts no popup as open, so the merge board still buys and drags; at the end they slide back.
+    /// leaves the merge board to the player, who buys and drags on it; at the end the groups slide back.
     /// </summary>
     [Fact]
     public void TheMaskLeavesTheBoardPlayableAndPutsTheGroupsBack()
     {
-        BootAt();
+        BootAt(firingRow: new[] { (0, 1), (0, 1) });
         var hud = BattlePanelControl.Instance!;
         var pass = hud.battlePassObj.Transform.Position;
         var booster = hud.boosterObj.Transform.Position;
@@ -147,10 +147,20 @@ public sealed class DungeonHubTests : DungeonTest
         Assert.True(hud.battlePassObj.Transform.Position.Y > pass.Y + 9);
         Assert.True(Math.Abs(hud.boosterObj.Transform.Position.X - booster.X) > 9);
         Assert.NotNull(AdvertService.Current.BannerView);
-        Assert.False(HomeUIController.Instance!.HasPopupActive());
-        var cannons = Data.CannonSpawn.CannonSpawn.Count;
+        Assert.False(HomeUIController.Instance!.HasPopupOverBoard());
+        var board = SpawnCannonControl.Instance!;
+        var camera = Engine.Find.FirstActive<Ramparts.Engine.Drawing.Camera>()!;
+        var from = camera.WorldToScreen(board.spawnPosList[0].Transform.Position);
+        var to = camera.WorldToScreen(board.spawnPosList[1].Transform.Position);
+        Engine.Input.SetPointer(from, true);
+        Frames(1);
+        Engine.Input.SetPointer(to, true);
+        Frames(1);
+        Engine.Input.SetPointer(to, false);
+        Seconds(0.5);
+        Assert.Equal((false, 2), (Data.CannonSpawn.CannonSpawn.ContainsKey(0), Data.CannonSpawn.CannonSpawn[1].MergeLevel));
         Tap(hud.btnSpawn);
-        Assert.Equal(cannons + 1, Data.CannonSpawn.CannonSpawn.Count);
+        Assert.Equal(2, Data.CannonSpawn.CannonSpawn.Count);
 
         Tap(Open<PopupGameplayMaskGoldRushControl>()!, "BtnCancel");
         PlayUntilCampaign();

@@ -31,11 +31,20 @@ public abstract class DungeonTest : BootedBattleTest
             Dungeon.Save();
             Relaunch();
         }
+        CloseTheDailyGift();
         var config = GameConfig.Instance!.gameplayConfig;
         config.waveTimeBossRush = Budget;
         config.waveTimeGoldRush = Budget;
         config.waveTimeZombieKing = Budget;
         config.upWallHpLv1 = 1e15;
+    }
+
+    /// <summary>The first launch of a day offers the daily gift; the player closes it, as they would, before going to the dungeon.</summary>
+    void CloseTheDailyGift()
+    {
+        if (Engine.Find.FirstActive<PopupDailyGiftControl>() is not { } gift) return;
+        Tap(gift.Transform.Find("Panel/BtnClose")!.GameObject);
+        Seconds(0.3);
     }
 
     protected static GameplayConfig Config => GameConfig.Instance!.gameplayConfig;
