@@ -54,6 +54,7 @@ public static class ContentFiles
     public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
+    public static readonly ContentEntry<MasteryAssetData> Mastery = new("fortress/mastery.json", ContentPresence.Required, MasteryAssetData.Check);
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
@@ -74,7 +75,7 @@ public static class ContentFiles
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems, Summons,
-        WallCatalogue,
+        WallCatalogue, Mastery,
         WorkbookWall, WorkbookGiantBoss,
     };
 }

@@ -44,6 +44,7 @@ public static class PopupCatalog
         (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
+        (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
@@ -54,6 +55,7 @@ public static class PopupCatalog
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
         CraftLevelCellTemplate.Register(engine);
         ResearchFloorTemplate.Register(engine);
+        MasteryFloorTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 
