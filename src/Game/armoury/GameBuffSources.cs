@@ -32,6 +32,6 @@ public static class GameBuffSources
         MasteryManager.Instance!,   // Mastery: the mastery tree's levels
         new EmptyBuffSource(),      // WallCore: WallCoreManager
         new EmptyBuffSource(),      // Relic: RelicManager
-        new EmptyBuffSource(),      // Trail: TrailManager
+        TrailManager.Instance!,     // Trail: the rolled trail slots and the roll count
     };
 }

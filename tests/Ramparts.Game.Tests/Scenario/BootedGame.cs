@@ -71,6 +71,17 @@ public sealed class BootedGame : IDisposable
 
     public void Frames(int n) => Engine.Run(n);
 
+    /// <summary>
+    /// Marks every reached day of the daily-gift cycle claimed and writes the record, as a player who has
+    /// taken today's gift: launched again on the same day, the daily-gift popup does not open by itself.
+    /// </summary>
+    public static void ClaimTodaysGift()
+    {
+        var gift = Data.DailyGift;
+        for (var day = 1; day <= gift.DailyCounter; day++) gift.DailyGift[day] = true;
+        gift.Save();
+    }
+
     /// <summary>Ticks 1/60 s frames until the given seconds of game time have passed.</summary>
     public void Seconds(double s) => Engine.RunFor(s);
 
@@ -112,6 +123,24 @@ public sealed class BootedGame : IDisposable
         Seconds(sdk.Settings.countdownSeconds + 0.1);
         sdk.Overlay!.Close();
         Frames(2);
+    }
+
+    /// <summary>Presses "Buy" on the local store's confirmation on screen.</summary>
+    public void TapStoreBuy()
+    {
+        var overlay = StoreService.Current.Overlay;
+        Assert.NotNull(overlay);
+        Tap(overlay!.Transform.Find("Card/Buy")!.GameObject);
+    }
+
+    /// <summary>Runs frames until the reward popup on screen has shown every card, then closes it.</summary>
+    public void CollectRewards()
+    {
+        var popup = Engine.Find.FirstActive<BaseGame.PopupRewardItemControl>();
+        Assert.NotNull(popup);
+        for (var i = 0; i < 60 && !popup!.txtTapClose!.ActiveSelf; i++) Frames(1);
+        Tap(popup!.GameObject);
+        Frames(10);
     }
 
     /// <summary>Closes the game as the desktop host does when its window closes: the quit notice, then the engine's shutdown.</summary>

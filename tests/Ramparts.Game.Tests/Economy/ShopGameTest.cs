@@ -5,13 +5,13 @@ using Ramparts.Engine;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
 
-namespace Ramparts.Game.Tests.Economy.Summon;
+namespace Ramparts.Game.Tests.Economy;
 
 /// <summary>
-/// The booted game for the shop's summons: a returning player's campaign, gems, shop and tutorial records
+/// The booted game for the shop: a returning player's campaign, gems, shop and tutorial records
 /// written into the data folder and the game launched on them, then played through the Shop tab.
 /// </summary>
-public abstract class SummonGameTest : IDisposable
+public abstract class ShopGameTest : IDisposable
 {
     protected readonly BootedGame Game = new();
 
@@ -24,6 +24,7 @@ public abstract class SummonGameTest : IDisposable
     protected void LaunchWith(int stageHighest = 15, double gems = 0, Action<UserShop>? shop = null, Action<UserTutorial>? tutorial = null)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Math.Clamp(stageHighest, 1, 50), StageHighest = stageHighest });
+        BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new UserCurrency { Gem = gems });
         var s = Data.Shop;
         shop?.Invoke(s);
