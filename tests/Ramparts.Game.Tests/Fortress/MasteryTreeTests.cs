@@ -26,6 +26,7 @@ public sealed class MasteryTreeTests : IDisposable
     void LaunchWith(int points, ListMasteryDBModel? states = null, bool tutorial = true)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 15, StageHighest = 65 });
+        BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new GamePointDBModel { numbMasteryPoint = points });
         var flags = BootedGame.Data.Tutorial;
         flags.TutFortressMastery = tutorial;
