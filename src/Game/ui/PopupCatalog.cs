@@ -54,6 +54,7 @@ public static class PopupCatalog
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
         (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
+        (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
         (typeof(PopupSystemBossRush), DungeonModePopupTemplate.BuildBossRush),
         (typeof(PopupSystemGoldRush), DungeonModePopupTemplate.BuildGoldRush),
         (typeof(PopupSystemZombieKing), DungeonModePopupTemplate.BuildZombieKing),
@@ -73,6 +74,7 @@ public static class PopupCatalog
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
         CraftLevelCellTemplate.Register(engine);
         ResearchFloorTemplate.Register(engine);
+        MasteryFloorTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 
