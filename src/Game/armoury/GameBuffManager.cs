@@ -105,10 +105,11 @@ public sealed class GameBuffManager : Singleton<GameBuffManager>
 
     /// <summary>
     /// The items' attack owned effect in percent points, as the screens' last reloads summed it: the cannon
-    /// collection's and the attack gear's totals (tech parts are not in the game yet).
+    /// collection's, the tech parts' and the attack gear's totals.
     /// </summary>
     public double GetOwnedEffectAtkFromItem() =>
-        (CannonCannonControl.InScene?.ownedEffect ?? 0) + (GearManager.InScene?.gearAtkTotalEffect ?? 0);
+        (CannonCannonControl.InScene?.ownedEffect ?? 0) + (CannonTechPartControl.InScene?.ownedEffect ?? 0) +
+        (GearManager.InScene?.gearAtkTotalEffect ?? 0);
 
     /// <summary>The hit-point gear total in percent points.</summary>
     public double GetOwnedEffectHpFromItem() => GearManager.InScene?.gearHpTotalEffect ?? 0;

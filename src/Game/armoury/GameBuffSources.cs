@@ -32,6 +32,6 @@ public static class GameBuffSources
         new EmptyBuffSource(),      // Mastery: MasteryManager
         new EmptyBuffSource(),      // WallCore: WallCoreManager
         new EmptyBuffSource(),      // Relic: RelicManager
-        new EmptyBuffSource(),      // Trail: TrailManager
+        TrailManager.Instance!,     // Trail: the rolled trail slots and the roll count
     };
 }

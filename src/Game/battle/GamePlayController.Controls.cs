@@ -5,13 +5,13 @@ namespace GameBase;
 public sealed partial class GamePlayController
 {
     /// <summary>
-    /// True when no battle runs, or when a boss stage is over (its time spent and its boss dead) and the
-    /// stage loop has not yet moved on; the wall ignores damage meanwhile.
+    /// True when no battle runs, or when a campaign boss stage is over (its time spent and its boss dead) and
+    /// the stage loop has not yet moved on; the wall ignores damage meanwhile.
     /// </summary>
     public bool IsEndSubChap()
     {
         if (endGame) return true;
-        if (Campaign.Stage % 10 != 0) return false;
+        if (IsSideModeRunning || Campaign.Stage % 10 != 0) return false;
         return _waveTimer >= Config.waveTime && bossKilled;
     }
 

@@ -78,6 +78,7 @@ public sealed partial class GamePlayController
         firstLose = true;
 
         yield return DefeatRestartWait;
-        StartRoutine(IEStart());
+        // A side run begun meanwhile holds the field now and restarts the campaign at its own end.
+        if (!IsSideModeRunning) StartRoutine(IEStart());
     }
 }

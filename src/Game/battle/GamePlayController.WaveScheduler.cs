@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using BaseGame;
 using Ramparts.Engine;
 using Ramparts.Engine.Routines;
@@ -62,7 +61,7 @@ public sealed partial class GamePlayController
         showWarning = false;
         spawnEnemyTideCounter = config.spawnEnemyTideCooldown - 1;
         spawnBoss = false;
-        GameEngine.Current.Log.Info(LogLine(s, cooldown));
+        GameEngine.Current.Log.Info(SpawnWaveLog.Line(s, waveType, cooldown, enemyAtk, enemyHp, goldDrop));
 
         var tick = new WaitForSeconds(cooldown);
         while (true)
@@ -160,13 +159,4 @@ public sealed partial class GamePlayController
     /// <summary>Enemies per tide: capped at 10 up to stage 20, 20 up to 30, 30 up to 40, uncapped above.</summary>
     public static int TideCount(int numEnemy, int s) =>
         s <= 20 ? Math.Min(numEnemy, 10) : s <= 30 ? Math.Min(numEnemy, 20) : s <= 40 ? Math.Min(numEnemy, 30) : numEnemy;
-
-    string LogLine(int s, float cooldown) => string.Concat(
-        "SpawnWaveEnemy: ", s.ToString(CultureInfo.InvariantCulture),
-        ", total_atk: ", Number.Format(SpawnCannonControl.Instance!.TotalAtk),
-        ", type: ", waveType.ToString(),
-        ", seCd: ", cooldown.ToString(CultureInfo.InvariantCulture),
-        ", atk: ", Number.Format(enemyAtk),
-        ", hp: ", Number.Format(enemyHp),
-        ", gold: ", Number.Format(goldDrop));
 }

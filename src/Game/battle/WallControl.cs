@@ -21,6 +21,8 @@ namespace GameBase;
 public sealed class WallControl : Singleton<WallControl>
 {
     const float VfxSeconds = 0.36666667f;
+    /// <summary>A boss's dash at the wall ends this far above the wall's middle, so the boss lands short of the wall and its covers.</summary>
+    public const float SplashStopAbove = 1.55f;
 
     public Transform wallMain = null!;
     public SpriteRenderer? wallSpriteRenderer;
@@ -80,6 +82,10 @@ public sealed class WallControl : Singleton<WallControl>
         // What boss-gun bullets strike: a trigger of the wall's size on their target layer.
         var gunTarget = new GameObject("WallGunTarget", main.Transform) { Tag = "Wall", Layer = LayersHelper.GunCollisionLayerIndex };
         gunTarget.AddComponent(new BoxCollider2D { Size = size, IsTrigger = true });
+        // Where a boss's dash at the wall ends: a line above it, found by the dash's ray alone.
+        var splashStop = new GameObject("WallSplashStop", main.Transform) { Layer = LayersHelper.SplashWallLayerIndex };
+        splashStop.Transform.LocalPosition = new Vector2(0f, SplashStopAbove);
+        splashStop.AddComponent(new BoxCollider2D { Size = new Vector2(size.X, 0.2f), IsTrigger = true });
 
         baseLook = main.AddComponent<SpriteRenderer>();
         baseLook.Shape = Shape.Rectangle;

@@ -93,6 +93,7 @@ public static class RewardGrant
             case ItemIndex.TrailPoint:
                 User.TrailData.TrailPoint += Whole(value);
                 User.TrailData.Save();
+                TrailManager.InScene?.ReloadData(false);
                 break;
         }
     }

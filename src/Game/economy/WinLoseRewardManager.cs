@@ -47,7 +47,8 @@ public sealed class WinLoseRewardManager : Singleton<WinLoseRewardManager>
         Invoke(HideDrone, DroneFlightSeconds, HideDroneCall);
     }
 
-    void HideDrone()
+    /// <summary>Calls the supply drone back at once; a side run does so when it starts.</summary>
+    public void HideDrone()
     {
         CancelInvoke(HideDroneCall);
         droneOut = false;

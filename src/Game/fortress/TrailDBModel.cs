@@ -5,13 +5,16 @@ namespace BaseGame;
 /// <summary>The trail record: trail points, the five slots and the paid rolls made.</summary>
 public sealed class TrailDBModel : ICheckedRecord<TrailDBModel>
 {
+    /// <summary>The number of slots, keyed 0 up.</summary>
+    public const int SlotCount = 5;
+
     public int TrailPoint { get; set; }
     public Dictionary<int, TrailItemDBModel> TrailList { get; set; } = new();
     public int RollCount { get; set; }
 
     public TrailDBModel()
     {
-        for (var slot = 0; slot < 5; slot++) TrailList[slot] = new TrailItemDBModel();
+        for (var slot = 0; slot < SlotCount; slot++) TrailList[slot] = new TrailItemDBModel();
     }
 
     public void CheckAfterRead(TrailDBModel fresh, RecordCheck check)

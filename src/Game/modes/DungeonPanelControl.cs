@@ -19,6 +19,12 @@ public sealed class DungeonPanelControl : Singleton<DungeonPanelControl>
     /// <summary>Sets the tab's dot to whether a mode badge shows (none yet), and never while the tab is locked.</summary>
     public void UpdateNotify() => MenuBarControl.Instance!.notifyTabDungeon?.SetActive(false);
 
+    public void StartGameplayBossRush(int level) { }
+
+    public void StartGameplayGoldRush(int level) { }
+
+    public void StartGameplayZombieKing() { }
+
     public void EndGameplayBossRush(bool winGame, int level)
     {
         lastBossRushWin = winGame;

@@ -23,6 +23,7 @@ public static class ContentFiles
     public static readonly ContentEntry<EnemyContent> Enemies = new("battle/enemies.json", ContentPresence.Required, EnemyContent.Check);
     public static readonly ContentEntry<BossContent> Bosses = new("battle/bosses/bosses.json", ContentPresence.Required, BossContent.Check);
     public static readonly ContentEntry<BossGunContent> BossGuns = new("battle/bosses/boss-guns.json", ContentPresence.Required, BossGunContent.Check);
+    public static readonly ContentEntry<BossBehaviourContent> BossBehaviours = new("battle/bosses/boss-behaviours.json", ContentPresence.Required, BossBehaviourContent.Check);
     public static readonly ContentEntry<WallContent> Walls = new("battle/walls.json", ContentPresence.Required, WallContent.Check);
     public static readonly ContentEntry<BoardContent> Board = new("battle/board/board.json", ContentPresence.Required, BoardContent.Check);
     public static readonly ContentEntry<HudContent> Hud = new("hud/hud.json", ContentPresence.Required, HudContent.Check);
@@ -53,6 +54,7 @@ public static class ContentFiles
     public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
+    public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
@@ -72,11 +74,11 @@ public static class ContentFiles
     public static readonly IReadOnlyList<ContentEntry> All = new ContentEntry[]
     {
         Ads, Items, Quests, Tutorials, Gameplay,
-        EnemyBullets, Enemies, Bosses, BossGuns, Walls, Board, Hud,
+        EnemyBullets, Enemies, Bosses, BossGuns, BossBehaviours, Walls, Board, Hud,
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems, Summons,
-        WallCatalogue,
+        WallCatalogue, Trails,
         WorkbookWall, WorkbookGiantBoss,
         GiantBossEvent, GiantBossNames,
     };

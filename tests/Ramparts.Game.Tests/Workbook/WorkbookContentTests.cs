@@ -68,6 +68,18 @@ public class WorkbookContentTests : Ramparts.Game.Tests.GameTest
         }
     }
 
+    /// <summary>The trail catalogue is authored from the workbook's trail sheet: one kind per trail id, one entry per grade, with its research type, text, value and roll chance.</summary>
+    [Fact]
+    public async Task The_trail_catalogue_agrees_with_the_workbooks_trail_sheet()
+    {
+        var wall = await VarnAddressable.LoadSO<VantorWall>("workbook/VantorWall.json");
+        var trails = Utils.ContentRegistry.Of(Engine).Get(ContentFiles.Trails);
+
+        var rows = trails.listTrailDataModel.SelectMany(k => k.listTrailItemModel.Select(i => (i.trailID, k.name, i.itemGrade, k.researchType, k.des, i.trailValue)));
+        Assert.Equal(wall.TrailData.Select(r => (r.TrailID, r.Name!, r.Grade, r.ResearchType, r.Des!, r.Trail_Value)), rows);
+        Assert.All(wall.TrailData, r => Assert.Equal(trails.rollRate[(int)r.Grade], r.DropRate));
+    }
+
     [Fact]
     public async Task The_event_workbook_is_consistent_and_copies_into_the_catalogue()
     {

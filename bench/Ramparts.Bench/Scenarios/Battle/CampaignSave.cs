@@ -7,7 +7,8 @@ namespace Ramparts.Bench.Scenarios.Battle;
 /// <summary>
 /// The save a busy late battle starts from: the full save folder's player, in chapter 3 at stage 45
 /// (which the campaign rewinds to 41, the first stage of its block), with six cannons of six kinds at
-/// merge level 20 and above on the firing positions.
+/// merge level 20 and above on the firing positions. This player owns no tech parts: their owned effect
+/// would raise every cannon's attack by half again and empty the field the tuning keeps full.
 /// </summary>
 public static class CampaignSave
 {
@@ -27,7 +28,9 @@ public static class CampaignSave
         d.CannonSpawn.CannonSpawn.Clear();
         for (var slot = 0; slot < FiringSlots; slot++)
             d.CannonSpawn.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = CannonIds[slot], MergeLevel = 20 + slot % 3 };
+        foreach (var part in d.TechPartData.TechPartData.Values) part.Level = part.Piece = 0;
         VarnFile.SaveLocal(d.Campaign);
         VarnFile.SaveLocal(d.CannonSpawn);
+        VarnFile.SaveLocal(d.TechPartData);
     }
 }

@@ -9,7 +9,7 @@ namespace BaseGame;
 public static class CannonCollection
 {
     public const int Count = 60, Rarities = 6, Slots = 4;
-    public const int Empty = -1, Locked = -2;
+    public const int Empty = LineUpNotice.Empty, Locked = LineUpNotice.Locked;
 
     public static int Kind(int id) => id / Rarities;
     public static int Rarity(int id) => id % Rarities;
@@ -25,29 +25,16 @@ public static class CannonCollection
 
     public static double OwnedEffect(ItemConfig config, int id, int level) => ItemLevels.OwnedEffect(config, Rarity(id), level);
 
-    /// <summary>
-    /// Whether an owned cannon that is in no slot would strengthen the line-up. The slots are walked in
-    /// order: one holding the same kind at the same or a higher rarity settles it as no; an empty one, one
-    /// holding a lower rarity, or one holding another kind of the same rarity at a lower level, makes it a
-    /// yes unless a later slot settles it as no; locked slots and stronger cannons of other kinds are skipped.
-    /// </summary>
+    /// <summary>Whether an owned cannon that is in no slot would strengthen the line-up (<see cref="LineUpNotice"/>).</summary>
     public static bool EquipNotice(UserCannonData data, int id)
     {
-        var level = LevelOf(data, id);
-        var notice = false;
+        Span<SlotHolding> slots = stackalloc SlotHolding[Slots];
         for (var slot = 0; slot < Slots; slot++)
         {
             var held = data.CannonSelected.TryGetValue(slot, out var v) ? v : Locked;
-            if (held == Locked) continue;
-            if (held == Empty)
-            {
-                notice = true;
-                continue;
-            }
-            if (Kind(held) == Kind(id) && Rarity(held) >= Rarity(id)) return false;
-            if (Rarity(held) < Rarity(id) || Rarity(held) == Rarity(id) && LevelOf(data, held) < level) notice = true;
+            slots[slot] = held < 0 ? new SlotHolding(held, -1, -1, 0) : new SlotHolding(held, Kind(held), Rarity(held), LevelOf(data, held));
         }
-        return notice;
+        return LineUpNotice.Of(Kind(id), Rarity(id), LevelOf(data, id), slots);
     }
 
     static int LevelOf(UserCannonData data, int id) => data.CannonData.TryGetValue(id, out var c) ? c.UpgradeLevel : 0;

@@ -77,9 +77,5 @@ public sealed class CannonItemSelectedControl : Component
         slot == 0 || slot == 1 && slotTutorial || stageHighest >= stage;
 
     /// <summary>The stage from which the slot may be bought; a slot the configuration lacks never opens.</summary>
-    static int UnlockStage(int slot)
-    {
-        var stages = GameConfig.Instance!.tutorialConfig.stageUnlockSlotEquipCannon;
-        return slot >= 0 && slot < stages.Count ? stages[slot] : int.MaxValue;
-    }
+    static int UnlockStage(int slot) => ItemLevels.At(GameConfig.Instance!.tutorialConfig.stageUnlockSlotEquipCannon, slot, int.MaxValue);
 }

@@ -51,16 +51,23 @@ public sealed class CannonPanelControl : Singleton<CannonPanelControl>
     }
 
     /// <summary>
-    /// Reloads the cannon tab, has the board's cannons take the owned effect, and lights the menu's Cannon
-    /// dot while the tab's notice is on. Called after every change of the collection and after pieces arrive.
+    /// Reloads both tabs, has the board's cannons take the owned effects, and lights the menu's Cannon dot.
+    /// Called after every change of the collection or the tech parts and after pieces arrive.
     /// </summary>
     public void ReloadData()
     {
         var cannons = CannonCannonControl.Instance!;
         cannons.ReloadData();
+        var tech = CannonTechPartControl.Instance!;
+        tech.ReloadData();
         SpawnCannonControl.InScene?.ChangeOwnedEffect();
-        MenuBarControl.InScene?.notifyTabCannon?.SetActive(cannons.ShowsNotice);
+        ShowTabNotice();
     }
+
+    /// <summary>The menu's Cannon dot: on while the cannon tab's notice, the tech-part tab's or the trail badge is on.</summary>
+    public static void ShowTabNotice() =>
+        MenuBarControl.InScene?.notifyTabCannon?.SetActive((CannonCannonControl.InScene?.ShowsNotice ?? false)
+            || (CannonTechPartControl.InScene?.ShowsNotice ?? false) || (TrailManager.InScene?.ShowsNotice ?? false));
 
     public void ShowTabCannon()
     {
@@ -82,6 +89,7 @@ public sealed class CannonPanelControl : Singleton<CannonPanelControl>
             return;
         }
         Slide(techPartTab, btnTechPartTabActive);
+        CannonTechPartControl.Instance!.ReloadData();
         UserActionLog.Open("tab_techpart");
     }
 

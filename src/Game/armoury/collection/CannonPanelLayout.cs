@@ -4,10 +4,10 @@ using TolmarPlugins;
 namespace BaseGame;
 
 /// <summary>
-/// Builds the cannon panel between the home bars: the two tab buttons (cannons, tech parts) and the cannon
+/// Builds the cannon panel between the home bars: the two tab buttons (cannons, tech parts), the cannon
 /// tab with its owned effect, the four equip slots, the upgrade-all and summon buttons and the scrolling
-/// collection of sixty cells (a row per kind, a column per rarity). The tab's logic goes on
-/// <paramref name="holder"/>, which stays active while the panel is hidden.
+/// collection of sixty cells (a row per kind, a column per rarity), and the tech-part tab. The tabs' logic
+/// goes on <paramref name="holder"/>, which stays active while the panel is hidden.
 /// </summary>
 public static class CannonPanelLayout
 {
@@ -22,10 +22,11 @@ public static class CannonPanelLayout
         var tabCenter = new Vector2(0, TabTop - TabHeight / 2f);
         var cannonTab = Tab(p, "CannonTab", tabCenter);
         var techTab = Tab(p, "TechPartTab", tabCenter);
-        PopupLayout.Label(techTab.Transform, "Note", "Tech parts are coming soon!", Vector2.Zero, new Vector2(900, 100), 52f, PopupStyle.Muted);
 
         var tabs = new CannonCannonControl();
         FillCannonTab(cannonTab.Transform, tabs);
+        var tech = new CannonTechPartControl();
+        TechPartTabLayout.Fill(techTab.Transform, tech);
 
         var control = new CannonPanelControl
         {
@@ -36,9 +37,11 @@ public static class CannonPanelLayout
             inactivePos = PopupLayout.Anchor(p, "InactivePos", tabCenter - new Vector2(0, 160)),
         };
         control.btnCannonTabActive = TabButton(p, "BtnTabCannon", "CANNONS", -262f, () => control.ShowTabCannon(), out var cannonButton);
-        control.btnTechPartTabActive = TabButton(p, "BtnTabTechPart", "TECH PARTS", 262f, () => control.ShowTabTechPart(), out _);
+        control.btnTechPartTabActive = TabButton(p, "BtnTabTechPart", "TECH PARTS", 262f, () => control.ShowTabTechPart(), out var techButton);
         tabs.notify = HomeUiKit.Dot(cannonButton, "Notify");
+        tech.notify = HomeUiKit.Dot(techButton, "Notify");
         holder.AddComponent(tabs);
+        holder.AddComponent(tech);
         holder.AddComponent(control);
     }
 
@@ -65,29 +68,20 @@ public static class CannonPanelLayout
 
     static void FillCannonTab(Transform tab, CannonCannonControl tabs)
     {
-        tabs.txtOwnedEffect = PopupLayout.Label(tab, "TxtOwnedEffect", "", new Vector2(0, 650), new Vector2(1000, 70), 46f, PopupStyle.Body);
-        tabs.txtOwnedEffect.Bold = true;
-        var slotStep = CannonCellLayout.SlotSize.X + 24f;
-        for (var i = 0; i < CannonCollection.Slots; i++)
+        tabs.txtOwnedEffect = LineUpTabLayout.OwnedEffect(tab);
+        LineUpTabLayout.SlotRow(tab, CannonCellLayout.SlotSize, i =>
         {
             var slot = CannonCellLayout.Slot(tab, i, cell => cell.ItemClicked);
-            slot.GameObject.RectTransform!.AnchoredPosition = new Vector2((i - 1.5f) * slotStep, 470);
             tabs.cannonSelectedList.Add(slot);
-        }
+            return slot;
+        });
 
-        var upgradeAll = PopupLayout.Button(tab, "BtnUpgradeAll", "Upgrade All", new Vector2(-245, 255), PopupStyle.Off,
-            tabs.UpgradeAllCannon, out var upgradeLabel, ActionSize);
-        var active = ItemCellLayout.Part(upgradeAll.Transform, "Active", Vector2.Zero, ActionSize);
-        active.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = PopupStyle.Confirm, CornerRadius = PopupStyle.ButtonRadius,
-            RaycastTarget = false });
-        active.SetActive(false);
-        upgradeLabel.Transform.SetAsLastSibling();
-        tabs.btnUpgradeAllActive = active;
+        tabs.btnUpgradeAllActive = ActiveButtonLayout.Build(tab, "BtnUpgradeAll", "Upgrade All", new Vector2(-245, 255), ActionSize,
+            tabs.UpgradeAllCannon, out _, out _);
         PopupLayout.Button(tab, "BtnSummonCannon", "Summon", new Vector2(245, 255), PopupStyle.Neutral,
             () => CannonPanelControl.Instance!.ShowSummonCannon(), out _, ActionSize);
 
-        var grid = ItemCellLayout.ScrollGrid(tab, "Collection", new Vector2(0, -255), new Vector2(1040, 870), CannonCellLayout.ItemSize, Columns,
-            PopupStyle.Row);
+        var grid = LineUpTabLayout.Collection(tab, "Collection", CannonCellLayout.ItemSize, Columns);
         for (var id = 0; id < CannonCollection.Count; id++) tabs.cannonItemList.Add(CannonCellLayout.Item(grid.Transform, id));
         grid.Rebuild();
     }

@@ -56,12 +56,7 @@ public sealed class PopupCannonDetailControl : Singleton<PopupCannonDetailContro
         var description = kind < config.cannonDescription.Count ? config.cannonDescription[kind] : null;
         if (txtCannonName != null) txtCannonName.Value = description?.name ?? "";
         view.Look(ItemLevels.At(config.rarityFrame, rarity, config.rarityFrameEmpty), ItemLevels.At(config.cannonIcon, cannonId, config.iconEmpty));
-        if (frameRarity != null) SpriteLooks.Shared.Apply(frameRarity, null, ItemLevels.At(config.rarityFrameLevel, rarity, config.rarityFrameLevelEmpty));
-        if (txtRarity != null)
-        {
-            txtRarity.Value = ItemLevels.At(config.rarityName, rarity, "");
-            Helper.SetTextColorFromHex(txtRarity, Helper.GetHexColorRarity((ItemRarity)rarity));
-        }
+        RarityBadge.Show(frameRarity, txtRarity, config, rarity);
         ShowProgress(cannon);
         var owned = CannonCollection.OwnedEffect(config, cannonId, cannon.UpgradeLevel);
         if (txtAtk != null) txtAtk.Value = Number.PrettyFormat(CannonCollection.Attack(config, cannonId, cannon.UpgradeLevel));

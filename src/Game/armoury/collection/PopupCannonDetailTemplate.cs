@@ -13,7 +13,6 @@ public static class PopupCannonDetailTemplate
 {
     public const int DescriptionLines = 5;
     static readonly Vector2 PanelSize = new(960, 1260);
-    static readonly Vector2 FrameSize = new(300, 340);
     static readonly Vector2 ButtonSize = new(380, 130);
 
     public static GameObject Build()
@@ -24,26 +23,15 @@ public static class PopupCannonDetailTemplate
         var p = panel.Transform;
         var logic = new PopupCannonDetailControl { txtCannonName = title };
 
-        var frame = ItemCellLayout.Part(p, "Frame", new Vector2(-245, 320), FrameSize);
-        logic.view.frame = frame.AddComponent(new Image { Shape = Shape.RoundedRectangle, CornerRadius = 24f, RaycastTarget = false });
-        ItemCellLayout.Parts(frame.Transform, FrameSize, logic.view);
-
-        var badge = ItemCellLayout.Part(p, "FrameRarity", new Vector2(190, 440), new Vector2(420, 70));
-        logic.frameRarity = badge.AddComponent(new Image { Shape = Shape.RoundedRectangle, CornerRadius = 16f, RaycastTarget = false });
-        logic.txtRarity = ItemCellLayout.Label(badge.Transform, "TxtRarity", Vector2.Zero, new Vector2(400, 64), 42f, Color.White);
-        logic.txtRarity.Bold = true;
-        logic.txtAtk = Stat(p, "Atk", "Attack", 355);
-        logic.txtCooldown = Stat(p, "Cooldown", "Reload", 285);
-        logic.txtOwnedEffect = Stat(p, "OwnedEffect", "Owned effect", 215);
+        DetailPopupLayout.Header(p, 320, logic.view, out logic.frameRarity, out logic.txtRarity);
+        logic.txtAtk = DetailPopupLayout.Stat(p, "Atk", "Attack", 355);
+        logic.txtCooldown = DetailPopupLayout.Stat(p, "Cooldown", "Reload", 285);
+        logic.txtOwnedEffect = DetailPopupLayout.Stat(p, "OwnedEffect", "Owned effect", 215);
 
         for (var i = 0; i < DescriptionLines; i++) DescriptionLine(p, logic, i, 60 - i * 112f);
 
-        var upgrade = PopupLayout.Button(p, "BtnUpgrade", "Upgrade", new Vector2(-220, -530), PopupStyle.Off, logic.UpgradeCannon,
-            out var upgradeLabel, ButtonSize);
-        logic.btnUpgradeActive = ItemCellLayout.Part(upgrade.Transform, "Active", Vector2.Zero, ButtonSize);
-        logic.btnUpgradeActive.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = PopupStyle.Confirm,
-            CornerRadius = PopupStyle.ButtonRadius, RaycastTarget = false });
-        upgradeLabel.Transform.SetAsLastSibling();
+        logic.btnUpgradeActive = ActiveButtonLayout.Build(p, "BtnUpgrade", "Upgrade", new Vector2(-220, -530), ButtonSize, logic.UpgradeCannon,
+            out var upgrade, out _);
         logic.notifyUpgrade = ItemCellLayout.NoticeDot(upgrade.Transform, ButtonSize, "NotifyUpgrade");
 
         var equip = PopupLayout.Button(p, "BtnEquip", "Equip", new Vector2(220, -530), PopupStyle.Confirm, logic.EquipCannon, out _, ButtonSize);
@@ -56,16 +44,6 @@ public static class PopupCannonDetailTemplate
         PopupLayout.CloseButton(panel, logic.Close);
         root.AddComponent(logic);
         return root;
-    }
-
-    /// <summary>A caption on the right column with its value beside it; answers the value.</summary>
-    static Text Stat(Transform panel, string name, string caption, float y)
-    {
-        ItemCellLayout.Label(panel, name + "Caption", new Vector2(90, y), new Vector2(220, 60), 36f, PopupStyle.Muted, caption).Align = TextAlign.MiddleLeft;
-        var value = ItemCellLayout.Label(panel, "Txt" + name, new Vector2(300, y), new Vector2(200, 60), 40f, PopupStyle.Body);
-        value.Align = TextAlign.MiddleRight;
-        value.Bold = true;
-        return value;
     }
 
     static void DescriptionLine(Transform panel, PopupCannonDetailControl logic, int i, float y)

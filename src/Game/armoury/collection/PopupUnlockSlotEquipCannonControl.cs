@@ -1,4 +1,3 @@
-using System.Globalization;
 using GameBase;
 using TolmarPlugins;
 using Utils;
@@ -19,9 +18,7 @@ public sealed class PopupUnlockSlotEquipCannonControl : Singleton<PopupUnlockSlo
     public void Show(int posIndex)
     {
         _posIndex = posIndex;
-        var price = Price(posIndex);
-        iconGemPrice?.SetActive(price > 0);
-        if (txtGemPrice != null) txtGemPrice.Value = price > 0 ? price.ToString(CultureInfo.InvariantCulture) : "Unlock";
+        UnlockSlotPopupLayout.ShowPrice(iconGemPrice, txtGemPrice, Price(posIndex));
     }
 
     /// <summary>
@@ -52,9 +49,5 @@ public sealed class PopupUnlockSlotEquipCannonControl : Singleton<PopupUnlockSlo
     public void Close() => popupControl?.ClosePopup();
 
     /// <summary>The slot's gem price; a slot the configuration lacks is free.</summary>
-    static int Price(int slot)
-    {
-        var prices = GameConfig.Instance!.tutorialConfig.priceUnlockSlotEquipCannon;
-        return slot >= 0 && slot < prices.Count ? prices[slot] : 0;
-    }
+    static int Price(int slot) => ItemLevels.At(GameConfig.Instance!.tutorialConfig.priceUnlockSlotEquipCannon, slot, 0);
 }

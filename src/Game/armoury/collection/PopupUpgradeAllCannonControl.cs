@@ -10,27 +10,15 @@ namespace BaseGame;
 /// </summary>
 public sealed class PopupUpgradeAllCannonControl : Singleton<PopupUpgradeAllCannonControl>
 {
-    /// <summary>Seconds between the rows' appearances.</summary>
-    public const float RowDelay = 0.02f;
-
     public UpgradeAllList list = new();
 
     public override void OnCreated()
     {
         base.OnCreated();
-        UpgradeAll();
-    }
-
-    void UpgradeAll()
-    {
         var ids = new List<int>();
         foreach (var (id, cannon) in DataManager.Instance!.UserData.CannonData.CannonData)
             if (ItemLevels.CanUpgrade(cannon.Piece, cannon.UpgradeLevel)) ids.Add(id);
-        if (ids.Count == 0) return;
-        for (var k = 0; k < ids.Count; k++) list.AddRow<ItemUpgradeAllCannonControl>().SetData(ids[k], k * RowDelay);
-        list.Rebuild();
-        OwnedEffectStep.Run(CannonPanelControl.Instance!.ReloadData, PopupChangeOwnedEffectControl.PopupPos.UpgradeAll);
-        SpawnCannonControl.InScene?.ChangeOwnedEffect();
+        UpgradeAllRun.Run<ItemUpgradeAllCannonControl>(list, ids, static (row, id, delay) => row.SetData(id, delay));
     }
 
     public void Close() => list.popupControl?.ClosePopup();

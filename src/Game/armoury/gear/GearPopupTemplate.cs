@@ -71,27 +71,14 @@ public static class GearPopupTemplate
         grid.Rebuild();
 
         const float y = -745f;
-        view.btnEquipActive = ActiveButton(p, "BtnEquip", "Equip", new Vector2(-363, y), equip);
-        view.btnUpgradeActive = ActiveButton(p, "BtnUpgrade", "Upgrade", new Vector2(-121, y), upgrade);
-        view.btnUpgradeAllActive = ActiveButton(p, "BtnUpgradeAll", "Upgrade All", new Vector2(121, y), upgradeAll);
+        view.btnEquipActive = ActiveButtonLayout.Build(p, "BtnEquip", "Equip", new Vector2(-363, y), ButtonSize, equip, out _, out _, 38f);
+        view.btnUpgradeActive = ActiveButtonLayout.Build(p, "BtnUpgrade", "Upgrade", new Vector2(-121, y), ButtonSize, upgrade, out _, out _, 38f);
+        view.btnUpgradeAllActive = ActiveButtonLayout.Build(p, "BtnUpgradeAll", "Upgrade All", new Vector2(121, y), ButtonSize, upgradeAll, out _, out _, 38f);
         PopupLayout.Button(p, "BtnSummonGear", "Summon", new Vector2(363, y), PopupStyle.Neutral, summon, out _, ButtonSize);
 
         view.popupControl = root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.PopupCenter });
         PopupLayout.CloseButton(panel, close);
         return root;
-    }
-
-    /// <summary>A button grey while disabled, with its enabled look as a green layer the logic shows; answers that layer.</summary>
-    static GameObject ActiveButton(Transform panel, string name, string caption, Vector2 position, Action onClick)
-    {
-        var button = PopupLayout.Button(panel, name, caption, position, PopupStyle.Off, onClick, out var label, ButtonSize);
-        label.FontSize = 38f;
-        var active = ItemCellLayout.Part(button.Transform, "Active", Vector2.Zero, ButtonSize);
-        active.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = PopupStyle.Confirm, CornerRadius = PopupStyle.ButtonRadius,
-            RaycastTarget = false });
-        active.SetActive(false);
-        label.Transform.SetAsLastSibling();
-        return active;
     }
 
     static Text Left(Transform parent, string name, Vector2 position, Vector2 size, float fontSize, Color color)

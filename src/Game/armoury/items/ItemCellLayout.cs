@@ -13,6 +13,7 @@ public static class ItemCellLayout
     public static readonly Color PieceFill = Color.FromBytes(0x3B, 0xB2, 0x73);
     public static readonly Color UpgradeTag = Color.FromBytes(0x3B, 0xC4, 0x6E);
     public static readonly Color Shade = new(0.04f, 0.05f, 0.08f, 0.72f);
+    static readonly Color EquippedMark = Color.FromBytes(0x3B, 0xB2, 0x73);
 
     /// <summary>A cell of <paramref name="size"/> under <paramref name="parent"/>; <paramref name="onClick"/> runs when it is pressed.</summary>
     public static GameObject Cell(Transform parent, string name, Vector2 size, Action onClick, ItemCellView view)
@@ -39,6 +40,20 @@ public static class ItemCellLayout
         view.sliderPiece = bar.AddComponent(new Slider { Color = PopupStyle.Off, FillColor = PieceFill, RaycastTarget = false });
         view.txtPiece = Label(bar.Transform, "TxtPiece", Vector2.Zero, new Vector2(0.89f * w, 0.155f * h), 0.14f * w, Color.White);
         view.txtPiece.Bold = true;
+    }
+
+    /// <summary>
+    /// The marks over a collection cell of <paramref name="size"/>: a shade with a padlock while the item is not
+    /// owned, the green "E" while it is equipped, the equip notice dot and the upgrade tag.
+    /// </summary>
+    public static CollectionCellMarks CollectionMarks(Transform cell, Vector2 size)
+    {
+        var locked = Part(cell, "LockObj", new Vector2(0, 0.085f * size.Y), new Vector2(size.X, 0.83f * size.Y));
+        locked.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = Shade, CornerRadius = 18f, RaycastTarget = false });
+        Padlock(locked.Transform, new Vector2(0, 0.06f * size.Y), 0.4f * size.X);
+        locked.SetActive(false);
+        var equipped = Badge(cell, "EquipObj", "E", EquippedMark, new Vector2(-size.X / 2f + 17f, size.Y / 2f - 17f), new Vector2(30, 30));
+        return new CollectionCellMarks(locked, equipped, NoticeDot(cell, size, "NotifyEquip"), UpgradeMark(cell, size));
     }
 
     /// <summary>

@@ -37,6 +37,9 @@ public static class ItemLevels
     /// <summary>Entry <paramref name="i"/> of an authored list, or 0 when the list has none.</summary>
     public static double At(List<float> list, int i) => i >= 0 && i < list.Count ? list[i] : 0;
 
+    /// <summary>Entry <paramref name="i"/> of an authored list of whole numbers (stages, prices by slot), or <paramref name="missing"/>.</summary>
+    public static int At(List<int> list, int i, int missing) => i >= 0 && i < list.Count ? list[i] : missing;
+
     /// <summary>Entry <paramref name="i"/> of an authored list of texts, or <paramref name="missing"/>.</summary>
     public static string At(List<string> list, int i, string missing) => i >= 0 && i < list.Count ? list[i] : missing;
 }

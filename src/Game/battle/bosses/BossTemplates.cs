@@ -24,6 +24,7 @@ public static class BossTemplates
         var guns = registry.Get(ContentFiles.BossGuns);
         BossLayerRules.Apply(engine.System<Physics2D>());
         BossGunTemplates.Register(engine.Templates, guns);
+        BossBehaviourTemplates.Register(engine.Templates, registry.Get(ContentFiles.BossBehaviours));
         Register(engine, spawner, registry.Get(ContentFiles.Bosses), guns);
     }
 

@@ -2,7 +2,7 @@ using BaseGame;
 
 namespace GameBase;
 
-/// <summary>Builds the five tab panels between the two bars, each hidden and titled, with their controllers (the shop panel with its tabs, the fortress panel with the gear and the wall, the craft panel with its head).</summary>
+/// <summary>Builds the five tab panels between the two bars, each hidden and titled, with their controllers (the shop panel with its tabs, the fortress panel with the gear, the wall and the trail entry, the craft panel with its head).</summary>
 public static class TabPanelsLayout
 {
     public static void Build(Transform root)
@@ -15,6 +15,7 @@ public static class TabPanelsLayout
         go.AddComponent(new FortressPanelControl { fortressPanel = fortress });
         GearFortressLayout.Build(go, fortress);
         WallDetailLayout.Build(fortress.Transform);
+        TrailEntryLayout.Build(fortress.Transform);
         var craft = Panel(holder, "CraftPanel", "Craft");
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });

@@ -21,14 +21,25 @@ public abstract class CannonTabGameTest : IDisposable
 
     /// <summary>
     /// Writes the saves over the first launch's and launches again: the campaign at <paramref name="stageHighest"/>,
-    /// the collection as <paramref name="cannons"/> leaves a new one, the gems, and the board as "position:id:level".
+    /// the collection and the tech parts as <paramref name="cannons"/> and <paramref name="techParts"/> leave new
+    /// ones, the tutorial flags as <paramref name="tutorial"/> sets them, the gems, and the board as "position:id:level".
     /// </summary>
-    protected void LaunchWith(int stageHighest, Action<UserCannonData>? cannons = null, double gems = 0, string board = "")
+    protected void LaunchWith(int stageHighest, Action<UserCannonData>? cannons = null, double gems = 0, string board = "",
+        Action<UserTechPartData>? techParts = null, Action<UserTutorial>? tutorial = null)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Math.Clamp(stageHighest, 1, 50), StageHighest = stageHighest });
         var record = new UserCannonData();
         cannons?.Invoke(record);
         VarnFile.SaveLocal(record);
+        var tech = new UserTechPartData();
+        techParts?.Invoke(tech);
+        VarnFile.SaveLocal(tech);
+        if (tutorial != null)
+        {
+            var flags = VarnFile.LoadDataLocal<UserTutorial>();
+            tutorial(flags);
+            VarnFile.SaveLocal(flags);
+        }
         VarnFile.SaveLocal(new UserCurrency { Gem = gems });
         var spawn = new UserCannonSpawn();
         foreach (var item in board.Split(',', StringSplitOptions.RemoveEmptyEntries))

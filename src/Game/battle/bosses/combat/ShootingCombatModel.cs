@@ -12,6 +12,8 @@ public sealed class ShootingCombatModel : CombatSkillModel
     public BulletInfo bulletInfo = new();
     public GunBulletModel skillRequest = new();
     public BulletMovementType _bulletType = BulletMovementType.Line;
+    /// <summary>The gun on the boss that this skill drives.</summary>
+    public ProjectileGun? projectileGun;
     /// <summary>The gun also fires by itself on its cooldown.</summary>
     public bool autoShooting;
     /// <summary>The bullets' path end follows the target all the time.</summary>
