@@ -38,8 +38,9 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
     protected override void Start() => StartRoutine(IEGetData());
 
     /// <summary>
-    /// The load, a few frames into the scene: the three records; a first start (no player record yet) draws a new event
-    /// state, and an event record without its room (its file lost) starts the event anew around the player's record;
+    /// The load, a few frames into the scene: the three records; a player record that was lost is taken from its copy in
+    /// the room; a first start (no player record anywhere) draws a new event state, and an event record without its room
+    /// (its file lost) starts the event anew around the player's record;
     /// otherwise the player's own record takes the place of its copy in the room. Then the equipped wall is copied into
     /// the player's record and the rivals are advanced.
     /// </summary>
@@ -52,6 +53,7 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         isReadData = true;
 
         var names = BossGiantConfigData.Instance!;
+        if (playerbossEventDBmodel.playerID == 0) TakePlayerFromRoom();
         if (playerbossEventDBmodel.playerID == 0 || eventBossGiantDBModel.listPlayerEventModel == null)
         {
             while (!names.isGetData) yield return null;
@@ -70,6 +72,19 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         yield return null;
         CheckFakePlayerData();
         isGetData = true;
+    }
+
+    /// <summary>A player record lost (its file gone or unreadable) while the room keeps its copy: the copy serves, so the event goes on.</summary>
+    void TakePlayerFromRoom()
+    {
+        var room = eventBossGiantDBModel.listPlayerEventModel;
+        if (room == null) return;
+        for (var i = 0; i < room.Count; i++)
+        {
+            if (room[i].playerID != PlayerEventBossDBModel.PlayerId) continue;
+            playerbossEventDBmodel = room[i];
+            return;
+        }
     }
 
     /// <summary>The room read from the file holds a copy of the player's record; the player's own record object takes its place, at the end.</summary>

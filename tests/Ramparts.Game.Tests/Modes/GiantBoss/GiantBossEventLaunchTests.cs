@@ -144,6 +144,29 @@ public sealed class GiantBossEventLaunchTests
     }
 
     [Fact]
+    public void ALostPlayerFileIsTakenFromItsCopyInTheRoom()
+    {
+        using var game = new BootedGame();
+        Loaded(game);
+        Event.Join(Event.Season.Index);
+        Event.AddFightPoints(Event.GetCurrentBossData(0)!);
+        // A won fight's full save writes the room, with the player's copy in it.
+        Event.SaveWinBoss();
+        var name = Player.playerName;
+        game.Close();
+        File.Delete(Path.Combine(game.DataDir, Saves.SaveFiles.FileOf(typeof(PlayerEventBossDBModel))));
+
+        game.Launch();
+        Loaded(game);
+
+        Assert.Equal(name, Player.playerName);
+        Assert.True(Record.isJoined);
+        Assert.Equal(20, Player.eventPoint);
+        Assert.Equal(50, Player.rankPoint);
+        Assert.Same(Player, Room.Single(r => r.playerID == PlayerEventBossDBModel.PlayerId));
+    }
+
+    [Fact]
     public void SettlementMovesOneLeagueAtMostAndTheTopLeagueKeepsItsLeader()
     {
         using var game = new BootedGame();
