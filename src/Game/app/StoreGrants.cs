@@ -1,4 +1,5 @@
 using BaseGame;
+using Utils;
 
 namespace GameBase;
 
@@ -11,5 +12,6 @@ public static class StoreGrants
     public static void Register(PurchaseIAPManager purchases)
     {
         purchases.RegisterGrant(CraftManager.PackSku, CraftManager.GrantPack);
+        ShopStoreGrants.Register(purchases, ContentRegistry.Current.Get(ContentFiles.Shop));
     }
 }

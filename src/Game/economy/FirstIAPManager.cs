@@ -1,13 +1,28 @@
 using GameBase;
+using TolmarPlugins;
 using Utils;
+using static BaseGame.RewardItemControl;
 
 namespace BaseGame;
 
-/// <summary>The first-purchase gift. Its popup comes with the gift itself; until then opening it says so.</summary>
+/// <summary>
+/// The first-purchase gift: unlocked by the first completed store purchase and claimed once from the battle
+/// menu's gift icon, whose dot shows while it waits.
+/// </summary>
 public sealed class FirstIAPManager : Singleton<FirstIAPManager>
 {
-    public void OpenPopup() =>
-        ToastManager.Instance!.Show(ToastManager.ComingSoon);
+    /// <summary>The gift.</summary>
+    public List<RewardItem> rewardItems = new();
+
+    public override void OnCreated()
+    {
+        base.OnCreated();
+        rewardItems = ShopRewards.Copy(ContentRegistry.Of(Engine).Get(ContentFiles.Shop).firstPurchaseGift);
+    }
+
+    protected override void Start() => UpdateNotify();
+
+    public void OpenPopup() => PopupOpener.Open<PopupSystemFirstIAP, PopupFirstIAPControl>().UpdateUIData();
 
     /// <summary>Shows the battle menu's first-purchase badge while the first purchase is made and its gift not yet claimed, then refreshes the menu's dot.</summary>
     public void UpdateNotify()

@@ -51,7 +51,10 @@ public static class ContentFiles
     public static readonly ContentEntry<CraftBoardLooks> CraftBoard = new("armoury/craft-board.json", ContentPresence.Required, CraftBoardLooks.Check);
     public static readonly ContentEntry<ItemCraftSpriteAssetData> CraftItems =
         new("armoury/craft-items.json", ContentPresence.Required, ItemCraftSpriteAssetData.Check);
+    public static readonly ContentEntry<AutoProductionSettings> AutoProduction =
+        new("armoury/auto-production.json", ContentPresence.Required, AutoProductionSettings.Check);
     public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
+    public static readonly ContentEntry<ShopSettings> Shop = new("economy/shop.json", ContentPresence.Required, ShopSettings.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
     public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
@@ -77,7 +80,7 @@ public static class ContentFiles
         EnemyBullets, Enemies, Bosses, BossGuns, BossBehaviours, Walls, Board, Hud,
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
-        Blessings, Craft, CraftLevels, CraftPacks, Sprites, CraftPoints, Research, CraftBoard, CraftItems, Summons,
+        Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
         WallCatalogue, Trails,
         WorkbookWall, WorkbookGiantBoss,
         GiantBossEvent, GiantBossNames,

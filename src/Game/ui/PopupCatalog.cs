@@ -42,8 +42,11 @@ public static class PopupCatalog
         (typeof(PopupSystemSummonGearAd), SummonAdPopupTemplate.BuildGear),
         (typeof(PopupSystemSummonTechPartAd), SummonAdPopupTemplate.BuildTechPart),
         (typeof(PopupSystemSummonRate), SummonRatePopupTemplate.Build),
+        (typeof(PopupSystemBuyGold), ShopPopupTemplates.BuildGold),
+        (typeof(PopupSystemFirstIAP), ShopPopupTemplates.BuildFirstPurchase),
         (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
+        (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
     };
 

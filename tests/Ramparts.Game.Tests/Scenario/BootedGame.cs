@@ -114,6 +114,24 @@ public sealed class BootedGame : IDisposable
         Frames(2);
     }
 
+    /// <summary>Presses "Buy" on the local store's confirmation on screen.</summary>
+    public void TapStoreBuy()
+    {
+        var overlay = StoreService.Current.Overlay;
+        Assert.NotNull(overlay);
+        Tap(overlay!.Transform.Find("Card/Buy")!.GameObject);
+    }
+
+    /// <summary>Runs frames until the reward popup on screen has shown every card, then closes it.</summary>
+    public void CollectRewards()
+    {
+        var popup = Engine.Find.FirstActive<BaseGame.PopupRewardItemControl>();
+        Assert.NotNull(popup);
+        for (var i = 0; i < 60 && !popup!.txtTapClose!.ActiveSelf; i++) Frames(1);
+        Tap(popup!.GameObject);
+        Frames(10);
+    }
+
     /// <summary>Closes the game as the desktop host does when its window closes: the quit notice, then the engine's shutdown.</summary>
     public void Close()
     {

@@ -1,4 +1,5 @@
 using GameBase;
+using Utils;
 
 namespace Ramparts.Game.Tests.Scenario;
 
@@ -9,43 +10,31 @@ namespace Ramparts.Game.Tests.Scenario;
 public sealed class PurchaseRelaunchTests : IDisposable
 {
     const string Sku = "gempack1";
-    const double Gems = 80;
 
-    readonly BootedGame game;
-    int grants;
-
-    public PurchaseRelaunchTests() => game = new BootedGame(beforeStart: RegisterTheGemPack);
-
-    /// <summary>The gem pack's grant, registered as the selling feature registers it at boot.</summary>
-    void RegisterTheGemPack() =>
-        PurchaseIAPManager.Instance!.RegisterGrant(Sku, () =>
-        {
-            grants++;
-            DataManager.Instance!.ChangeGem(Gems);
-        });
+    readonly BootedGame game = new();
 
     [Fact]
     public void APurchaseChargedBeforeTheProcessStoppedIsGrantedOnceAtTheNextStart()
     {
+        var gems = ContentRegistry.Of(game.Engine).Get(ContentFiles.Shop).gemPacks[0].packItems[0].value;
         var requests = 0;
         PurchaseIAPManager.Instance!.BuyPackage(Sku, () => requests++);
-        var overlay = StoreService.Current.Overlay!;
-        game.Tap(overlay.Transform.Find("Card/Buy")!.GameObject);
+        game.TapStoreBuy();
         Assert.Single(StoreService.Current.Pending);
-        Assert.Equal(0, grants);
+        Assert.Equal(0, BootedGame.Data.Currency.Gem);
 
         // The store delivers it again while the splash still loads; it waits for the data and the home scene.
         game.KillAndRelaunch();
-        Assert.Equal(1, grants);
+        game.CollectRewards();
         Assert.Equal(0, requests);
-        Assert.Equal(Gems, BootedGame.Data.Currency.Gem);
+        Assert.Equal(gems, BootedGame.Data.Currency.Gem);
         Assert.Empty(StoreService.Current.Pending);
         Assert.True(BootedGame.Data.Shop.FirstIap);
 
         game.Relaunch();
         game.Frames(10);
-        Assert.Equal(1, grants);
-        Assert.Equal(Gems, BootedGame.Data.Currency.Gem);
+        Assert.Null(game.Engine.Find.FirstActive<BaseGame.PopupRewardItemControl>());
+        Assert.Equal(gems, BootedGame.Data.Currency.Gem);
     }
 
     public void Dispose() => game.Dispose();

@@ -12,8 +12,6 @@ namespace BaseGame;
 /// </summary>
 public sealed class ShopSummonControl : Singleton<ShopSummonControl>
 {
-    public const string NotEnoughGemToast = "Not enough Gem!";
-
     /// <summary>The summon tab's badge.</summary>
     public GameObject? notify;
     public int summon11Price, summon35Price;
@@ -99,7 +97,7 @@ public sealed class ShopSummonControl : Singleton<ShopSummonControl>
         if (!PassesGate(f)) return;
         if (Data.Currency.Gem < Price(cards))
         {
-            ToastManager.Instance!.Show(NotEnoughGemToast);
+            ToastManager.Instance!.Show(GemPayment.NotEnoughGem);
             return;
         }
         var popup = SummonPopups.OpenCards(f);

@@ -116,14 +116,7 @@ public abstract class CraftGameTest : IDisposable
     protected void WatchTheAdvert() => Game.WatchTheAdvert();
 
     /// <summary>Runs frames until the reward popup has shown every card, then closes it.</summary>
-    protected void CollectRewards()
-    {
-        var popup = Game.Engine.Find.FirstActive<PopupRewardItemControl>();
-        Assert.NotNull(popup);
-        for (var i = 0; i < 60 && !popup!.txtTapClose!.ActiveSelf; i++) Game.Frames(1);
-        Game.Tap(popup!.GameObject);
-        Game.Frames(10);
-    }
+    protected void CollectRewards() => Game.CollectRewards();
 
     public void Dispose()
     {

@@ -20,12 +20,7 @@ public sealed class CraftPackTests : CraftGameTest
         return wall ? Game.Engine.Find.FirstActive<PopupWallPackControl>()!.GameObject : Game.Engine.Find.FirstActive<PopupCraftPackControl>()!.GameObject;
     }
 
-    void TapStoreBuy()
-    {
-        var overlay = StoreService.Current.Overlay;
-        Assert.NotNull(overlay);
-        Game.Tap(overlay!.Transform.Find("Card/Buy")!.GameObject);
-    }
+    void TapStoreBuy() => Game.TapStoreBuy();
 
     (double gems, int energy, int research, int wall) Held() =>
         (BootedGame.Data.Currency.Gem, Board.energy, Wallet.numbResearchPoint, Wallet.numbWallPoint);

@@ -3,7 +3,7 @@ using BaseGame;
 namespace Ramparts.Game.Tests.Economy.Summon;
 
 /// <summary>The summon-rate popup, opened from a family's block at that family's level and paged level by level.</summary>
-public sealed class SummonRatePopupTests : SummonGameTest
+public sealed class SummonRatePopupTests : ShopGameTest
 {
     static string[] Rates(PopupSummonRateControl popup) => popup.txtSummonRate.Select(t => t.Value).ToArray();
 

@@ -5,7 +5,7 @@ using Ramparts.Engine;
 namespace Ramparts.Game.Tests.Economy.Summon;
 
 /// <summary>The summon tab and the gem summons, played through the booted game's Shop tab.</summary>
-public sealed class SummonTabTests : SummonGameTest
+public sealed class SummonTabTests : ShopGameTest
 {
     [Fact]
     public void ANewPlayerSeesEveryFamilyAtLevelOneWithThreeFreeAdvertSummons()
@@ -157,7 +157,7 @@ public sealed class SummonTabTests : SummonGameTest
         LaunchWith(gems: 99);
         OpenShop();
         TapSummon(SummonFamily.Cannon, 11);
-        Assert.Equal(ShopSummonControl.NotEnoughGemToast, Toast);
+        Assert.Equal(GemPayment.NotEnoughGem, Toast);
         Game.Seconds(0.5);
         Assert.Null(Popup<PopupSummonCannonControl>());
         Assert.Equal((99.0, 0), (Data.Currency.Gem, Data.Shop.SummonCannonCounter));

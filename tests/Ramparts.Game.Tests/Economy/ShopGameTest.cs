@@ -5,13 +5,13 @@ using Ramparts.Engine;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
 
-namespace Ramparts.Game.Tests.Economy.Summon;
+namespace Ramparts.Game.Tests.Economy;
 
 /// <summary>
-/// The booted game for the shop's summons: a returning player's campaign, gems, shop and tutorial records
+/// The booted game for the shop: a returning player's campaign, gems, shop and tutorial records
 /// written into the data folder and the game launched on them, then played through the Shop tab.
 /// </summary>
-public abstract class SummonGameTest : IDisposable
+public abstract class ShopGameTest : IDisposable
 {
     protected readonly BootedGame Game = new();
 
