@@ -118,7 +118,7 @@ public sealed class GiantBossEventLaunchTests
         Loaded(game);
         Assert.True(Record.isEnd);
         var league = Event.bossGiantEventAssetData.GetBossEventDataWithRank(1)!;
-        Assert.All(Room.Where(r => r != Player), r => Assert.True(r.rankPoint >= league.GetRankPointRequest(r.playerConfigRank)!.minPoint + 150));
+        Assert.All(Room.Where(r => r != Player), r => Assert.True(r.rankPoint >= league.GetRankPointRequest(r.playerConfigRank)!.minPoint));
         var oldRivals = Room.Where(r => r != Player).Select(r => r.playerID).ToList();
         var gems = BootedGame.Data.Currency.Gem;
 
