@@ -48,6 +48,10 @@ public static class PopupCatalog
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
+        (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
+        (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
+        (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
+        (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
