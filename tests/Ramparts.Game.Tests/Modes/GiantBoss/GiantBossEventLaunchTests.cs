@@ -144,6 +144,23 @@ public sealed class GiantBossEventLaunchTests
     }
 
     [Fact]
+    public void ADayChangeWhileTheGameRunsRefillsThePlays()
+    {
+        using var game = new BootedGame();
+        Loaded(game);
+        Event.Join(Event.Season.Index);
+        Assert.True(Event.PayKey());
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Seconds(2);
+
+        Assert.Equal(1, Record.numbKey);
+        game.KillAndRelaunch();
+        Loaded(game);
+        Assert.Equal(1, Record.numbKey);
+    }
+
+    [Fact]
     public void ALostPlayerFileIsTakenFromItsCopyInTheRoom()
     {
         using var game = new BootedGame();
