@@ -59,6 +59,8 @@ public static class ContentFiles
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
     public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
+    public static readonly ContentEntry<BattlePassSettings> BattlePass = new("economy/battle-pass.json", ContentPresence.Required, BattlePassSettings.Check);
+    public static readonly ContentEntry<StagePassSettings> StagePass = new("economy/stage-pass.json", ContentPresence.Required, StagePassSettings.Check);
 
     public static readonly ContentEntry<DailyGiftContent> DailyGifts = new("economy/daily-gifts.json", ContentPresence.Required, DailyGiftContent.Check);
     public static readonly ContentEntry<MailboxContent> Mailbox = new("economy/mailbox.json", ContentPresence.Required, MailboxContent.Check);
@@ -86,7 +88,7 @@ public static class ContentFiles
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
-        WallCatalogue, Trails,
+        WallCatalogue, Trails, BattlePass, StagePass,
         DailyGifts, Mailbox, Spin,
         WorkbookWall, WorkbookGiantBoss,
         GiantBossEvent, GiantBossNames,

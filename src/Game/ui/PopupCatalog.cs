@@ -35,6 +35,8 @@ public static class PopupCatalog
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
         (typeof(PopupSystemUnlockWall), PopupUnlockWallTemplate.Build),
         (typeof(PopupSystemTrail), PopupTrailTemplate.Build),
+        (typeof(PopupBattlePassSystem), PopupBattlePassTemplate.Build),
+        (typeof(PopupSystemChapterReward), PopupChapterRewardTemplate.Build),
         (typeof(PopupSystemSummonCannon), SummonPopupTemplate.BuildCannon),
         (typeof(PopupSystemSummonGear), SummonPopupTemplate.BuildGear),
         (typeof(PopupSystemSummonTechPart), SummonPopupTemplate.BuildTechPart),
