@@ -7,7 +7,7 @@ namespace GameBase;
 
 /// <summary>
 /// Builds "Scenes/HomeScene": the camera with its two shakes, the popup registry (its popups end with the scene),
-/// the tutorial manager, the research progress, the walls, the trails, the bonus sum, the blessings, the daily quests, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
+/// the tutorial manager, the research progress, the walls, the trails, the bonus sum, the blessings, the daily quests, the seven-day event, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
 /// panels with the craft panel's head, the top bar, the tab bar, the battle hints' layer, the flying drops, the toast) under the shell's controller. A home scene opened without
 /// start-up only sends the player back to the splash scene.
 /// </summary>
@@ -55,6 +55,8 @@ public static class HomeSceneBuilder
         new GameObject("GamePlayController").AddComponent<GamePlayController>();
         var canvas = Canvas.Create("HomeCanvas", CanvasSortOrder);
         BattleAreaLayout.Build(canvas.Transform);
+        // The seven-day event counts its day at creation and lights the feature menu's dot, so it follows the menu.
+        new GameObject("Quest7DaysManager").AddComponent<Quest7DaysManager>();
         TabPanelsLayout.Build(canvas.Transform);
         var topBar = TopBarLayout.Build(canvas.Transform);
         blessings.iconBlGoldActive = topBar.iconBlessingGoldActive;

@@ -47,6 +47,7 @@ public static class PopupCatalog
         (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
+        (typeof(PopupQuest7DaysSystem), Quest7DaysPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
