@@ -74,4 +74,21 @@ public sealed class RectTransformTests : EngineTest
     static float R(float f) => MathF.Round(f, 4);
     static Rect Round(Rect r) => new(R(r.X), R(r.Y), R(r.Width), R(r.Height));
     static Vector2 Round(Vector2 v) => new(R(v.X), R(v.Y));
+
+    [Fact]
+    public void AWidgetOnATurningParentGoesRoundWithItAndStaysUpright()
+    {
+        var wheel = GameObject.NewUI("wheel").RectTransform!;
+        wheel.SizeDelta = new Vector2(400, 400);
+        var card = GameObject.NewUI("card", wheel).RectTransform!;
+        card.SizeDelta = new Vector2(40, 60);
+        card.AnchoredPosition = new Vector2(0, 100);
+        wheel.LocalRotation = 90f;
+        var r = card.WorldRect;
+        Assert.Equal(-100f, r.Center.X, 3);
+        Assert.Equal(0f, r.Center.Y, 3);
+        Assert.Equal(new Vector2(40, 60), r.Size);
+        wheel.LocalRotation = 45f;
+        Assert.Equal(new Vector2(400, 400), wheel.WorldRect.Size);
+    }
 }

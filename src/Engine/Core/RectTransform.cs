@@ -65,15 +65,20 @@ public sealed class RectTransform : Transform
         AnchoredPosition = new Vector2((left - right) / 2f, (bottom - top) / 2f);
     }
 
-    /// <summary>Axis-aligned world rectangle (rotation ignored), used for drawing and hit tests.</summary>
+    /// <summary>
+    /// Axis-aligned world rectangle, used for drawing and hit tests: the rectangle's centre carried through
+    /// the parents (their turns move it), at its size times the scale, with rotation ignored, so a widget
+    /// on a turning parent goes round with it and stays upright.
+    /// </summary>
     public Rect WorldRect
     {
         get
         {
             var r = Rect;
-            var a = TransformPoint(r.Min);
-            var b = TransformPoint(r.Max);
-            return Rect.FromCorners(a, b);
+            var centre = TransformPoint(r.Center);
+            var scale = LossyScale;
+            var size = new Vector2(MathF.Abs(scale.X) * r.Width, MathF.Abs(scale.Y) * r.Height);
+            return new Rect(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
         }
     }
 }

@@ -8,6 +8,8 @@ public sealed class CraftAssetData
 {
     /// <summary>The highest cannon id (ten kinds of six rarities).</summary>
     const int MaxCannonId = 59;
+    /// <summary>The most items a request step may ask for: the request panel's row.</summary>
+    public const int MostRequestItems = 3;
 
     public readonly CraftDataModel craftDataModel = new();
 
@@ -26,9 +28,10 @@ public sealed class CraftAssetData
     /// <summary>
     /// A cap and an interval of at least 1 (a board could otherwise never spawn, or would regenerate without
     /// end), no negative experience or advert energy, a WALL board that spawns known cannon ids, and bonus
-    /// tables of a merge level each whose bonus items have a chance in percent and a count of at least 1.
+    /// tables of a merge level each whose bonus items have a chance in percent and a count of at least 1, and
+    /// request lists of steps asking for items the board spawns.
     /// </summary>
-    public static void Check(CraftAssetData c, ContentChecker k)
+    public static void Check(CraftAssetData c, ContentChecker k, ContentRegistry content)
     {
         var m = c.craftDataModel;
         k.That(m.maxEnergy >= 1, "craftDataModel.maxEnergy", "must be at least 1");
@@ -61,5 +64,35 @@ public sealed class CraftAssetData
         var wall = c.GetDetail(PointType.WALL);
         k.That(wall != null, "craftDataModel.craftDetailModels", "must hold a WALL board");
         k.AtLeast(wall!.listCannon, "craftDataModel.craftDetailModels.listCannon", 1);
+        CheckRequests(wall, content.Get(ContentFiles.CraftBoard).TopLevel, k);
+    }
+
+    /// <summary>The WALL board's request lists: at least one, each of steps that ask for items the board spawns, at levels they reach, and pay wall points.</summary>
+    static void CheckRequests(CraftDetailModel wall, int topLevel, ContentChecker k)
+    {
+        const string lists = "craftDataModel.craftDetailModels.listCraftRequestDetailModel";
+        k.AtLeast(wall.listCraftRequestDetailModel, lists, 1);
+        var spawned = new HashSet<int>(wall.listCannon);
+        for (var i = 0; i < wall.listCraftRequestDetailModel.Count; i++)
+        {
+            var steps = wall.listCraftRequestDetailModel[i].craftRequestDetailModels;
+            var list = $"{lists}[{i}].craftRequestDetailModels";
+            k.AtLeast(steps, list, 1);
+            for (var j = 0; j < steps.Count; j++)
+            {
+                var step = $"{list}[{j}]";
+                k.That(steps[j].numbExchangeWallPoint >= 1, step + ".numbExchangeWallPoint", "must pay at least 1 wall point");
+                var items = steps[j].craftCannonLevelModels;
+                k.AtLeast(items, step + ".craftCannonLevelModels", 1);
+                k.That(items.Count <= MostRequestItems, step + ".craftCannonLevelModels", $"must ask for at most {MostRequestItems} items");
+                for (var n = 0; n < items.Count; n++)
+                {
+                    var item = $"{step}.craftCannonLevelModels[{n}]";
+                    k.That(spawned.Contains(items[n].id), item + ".id", $"{items[n].id} is not a cannon id the board spawns");
+                    k.That(items[n].level >= 1 && items[n].level < topLevel, item + ".level",
+                        $"must be a merge level from 1 below the board's top level {topLevel} ({ContentFiles.CraftBoard.Path})");
+                }
+            }
+        }
     }
 }

@@ -42,6 +42,8 @@ public sealed class CraftManager : Singleton<CraftManager>
     public Slider? sldExp;
     public Text? lblExp, lblLevelCraft;
     public CraftPointTypeUI? lblResearchPoint, lblWallPoint;
+    /// <summary>The request panel beside the board.</summary>
+    public CraftRequestUI? craftRequestUI;
 
     /// <summary>The settings of the board (the first WALL board of the craft settings).</summary>
     public CraftDetailModel? craftDetailModel;
@@ -151,7 +153,7 @@ public sealed class CraftManager : Singleton<CraftManager>
         if (craftDBData.craftLevel <= 0) craftDBData.craftLevel = 1;
     }
 
-    /// <summary>Builds the board on its first call, later refreshes its hint and energy. Runs after the craft tab opens.</summary>
+    /// <summary>Builds the board on its first call, later refreshes its request, hint and energy. Runs after the craft tab opens.</summary>
     public void LoadUI()
     {
         if (!isLoadUI)
@@ -159,6 +161,7 @@ public sealed class CraftManager : Singleton<CraftManager>
             StartBuild();
             return;
         }
+        CheckCanCraft();
         ShowSuguestCannonMerge();
         CheckSpawmCooldown();
         CheckEnergyCoolDown();
@@ -172,8 +175,8 @@ public sealed class CraftManager : Singleton<CraftManager>
     }
 
     /// <summary>
-    /// The board build: the energy, the slots and the saved items, the points, the advert's amount and the
-    /// level, then (once the research has loaded) the energy timer, the merge hint and the tab notice.
+    /// The board build: the energy, the slots and the saved items, the request, the points, the advert's amount
+    /// and the level, then (once the research has loaded) the energy timer, the merge hint and the tab notice.
     /// </summary>
     IEnumerator IELoadUI()
     {
@@ -184,11 +187,13 @@ public sealed class CraftManager : Singleton<CraftManager>
         yield return WaitForEndOfFrame.Instance;
         Board.LoadItems();
         yield return WaitForEndOfFrame.Instance;
+        craftRequestUI?.SetCraftRequestData(CraftDBData);
         lblResearchPoint?.UpdatePoint();
         lblWallPoint?.UpdatePoint();
         if (lblAdsEnergy != null) lblAdsEnergy.Value = "+" + craftAssetData.craftDataModel.adsEnergy.ToString(CultureInfo.InvariantCulture);
         yield return WaitForEndOfFrame.Instance;
         CheckSpawmCooldown();
+        CheckCanCraft();
         CheckCraftLevel(true);
         // The cap and the interval take the research bonuses, so the timer waits for the research to load.
         while (!ResearchManager.Instance!.isLoadData) yield return WaitForEndOfFrame.Instance;
@@ -208,6 +213,15 @@ public sealed class CraftManager : Singleton<CraftManager>
 
     /// <summary>Recomputes the merge hint.</summary>
     public void ShowSuguestCannonMerge() => Board.ShowSuguestCannonMerge();
+
+    /// <summary>Takes the items of a claimed request off the board; the caller saves.</summary>
+    public void RemoveListCannon(IReadOnlyList<CraftCannonLevelModel> requests) => Board.RemoveListCannon(requests);
+
+    /// <summary>Checks the board against the current request, while the request panel is on screen (its next showing checks it otherwise).</summary>
+    public void CheckCanCraft()
+    {
+        if (craftRequestUI != null && craftRequestUI.GameObject.ActiveInHierarchy) craftRequestUI.CheckCanCraft();
+    }
 
     /// <summary>Nothing blocks a spawn; the board records that one may be made.</summary>
     public void CheckSpawmCooldown() => CraftDBData.canSpawm = true;

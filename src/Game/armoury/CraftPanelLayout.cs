@@ -6,7 +6,7 @@ namespace BaseGame;
 /// Builds the head of the craft panel, under its title: the craft level with its experience bar and the
 /// level table's button; the energy with its regeneration countdown, the board's advert and the energy
 /// pack; the research points with the research tree's button, and the wall points with the wall pack; then
-/// the board with its spawn button. The craft board's manager, which fills these,
+/// the request panel, and the board with its spawn button. The craft board's manager, which fills these,
 /// sits on <paramref name="host"/>, an object that stays active while the panel is hidden, so the energy
 /// keeps regenerating with the tab closed.
 /// </summary>
@@ -28,7 +28,9 @@ public static class CraftPanelLayout
         EnergyCard(Card(panel, "CardEnergy", -340, 170), craft);
         PointsCard(Card(panel, "CardPoints", -530, 140), craft);
         host.AddComponent(craft);
+        craft.craftRequestUI = CraftRequestLayout.Build(panel, craft);
         CraftBoardLayout.Build(panel, craft);
+        CraftRequestLayout.RaiseHand(craft.craftRequestUI, panel);
         return craft;
     }
 

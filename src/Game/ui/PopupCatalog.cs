@@ -46,8 +46,13 @@ public static class PopupCatalog
         (typeof(PopupSystemFirstIAP), ShopPopupTemplates.BuildFirstPurchase),
         (typeof(PopupSystemResearch), ResearchPopupTemplate.Build),
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
+        (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
         (typeof(PopupQuest7DaysSystem), Quest7DaysPopupTemplate.Build),
+        (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
+        (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
+        (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
+        (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;

@@ -28,6 +28,7 @@ public abstract class BlessingGameTest : IDisposable
     protected void LaunchWith(int stageHighest, UserBlessing? blessing = null)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Math.Clamp(stageHighest, 1, 50), StageHighest = stageHighest });
+        BootedGame.ClaimTodaysGift();
         if (blessing != null) VarnFile.SaveLocal(blessing);
         Game.KillAndRelaunch();
         ShortBlessings();

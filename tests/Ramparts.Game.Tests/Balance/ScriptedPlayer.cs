@@ -7,7 +7,8 @@ namespace Ramparts.Game.Tests.Balance;
 /// <summary>
 /// A headless player that plays the campaign as a sensible newcomer does. Once a second of game time it
 /// merges every equal pair through the board's merge call, buys cannons through the spawn button's call
-/// while gold and room allow, and spends the gold left over on the wall. It counts the highest stage
+/// while gold and room allow, and spends the gold left over on the wall; a popup that opened by itself over
+/// the battle (the daily gift) it closes unclaimed. It counts the highest stage
 /// reached (over chapters), the defeats (a fall back to the block's start) and its own actions.
 /// </summary>
 public sealed class ScriptedPlayer
@@ -60,6 +61,7 @@ public sealed class ScriptedPlayer
 
     void Act()
     {
+        ClosePopups();
         var board = SpawnCannonControl.Instance;
         var wall = WallControl.Instance;
         if (board == null || wall == null) return;
@@ -72,5 +74,13 @@ public sealed class ScriptedPlayer
         while (board.SpawnCannonByGold()) Purchases++;
         if (board.GetSpawnPosEmpty() >= 0 && DataManager.Instance!.UserData.Currency.Gold >= board.SpawnPrice) return;
         while (DataManager.Instance!.UserData.Currency.Gold >= wall.UpgradePrice && wall.UpWall()) WallUpgrades++;
+    }
+
+    static void ClosePopups()
+    {
+        if (TolmarPlugins.PopupManager.Preload()?.parent is not { } popups) return;
+        for (var i = 0; i < popups.ChildCount; i++)
+            if (popups.GetChild(i).GameObject is { ActiveSelf: true } popup && popup.GetComponent<TolmarPlugins.PopupController>() is { IsHidePending: false } controller)
+                controller.ClosePopup();
     }
 }

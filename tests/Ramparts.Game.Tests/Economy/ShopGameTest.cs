@@ -24,6 +24,7 @@ public abstract class ShopGameTest : IDisposable
     protected void LaunchWith(int stageHighest = 15, double gems = 0, Action<UserShop>? shop = null, Action<UserTutorial>? tutorial = null)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Math.Clamp(stageHighest, 1, 50), StageHighest = stageHighest });
+        BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new UserCurrency { Gem = gems });
         var s = Data.Shop;
         shop?.Invoke(s);

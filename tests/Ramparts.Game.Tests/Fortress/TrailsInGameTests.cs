@@ -38,6 +38,7 @@ public sealed class TrailsInGameTests : IDisposable
     void LaunchWith(TrailDBModel trail, bool tutorial = true)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = 41, StageHighest = 41 });
+        BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new UserTutorial { TutRollTrail = tutorial });
         VarnFile.SaveLocal(trail);
         game.KillAndRelaunch();

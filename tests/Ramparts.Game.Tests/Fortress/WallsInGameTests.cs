@@ -26,6 +26,7 @@ public sealed class WallsInGameTests : IDisposable
     void LaunchWith(int wallPoints, int equip = 0, params WallDBModel[] walls)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
+        BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new GamePointDBModel { numbWallPoint = wallPoints });
         if (walls.Length > 0) VarnFile.SaveLocal(new WallSaveModel { equipWallID = equip, listWallDBModel = walls.ToList() });
         var board = new UserCannonSpawn();

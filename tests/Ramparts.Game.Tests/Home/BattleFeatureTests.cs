@@ -25,6 +25,8 @@ public sealed class BattleFeatureTests : HomeTest
     public void BelowTheFirstPurchaseStageTheMenuStaysHiddenButItsDotGathersNews()
     {
         Data.Campaign.StageHighest = Mailbox;
+        // The mailbox's unread mails light its dot at start; this test lights the dots itself.
+        Menu.notifyMailBox!.SetActive(false);
         Menu.CloseMenu();
         Assert.False(Menu.btnOpen!.ActiveSelf);
         Assert.False(Menu.notify!.ActiveSelf);

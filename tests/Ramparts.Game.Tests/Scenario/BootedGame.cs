@@ -71,6 +71,17 @@ public sealed class BootedGame : IDisposable
 
     public void Frames(int n) => Engine.Run(n);
 
+    /// <summary>
+    /// Marks every reached day of the daily-gift cycle claimed and writes the record, as a player who has
+    /// taken today's gift: launched again on the same day, the daily-gift popup does not open by itself.
+    /// </summary>
+    public static void ClaimTodaysGift()
+    {
+        var gift = Data.DailyGift;
+        for (var day = 1; day <= gift.DailyCounter; day++) gift.DailyGift[day] = true;
+        gift.Save();
+    }
+
     /// <summary>Ticks 1/60 s frames until the given seconds of game time have passed.</summary>
     public void Seconds(double s) => Engine.RunFor(s);
 

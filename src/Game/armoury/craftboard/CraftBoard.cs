@@ -9,7 +9,8 @@ namespace BaseGame;
 /// The craft board on screen and every change of its items: the slots and the item cells made from the
 /// saved item list, spawning for energy, the drops (move, merge, swap, the top level consumed), the bonus
 /// items merges drop and their claim, and the merge hint. Each first-slot search runs in the slot list's
-/// current order, which the hint shuffles, so spawns and bonus items land in random empty slots.
+/// current order, which the hint shuffles, so spawns and bonus items land in random empty slots. Claimed
+/// requests take their items off here.
 /// </summary>
 public sealed class CraftBoard
 {
@@ -244,7 +245,28 @@ public sealed class CraftBoard
             Remove(target);
         }
         CannonUpgradeEffectManager.Instance!.ShowUI(slot.Transform.Position);
+        craft.CheckCanCraft();
         ShowSuguestCannonMerge();
+    }
+
+    /// <summary>
+    /// Takes a claimed request's items off the board: for each requested id and level, the first item in the
+    /// current slot order that matches (so an item listed twice takes two); a request with no match is skipped.
+    /// The caller saves.
+    /// </summary>
+    public void RemoveListCannon(IReadOnlyList<CraftCannonLevelModel> requests)
+    {
+        for (var r = 0; r < requests.Count; r++)
+            for (var i = 0; i < listCraftSlotCell.Count; i++)
+            {
+                var slot = listCraftSlotCell[i];
+                var record = slot.CheckEmtySlot() ? null : slot.CraftItemCell!.CannonCraftData;
+                if (record == null || record.craftItemType != CraftItemType.Cannon || record.id != requests[r].id || record.level != requests[r].level) continue;
+                var cell = slot.CraftItemCell!;
+                slot.SetItemCraft(null);
+                Remove(cell);
+                break;
+            }
     }
 
     /// <summary>The item leaves the list; its cell hides at once and is destroyed a moment later.</summary>

@@ -1,11 +1,14 @@
+using BaseGame;
+
 namespace GameBase;
 
-/// <summary>Builds the battle area between the two bars: the battle shows behind it, the feature menu on its left.</summary>
+/// <summary>Builds the battle area between the two bars: the battle shows behind it, the feature menu on its left, the automatic production button on its right.</summary>
 public static class BattleAreaLayout
 {
     public static void Build(Transform root)
     {
         var area = HomeUiKit.Fill("BattleArea", root, 0, HomeLayout.TabBarHeight, 0, HomeLayout.TopBarHeight);
         FeatureMenuLayout.Build(area);
+        AutoProductionLayout.Build(area);
     }
 }

@@ -28,6 +28,7 @@ public abstract class CannonTabGameTest : IDisposable
         Action<UserTechPartData>? techParts = null, Action<UserTutorial>? tutorial = null)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Math.Clamp(stageHighest, 1, 50), StageHighest = stageHighest });
+        BootedGame.ClaimTodaysGift();
         var record = new UserCannonData();
         cannons?.Invoke(record);
         VarnFile.SaveLocal(record);

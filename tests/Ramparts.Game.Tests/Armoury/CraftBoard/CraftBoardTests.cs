@@ -1,41 +1,13 @@
 using BaseGame;
 using GameBase;
 using Ramparts.Engine;
-using Ramparts.Game.Tests.Armoury.Craft;
 using Ramparts.Game.Tests.Scenario;
 
 namespace Ramparts.Game.Tests.Armoury.CraftBoard;
 
 /// <summary>The craft board as the player meets it on the craft tab: spawning for energy, dragging, merging, bonus items and the hint, across restarts.</summary>
-public sealed class CraftBoardTests : CraftGameTest
+public sealed class CraftBoardTests : CraftBoardGameTest
 {
-    static BaseGame.CraftBoard TheBoard => Craft.Board;
-    static List<CannonCraftData> Items => TheBoard.Items;
-
-    /// <summary>A board holding <paramref name="items"/> (id, level, slot; a negative id is the bonus item of that kind, worth 5) with <paramref name="energy"/>, opened on the craft tab.</summary>
-    void OpenBoard(int energy, params (int id, int level, int slot)[] items)
-    {
-        var board = SavedBoard(energy, null);
-        var list = board.dictCraftTypeDBDatas![PointType.WALL].listCraftCannonData!;
-        list.Clear();
-        foreach (var (id, level, slot) in items)
-            list.Add(new CannonCraftData
-            {
-                id = id, level = level, slotIndex = slot, craftItemType = id < 0 ? (CraftItemType)(-id) : CraftItemType.Cannon, numb = id < 0 ? 5 : 0,
-            });
-        LaunchWith(board, new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 1, StageHighest = 51 });
-        OpenCraftTab();
-    }
-
-    static CraftSlotCell Slot(int number) => TheBoard.listCraftSlotCell.Find(s => s.slot == number)!;
-    static CraftItemCell CellIn(int number) => Slot(number).CraftItemCell!;
-    static CannonCraftData? In(int number) => Slot(number).CheckEmtySlot() ? null : CellIn(number).CannonCraftData;
-    void DragTo(int from, int to)
-    {
-        Game.Drag(CellIn(from).GameObject, Slot(to).RectTransform.WorldRect.Center);
-        Game.Frames(15);
-    }
-
     [Fact]
     public void EachSpawnTakesAnEnergyAndEarnsExperienceAndTheItemsSurviveARestart()
     {

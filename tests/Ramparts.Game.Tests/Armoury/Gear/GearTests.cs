@@ -21,6 +21,7 @@ public sealed class GearTests : IDisposable
     void LaunchWith(Action<UserGearData> gear)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
+        BootedGame.ClaimTodaysGift();
         var record = new UserGearData();
         gear(record);
         VarnFile.SaveLocal(record);

@@ -42,6 +42,7 @@ public abstract class QuestGameTest : IDisposable
     {
         Game = new BootedGame(beforeStart: () => ContentRegistry.Of(GameEngine.Current).UseFolder(Content));
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Stage, StageHighest = Stage });
+        BootedGame.ClaimTodaysGift();
         Game.KillAndRelaunch();
     }
 

@@ -92,7 +92,12 @@ public sealed class SevenDayEventTests : IDisposable
         Assert.Equal("Log in on day 2", popup.questList[0].txtTitle!.Value);
         Close(popup);
 
-        for (var day = 2; day <= 6; day++) NextDay();
+        // A new day while the game runs opens the next tab too.
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Seconds(1.5);
+        Assert.Equal(2, Week.EventDay);
+
+        for (var day = 3; day <= 6; day++) NextDay();
         Assert.Equal(6, Week.EventDay);
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.KillEnemy, 7);
         Assert.Equal(7, Week.Quests[6][3].Counter);

@@ -1,0 +1,41 @@
+using GameBase;
+
+namespace BaseGame;
+
+/// <summary>Each action's level and switch in the player's blessing record, so the manager and the popup treat the three alike.</summary>
+public static class AutoProductionRecord
+{
+    public static int Level(UserBlessing record, AutoProductionKind kind) => kind switch
+    {
+        AutoProductionKind.Merge => record.AutoMergeCannonLevel,
+        AutoProductionKind.Spawn => record.AutoSpawnCannonLevel,
+        _ => record.AutoUpWallLevel,
+    };
+
+    public static void RaiseLevel(UserBlessing record, AutoProductionKind kind)
+    {
+        switch (kind)
+        {
+            case AutoProductionKind.Merge: record.AutoMergeCannonLevel++; break;
+            case AutoProductionKind.Spawn: record.AutoSpawnCannonLevel++; break;
+            default: record.AutoUpWallLevel++; break;
+        }
+    }
+
+    public static bool Enabled(UserBlessing record, AutoProductionKind kind) => kind switch
+    {
+        AutoProductionKind.Merge => record.EnableAutoMergeCannon,
+        AutoProductionKind.Spawn => record.EnableAutoSpawnCannon,
+        _ => record.EnableAutoUpWall,
+    };
+
+    public static void Toggle(UserBlessing record, AutoProductionKind kind)
+    {
+        switch (kind)
+        {
+            case AutoProductionKind.Merge: record.EnableAutoMergeCannon = !record.EnableAutoMergeCannon; break;
+            case AutoProductionKind.Spawn: record.EnableAutoSpawnCannon = !record.EnableAutoSpawnCannon; break;
+            default: record.EnableAutoUpWall = !record.EnableAutoUpWall; break;
+        }
+    }
+}
