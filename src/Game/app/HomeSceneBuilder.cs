@@ -59,8 +59,6 @@ public static class HomeSceneBuilder
         new GameObject("GamePlayController").AddComponent<GamePlayController>();
         var canvas = Canvas.Create("HomeCanvas", CanvasSortOrder);
         BattleAreaLayout.Build(canvas.Transform);
-        // The seven-day event counts its day at creation and lights the feature menu's dot, so it follows the menu.
-        new GameObject("Quest7DaysManager").AddComponent<Quest7DaysManager>();
         TabPanelsLayout.Build(canvas.Transform);
         var topBar = TopBarLayout.Build(canvas.Transform);
         blessings.iconBlGoldActive = topBar.iconBlessingGoldActive;
@@ -70,5 +68,7 @@ public static class HomeSceneBuilder
         HintLayerLayout.Build();
         DropItemLayout.Build();
         ToastLayout.Build();
+        // The seven-day event counts its day at creation and lights the feature menu's dot, so it comes once the screen stands.
+        new GameObject("Quest7DaysManager").AddComponent<Quest7DaysManager>();
     }
 }

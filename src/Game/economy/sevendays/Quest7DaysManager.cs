@@ -80,9 +80,15 @@ public sealed class Quest7DaysManager : Singleton<Quest7DaysManager>
         ReloadData();
     }
 
-    /// <summary>Shows the popup once the unlock stage is reached and nothing else is open, asking once a second of game time.</summary>
+    /// <summary>
+    /// Shows the popup once the unlock stage is reached and nothing else is open, asking once a second of
+    /// game time from the first frame on (the screens that open at start have had their turn by then).
+    /// </summary>
     IEnumerator ShowWhenFree()
     {
+        yield return null;
+        // An event without days has nothing to show.
+        if (Config.event7DaysQuest.Count == 0) yield break;
         while (!UnlockReached || HomeUIController.Instance!.HasPopupActive()) yield return FirstTimePoll;
         ShowPopup();
     }
