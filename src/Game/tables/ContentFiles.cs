@@ -24,6 +24,7 @@ public static class ContentFiles
     public static readonly ContentEntry<BossContent> Bosses = new("battle/bosses/bosses.json", ContentPresence.Required, BossContent.Check);
     public static readonly ContentEntry<BossGunContent> BossGuns = new("battle/bosses/boss-guns.json", ContentPresence.Required, BossGunContent.Check);
     public static readonly ContentEntry<BossBehaviourContent> BossBehaviours = new("battle/bosses/boss-behaviours.json", ContentPresence.Required, BossBehaviourContent.Check);
+    public static readonly ContentEntry<BossProgramContent> BossPrograms = new("battle/bosses/boss-programs.json", ContentPresence.Required, BossProgramContent.Check);
     public static readonly ContentEntry<WallContent> Walls = new("battle/walls.json", ContentPresence.Required, WallContent.Check);
     public static readonly ContentEntry<BoardContent> Board = new("battle/board/board.json", ContentPresence.Required, BoardContent.Check);
     public static readonly ContentEntry<HudContent> Hud = new("hud/hud.json", ContentPresence.Required, HudContent.Check);
@@ -57,7 +58,10 @@ public static class ContentFiles
     public static readonly ContentEntry<ShopSettings> Shop = new("economy/shop.json", ContentPresence.Required, ShopSettings.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
+    public static readonly ContentEntry<MasteryAssetData> Mastery = new("fortress/mastery.json", ContentPresence.Required, MasteryAssetData.Check);
     public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
+    public static readonly ContentEntry<BattlePassSettings> BattlePass = new("economy/battle-pass.json", ContentPresence.Required, BattlePassSettings.Check);
+    public static readonly ContentEntry<StagePassSettings> StagePass = new("economy/stage-pass.json", ContentPresence.Required, StagePassSettings.Check);
 
     public static readonly ContentEntry<DailyGiftContent> DailyGifts = new("economy/daily-gifts.json", ContentPresence.Required, DailyGiftContent.Check);
     public static readonly ContentEntry<MailboxContent> Mailbox = new("economy/mailbox.json", ContentPresence.Required, MailboxContent.Check);
@@ -78,11 +82,11 @@ public static class ContentFiles
     public static readonly IReadOnlyList<ContentEntry> All = new ContentEntry[]
     {
         Ads, Items, Quests, Tutorials, Gameplay,
-        EnemyBullets, Enemies, Bosses, BossGuns, BossBehaviours, Walls, Board, Hud,
+        EnemyBullets, Enemies, Bosses, BossGuns, BossBehaviours, BossPrograms, Walls, Board, Hud,
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
-        WallCatalogue, Trails,
+        WallCatalogue, Mastery, Trails, BattlePass, StagePass,
         DailyGifts, Mailbox, Spin,
         WorkbookWall, WorkbookGiantBoss,
     };

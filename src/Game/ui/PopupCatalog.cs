@@ -35,6 +35,8 @@ public static class PopupCatalog
         (typeof(PopupWallPackSystem), CraftPackPopupTemplate.BuildWallPack),
         (typeof(PopupSystemUnlockWall), PopupUnlockWallTemplate.Build),
         (typeof(PopupSystemTrail), PopupTrailTemplate.Build),
+        (typeof(PopupBattlePassSystem), PopupBattlePassTemplate.Build),
+        (typeof(PopupSystemChapterReward), PopupChapterRewardTemplate.Build),
         (typeof(PopupSystemSummonCannon), SummonPopupTemplate.BuildCannon),
         (typeof(PopupSystemSummonGear), SummonPopupTemplate.BuildGear),
         (typeof(PopupSystemSummonTechPart), SummonPopupTemplate.BuildTechPart),
@@ -53,6 +55,7 @@ public static class PopupCatalog
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
         (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
+        (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
@@ -63,6 +66,7 @@ public static class PopupCatalog
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
         CraftLevelCellTemplate.Register(engine);
         ResearchFloorTemplate.Register(engine);
+        MasteryFloorTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 
