@@ -47,6 +47,9 @@ public static class HomeSceneBuilder
         // And the mastery tree and the trails.
         new GameObject("MasteryManager").AddComponent<MasteryManager>();
         new GameObject("TrailManager").AddComponent<TrailManager>();
+        // The giant-boss event loads its records, and the rival names it draws rooms from, with the scene.
+        new GameObject("BossGiantConfigData").AddComponent<BossGiantConfigData>();
+        new GameObject("BossGiantEventManager").AddComponent<BossGiantEventManager>();
         // The bonus sum starts with the scene; the board and the battle driver wait for it.
         new GameObject("GameBuffManager").AddComponent<GameBuffManager>();
         var blessings = new GameObject("BlessingManager").AddComponent<BlessingManager>();

@@ -70,6 +70,9 @@ public static class ContentFiles
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
 
+    public static readonly ContentEntry<BossGiantEventSettings> GiantBossEvent = new("modes/giant-boss-event.json", ContentPresence.Required, BossGiantEventSettings.Check);
+    public static readonly ContentEntry<ListPlayerBossEventName> GiantBossNames = new("modes/giant-boss-names.json", ContentPresence.Required, ListPlayerBossEventName.Check);
+
     /// <summary>The entry of the file at <paramref name="path"/> under the content folder, or none.</summary>
     public static ContentEntry? Find(string path)
     {
@@ -89,5 +92,6 @@ public static class ContentFiles
         WallCatalogue, Mastery, Trails, BattlePass, StagePass,
         DailyGifts, Mailbox, Spin,
         WorkbookWall, WorkbookGiantBoss,
+        GiantBossEvent, GiantBossNames,
     };
 }
