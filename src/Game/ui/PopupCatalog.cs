@@ -52,6 +52,11 @@ public static class PopupCatalog
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
         (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
+        (typeof(PopupSystemOfflineReward), OfflineRewardTemplates.BuildOffline),
+        (typeof(PopupSystemOfflineRewardAd), OfflineRewardTemplates.BuildAdvert),
+        (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
+        (typeof(PopupSystemLoseReward), BattleEndTemplates.BuildLoseReward),
+        (typeof(PopupSystemWinReward), BattleEndTemplates.BuildWinReward),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
