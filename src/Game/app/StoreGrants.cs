@@ -12,6 +12,8 @@ public static class StoreGrants
     public static void Register(PurchaseIAPManager purchases)
     {
         purchases.RegisterGrant(CraftManager.PackSku, CraftManager.GrantPack);
+        purchases.RegisterGrant(BattlePassManager.ProductId, BattlePassManager.GrantPass);
+        ChapterRewardManager.RegisterGrants(purchases);
         ShopStoreGrants.Register(purchases, ContentRegistry.Current.Get(ContentFiles.Shop));
     }
 }

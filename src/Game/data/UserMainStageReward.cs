@@ -35,6 +35,23 @@ public sealed class UserMainStageReward : ICheckedRecord<UserMainStageReward>
             check.Entries(tracks, fresh.RewardStatus.GetValueOrDefault(pass) ?? new(), $"{nameof(RewardStatus)}.{pass}");
     }
 
+    /// <summary>Whether pass <paramref name="pass"/> has been bought.</summary>
+    public bool IsBought(int pass) => RewardPaid.TryGetValue(pass, out var tracks) && tracks.GetValueOrDefault(1);
+
+    public void SetBought(int pass) => Entry(RewardPaid, pass)[1] = true;
+
+    /// <summary>Whether row <paramref name="row"/> of track <paramref name="track"/> (0 free, 1 paid) of pass <paramref name="pass"/> is claimed.</summary>
+    public bool IsClaimed(int pass, int track, int row) =>
+        RewardStatus.TryGetValue(pass, out var tracks) && tracks.TryGetValue(track, out var rows) && rows.GetValueOrDefault(row);
+
+    public void SetClaimed(int pass, int track, int row) => Entry(Entry(RewardStatus, pass), track)[row] = true;
+
+    static TValue Entry<TValue>(Dictionary<int, TValue> map, int key) where TValue : new()
+    {
+        if (!map.TryGetValue(key, out var value)) map[key] = value = new TValue();
+        return value;
+    }
+
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
     public bool Save() => VarnFile.SaveLocal(this);
 }

@@ -26,6 +26,9 @@ public sealed class WallManager : Singleton<WallManager>, IGameBuffSource
     public WallSaveModel WallSaveModel => wallSaveModel;
     public ResearchBuffModel GetWallSkillbuffModel => wallSkillbuffModel;
 
+    /// <summary>Walls unlocked before the walls were loaded (a purchase granted in the home scene's first frame); unlocked once they are.</summary>
+    readonly List<int> pendingUnlocks = new();
+
     bool IGameBuffSource.IsBuffLoaded => isGetData;
     ResearchBuffModel IGameBuffSource.BuffRecord => wallSkillbuffModel;
 
@@ -54,6 +57,8 @@ public sealed class WallManager : Singleton<WallManager>, IGameBuffSource
         else if (MergeCatalogue(list)) Save();
         RebuildOwnerEffects();
         isGetData = true;
+        foreach (var wallID in pendingUnlocks) UnlockWall(wallID);
+        pendingUnlocks.Clear();
     }
 
     /// <summary>
@@ -143,9 +148,17 @@ public sealed class WallManager : Singleton<WallManager>, IGameBuffSource
         LogWallEvent(FirebaseEvent.equip_wall, wallID);
     }
 
-    /// <summary>Unlocks a locked wall: the user level rises by one, the walls are saved and the view redrawn. A wall without a record or already owned changes nothing.</summary>
+    /// <summary>
+    /// Unlocks a locked wall: the user level rises by one, the walls are saved and the view redrawn. A wall
+    /// without a record or already owned changes nothing; before the walls are loaded, the unlock waits for them.
+    /// </summary>
     public void UnlockWall(int wallID)
     {
+        if (!isGetData)
+        {
+            pendingUnlocks.Add(wallID);
+            return;
+        }
         var record = wallSaveModel.GetWallWithID(wallID);
         if (record == null || record.unlock) return;
         RaiseUserLevel();

@@ -24,6 +24,7 @@ public static class ContentFiles
     public static readonly ContentEntry<BossContent> Bosses = new("battle/bosses/bosses.json", ContentPresence.Required, BossContent.Check);
     public static readonly ContentEntry<BossGunContent> BossGuns = new("battle/bosses/boss-guns.json", ContentPresence.Required, BossGunContent.Check);
     public static readonly ContentEntry<BossBehaviourContent> BossBehaviours = new("battle/bosses/boss-behaviours.json", ContentPresence.Required, BossBehaviourContent.Check);
+    public static readonly ContentEntry<BossProgramContent> BossPrograms = new("battle/bosses/boss-programs.json", ContentPresence.Required, BossProgramContent.Check);
     public static readonly ContentEntry<WallContent> Walls = new("battle/walls.json", ContentPresence.Required, WallContent.Check);
     public static readonly ContentEntry<BoardContent> Board = new("battle/board/board.json", ContentPresence.Required, BoardContent.Check);
     public static readonly ContentEntry<HudContent> Hud = new("hud/hud.json", ContentPresence.Required, HudContent.Check);
@@ -57,7 +58,10 @@ public static class ContentFiles
     public static readonly ContentEntry<ShopSettings> Shop = new("economy/shop.json", ContentPresence.Required, ShopSettings.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
+    public static readonly ContentEntry<MasteryAssetData> Mastery = new("fortress/mastery.json", ContentPresence.Required, MasteryAssetData.Check);
     public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
+    public static readonly ContentEntry<BattlePassSettings> BattlePass = new("economy/battle-pass.json", ContentPresence.Required, BattlePassSettings.Check);
+    public static readonly ContentEntry<StagePassSettings> StagePass = new("economy/stage-pass.json", ContentPresence.Required, StagePassSettings.Check);
 
     public static readonly ContentEntry<DailyGiftContent> DailyGifts = new("economy/daily-gifts.json", ContentPresence.Required, DailyGiftContent.Check);
     public static readonly ContentEntry<MailboxContent> Mailbox = new("economy/mailbox.json", ContentPresence.Required, MailboxContent.Check);
@@ -67,6 +71,9 @@ public static class ContentFiles
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
+
+    public static readonly ContentEntry<BossGiantEventSettings> GiantBossEvent = new("modes/giant-boss-event.json", ContentPresence.Required, BossGiantEventSettings.Check);
+    public static readonly ContentEntry<ListPlayerBossEventName> GiantBossNames = new("modes/giant-boss-names.json", ContentPresence.Required, ListPlayerBossEventName.Check);
 
     /// <summary>The entry of the file at <paramref name="path"/> under the content folder, or none.</summary>
     public static ContentEntry? Find(string path)
@@ -80,12 +87,13 @@ public static class ContentFiles
     public static readonly IReadOnlyList<ContentEntry> All = new ContentEntry[]
     {
         Ads, Items, Quests, Tutorials, Gameplay,
-        EnemyBullets, Enemies, Bosses, BossGuns, BossBehaviours, Walls, Board, Hud,
+        EnemyBullets, Enemies, Bosses, BossGuns, BossBehaviours, BossPrograms, Walls, Board, Hud,
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
-        WallCatalogue, Trails,
+        WallCatalogue, Mastery, Trails, BattlePass, StagePass,
         DailyGifts, Mailbox, Spin, OfflineReward, BattleEnd,
         WorkbookWall, WorkbookGiantBoss,
+        GiantBossEvent, GiantBossNames,
     };
 }

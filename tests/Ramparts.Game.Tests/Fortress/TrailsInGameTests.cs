@@ -41,6 +41,7 @@ public sealed class TrailsInGameTests : IDisposable
         BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new UserTutorial { TutRollTrail = tutorial });
         VarnFile.SaveLocal(trail);
+        BootedGame.ClaimTodaysGift();
         game.KillAndRelaunch();
         game.Seconds(1);
         game.Tap("TabFortress");

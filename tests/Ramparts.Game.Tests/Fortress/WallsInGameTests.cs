@@ -28,6 +28,7 @@ public sealed class WallsInGameTests : IDisposable
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
         BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new GamePointDBModel { numbWallPoint = wallPoints });
+        BootedGame.ClaimTodaysGift();
         if (walls.Length > 0) VarnFile.SaveLocal(new WallSaveModel { equipWallID = equip, listWallDBModel = walls.ToList() });
         var board = new UserCannonSpawn();
         board.CannonSpawn[0] = new CannonSpawn { Slot = 0, Id = 0, MergeLevel = 1 };

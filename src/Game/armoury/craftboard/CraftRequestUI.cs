@@ -72,6 +72,11 @@ public sealed class CraftRequestUI : Component
         StartRoutine(IECraftWallPoint());
     }
 
+    /// <summary>
+    /// Takes the items, moves on to the next step and shows the wall points' reward card in one frame, so
+    /// that a game closed at any moment after the claim keeps both the step and its points; the board's
+    /// refresh follows half a second later, once the cells' effects have played.
+    /// </summary>
     IEnumerator IECraftWallPoint()
     {
         yield return WaitForEndOfFrame.Instance;
@@ -84,10 +89,10 @@ public sealed class CraftRequestUI : Component
         for (var i = 0; i < listCraftRequestCell.Count; i++)
             if (listCraftRequestCell[i].GameObject.ActiveInHierarchy) CannonUpgradeEffectManager.Instance!.ShowUI(listCraftRequestCell[i].Transform.Position);
         SoundManager.Instance!.PlaySound(SoundManager.SoundId.GAME_WIN);
-        yield return HalfSecond;
         var reward = new List<RewardItem> { new() { type = ItemType.Currency, index = ItemIndex.WallPoint, value = claimed.numbExchangeWallPoint } };
         var firstWallPoints = !DataManager.Instance!.UserData.Tutorial.TutFortressMastery;
         HomeUIController.Instance!.ShowRewardItem(reward, firstWallPoints ? TutorialManager.Instance!.TriggerTutFortressMastery : null);
+        yield return HalfSecond;
         craft.SaveGamePoint();
         SetCraftRequestData(board);
         CheckCanCraft();

@@ -1,5 +1,6 @@
 using System.Collections;
 using BaseGame;
+using Game.Logic.Behaviour;
 using Game.Skill;
 using Game.Skill.Structs;
 using Ramparts.Engine.Routines;
@@ -13,7 +14,8 @@ namespace GameBase;
 /// attacks the wall in its kind's pattern when it crosses the middle and at each edge, standing still while
 /// it attacks. Its attack grows the longer it lives after release. Its death frees the stage, hides the
 /// boss bar, shows the victory label and, in the campaign, drops gems and sometimes a booster; the body is
-/// destroyed when the death animation ends.
+/// destroyed when the death animation ends. A boss with an attack program leaves its patrol to the program
+/// for as long as the program runs, and the program stops at its death.
 /// </summary>
 public class BossBaseControl : EnemyBaseControl
 {
@@ -28,6 +30,8 @@ public class BossBaseControl : EnemyBaseControl
     public float timeIncreaseAtk = 30;
     public float _timeIncreaseAtk;
     public float _endTimeIncreaseAtkCounter;
+    /// <summary>The boss's attack program, when it has one.</summary>
+    public BossCompatSkillController? bossCompatSkillController;
     /// <summary>Patrolling toward negative x.</summary>
     public bool _moveLeft;
     /// <summary>An attack runs; the boss holds still.</summary>
@@ -36,6 +40,7 @@ public class BossBaseControl : EnemyBaseControl
     public bool _triggerAttackMid;
 
     WaitForSeconds? attackWait;
+    bool startProgramOnRelease;
 
     public BossBaseControl() => enemyType = EnemyType.Boss;
 
@@ -48,8 +53,8 @@ public class BossBaseControl : EnemyBaseControl
     /// <summary>
     /// Brings the boss in with the stage's attack and hit points (scaled by the template), no gold, at the
     /// spawner's boss entry point: a burst at the release point, the boss bar full, a one-second move to the
-    /// release point facing about, and the attack growth set back. The end-of-chapter flag would start a
-    /// scripted combat program, which no boss carries; every spawn passes false.
+    /// release point facing about, and the attack growth set back. With the end-of-chapter flag its attack
+    /// program starts at its release (every spawn passes false; programs start by themselves).
     /// </summary>
     public virtual void ReSpawn(double atkInput, double hpInput, bool endChap)
     {
@@ -64,14 +69,20 @@ public class BossBaseControl : EnemyBaseControl
             .SetEase(Ease.Linear).SetLink(GameObject).OnComplete(Release);
         _timeIncreaseAtk = timeIncreaseAtk;
         _endTimeIncreaseAtkCounter = 1;
+        startProgramOnRelease = endChap;
     }
 
-    /// <summary>The end of the entry move: the view shakes, and the boss can be hit, grows, and starts its patrol toward negative x.</summary>
+    /// <summary>The end of the entry move: the view shakes, and the boss can be hit, grows, and starts its patrol toward negative x (or its program).</summary>
     void Release()
     {
         if (die) return;
         _release = true;
         ShakeController.Instance!.DoShake();
+        if (startProgramOnRelease && bossCompatSkillController != null)
+        {
+            bossCompatSkillController.StartCombat();
+            return;
+        }
         _moveLeft = true;
         _triggerAttack = false;
         _triggerAttackMid = false;
@@ -96,13 +107,13 @@ public class BossBaseControl : EnemyBaseControl
     public override void HandleMove() => HandleNormalMoveAttack();
 
     /// <summary>
-    /// The patrol, each frame once released: still while attacking or dying; otherwise it walks along x at
-    /// its speed and starts an attack on crossing the middle (once per sweep) and on reaching an edge, where
-    /// it turns (facing ahead again at the left edge, about at the right one).
+    /// The patrol, each frame once released and while no attack program runs: still while attacking or
+    /// dying; otherwise it walks along x at its speed and starts an attack on crossing the middle (once per
+    /// sweep) and on reaching an edge, where it turns (facing ahead again at the left edge, about at the right one).
     /// </summary>
     public virtual void HandleNormalMoveAttack()
     {
-        if (!_release || rgb == null) return;
+        if (!_release || rgb == null || (bossCompatSkillController?.IsRunning ?? false)) return;
         if (_triggerAttack || die)
         {
             rgb.Velocity = Vector2.Zero;
@@ -185,10 +196,14 @@ public class BossBaseControl : EnemyBaseControl
         return true;
     }
 
-    /// <summary>The living-boss flag drops with the first step of the death, so the stage can end.</summary>
+    /// <summary>The living-boss flag drops with the first step of the death, so the stage can end; the attack program stops.</summary>
     public override IEnumerator IEDie()
     {
-        if (!die) SpawnEnemyControl.Instance!.bossAlive = false;
+        if (!die)
+        {
+            SpawnEnemyControl.Instance!.bossAlive = false;
+            bossCompatSkillController?.OnBossDeath();
+        }
         return base.IEDie();
     }
 

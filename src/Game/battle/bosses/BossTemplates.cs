@@ -11,6 +11,7 @@ namespace GameBase;
 /// is a dynamic body with a solid circle on the enemy layer, tagged "Enemy": a large shape in its colour
 /// with a thick gold outline and its name, dark muzzles where its guns sit, the poses of its walk, attack
 /// and death (and of its kind's opening or blow), and a wide bar marked BOSS; its kind picks its control.
+/// A boss with an authored attack program also carries the guns of that program and its scheduler.
 /// </summary>
 public static class BossTemplates
 {
@@ -25,22 +26,23 @@ public static class BossTemplates
         BossLayerRules.Apply(engine.System<Physics2D>());
         BossGunTemplates.Register(engine.Templates, guns);
         BossBehaviourTemplates.Register(engine.Templates, registry.Get(ContentFiles.BossBehaviours));
-        Register(engine, spawner, registry.Get(ContentFiles.Bosses), guns);
+        Register(engine, spawner, registry.Get(ContentFiles.Bosses), guns, registry.Get(ContentFiles.BossPrograms));
     }
 
     /// <summary>Registers the templates (again, when already there) and adds them to the spawner, in file order.</summary>
-    static void Register(GameEngine engine, SpawnEnemyControl spawner, BossContent content, BossGunContent guns)
+    static void Register(GameEngine engine, SpawnEnemyControl spawner, BossContent content, BossGunContent guns, BossProgramContent programs)
     {
         for (var i = 0; i < content.bosses.Count; i++)
         {
             var data = content.bosses[i];
             var name = Prefix + data.id;
-            engine.Templates.Register(name, () => Build(data, content, guns));
+            var program = programs.ProgramOf(data.id);
+            engine.Templates.Register(name, () => Build(data, content, guns, program));
             spawner.AddBigBossTemplate(data.id, name);
         }
     }
 
-    static GameObject Build(BossTemplateData data, BossContent content, BossGunContent gunContent)
+    static GameObject Build(BossTemplateData data, BossContent content, BossGunContent gunContent, BossProgramData? program)
     {
         var outline = content.outline;
         var size = data.size;
@@ -54,8 +56,9 @@ public static class BossTemplates
         animator.View = look;
 
         var guns = AddGuns(go, data, size);
-        BossGunTemplates.AddGuns(go, data.id, gunContent);
+        var programGuns = BossGunTemplates.AddGuns(go, data.id, gunContent);
         var boss = Control(data, guns);
+        if (program != null) boss.bossCompatSkillController = BossProgramBuilder.Attach(go, program, programGuns);
         boss.id = data.id;
         boss.anim = animator;
         boss.animAttackDuration = data.animAttackDuration;
@@ -72,7 +75,7 @@ public static class BossTemplates
         return go;
     }
 
-    /// <summary>Walking, attacking and dying, and what the kind adds: the opening of a rearing boss, the six stages of a heavy blow.</summary>
+    /// <summary>Walking, attacking and dying, the attack programs' animations, and what the kind adds: the opening of a rearing boss, the six stages of a heavy blow.</summary>
     static AnimationSet Animations(BossTemplateData data)
     {
         var list = new List<AnimationRef>
@@ -81,6 +84,7 @@ public static class BossTemplates
             new("attack", data.animAttackDuration, new Vector2(1.2f, 0.82f), new Color(1f, 0.4f, 0.3f)),
             new("die", data.animDieDuration, new Vector2(0.3f, 0.3f), new Color(0.35f, 0.35f, 0.38f, 0.5f)),
         };
+        list.AddRange(BossProgramAnimations.All);
         if (data.kind == BossKind.Boss006)
             list.Add(new AnimationRef(RearUp, data.animAttackStartDuration, new Vector2(1.15f, 1.25f), new Color(1f, 0.85f, 0.5f)));
         if (data.kind == BossKind.Boss305)

@@ -59,11 +59,14 @@ public static class BattlePanelLayout
         BuildTotalAtk(panel, canvas);
         BuildWallHp(panel, canvas);
         BuildBossFight(panel, canvas);
-        panel.battlePassObj = HudWidgets.Group("BattlePass", canvas, new Vector2(-440, 700), new Vector2(150, 150));
-        panel.chapterProgressObj = HudWidgets.Group("ChapterProgress", canvas, new Vector2(0, 780), new Vector2(600, 60));
+        // The battle pass button stands at the right edge under the boss-fight button, clear of the lane and of the
+        // production button above; the chapter progress under the top bar.
+        panel.battlePassObj = HudWidgets.Group("BattlePass", canvas, new Vector2(462, 385), new Vector2(130, 130));
+        panel.chapterProgressObj = HudWidgets.Group("ChapterProgress", canvas, new Vector2(0, 740), new Vector2(640, 70));
         panel.boosterObj = HudWidgets.Group("Boosters", canvas, new Vector2(470, -100), new Vector2(130, 420));
         panel.rightMenuObj = HudWidgets.Group("RightMenu", canvas, new Vector2(470, 400), new Vector2(130, 300));
         panel.questRepeatObj = HudWidgets.Group("QuestLine", canvas, new Vector2(-380, 560), new Vector2(300, 100));
+        BaseGame.PassHudLayout.Build(panel);
     }
 
     static void BuildAnchors(BattlePanelControl panel, Transform root)

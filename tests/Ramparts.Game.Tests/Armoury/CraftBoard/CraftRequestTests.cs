@@ -30,7 +30,6 @@ public sealed class CraftRequestTests : CraftBoardGameTest
         Game.Frames(3);
         Assert.DoesNotContain(Items, item => item.craftItemType == CraftItemType.Cannon);
         Assert.Equal(1, VarnFile.LoadDataLocal<CraftDBData>().curStep);
-        Assert.Equal(0, Wallet.numbWallPoint);
         Game.Seconds(0.6);
         CollectRewards();
         Assert.Equal(1, Wallet.numbWallPoint);
@@ -62,5 +61,17 @@ public sealed class CraftRequestTests : CraftBoardGameTest
         Assert.Contains(Items, item => item.id == 12);
         Assert.Equal(2, Wallet.numbWallPoint);
         Assert.Equal((2, 1), (Board.numbFinish, Board.curStep));
+    }
+
+    /// <summary>A game stopped a few frames after a claim keeps both the next step and the claim's wall points.</summary>
+    [Fact]
+    public void AGameStoppedRightAfterAClaimKeepsTheStepAndItsPoints()
+    {
+        OpenBoard(Cap, (0, 2, 3), (6, 2, 5));
+        Game.Tap(Panel.btnClaimPoint!.GameObject);
+        Game.Frames(3);
+        Game.KillAndRelaunch();
+        Assert.Equal(1, VarnFile.LoadDataLocal<CraftDBData>().curStep);
+        Assert.Equal(1, VarnFile.LoadDataLocal<GamePointDBModel>().numbWallPoint);
     }
 }

@@ -13,15 +13,24 @@ public abstract class BootedBattleTest : IDisposable
 {
     BootedGame? game;
     Action? save;
+    int chapter = 1;
+    int wallLevel = 1;
 
     protected GameEngine Engine => game?.Engine ?? throw new InvalidOperationException("Boot the game first.");
     protected void Frames(int n) => game!.Frames(n);
     protected void Seconds(double s) => game!.Seconds(s);
 
+    /// <summary>The chapter the next <see cref="SaveProgress(int, int)"/> writes (also the highest chapter); 1 unless set.</summary>
+    protected void AtChapter(int value) => chapter = value;
+
+    /// <summary>The wall level the next <see cref="SaveProgress(int, int)"/> writes; 1 unless set.</summary>
+    protected void WithWallLevel(int value) => wallLevel = value;
+
     /// <summary>
-    /// Writes a save before the boot: the campaign at <paramref name="stage"/> of chapter 1 (also the highest
-    /// stage), the claim-quest tutorial begun, and the firing row full of equal cannons of
-    /// <paramref name="mergeLevel"/> that clear the early stages on their own.
+    /// Writes a save before the boot: the campaign at <paramref name="stage"/> of chapter 1 (or the one of
+    /// <see cref="AtChapter"/>; also the highest stage), the claim-quest tutorial begun, the wall at the level of
+    /// <see cref="WithWallLevel"/>, and the firing row full of equal cannons of <paramref name="mergeLevel"/> that
+    /// clear the early stages on their own.
     /// </summary>
     protected void SaveProgress(int stage, int mergeLevel) =>
         SaveProgress(stage, Enumerable.Repeat((0, mergeLevel), SpawnCannonControl.FiringCount).ToArray());
@@ -31,8 +40,11 @@ public abstract class BootedBattleTest : IDisposable
     {
         _ = GameConfig.Instance;
         VarnLib.VarnJobs.Create();
-        new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = stage, StageHighest = stage }.Save();
+        new UserCampaign { Chapter = chapter, ChapterHighest = chapter, Stage = stage, StageHighest = chapter * 50 + stage - 50 }.Save();
         new UserTutorial { TutClaimQuest = true }.Save();
+        // The seven-day event is over, so its popup never covers the battle.
+        new UserQuest7Days { DayNow = "2026-01-07", EventDay = 7 }.Save();
+        if (wallLevel > 1) new UserWallData { MainLevel = wallLevel }.Save();
         var board = new UserCannonSpawn { SpawnCounter = firingRow.Length };
         for (var slot = 0; slot < firingRow.Length; slot++)
             board.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = firingRow[slot].id, MergeLevel = firingRow[slot].level };
@@ -45,6 +57,18 @@ public abstract class BootedBattleTest : IDisposable
         var end = Engine.Time.TimeAsDouble + seconds;
         while (Data.Campaign.Stage < stage && Engine.Time.TimeAsDouble < end) Frames(1);
         Assert.Equal(stage, Data.Campaign.Stage);
+    }
+
+    /// <summary>Plays frames until <paramref name="found"/> answers something, which it returns; fails after the seconds of game time.</summary>
+    protected T PlayUntil<T>(Func<T?> found, double seconds) where T : class
+    {
+        var end = Engine.Time.TimeAsDouble + seconds;
+        while (Engine.Time.TimeAsDouble < end)
+        {
+            Frames(1);
+            if (found() is { } value) return value;
+        }
+        throw new Xunit.Sdk.XunitException($"Not reached in {seconds} s of play (stage {Data.Campaign.Stage}).");
     }
 
     /// <summary>Launches the game (on the save, when one was written) and runs on for half a second, so the board has opened.</summary>

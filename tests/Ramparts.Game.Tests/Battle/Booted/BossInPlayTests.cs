@@ -45,17 +45,6 @@ public sealed class BossInPlayTests : BootedBattleTest
     /// <summary>Cannons strong enough to pass the first nine stages without help, yet not to fell the boss before it attacks.</summary>
     const int Level = 7;
 
-    T PlayUntil<T>(Func<T?> found, double seconds) where T : class
-    {
-        var end = Engine.Time.TimeAsDouble + seconds;
-        while (Engine.Time.TimeAsDouble < end)
-        {
-            Frames(1);
-            if (found() is { } value) return value;
-        }
-        throw new Xunit.Sdk.XunitException($"Not reached in {seconds} s of play (stage {Data.Campaign.Stage}).");
-    }
-
     bool ActiveChild(string name)
     {
         foreach (var t in EnemyBulletPool.Instance!.Transform.Children)

@@ -28,6 +28,7 @@ public abstract class BaseBehaviour : Component, IBehaviour
     /// <summary>The active time left in the current run.</summary>
     protected float m_DurationTimeActive = 10f;
     protected CombatSkillInfo m_CombatSkillInfo;
+    bool removing;
 
     public BehaviourStatus CurrentBehaviourStatus { get; set; } = BehaviourStatus.Loading;
     public BehaviourCallback? ActionCallBack { get; set; }
@@ -114,11 +115,13 @@ public abstract class BaseBehaviour : Component, IBehaviour
         m_TimeRunning = 0f;
     }
 
-    /// <summary>Ends unreported; the object goes a second later.</summary>
+    /// <summary>Ends unreported; the object goes a second later (a second destruction meanwhile changes nothing).</summary>
     public virtual void OnDestroyAction()
     {
         CurrentBehaviourStatus = BehaviourStatus.Finish;
-        if (GameObject.Alive(GameObject)) GameObject.Destroy(GameObject, RemoveSeconds);
+        if (removing || !GameObject.Alive(GameObject)) return;
+        removing = true;
+        GameObject.Destroy(GameObject, RemoveSeconds);
     }
 
     void Change(BehaviourStatus status)

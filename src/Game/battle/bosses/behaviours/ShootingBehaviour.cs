@@ -52,4 +52,11 @@ public sealed class ShootingBehaviour : BaseBehaviour
         base.OnFinishAction();
         projectileGun?.PauseFire();
     }
+
+    /// <summary>A destroyed shot (its boss has died) leaves its gun silent as well.</summary>
+    public override void OnDestroyAction()
+    {
+        base.OnDestroyAction();
+        if (projectileGun != null && projectileGun.Exists) projectileGun.PauseFire();
+    }
 }

@@ -20,6 +20,24 @@ public sealed class BossBehaviourContent
     public readonly IReadOnlyList<SplashBehaviourData> splashes = Array.Empty<SplashBehaviourData>();
     public readonly IReadOnlyList<string> shooters = Array.Empty<string>();
 
+    /// <summary>The kind of behaviour the template of that name carries, or none when no template has that name.</summary>
+    public BehaviourType? KindOf(string name)
+    {
+        if (Named(movements, name)) return BehaviourType.Movement;
+        if (Named(teleports, name)) return BehaviourType.Teleport;
+        for (var i = 0; i < shields.Count; i++) if (shields[i].name == name) return BehaviourType.SpamItem;
+        for (var i = 0; i < drops.Count; i++) if (drops[i].name == name) return BehaviourType.SpamItem;
+        for (var i = 0; i < splashes.Count; i++) if (splashes[i].name == name) return BehaviourType.Splash;
+        for (var i = 0; i < shooters.Count; i++) if (shooters[i] == name) return BehaviourType.Shoot;
+        return null;
+    }
+
+    static bool Named(IReadOnlyList<BehaviourBox> list, string name)
+    {
+        for (var i = 0; i < list.Count; i++) if (list[i].name == name) return true;
+        return false;
+    }
+
     /// <summary>
     /// Every template named once, boxes and ranges that run from low to high, sizes, speeds and healths above
     /// 0, at least one look per shield ring and one item per drop, each an authored one, and each dash's impact
