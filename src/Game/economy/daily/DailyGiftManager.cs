@@ -43,7 +43,8 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
 
     /// <summary>
     /// One check of the day. A new day refreshes, in this order, the daily quests, the shop, research's
-    /// daily advert count, the seven-day event's day and the battle pass, then offers the popup unless one is alive or something else covers the battle.
+    /// daily advert count, the seven-day event's day and the battle pass, then offers the popup unless one is
+    /// alive or something else covers the battle.
     /// </summary>
     void Tick()
     {
