@@ -500,12 +500,13 @@ public sealed class CraftManager : Singleton<CraftManager>
         Save();
     }
 
-    /// <summary>Adds mastery points (negative to spend) and writes the wallet.</summary>
+    /// <summary>Adds mastery points (negative to spend), writes the wallet and sets the mastery badge.</summary>
     public void AddMasteryPoint(int numb)
     {
         var wallet = GamePointDBModel;
         wallet.numbMasteryPoint = CraftEnergyRules.Add(wallet.numbMasteryPoint, numb);
         SaveGamePoint();
+        MasteryManager.InScene?.CheckNotifi();
     }
 
     static void PointChanged(CraftPointTypeUI? label)

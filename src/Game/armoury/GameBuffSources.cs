@@ -29,7 +29,7 @@ public static class GameBuffSources
     {
         ResearchManager.Instance!,  // Research: the research tree's levels
         WallManager.Instance!,      // Wall: the owner effects of the wall levels
-        new EmptyBuffSource(),      // Mastery: MasteryManager
+        MasteryManager.Instance!,   // Mastery: the mastery tree's levels
         new EmptyBuffSource(),      // WallCore: WallCoreManager
         new EmptyBuffSource(),      // Relic: RelicManager
         TrailManager.Instance!,     // Trail: the rolled trail slots and the roll count

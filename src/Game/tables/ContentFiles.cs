@@ -58,6 +58,7 @@ public static class ContentFiles
     public static readonly ContentEntry<ShopSettings> Shop = new("economy/shop.json", ContentPresence.Required, ShopSettings.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
+    public static readonly ContentEntry<MasteryAssetData> Mastery = new("fortress/mastery.json", ContentPresence.Required, MasteryAssetData.Check);
     public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
     public static readonly ContentEntry<BattlePassSettings> BattlePass = new("economy/battle-pass.json", ContentPresence.Required, BattlePassSettings.Check);
     public static readonly ContentEntry<StagePassSettings> StagePass = new("economy/stage-pass.json", ContentPresence.Required, StagePassSettings.Check);
@@ -65,9 +66,14 @@ public static class ContentFiles
     public static readonly ContentEntry<DailyGiftContent> DailyGifts = new("economy/daily-gifts.json", ContentPresence.Required, DailyGiftContent.Check);
     public static readonly ContentEntry<MailboxContent> Mailbox = new("economy/mailbox.json", ContentPresence.Required, MailboxContent.Check);
     public static readonly ContentEntry<SpinContent> Spin = new("economy/spin.json", ContentPresence.Required, SpinContent.Check);
+    public static readonly ContentEntry<BattleEndSettings> BattleEnd = new("economy/battle-end.json", ContentPresence.Required, BattleEndSettings.Check);
+    public static readonly ContentEntry<OfflineRewardSettings> OfflineReward = new("economy/offline-reward.json", ContentPresence.Required, OfflineRewardSettings.Check);
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
+
+    public static readonly ContentEntry<BossGiantEventSettings> GiantBossEvent = new("modes/giant-boss-event.json", ContentPresence.Required, BossGiantEventSettings.Check);
+    public static readonly ContentEntry<ListPlayerBossEventName> GiantBossNames = new("modes/giant-boss-names.json", ContentPresence.Required, ListPlayerBossEventName.Check);
 
     /// <summary>The entry of the file at <paramref name="path"/> under the content folder, or none.</summary>
     public static ContentEntry? Find(string path)
@@ -85,8 +91,9 @@ public static class ContentFiles
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
-        WallCatalogue, Trails, BattlePass, StagePass,
-        DailyGifts, Mailbox, Spin,
+        WallCatalogue, Mastery, Trails, BattlePass, StagePass,
+        DailyGifts, Mailbox, Spin, OfflineReward, BattleEnd,
         WorkbookWall, WorkbookGiantBoss,
+        GiantBossEvent, GiantBossNames,
     };
 }

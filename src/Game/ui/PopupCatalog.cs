@@ -51,10 +51,17 @@ public static class PopupCatalog
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
+        (typeof(PopupQuest7DaysSystem), Quest7DaysPopupTemplate.Build),
         (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
         (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
+        (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
+        (typeof(PopupSystemOfflineReward), OfflineRewardTemplates.BuildOffline),
+        (typeof(PopupSystemOfflineRewardAd), OfflineRewardTemplates.BuildAdvert),
+        (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
+        (typeof(PopupSystemLoseReward), BattleEndTemplates.BuildLoseReward),
+        (typeof(PopupSystemWinReward), BattleEndTemplates.BuildWinReward),
         (typeof(ExamplePopup), SamplePopupTemplates.BuildExample),
         (typeof(InfoPopup), SamplePopupTemplates.BuildInfo),
         (typeof(ConfirmPopup), SamplePopupTemplates.BuildConfirm),
@@ -73,6 +80,7 @@ public static class PopupCatalog
         engine.Templates.Register(PopupManager.ResourceName, PopupManagerTemplate.Build);
         CraftLevelCellTemplate.Register(engine);
         ResearchFloorTemplate.Register(engine);
+        MasteryFloorTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 

@@ -99,14 +99,7 @@ public sealed class ResearchBuffModelTests
     [InlineData(-2f, -0.3f)]
     public void AMasteryNodeRaisedNTimesHoldsExactlyWhatItsReloadAtLevelNRebuilds(float start, float step)
     {
-        var node = new MasteryDataModel
-        {
-            listMasteryDetailModel =
-            {
-                new MasteryDetailDataModel { researchType = ResearchType.ATK, startLevelValue = start, levelUpValue = step },
-                new MasteryDetailDataModel { researchType = ResearchType.Earn_Gold, startLevelValue = step, levelUpValue = start },
-            },
-        };
+        var node = Mastery((ResearchType.ATK, start, step), (ResearchType.Earn_Gold, step, start));
         var live = new ResearchBuffModel();
         var progress = new MasteryDBModel { isUnlock = true };
         for (var n = 1; n <= 40; n++)
@@ -165,8 +158,14 @@ public sealed class ResearchBuffModelTests
         return ContentFile.Parse<ResearchDataModel>("research node", node.ToString());
     }
 
-    static MasteryDataModel Mastery(ResearchType type, float start, float step) => new()
+    static MasteryDataModel Mastery(ResearchType type, float start, float step) => Mastery((type, start, step));
+
+    /// <summary>A mastery node with one bonus per (kind, start, step), read as the catalogue file is.</summary>
+    static MasteryDataModel Mastery(params (ResearchType type, float start, float step)[] bonuses)
     {
-        listMasteryDetailModel = { new MasteryDetailDataModel { researchType = type, startLevelValue = start, levelUpValue = step } },
-    };
+        var rows = new JArray();
+        foreach (var (type, start, step) in bonuses)
+            rows.Add(new JObject { ["researchType"] = (int)type, ["startLevelValue"] = start, ["levelUpValue"] = step });
+        return ContentFile.Parse<MasteryDataModel>("mastery node", new JObject { ["listMasteryDetailModel"] = rows }.ToString());
+    }
 }

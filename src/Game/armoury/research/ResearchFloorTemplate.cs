@@ -4,8 +4,6 @@ namespace BaseGame;
 public static class ResearchFloorTemplate
 {
     public const string Name = "ResearchFloor";
-    public const int MostNodes = 5;
-    public const float Gap = 50f;
 
     public static void Register(GameEngine engine)
     {
@@ -15,10 +13,7 @@ public static class ResearchFloorTemplate
 
     public static GameObject Build()
     {
-        var root = GameObject.NewUI(Name);
-        var cell = ResearchCellTemplate.Size;
-        root.RectTransform!.SizeDelta = new Vector2(MostNodes * (cell.X + Gap), cell.Y);
-        var layout = root.AddComponent(new GridLayoutGroup { Columns = MostNodes, CellSize = cell, Spacing = new Vector2(Gap, 0) });
+        var root = TreeScreenLayout.FloorRow(Name, out var layout);
         root.AddComponent(new ResearchFloorCellUI { layout = layout });
         return root;
     }

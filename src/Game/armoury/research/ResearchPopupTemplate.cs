@@ -24,7 +24,7 @@ public static class ResearchPopupTemplate
         root.AddComponent<PopupSystemResearch>();
         root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.PopupCenter });
         var logic = new PopupResearchControl();
-        logic.lblPoint = PointCounter(panel.Transform);
+        logic.lblPoint = PopupPointCounter.Build(panel.Transform, PointType.RESEARCH, "icon_research_point", "Research points", new Vector2(0, 735));
         BuildTree(panel.Transform, logic);
         logic.researchDetailUI = ResearchDetailTemplate.Build(panel.Transform, new Vector2(0, -445), logic);
         BuildResearchingBar(panel.Transform, logic);
@@ -33,36 +33,10 @@ public static class ResearchPopupTemplate
         return root;
     }
 
-    static CraftPointTypeUI PointCounter(Transform panel)
-    {
-        var go = PopupLayout.Anchor(panel, "LblPoint", new Vector2(0, 735));
-        var counter = new CraftPointTypeUI { craftType = PointType.RESEARCH };
-        counter.imgPoint = CraftLevelCellTemplate.Icon(go.Transform, "icon_research_point", new Vector2(-150, 0), 60f);
-        PopupLayout.Label(go.Transform, "Caption", "Research points", new Vector2(40, 0), new Vector2(300, 60), 36f, PopupStyle.Muted, TextAlign.MiddleLeft);
-        counter.lblPoint = PopupLayout.Label(go.Transform, "Amount", "0", new Vector2(260, 0), new Vector2(160, 60), 44f, PopupStyle.Body,
-            TextAlign.MiddleLeft);
-        counter.lblPoint.Bold = true;
-        go.AddComponent(counter);
-        return counter;
-    }
-
     static void BuildTree(Transform panel, PopupResearchControl logic)
     {
-        var view = GameObject.NewUI("Tree", panel);
-        view.RectTransform!.AnchoredPosition = new Vector2(0, TreeTop - TreeHeight / 2f);
-        view.RectTransform.SizeDelta = new Vector2(PanelSize.X - 40, TreeHeight);
-        view.AddComponent(new Image { Shape = Shape.Rectangle, Color = Color.Clear });
-        view.AddComponent<RectMask>();
-        var content = GameObject.NewUI("Floors", view.Transform);
-        var rt = content.RectTransform!;
-        rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(0.5f, 1f);
-        rt.SizeDelta = new Vector2(PanelSize.X - 40, 0);
-        logic.floorLayout = content.AddComponent(new GridLayoutGroup
-        {
-            Columns = 1, CellSize = new Vector2(PanelSize.X - 40, ResearchCellTemplate.Size.Y), FitHeight = true,
-        });
-        logic.floorParent = content.Transform;
-        view.AddComponent(new ScrollRect { Content = rt });
+        logic.floorParent = TreeScreenLayout.ScrollTree(panel, TreeTop, PanelSize.X - 40, TreeHeight, ResearchCellTemplate.Size.Y, out var layout);
+        logic.floorLayout = layout;
     }
 
     static void BuildResearchingBar(Transform panel, PopupResearchControl logic)

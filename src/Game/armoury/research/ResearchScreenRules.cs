@@ -36,14 +36,8 @@ public static class ResearchScreenRules
         string.Format(CultureInfo.InvariantCulture, "({0}/{1})", ResearchRules.DailyAdverts - todayAdverts, ResearchRules.DailyAdverts);
 
     /// <summary>How many of the node's prerequisites are finished; a prerequisite with no saved entry counts as not finished.</summary>
-    public static int FinishedPrerequisites(ResearchDataModel node, ListResearchDBModel progress)
-    {
-        var finished = 0;
-        var needs = node.researchSlotRequests;
-        for (var i = 0; i < needs.Count; i++)
-            if (progress.GetEntry(needs[i].researchTree, needs[i].researchID) is { isFinish: true }) finished++;
-        return finished;
-    }
+    public static int FinishedPrerequisites(ResearchDataModel node, ListResearchDBModel progress) =>
+        TreeUnlockRules.Finished(node.researchSlotRequests, (floor, id) => progress.GetEntry(floor, id) is { isFinish: true });
 
     /// <summary>
     /// Works out the node's unlock into its saved entry: the finished prerequisites, and whether all of them
@@ -57,11 +51,8 @@ public static class ResearchScreenRules
     }
 
     /// <summary>The share of the node's prerequisites that are finished, as last worked out; full for a node without any.</summary>
-    public static float RingFill(ResearchDataModel node, ResearchDBModel entry)
-    {
-        var count = node.researchSlotRequests.Count;
-        return count == 0 ? 1f : (float)entry.numbSlotUnlock / count;
-    }
+    public static float RingFill(ResearchDataModel node, ResearchDBModel entry) =>
+        TreeUnlockRules.RingFill(node.researchSlotRequests.Count, entry.numbSlotUnlock);
 
     /// <summary>The node's description with its bonus written in green in place of "{0}".</summary>
     public static string BonusText(ResearchDataModel node, float value) =>

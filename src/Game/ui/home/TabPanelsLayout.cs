@@ -12,10 +12,11 @@ public static class TabPanelsLayout
         ShopPanelLayout.Build(go, Panel(holder, "ShopPanel", null).RectTransform!);
         CannonPanelLayout.Build(go, Panel(holder, "CannonPanel", null).RectTransform!);
         var fortress = Panel(holder, "FortressPanel", "Fortress");
-        go.AddComponent(new FortressPanelControl { fortressPanel = fortress });
+        var fortressControl = go.AddComponent(new FortressPanelControl { fortressPanel = fortress });
         GearFortressLayout.Build(go, fortress);
         WallDetailLayout.Build(fortress.Transform);
         TrailEntryLayout.Build(fortress.Transform);
+        FortressEntriesLayout.Build(fortress.Transform, fortressControl);
         var craft = Panel(holder, "CraftPanel", "Craft");
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });
