@@ -55,6 +55,7 @@ public static class PopupCatalog
         (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
         (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
+        (typeof(PopupSystemListWall), PopupListWallTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
@@ -66,6 +67,8 @@ public static class PopupCatalog
         CraftLevelCellTemplate.Register(engine);
         ResearchFloorTemplate.Register(engine);
         MasteryFloorTemplate.Register(engine);
+        WallOwnerSkillCellTemplate.Register(engine);
+        WallItemCellTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 
