@@ -86,6 +86,8 @@ public sealed partial class DataManager
         dungeon.ZombieKingRemaining = Math.Max(dungeon.ZombieKingRemaining, ads.limitAdOneDay);
         dungeon.ZombieKingAdRemaining = ads.limitAdOneDay;
         _saveDungeon |= !dungeon.Save();
+
+        BossGiantEventManager.NewDay();
         return true;
     }
 

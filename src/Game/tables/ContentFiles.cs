@@ -66,9 +66,14 @@ public static class ContentFiles
     public static readonly ContentEntry<DailyGiftContent> DailyGifts = new("economy/daily-gifts.json", ContentPresence.Required, DailyGiftContent.Check);
     public static readonly ContentEntry<MailboxContent> Mailbox = new("economy/mailbox.json", ContentPresence.Required, MailboxContent.Check);
     public static readonly ContentEntry<SpinContent> Spin = new("economy/spin.json", ContentPresence.Required, SpinContent.Check);
+    public static readonly ContentEntry<BattleEndSettings> BattleEnd = new("economy/battle-end.json", ContentPresence.Required, BattleEndSettings.Check);
+    public static readonly ContentEntry<OfflineRewardSettings> OfflineReward = new("economy/offline-reward.json", ContentPresence.Required, OfflineRewardSettings.Check);
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
+
+    public static readonly ContentEntry<BossGiantEventSettings> GiantBossEvent = new("modes/giant-boss-event.json", ContentPresence.Required, BossGiantEventSettings.Check);
+    public static readonly ContentEntry<ListPlayerBossEventName> GiantBossNames = new("modes/giant-boss-names.json", ContentPresence.Required, ListPlayerBossEventName.Check);
 
     /// <summary>The entry of the file at <paramref name="path"/> under the content folder, or none.</summary>
     public static ContentEntry? Find(string path)
@@ -87,7 +92,8 @@ public static class ContentFiles
         Adverts, Analytics, Store,
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
         WallCatalogue, Mastery, Trails, BattlePass, StagePass,
-        DailyGifts, Mailbox, Spin,
+        DailyGifts, Mailbox, Spin, OfflineReward, BattleEnd,
         WorkbookWall, WorkbookGiantBoss,
+        GiantBossEvent, GiantBossNames,
     };
 }

@@ -30,7 +30,7 @@ public sealed class RecordTests : DataTest
 
     /// <summary>
     /// Gives every scalar member, map entry and nested record member a value its default never has; an empty
-    /// map gets one entry and an absent list one item. The id of a map entry (its Id, Index or Slot) stays
+    /// map gets one entry and an absent or empty list one item. The id of a map entry (its Id, Index or Slot) stays
     /// equal to the entry's key, and its equip slot stays as it is, as the records keep them in range.
     /// </summary>
     static void Mutate(object record, bool entry = false)
@@ -55,6 +55,7 @@ public sealed class RecordTests : DataTest
             => AddEntry(map, 3, Activator.CreateInstance(t.GetGenericArguments()[1])),
         System.Collections.IDictionary map => ChangeEntries(map, t.GetGenericArguments()[1]),
         null when t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) => NewList(t),
+        System.Collections.IList { Count: 0 } when t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) => NewList(t),
         _ => v,
     };
 

@@ -152,6 +152,7 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
             if (mine!.AsSpan().SequenceEqual(bytes)) continue;
             var derived = Derived(target, file);
             if (derived != null && SameBut(bytes!, mine!, derived)) continue;
+            if (SameButGiantBossDraws(target, file, bytes!, mine!)) continue;
             return file + " changed: " + Describe(file, bytes!, mine!);
         }
         foreach (var file in now.Keys)
@@ -170,6 +171,36 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
         a.Remove(member);
         b.Remove(member);
         return Newtonsoft.Json.Linq.JToken.DeepEquals(a, b);
+    }
+
+    /// <summary>
+    /// The giant-boss room draws its rivals' points anew at every load from the game's one random source, whose draws
+    /// run differently once a damaged record draws at its own load (a fresh craft board, say): those points may differ.
+    /// The player's room record copies the equipped wall and its level, so a damaged wall record may change them too.
+    /// </summary>
+    static bool SameButGiantBossDraws(string target, string file, byte[] before, byte[] after)
+    {
+        var walls = target == SaveFiles.FileOf(typeof(BaseGame.WallSaveModel));
+        var room = file == SaveFiles.FileOf(typeof(BaseGame.EventBossGiantDBModel));
+        if (!room && !(walls && file == SaveFiles.FileOf(typeof(BaseGame.PlayerEventBossDBModel)))) return false;
+        Newtonsoft.Json.Linq.JObject Read(byte[] bytes)
+        {
+            var json = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(bytes)));
+            var members = json["listPlayerEventModel"] is Newtonsoft.Json.Linq.JArray list
+                ? list.OfType<Newtonsoft.Json.Linq.JObject>().ToList() : new List<Newtonsoft.Json.Linq.JObject> { json };
+            foreach (var member in members)
+            {
+                var player = member.Value<int?>("playerID") == BaseGame.PlayerEventBossDBModel.PlayerId;
+                if (room && !player) member.Remove("rankPoint");
+                if (walls && player)
+                {
+                    member.Remove("wallID");
+                    member.Remove("wallLevel");
+                }
+            }
+            return json;
+        }
+        return Newtonsoft.Json.Linq.JToken.DeepEquals(Read(before), Read(after));
     }
 
     static bool Skipped(string file, string target) =>

@@ -15,6 +15,7 @@ public static class SaveFiles
         typeof(UserShop), typeof(UserSetting), typeof(UserTutorial), typeof(UserPropertyFirebase),
         typeof(TrailDBModel), typeof(CraftDBData), typeof(GamePointDBModel), typeof(ListResearchDBModel),
         typeof(ListMasteryDBModel), typeof(WallSaveModel),
+        typeof(EventBossGiantDBModel), typeof(PlayerEventBossDBModel), typeof(ShopGiantBossDBData),
     };
 
     public const string Settings = "settings.json";

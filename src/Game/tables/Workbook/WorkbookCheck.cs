@@ -45,10 +45,12 @@ static class WorkbookCheck
 
     /// <summary>
     /// Leagues numbered 1 up in order; each league's levels numbered 0 up in order and a prize for each of the
-    /// ten places of its room; the places that rise or fall a league lie in leagues that have one above or below.
+    /// ten places of its room; the places that rise or fall a league lie in leagues that have one above or below; each
+    /// level's boss stands in the boss catalogue.
     /// </summary>
-    public static void GiantBoss(VantorEventGiantBoss e, ContentChecker k)
+    public static void GiantBoss(VantorEventGiantBoss e, ContentChecker k, ContentRegistry content)
     {
+        var bosses = content.Get(ContentFiles.Bosses);
         k.AtLeast(e.LeaguesInfo, nameof(e.LeaguesInfo), 1);
         for (var i = 0; i < e.LeaguesInfo.Count; i++)
             k.That(e.LeaguesInfo[i].id == i + 1, $"{nameof(e.LeaguesInfo)}[{i}].id", $"must be {i + 1} (leagues are numbered 1 up in order), is {e.LeaguesInfo[i].id}");
@@ -61,6 +63,7 @@ static class WorkbookCheck
             k.That(row.league is >= 1 && row.league <= leagues, entry + ".league", $"league {row.league} is not in {nameof(e.LeaguesInfo)}");
             k.That(row.level == levels[row.league], entry + ".level", $"must be {levels[row.league]} (a league's levels run 0 up in order), is {row.level}");
             levels[row.league]++;
+            k.That(HasBoss(bosses, row.bossID), entry + ".bossID", $"boss {row.bossID} is not in {ContentFiles.Bosses.Path}");
         }
         var places = new int[leagues + 1];
         for (var i = 0; i < e.Leagues_Top_Prize.Count; i++)
@@ -85,5 +88,12 @@ static class WorkbookCheck
                 $"league {rows[i].league} is not one of the leagues {lowest} to {highest} that this sheet may move (of {leagues})");
             k.That(rows[i].top is >= 1 and <= 10, $"{sheet}[{i}].top", $"must be a place 1 to 10, is {rows[i].top}");
         }
+    }
+
+    static bool HasBoss(BossContent bosses, int id)
+    {
+        for (var i = 0; i < bosses.bosses.Count; i++)
+            if (bosses.bosses[i].id == id) return true;
+        return false;
     }
 }

@@ -37,12 +37,14 @@ public sealed class BattleAllocationTests : GameTest
         var allocating = 0;
         var growing = 0;
         long bytes = 0;
+        long alive = 0;
         for (var i = 0; i < Ticks; i++)
         {
             var objects = Objects();
             var before = GC.GetAllocatedBytesForCurrentThread();
             Frames(1);
             var tick = GC.GetAllocatedBytesForCurrentThread() - before;
+            alive += battle.Alive;
             // A tick that made a new object grew a pool: that is growth, not the tick's own work.
             if (Objects() != objects)
             {
@@ -57,7 +59,9 @@ public sealed class BattleAllocationTests : GameTest
         // Busy all along: enemies fell and were replaced, their gold was counted and saved.
         Assert.True(battle.Spawner.spawnCount - spawns > 1000, "the field was not refilled");
         Assert.True(DataManager.Instance.UserData.Currency.Gold > gold, "no gold was won");
-        Assert.InRange(battle.Alive, battle.Cap / 2, battle.Cap);
+        // The living count swings (a volley can clear the field for a moment before the tides refill it), so the
+        // field is judged over the whole minute: at least half full on average.
+        Assert.InRange(alive / (double)Ticks, battle.Cap / 2, battle.Cap);
         Assert.True(allocating <= MostAllocatingTicks && bytes <= MostBytes,
             $"{allocating} of {Ticks} ticks allocated, {bytes} bytes in all, besides {growing} ticks that grew a pool");
     }

@@ -1,0 +1,269 @@
+using System.Collections;
+using System.Globalization;
+using GameBase;
+using Ramparts.Engine.Routines;
+using Utils;
+using VarnLib;
+
+namespace BaseGame;
+
+/// <summary>
+/// The giant-boss event's state: the player's room record, the event record with the room of ten and the exchange
+/// shop's offers, each saved to its own file. It loads them when the home scene starts (a first start draws a new
+/// event state), advances the rivals, and carries out the event's rules for the screens and the fight: joining,
+/// paying for a fight, recording a fight, the daily refill and, through <see cref="GiantBossSettlement"/>, a season's
+/// settlement. The data wipe leaves its files alone.
+/// </summary>
+public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
+{
+    public BossGiantEventAssetData bossGiantEventAssetData = null!;
+    public PlayerEventBossDBModel playerbossEventDBmodel = new();
+    public EventBossGiantDBModel eventBossGiantDBModel = new();
+    public ShopGiantBossDBData shopGiantBossDBData = new();
+    /// <summary>True once the three records are read; the refill waits for it.</summary>
+    public bool isReadData;
+    /// <summary>True once the load has linked the player into the room and advanced the rivals; the event opens from then on.</summary>
+    public bool isGetData;
+
+    public PlayerEventBossDBModel PlayerbossEventDBmodel => playerbossEventDBmodel;
+    public EventBossGiantDBModel EventBossGiantDBModel => eventBossGiantDBModel;
+    public ShopGiantBossDBData ShopGiantBossDBData => shopGiantBossDBData;
+
+    public override void OnCreated()
+    {
+        base.OnCreated();
+        bossGiantEventAssetData = BossGiantEventAssetData.Of(ContentRegistry.Of(Engine));
+    }
+
+    protected override void Start() => StartRoutine(IEGetData());
+
+    /// <summary>
+    /// The load, a few frames into the scene: the three records; a player record that was lost is taken from its copy in
+    /// the room; a first start (no player record anywhere) draws a new event state, and an event record without its room
+    /// (its file lost) starts the event anew around the player's record;
+    /// otherwise the player's own record takes the place of its copy in the room. Then the equipped wall is copied into
+    /// the player's record and the rivals are advanced.
+    /// </summary>
+    IEnumerator IEGetData()
+    {
+        for (var i = 0; i < 4; i++) yield return null;
+        playerbossEventDBmodel = VarnFile.LoadDataLocal<PlayerEventBossDBModel>();
+        eventBossGiantDBModel = VarnFile.LoadDataLocal<EventBossGiantDBModel>();
+        shopGiantBossDBData = VarnFile.LoadDataLocal<ShopGiantBossDBData>();
+        isReadData = true;
+
+        var names = BossGiantConfigData.Instance!;
+        if (playerbossEventDBmodel.playerID == 0) TakePlayerFromRoom();
+        if (playerbossEventDBmodel.playerID == 0 || eventBossGiantDBModel.listPlayerEventModel == null)
+        {
+            while (!names.isGetData) yield return null;
+            if (playerbossEventDBmodel.playerID == 0) Reset();
+            else NewEventState();
+        }
+        else LinkPlayerIntoRoom();
+        KeepLeagueInRange();
+
+        var walls = WallManager.Instance!;
+        while (!walls.isGetData) yield return null;
+        playerbossEventDBmodel.wallID = walls.wallSaveModel.equipWallID;
+        playerbossEventDBmodel.wallLevel = walls.EquippedWall?.level ?? 1;
+
+        yield return null;
+        yield return null;
+        CheckFakePlayerData();
+        isGetData = true;
+    }
+
+    /// <summary>A player record lost (its file gone or unreadable) while the room keeps its copy: the copy serves, so the event goes on.</summary>
+    void TakePlayerFromRoom()
+    {
+        var room = eventBossGiantDBModel.listPlayerEventModel;
+        if (room == null) return;
+        for (var i = 0; i < room.Count; i++)
+        {
+            if (room[i].playerID != PlayerEventBossDBModel.PlayerId) continue;
+            playerbossEventDBmodel = room[i];
+            return;
+        }
+    }
+
+    /// <summary>The room read from the file holds a copy of the player's record; the player's own record object takes its place, at the end.</summary>
+    void LinkPlayerIntoRoom()
+    {
+        var room = eventBossGiantDBModel.listPlayerEventModel!;
+        for (var i = 0; i < room.Count; i++)
+        {
+            if (room[i].playerID != playerbossEventDBmodel.playerID) continue;
+            room.RemoveAt(i);
+            break;
+        }
+        room.Add(playerbossEventDBmodel);
+    }
+
+    /// <summary>A league the leagues of the content do not hold (a damaged file, a catalogue that lost leagues) becomes the nearest one.</summary>
+    void KeepLeagueInRange()
+    {
+        var leagues = bossGiantEventAssetData.listBossGiantEventModels.Count;
+        eventBossGiantDBModel.rank = Math.Clamp(eventBossGiantDBModel.rank, 1, Math.Max(1, leagues));
+    }
+
+    /// <summary>Writes the player's record, and with <paramref name="saveAll"/> the event record too.</summary>
+    public void SaveData(bool saveAll)
+    {
+        VarnFile.SaveLocal(playerbossEventDBmodel);
+        if (saveAll) VarnFile.SaveLocal(eventBossGiantDBModel);
+    }
+
+    public void SaveShopData() => VarnFile.SaveLocal(shopGiantBossDBData);
+
+    /// <summary>The boss of <paramref name="level"/> in the player's league (the last level past the end), or none when the league has no entry.</summary>
+    public BossGiantLevelData? GetCurrentBossData(int level) =>
+        bossGiantEventAssetData.GetBossEventDataWithRank(eventBossGiantDBModel.rank)?.GetBossLevelDetail(level);
+
+    /// <summary>After a won fight the next fight is one level higher; saved.</summary>
+    public void SaveWinBoss()
+    {
+        eventBossGiantDBModel.curLevelBoss = Math.Max(eventBossGiantDBModel.curLevelBoss, 0) + 1;
+        SaveData(true);
+    }
+
+    /// <summary>A new event state: a new player of the event, in league 1, outside the event, with the refill's plays and a first room.</summary>
+    public void Reset()
+    {
+        var player = playerbossEventDBmodel;
+        player.playerID = PlayerEventBossDBModel.PlayerId;
+        player.playerName = string.Create(CultureInfo.InvariantCulture, $"Player_{Engine.Random.Range(1000, 99999)}");
+        player.rank = -1;
+        player.rankPoint = 0;
+        player.eventPoint = 0;
+        player.todayPlay = 0;
+        player.totalPlay = 0;
+        NewEventState();
+    }
+
+    /// <summary>
+    /// The event record anew around the player's record: season 0, league 1, outside the event, the refill's keys and
+    /// advert plays, and a first room drawn from the names of the window before league 1's.
+    /// </summary>
+    void NewEventState()
+    {
+        var ev = eventBossGiantDBModel;
+        ev.eventNumb = 0;
+        ev.rank = 1;
+        ev.todayGemPlay = ev.totalAdsPlay = ev.totalGemPlay = ev.curLevelBoss = 0;
+        ev.isJoined = ev.isEnd = false;
+        ev.numbKey = bossGiantEventAssetData.dailyKeys;
+        ev.adsPlay = bossGiantEventAssetData.dailyAds;
+        ev.listPlayerEventModel = new List<PlayerEventBossDBModel>();
+        CreateListPlayer(0, null);
+    }
+
+    /// <summary>Draws a new room of nine rivals from the names of league <paramref name="rank"/>'s window, none of <paramref name="listOldRankPlayer"/>, and the player.</summary>
+    public void CreateListPlayer(int rank, List<PlayerEventBossDBModel>? listOldRankPlayer) =>
+        GiantBossRoom.CreateListPlayer(eventBossGiantDBModel, playerbossEventDBmodel, BossGiantConfigData.Instance!, rank, listOldRankPlayer);
+
+    /// <summary>Advances the rivals to this moment of the season (marking a finished joined season as ended) and saves everything.</summary>
+    public void CheckFakePlayerData()
+    {
+        GiantBossRoom.CheckFakePlayerData(eventBossGiantDBModel, playerbossEventDBmodel, bossGiantEventAssetData, Season);
+        SaveData(true);
+    }
+
+    /// <summary>Where the season clock stands now.</summary>
+    public GiantBossSeason Season => GiantBossSeason.Now(bossGiantEventAssetData);
+
+    /// <summary>Joins the season of <paramref name="seasonIndex"/> from its first boss level; saved. The first fight follows at once, for nothing.</summary>
+    public void Join(int seasonIndex)
+    {
+        var ev = eventBossGiantDBModel;
+        ev.isJoined = true;
+        ev.isEnd = false;
+        ev.curLevelBoss = 0;
+        ev.eventNumb = seasonIndex;
+        SaveData(true);
+    }
+
+    /// <summary>Pays a fight with a key, saved at once; false when none is left.</summary>
+    public bool PayKey()
+    {
+        if (eventBossGiantDBModel.numbKey <= 0) return false;
+        eventBossGiantDBModel.numbKey--;
+        SaveData(true);
+        return true;
+    }
+
+    /// <summary>
+    /// Asks for a rewarded advert when advert plays are left (false when none is); once it has been watched the play is
+    /// spent, <paramref name="startFight"/> runs and everything is saved. An advert that is not shown pays nothing.
+    /// </summary>
+    public bool PayAdvert(Action startFight)
+    {
+        if (eventBossGiantDBModel.adsPlay <= 0) return false;
+        AdsManager.Instance!.ShowAdsReward(() =>
+        {
+            eventBossGiantDBModel.adsPlay--;
+            eventBossGiantDBModel.totalAdsPlay++;
+            startFight();
+            SaveData(true);
+        }, AdsManager.AdsPos.giant_bosss);
+        return true;
+    }
+
+    /// <summary>The gems of the next gem play.</summary>
+    public double GemPrice => GiantBossPlays.GemPrice(eventBossGiantDBModel, bossGiantEventAssetData);
+
+    /// <summary>Pays a fight with gems at the doubling price; false, paying nothing, when the gems fall short.</summary>
+    public bool PayGems()
+    {
+        var price = GemPrice;
+        var data = DataManager.Instance!;
+        if (data.UserData.Currency.Gem < price) return false;
+        data.ChangeGem(-price);
+        HomeCounters.Gem();
+        eventBossGiantDBModel.todayGemPlay++;
+        eventBossGiantDBModel.totalGemPlay++;
+        SaveData(true);
+        return true;
+    }
+
+    /// <summary>A fight fought, won or lost: the level's event points and rank points join the player's record, which is saved.</summary>
+    public void AddFightPoints(BossGiantLevelData level)
+    {
+        playerbossEventDBmodel.eventPoint += level.eventPoints;
+        playerbossEventDBmodel.rankPoint += level.rankPoints;
+        SaveData(false);
+    }
+
+    /// <summary>The settlement of the ended season, whose steps the season-end screen runs one frame apart.</summary>
+    public GiantBossSettlement Settle() => new(this);
+
+    /// <summary>Starts the refill of keys, advert plays and the gem price.</summary>
+    public void ResetDaily() => StartRoutine(IEResetDailyData());
+
+    IEnumerator IEResetDailyData()
+    {
+        yield return null;
+        while (!isReadData) yield return null;
+        GiantBossPlays.Refill(eventBossGiantDBModel, bossGiantEventAssetData);
+        yield return null;
+        yield return null;
+        SaveData(true);
+    }
+
+    /// <summary>
+    /// The event's part of the game's new-day reset: the manager of the home scene refills its records; before the home
+    /// scene (the reset at start-up) the saved event record is refilled in its file, when there is one to refill.
+    /// </summary>
+    public static void NewDay()
+    {
+        if (InScene is { } manager)
+        {
+            manager.ResetDaily();
+            return;
+        }
+        var ev = VarnFile.LoadDataLocal<EventBossGiantDBModel>(out var read);
+        if (read is not (RecordRead.Whole or RecordRead.Mended)) return;
+        GiantBossPlays.Refill(ev, BossGiantEventAssetData.Of(ContentRegistry.Current));
+        VarnFile.SaveLocal(ev);
+    }
+}
