@@ -1,5 +1,6 @@
 using BaseGame;
 using GameBase;
+using TolmarPlugins.Samples;
 
 namespace TolmarPlugins;
 
@@ -62,6 +63,14 @@ public static class PopupCatalog
         (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
         (typeof(PopupSystemLoseReward), BattleEndTemplates.BuildLoseReward),
         (typeof(PopupSystemWinReward), BattleEndTemplates.BuildWinReward),
+        (typeof(ExamplePopup), SamplePopupTemplates.BuildExample),
+        (typeof(InfoPopup), SamplePopupTemplates.BuildInfo),
+        (typeof(ConfirmPopup), SamplePopupTemplates.BuildConfirm),
+        (typeof(QuestionPopup), SamplePopupTemplates.BuildQuestion),
+        (typeof(Loader), SamplePopupTemplates.BuildLoader),
+        (typeof(WinPopup), SamplePopupTemplates.BuildWin),
+        (typeof(LosePopup), SamplePopupTemplates.BuildLose),
+        (typeof(TemplatePopup), SamplePopupTemplates.BuildTemplate),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
