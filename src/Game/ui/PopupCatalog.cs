@@ -57,6 +57,7 @@ public static class PopupCatalog
         (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
         (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
+        (typeof(PopupSystemListWall), PopupListWallTemplate.Build),
         (typeof(PopupSystemOfflineReward), OfflineRewardTemplates.BuildOffline),
         (typeof(PopupSystemOfflineRewardAd), OfflineRewardTemplates.BuildAdvert),
         (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
@@ -90,6 +91,8 @@ public static class PopupCatalog
         CraftLevelCellTemplate.Register(engine);
         ResearchFloorTemplate.Register(engine);
         MasteryFloorTemplate.Register(engine);
+        WallOwnerSkillCellTemplate.Register(engine);
+        WallItemCellTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 
