@@ -7,7 +7,7 @@ namespace GameBase;
 
 /// <summary>
 /// Builds "Scenes/HomeScene": the camera with its two shakes, the popup registry (its popups end with the scene),
-/// the tutorial manager, the research progress, the walls, the trails, the mastery tree, the bonus sum, the blessings, the daily quests, the mailbox, the spin wheel, the daily watcher with its gift, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
+/// the tutorial manager, the research progress, the walls, the trails, the mastery tree, the bonus sum, the blessings, the daily quests, the seven-day event, the mailbox, the spin wheel, the offline reward, the daily watcher with its gift, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
 /// panels with the craft panel's head, the top bar, the tab bar, the battle hints' layer, the flying drops, the toast) under the shell's controller. A home scene opened without
 /// start-up only sends the player back to the splash scene.
 /// </summary>
@@ -56,6 +56,7 @@ public static class HomeSceneBuilder
         new GameObject("QuestManager").AddComponent<QuestManager>();
         new GameObject("MailboxManager").AddComponent<MailboxManager>();
         new GameObject("SpinManager").AddComponent<SpinManager>();
+        new GameObject("OfflineRewardManager").AddComponent<OfflineRewardManager>();
         // The daily watcher refreshes the features above at each new day.
         new GameObject("DailyGiftManager").AddComponent<DailyGiftManager>();
         BattleHud.Build();
@@ -75,5 +76,7 @@ public static class HomeSceneBuilder
         HintLayerLayout.Build();
         DropItemLayout.Build();
         ToastLayout.Build();
+        // The seven-day event counts its day at creation and lights the feature menu's dot, so it comes once the screen stands.
+        new GameObject("Quest7DaysManager").AddComponent<Quest7DaysManager>();
     }
 }

@@ -66,6 +66,8 @@ public static class ContentFiles
     public static readonly ContentEntry<DailyGiftContent> DailyGifts = new("economy/daily-gifts.json", ContentPresence.Required, DailyGiftContent.Check);
     public static readonly ContentEntry<MailboxContent> Mailbox = new("economy/mailbox.json", ContentPresence.Required, MailboxContent.Check);
     public static readonly ContentEntry<SpinContent> Spin = new("economy/spin.json", ContentPresence.Required, SpinContent.Check);
+    public static readonly ContentEntry<BattleEndSettings> BattleEnd = new("economy/battle-end.json", ContentPresence.Required, BattleEndSettings.Check);
+    public static readonly ContentEntry<OfflineRewardSettings> OfflineReward = new("economy/offline-reward.json", ContentPresence.Required, OfflineRewardSettings.Check);
 
     public static readonly ContentEntry<VantorWall> WorkbookWall = new("workbook/VantorWall.json", ContentPresence.Required, WorkbookCheck.Wall);
     public static readonly ContentEntry<VantorEventGiantBoss> WorkbookGiantBoss = new("workbook/VantorEventGiantBoss.json", ContentPresence.Required, WorkbookCheck.GiantBoss);
@@ -90,7 +92,7 @@ public static class ContentFiles
         Adverts, Analytics, Store,
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
         WallCatalogue, Mastery, Trails, BattlePass, StagePass,
-        DailyGifts, Mailbox, Spin,
+        DailyGifts, Mailbox, Spin, OfflineReward, BattleEnd,
         WorkbookWall, WorkbookGiantBoss,
         GiantBossEvent, GiantBossNames,
     };

@@ -5,8 +5,8 @@ namespace GameBase;
 /// <summary>
 /// Rules of the quest configuration: every quest kind is a known one and, in the battle quest line, has
 /// its kind row (at most one per kind); the repeating loop has quests, growth tables and a loop step of
-/// at least 1; the seven-day event has seven days (day = place + 1) of ten quests (index = place) and
-/// eight chests; daily quests and achievements are keyed by index, which must run 0..count-1, count only
+/// at least 1; the seven-day event has seven days (day = place + 1) of ten quests (index = place) of the
+/// kinds reported to it, and eight chests; daily quests and achievements are keyed by index, which must run 0..count-1, count only
 /// the kinds the daily quests hear, and the achievement rewards cover the longest step list.
 /// </summary>
 static class QuestConfigCheck
@@ -25,6 +25,22 @@ static class QuestConfigCheck
         Const.QuestType.ClearGoldRushLevel, Const.QuestType.ClearZombieKingTimes, Const.QuestType.UpgradeCannon, Const.QuestType.UpgradeGear,
         Const.QuestType.ReachGearUpgradeLevel, Const.QuestType.UpgradeTechPart, Const.QuestType.SummonCannon, Const.QuestType.SummonGear,
         Const.QuestType.SummonTechPart,
+    };
+
+    /// <summary>
+    /// The kinds the game reports to the seven-day event; a login counts only as the day's first quest,
+    /// which the event's day count sets to 1.
+    /// </summary>
+    public static readonly IReadOnlySet<Const.QuestType> SevenDayKinds = new HashSet<Const.QuestType>
+    {
+        Const.QuestType.WatchAd, Const.QuestType.SpawnCannon, Const.QuestType.MergeCannon, Const.QuestType.ReachCannonMergeLevel,
+        Const.QuestType.UpgradeWall, Const.QuestType.UseBooster, Const.QuestType.KillEnemy, Const.QuestType.UnlockPosSpawnCannon,
+        Const.QuestType.UnlockSlotEquipCannon, Const.QuestType.UnlockSlotEquipTechPart, Const.QuestType.UpgradeCannon,
+        Const.QuestType.UpgradeTechPart, Const.QuestType.UpgradeGear, Const.QuestType.SummonCannon, Const.QuestType.SummonTechPart,
+        Const.QuestType.SummonGear, Const.QuestType.OpenFlyingSupplyCrate, Const.QuestType.ObtainGold, Const.QuestType.ObtainGem,
+        Const.QuestType.SpendGem, Const.QuestType.ObtainResearchPoint, Const.QuestType.ReachCraftLevel,
+        Const.QuestType.ReachBlessingGoldLevel, Const.QuestType.ReachBlessingAtkLevel, Const.QuestType.ReachBlessingSpeedLevel,
+        Const.QuestType.ClearStage, Const.QuestType.ClearBossRushLevel, Const.QuestType.ClearGoldRushLevel, Const.QuestType.ReachFortressLevel,
     };
 
     public static void Check(QuestConfig c, ContentChecker k)
@@ -104,6 +120,9 @@ static class QuestConfigCheck
                 var entry = $"{dayEntry}.quests[{i}]";
                 k.IndexesRunInOrder(q.index, i, entry + ".index");
                 k.Defined(q.type, entry + ".type");
+                if (q.type == Const.QuestType.Login)
+                    k.That(i == 0 && q.target == 1, entry + ".type", "a login quest counts only as the day's first quest, with target 1");
+                else k.That(SevenDayKinds.Contains(q.type), entry + ".type", $"kind {q.type} is never reported to the seven-day event");
                 k.Text(q.name, entry + ".name");
                 k.That(q.target >= 1, entry + ".target", $"must be at least 1, is {q.target}");
                 k.NotNegative(q.reward, entry + ".reward");

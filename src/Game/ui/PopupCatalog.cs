@@ -51,11 +51,17 @@ public static class PopupCatalog
         (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
         (typeof(PopupSystemEndFightGiantBoss), PopupEndGiantbossFightTemplate.Build),
+        (typeof(PopupQuest7DaysSystem), Quest7DaysPopupTemplate.Build),
         (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
         (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
         (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
+        (typeof(PopupSystemOfflineReward), OfflineRewardTemplates.BuildOffline),
+        (typeof(PopupSystemOfflineRewardAd), OfflineRewardTemplates.BuildAdvert),
+        (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
+        (typeof(PopupSystemLoseReward), BattleEndTemplates.BuildLoseReward),
+        (typeof(PopupSystemWinReward), BattleEndTemplates.BuildWinReward),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;

@@ -12,6 +12,9 @@ public sealed class DataManagerTests : DataTest
     {
         data = DataManager.Instance!;
         data.LoadLocalData();
+        // The seven-day event counts its first day when its manager is made (here by the first gold change),
+        // and writes it; it is made now, so the tests see only the writes they ask for.
+        _ = BaseGame.Quest7DaysManager.Instance;
         Step();
         Step();
         ClearFiles();

@@ -111,6 +111,20 @@ public sealed class BootedGame : IDisposable
         Frames(1);
     }
 
+    /// <summary>The first active <typeparamref name="T"/> of the loaded scenes (a popup's logic, say), or none.</summary>
+    public T? Find<T>() where T : Component => Engine.Find.FirstActive<T>();
+
+    /// <summary>Taps every reward popup on screen closed, as the player does, each once its cards are in.</summary>
+    public void CloseRewardPopups()
+    {
+        Seconds(0.5);
+        while (Find<BaseGame.PopupRewardItemControl>() is { } reward)
+        {
+            Tap(reward.GameObject);
+            Seconds(0.3);
+        }
+    }
+
     /// <summary>Taps the first widget of that name in the loaded scenes.</summary>
     public void Tap(string name) =>
         Tap(Engine.Find.ByName(name) ?? throw new InvalidOperationException($"No object named {name} is loaded."));

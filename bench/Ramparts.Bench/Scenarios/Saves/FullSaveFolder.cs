@@ -6,7 +6,7 @@ namespace Ramparts.Bench.Scenarios.Saves;
 /// <summary>
 /// Writes a save folder as a long-playing player leaves it: every record file present, every tutorial
 /// begun, the whole board full, every cannon, gear item and tech part owned and levelled, a full
-/// mailbox, a campaign in chapter 4.
+/// mailbox, the seven-day event over, a campaign in chapter 4.
 /// </summary>
 public static class FullSaveFolder
 {
@@ -55,6 +55,9 @@ public static class FullSaveFolder
         d.Campaign.StageHighest = 187;
         d.Currency.Gold = 8.4e15;
         d.Currency.Gem = 125_000;
+        // The seven-day event ended long ago.
+        d.Quest7Days.DayNow = "2025-06-07";
+        d.Quest7Days.EventDay = 7;
     }
 
     static void SaveAll(UserData d)

@@ -43,7 +43,8 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
 
     /// <summary>
     /// One check of the day. A new day refreshes, in this order, the daily quests, the shop, research's
-    /// daily advert count and the battle pass, then offers the popup unless one is alive or something else covers the battle.
+    /// daily advert count, the seven-day event's day and the battle pass, then offers the popup unless one is
+    /// alive or something else covers the battle.
     /// </summary>
     void Tick()
     {
@@ -53,6 +54,7 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
             QuestManager.Instance!.ReloadData();
             ShopPanelControl.Instance!.ReloadData();
             ResearchManager.Instance!.ResetDaily();
+            Quest7DaysManager.Instance!.CheckNewDay();
             // The reset may have started a new battle-pass season; the pass redraws from it.
             BattlePassManager.Instance!.ReloadData();
             if (PopupControl == null && !home.HasPopupActive()) OpenPopup();

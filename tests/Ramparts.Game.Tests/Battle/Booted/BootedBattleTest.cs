@@ -42,6 +42,8 @@ public abstract class BootedBattleTest : IDisposable
         VarnLib.VarnJobs.Create();
         new UserCampaign { Chapter = chapter, ChapterHighest = chapter, Stage = stage, StageHighest = chapter * 50 + stage - 50 }.Save();
         new UserTutorial { TutClaimQuest = true }.Save();
+        // The seven-day event is over, so its popup never covers the battle.
+        new UserQuest7Days { DayNow = "2026-01-07", EventDay = 7 }.Save();
         if (wallLevel > 1) new UserWallData { MainLevel = wallLevel }.Save();
         var board = new UserCannonSpawn { SpawnCounter = firingRow.Length };
         for (var slot = 0; slot < firingRow.Length; slot++)

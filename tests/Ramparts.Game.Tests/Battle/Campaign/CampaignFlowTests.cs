@@ -95,12 +95,14 @@ public sealed class CampaignFlowTests : CampaignTest
         StartFrom(1, 41, 41);
         SkipTo(47);
         var rewards = WinLoseRewardManager.Instance!;
+        // The battle area's drone, which this hand-built scene lacks.
+        rewards.droneSupply ??= new GameObject("DroneSupply");
         if (paused) Driver.PauseGame();
 
         Driver.StartRoutine(Driver.GameOver());
         Assert.True(Driver.endGame);
-        Assert.True(rewards.defeatPopupOpen);
-        Assert.False(rewards.droneOut);
+        Assert.NotNull(DefeatPopup);
+        Assert.False(rewards.DroneShown);
         Assert.Contains("GameOver", log);
         Assert.Equal(1, DataManager.Instance!.UserData.UserProperty.count_lose);
 
@@ -112,17 +114,24 @@ public sealed class CampaignFlowTests : CampaignTest
         Assert.Equal(47, SavedCampaign().StageHighest);
 
         Driver.ResumeGame();
-        rewards.CloseDefeatPopup();
+        // The popup takes a tap a second of game time after it opened, so not while the game stood paused.
+        RunSeconds(1);
+        DefeatPopup!.Close();
+        Assert.True(rewards.DroneShown);
+        rewards.HideDrone();
         SkipTo(43);
         Driver.StartRoutine(Driver.GameOver());
-        Assert.False(rewards.defeatPopupOpen);
-        Assert.True(rewards.droneOut);
+        Assert.Null(DefeatPopup);
+        Assert.True(rewards.DroneShown);
         RunUntilStageBegins(41);
 
         SkipTo(48);
         Driver.StartRoutine(Driver.GameOver());
-        Assert.True(rewards.defeatPopupOpen);
+        Assert.NotNull(DefeatPopup);
+        Assert.False(rewards.DroneShown);
     }
+
+    PopupDefeatControl? DefeatPopup => Engine.Find.FirstActive<PopupDefeatControl>();
 
     [Fact]
     public void ADefeatWhilePausedLeavesOneStageLoopRunning()
@@ -200,17 +209,20 @@ public sealed class CampaignFlowTests : CampaignTest
         Assert.Contains("WinChapter", log);
         var sent = log.FindAll(l => l.StartsWith("Firebase.LogEvent: ", StringComparison.Ordinal) && l.Contains("chapter_", StringComparison.Ordinal));
         Assert.Equal(Array.ConvertAll(events, e => "Firebase.LogEvent: " + e), sent);
-        var rewards = WinLoseRewardManager.Instance!;
-        Assert.True(rewards.winPopupOpen);
+        var popup = Engine.Find.FirstActive<PopupWinRewardControl>();
+        Assert.NotNull(popup);
         Assert.False(Spawner.bossAlive);
 
+        // The battle stays stopped while the popup spins its cards, until its countdown or a tap goes on.
         var count = Spawner.spawnRequests.Count;
-        RunSeconds(20);
+        RunUntil(() => popup!.txtTapToContinue!.GameObject.ActiveSelf);
+        RunSeconds(2);
         Assert.Equal(count, Spawner.spawnRequests.Count);
 
-        rewards.ContinueWinReward();
+        popup!.NextChapter();
         RunUntil(() => !Driver.endGame && Spawner.spawnRequests.Count > count);
-        Assert.False(rewards.winPopupOpen);
+        RunSeconds(0.5);
+        Assert.Null(Engine.Find.FirstActive<PopupWinRewardControl>());
         Assert.Contains(log, l => l.StartsWith($"SpawnWaveEnemy: {chapter * 50 + 1},", StringComparison.Ordinal));
     }
 

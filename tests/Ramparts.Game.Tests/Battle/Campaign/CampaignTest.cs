@@ -28,6 +28,8 @@ public abstract class CampaignTest : GameTest
         // The driver's tests watch the schedule, not the fight: a wall that cannot fall keeps defeats out of them.
         config.upWallHpLv1 = 1e15;
         Engine.Log.AddSink((_, line) => log.Add(line));
+        // The end of a battle opens popups.
+        TolmarPlugins.PopupCatalog.Register(Engine);
         RecordingSpawner.Install();
     }
 

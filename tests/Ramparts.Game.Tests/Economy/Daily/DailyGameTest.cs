@@ -35,19 +35,6 @@ public abstract class DailyGameTest : IDisposable
         Game.Launch();
     }
 
-    /// <summary>The live popup of logic <typeparamref name="T"/>, or none.</summary>
-    protected T? Open<T>() where T : Ramparts.Engine.Component => Game.Engine.Find.FirstActive<T>();
-
-    /// <summary>Closes every reward popup on screen with the player's tap, once its cards are in.</summary>
-    protected void CloseRewardPopups()
-    {
-        Game.Seconds(0.5);
-        while (Open<PopupRewardItemControl>() is { } reward)
-        {
-            Game.Tap(reward.GameObject);
-            Game.Seconds(0.3);
-        }
-    }
 
     public void Dispose()
     {

@@ -28,7 +28,7 @@ public sealed class DailyGiftTests : DailyGameTest
             {
                 var popup = OpenGift();
                 Game.Tap(popup.Transform.Find($"Panel/Day{day}")!.GameObject);
-                CloseRewardPopups();
+                Game.CloseRewardPopups();
                 paid += GemsOf(day);
             }
             RelaunchDaysLater(1);
@@ -53,21 +53,21 @@ public sealed class DailyGiftTests : DailyGameTest
         var popup = OpenGift();
         var gems = Data.Currency.Gem;
         popup.ClaimGiftNormal(3);
-        Assert.Null(Open<PopupRewardItemControl>());
+        Assert.Null(Game.Find<PopupRewardItemControl>());
         Assert.False(Data.DailyGift.DailyGift[3]);
 
         popup.ClaimGiftOnline(2);
         Game.Seconds(0.3);
-        var tooltip = Open<PopupRewardInfoControl>();
+        var tooltip = Game.Find<PopupRewardInfoControl>();
         Assert.NotNull(tooltip);
         Assert.Equal(gems, Data.Currency.Gem);
         Assert.False(DailyGiftRules.IsOnlineClaimed(Data.DailyGift, 6));
 
         popup.ClaimGiftNormal(1);
-        CloseRewardPopups();
+        Game.CloseRewardPopups();
         popup.ClaimGiftNormal(1);
         Game.Seconds(0.3);
-        Assert.Null(Open<PopupRewardItemControl>());
+        Assert.Null(Game.Find<PopupRewardItemControl>());
         Assert.True(Data.DailyGift.DailyGift[1]);
         Assert.True(popup.dayGift[0].rwClaimed!.ActiveSelf);
     }
@@ -89,7 +89,7 @@ public sealed class DailyGiftTests : DailyGameTest
         popup = OpenGift();
         Assert.True(popup.dayOnlineGift[0].rwLight!.ActiveSelf);
         popup.ClaimGiftOnline(0);
-        CloseRewardPopups();
+        Game.CloseRewardPopups();
         Game.Relaunch();
         Assert.True(DailyGiftRules.IsOnlineClaimed(Data.DailyGift, 12));
         Assert.True(OpenGift().dayOnlineGift[0].rwClaimed!.ActiveSelf);

@@ -11,7 +11,7 @@ public sealed class DailyWatcherTests : DailyGameTest
     public void TheGiftOpensByItselfOncePerRunWhileAGiftWaits()
     {
         NextTick();
-        var popup = Open<PopupDailyGiftControl>();
+        var popup = Game.Find<PopupDailyGiftControl>();
         Assert.NotNull(popup);
         Assert.True(Menu.notifyDailyGift!.ActiveSelf);
         Assert.True(popup!.dayGift[0].rwLight!.ActiveSelf);
@@ -21,7 +21,7 @@ public sealed class DailyWatcherTests : DailyGameTest
         // Closed unclaimed, it does not come back in this run.
         popup.GetComponent<TolmarPlugins.PopupController>()!.ClosePopup();
         Game.Seconds(3);
-        Assert.Null(Open<PopupDailyGiftControl>());
+        Assert.Null(Game.Find<PopupDailyGiftControl>());
         Assert.True(Menu.notifyDailyGift.ActiveSelf);
     }
 
@@ -29,7 +29,7 @@ public sealed class DailyWatcherTests : DailyGameTest
     public void MidnightRefreshesTheDailiesAtOnceAndOffersTheGiftOnlyWhenNothingCovers()
     {
         NextTick();
-        Open<PopupDailyGiftControl>()!.GetComponent<TolmarPlugins.PopupController>()!.ClosePopup();
+        Game.Find<PopupDailyGiftControl>()!.GetComponent<TolmarPlugins.PopupController>()!.ClosePopup();
         var quests = QuestManager.Instance!;
         quests.ChangeQuestCounter(Const.QuestType.KillEnemy, 300);
         Data.DailyQuest.Entry(0).Claimed = true;
@@ -50,12 +50,12 @@ public sealed class DailyWatcherTests : DailyGameTest
         Assert.True(quests.notifyDailyQuest);
         // The open daily tab is not redrawn until its list is, and the gift waits behind the quest popup.
         Assert.Equal(claimedMarks, questPopup.questDailiesItem.Count(r => r.questClaimed!.ActiveSelf));
-        Assert.Null(Open<PopupDailyGiftControl>());
+        Assert.Null(Game.Find<PopupDailyGiftControl>());
 
         // The gift already opened by itself in this run, so it stays closed once the quest popup is gone.
         questPopup.GetComponent<TolmarPlugins.PopupController>()!.ClosePopup();
         Game.Seconds(3);
-        Assert.Null(Open<PopupDailyGiftControl>());
+        Assert.Null(Game.Find<PopupDailyGiftControl>());
         Assert.True(Menu.notifyDailyGift!.ActiveSelf);
     }
 
@@ -63,16 +63,16 @@ public sealed class DailyWatcherTests : DailyGameTest
     public void MidnightWithNothingOpenOffersTheNewDaysGift()
     {
         NextTick();
-        var popup = Open<PopupDailyGiftControl>()!;
+        var popup = Game.Find<PopupDailyGiftControl>()!;
         Game.Tap(popup.Transform.Find("Panel/Day1")!.GameObject);
-        CloseRewardPopups();
+        Game.CloseRewardPopups();
         popup.GetComponent<TolmarPlugins.PopupController>()!.ClosePopup();
         Game.Seconds(0.5);
         Assert.False(Menu.notifyDailyGift!.ActiveSelf);
 
         Game.Clock.Advance(TimeSpan.FromDays(1));
         NextTick();
-        var next = Open<PopupDailyGiftControl>();
+        var next = Game.Find<PopupDailyGiftControl>();
         Assert.NotNull(next);
         Assert.True(next!.dayGift[1].rwLight!.ActiveSelf);
         // Day 2 of play brings the first online-day gift.

@@ -36,7 +36,7 @@ public sealed class MailboxTests : DailyGameTest
 
         Game.Tap(popup.btnClaimAll!.GameObject);
         Assert.Equal(free.Count, Game.Engine.Find.CountActive<PopupRewardItemControl>());
-        CloseRewardPopups();
+        Game.CloseRewardPopups();
         Assert.Equal(gems + free.Sum(m => m.rewardValue), Data.Currency.Gem);
         Assert.All(free, m => Assert.Equal(Const.MailboxStatus.Claimed, Mail.Status(m.id)));
         var ad = Mails.First(m => m.rewardAd);
@@ -47,7 +47,7 @@ public sealed class MailboxTests : DailyGameTest
 
         // Claimed mails pay nothing again; deleting them drops their rows.
         Game.Tap(popup.btnClaimAll.GameObject);
-        Assert.Null(Open<PopupRewardItemControl>());
+        Assert.Null(Game.Find<PopupRewardItemControl>());
         Game.Tap(popup.btnDelRead.GameObject);
         Game.Frames(2);
         Assert.Equal(new[] { ad.id }, popup.MailList.Keys);
@@ -73,7 +73,7 @@ public sealed class MailboxTests : DailyGameTest
         Game.Tap(detail.btnClaimAds);
         Game.Seconds(AdvertService.Current.Settings.countdownSeconds + 0.2);
         AdvertService.Current.Overlay!.Close();
-        CloseRewardPopups();
+        Game.CloseRewardPopups();
         Assert.Equal(gems + ad.rewardValue, Data.Currency.Gem);
         Assert.True(detail.btnClaimed.ActiveSelf && detail.btnClose.ActiveSelf);
         Assert.False(detail.btnClaimAds.ActiveSelf);
@@ -84,7 +84,7 @@ public sealed class MailboxTests : DailyGameTest
     public void ANewDayMakesEveryMailUnreadAgain()
     {
         foreach (var mail in Mails) Mail.ClaimReward(mail.id);
-        CloseRewardPopups();
+        Game.CloseRewardPopups();
         Mail.DeleteRead();
         Assert.False(Menu.notifyMailBox!.ActiveSelf);
 

@@ -38,8 +38,8 @@ public sealed class SpinTests : DailyGameTest
         wheel.ClosePopup();
         Game.Seconds(PopupSpinControl.TurnSeconds + 0.2);
         Assert.True(wheel.Exists);
-        Assert.NotNull(Open<PopupRewardItemControl>());
-        CloseRewardPopups();
+        Assert.NotNull(Game.Find<PopupRewardItemControl>());
+        Game.CloseRewardPopups();
         return true;
     }
 
@@ -96,11 +96,11 @@ public sealed class SpinTests : DailyGameTest
         var slots = SpinManager.Instance!.RewardList;
         var angle = wheel.wheel!.LocalRotation;
         var won = Enumerable.Range(0, slots.Count).Single(i => SpinDraw.StopAngle(slots.Count, slots[i].index) == angle);
-        var card = Open<PopupRewardItemControl>()!.GetComponentInChildren<RewardItemControl>()!;
+        var card = Game.Find<PopupRewardItemControl>()!.GetComponentInChildren<RewardItemControl>()!;
         var expected = SpinManager.Instance.RewardOf(won);
         Assert.Equal(RewardAmountText.Of(expected), card.value!.Value);
         Assert.Equal(wheel.itemList[slots[won].index].value!.Value, card.value.Value);
-        CloseRewardPopups();
+        Game.CloseRewardPopups();
         Assert.False(wheel._rolling);
         Assert.Equal(0f, wheel.wheel.LocalRotation);
         if (expected.index == ItemIndex.Gem) Assert.Equal(gems + expected.value, Data.Currency.Gem);
