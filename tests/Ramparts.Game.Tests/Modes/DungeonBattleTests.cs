@@ -57,7 +57,7 @@ public sealed class DungeonBattleTests : DungeonTest
     [Fact]
     public void AFourWallRunHeldToTheTimeLimitIsWonAndItsClaimPays()
     {
-        BootAt(dungeon: d => d.BossRushLevel = 5);
+        BootAt(dungeon: d => d.BossRushLevel = 5, firingRow: new[] { (0, 3), (0, 3) });
         var picker = OpenPicker("wall4");
         Assert.Equal("4", picker.txtLevel!.Value);
         Assert.False(picker.btnNext!.ActiveSelf);
@@ -72,13 +72,22 @@ public sealed class DungeonBattleTests : DungeonTest
         Assert.Equal(ModeRunning.Wall4, Driver.modeRunning);
         Assert.False(picker.GameObject.ActiveSelf);
         Assert.Equal(3, CreateMultiWallController.Instance!.wallIndexDatas.Count);
-        Assert.Equal(6, SpamMultiCannonConroller.Instance!.CannonSpawnList.Count);
+        var lineUp = SpamMultiCannonConroller.Instance!.CannonSpawnList;
+        Assert.Equal(6, lineUp.Count);
+        Assert.All(lineUp.Values, c => Assert.Equal(3, c.mergeLevel));
+        Assert.Equal(2, SpawnCannonControl.Instance!.cannonList.Count);
         Assert.All(SpawnCannonControl.Instance!.cannonList.Values, c => Assert.False(c.GameObject.ActiveSelf));
 
         var boss = Spawner.spawnRequests.Find(r => r.Kind == SpawnKind.Boss)!;
         var start = boss.Time;
         Assert.Equal((Config.GetWaveBoss(40), Config.GetEnemyAtk(40) * 3, Config.GetEnemyHp(40) * 1000), (boss.Id, boss.Atk, boss.Hp));
         Seconds(4);
+        // The boss stands clear above the stack's live wall, under its bar with the time left, which the banner shows too.
+        var bossBody = Engine.Find.FirstActive<BossBaseControl>()!;
+        Assert.True(bossBody is { die: false, _release: true });
+        Assert.True(bossBody.Position.Y > WallControl.Instance!.wallMain.Position.Y + 1);
+        Assert.True(Bar.IsShown);
+        Assert.Equal(Bar.txtTime.Value, run.txtTimeLeft!.Value);
         var tick = Config.spawnEnemyCooldown;
         var enemies = Spawner.spawnRequests.FindAll(r => r.Kind == SpawnKind.Enemy);
         Assert.True(enemies.Count > 3);

@@ -18,7 +18,7 @@ namespace BaseGame;
 public abstract class DungeonBattleController<T> : Singleton<T> where T : DungeonBattleController<T>, new()
 {
     public GameObject? WinLoseUI;
-    public Text? txtWinReward;
+    public Text? txtWinReward, txtTimeLeft;
     public List<GameObject> UIPopups = new(), UIPlays = new(), UIHides = new();
     public CreateMultiWallController createMultiWall = null!;
     public SpamMultiCannonConroller spamMultiCannon = null!;
@@ -28,6 +28,10 @@ public abstract class DungeonBattleController<T> : Singleton<T> where T : Dungeo
     public int m_Level;
 
     public SpamMultiCannonConroller SpamMultiCannon => spamMultiCannon;
+
+    /// <summary>How far above the live wall the boss stands.</summary>
+    const float BossClearance = 2f;
+    Vector3? campaignBossRelease;
 
     protected abstract int WallCount { get; }
     /// <summary>Whether the equipped wall is always in the stack.</summary>
@@ -114,14 +118,29 @@ public abstract class DungeonBattleController<T> : Singleton<T> where T : Dungeo
             {
                 first = false;
                 bar.SetActive(true);
+                StandBossAboveStack(spawner);
                 spawner.SpawnBigBoss(bossId, atk * 3, hp * 1000, false);
             }
-            bar.ShowTimeLeft(Math.Max(0, MaxTimePlay - m_WaveTimer));
+            var left = Math.Max(0, MaxTimePlay - m_WaveTimer);
+            bar.ShowTimeLeft(left);
+            // The boss bar, and its time with it, goes when the boss falls; the run's banner keeps the time.
+            if (txtTimeLeft != null) txtTimeLeft.Value = BossHpControl.TimeText(left);
             yield return wait;
             hp = DungeonEnemyGrowth.Hp(hp0, m_WaveTimer);
         }
         m_EndGame = true;
         EndGame();
+    }
+
+    /// <summary>
+    /// The stack reaches higher than the campaign's boss line: the boss stands clear above the live (top) wall,
+    /// so it does not land on it; the campaign's line comes back at the run's end.
+    /// </summary>
+    void StandBossAboveStack(SpawnEnemyControl spawner)
+    {
+        campaignBossRelease = spawner.bossReleasePos;
+        var clear = WallControl.Instance!.wallMain.Position.Y + BossClearance;
+        if (clear > campaignBossRelease.Value.Y) spawner.bossReleasePos = new Vector3(campaignBossRelease.Value.X, clear, campaignBossRelease.Value.Z);
     }
 
     /// <summary>The live wall broke: the next wall of the stack takes over (false), or the run is over (true).</summary>
@@ -150,6 +169,8 @@ public abstract class DungeonBattleController<T> : Singleton<T> where T : Dungeo
         FindNearest.Instance!.ChangeCannon();
         var bar = BossHpControl.Instance!;
         bar.SetActive(false);
+        if (campaignBossRelease is { } release) SpawnEnemyControl.Instance!.bossReleasePos = release;
+        campaignBossRelease = null;
         var driver = GamePlayController.Instance!;
         driver.StartRoutine(driver.IEStart());
         if (m_IsCancel) return;

@@ -52,7 +52,7 @@ public static class DungeonBattleLayout
     {
         var picker = Picker(canvas, name, title, about, mode);
         controller.UIPopups.Add(picker.GameObject);
-        controller.UIPlays.AddRange(RunDisplay(canvas, name, banner, controller.CancelPlay));
+        controller.UIPlays.AddRange(RunDisplay(canvas, name, banner, controller.CancelPlay, out controller.txtTimeLeft));
         controller.WinLoseUI = WinPanel(canvas, name, title, controller.ClaimWinLose, out controller.txtWinReward);
         controller.UIHides.AddRange(hides);
         new GameObject(typeof(T).Name).AddComponent(controller);
@@ -88,11 +88,12 @@ public static class DungeonBattleLayout
         return picker;
     }
 
-    /// <summary>The run's own display: its name in a banner at the top and the give-up button at the right edge.</summary>
-    static GameObject[] RunDisplay(Transform canvas, string name, string banner, Action cancel)
+    /// <summary>The run's own display: its name and the time left in a banner at the top, and the give-up button at the right edge.</summary>
+    static GameObject[] RunDisplay(Transform canvas, string name, string banner, Action cancel, out Text? time)
     {
-        var box = PopupLayout.Box(canvas, "Dungeon" + name + "Banner", new Vector2(0, 770), new Vector2(560, 90), BannerColor).GameObject;
-        PopupLayout.Label(box.Transform, "Title", banner, Vector2.Zero, new Vector2(560, 90), 52f, PopupStyle.Title).Bold = true;
+        var box = PopupLayout.Box(canvas, "Dungeon" + name + "Banner", new Vector2(0, 755), new Vector2(560, 130), BannerColor).GameObject;
+        PopupLayout.Label(box.Transform, "Title", banner, new Vector2(0, 22), new Vector2(560, 70), 52f, PopupStyle.Title).Bold = true;
+        time = PopupLayout.Label(box.Transform, "TxtTimeLeft", "", new Vector2(0, -38), new Vector2(560, 50), 38f, PopupStyle.Body);
         // While the run stands, screens that open by themselves hold back, as for a popup over the battle.
         box.AddComponent<CoveringScreen>();
         box.SetActive(false);
