@@ -51,6 +51,7 @@ public static class PopupCatalog
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
+        (typeof(PopupSystemEndFightGiantBoss), PopupEndGiantbossFightTemplate.Build),
         (typeof(PopupQuest7DaysSystem), Quest7DaysPopupTemplate.Build),
         (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
