@@ -51,6 +51,17 @@ public abstract class BootedBattleTest : IDisposable
         board.Save();
     };
 
+    /// <summary>Writes more records before the boot, after those of <see cref="SaveProgress(int, int)"/>.</summary>
+    protected void AlsoSave(Action more)
+    {
+        var first = save;
+        save = () =>
+        {
+            first?.Invoke();
+            more();
+        };
+    }
+
     /// <summary>Plays frames until the campaign stands at <paramref name="stage"/> or the seconds of game time run out.</summary>
     protected void PlayUntilStage(int stage, double seconds)
     {
