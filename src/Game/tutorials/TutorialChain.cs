@@ -15,6 +15,10 @@ public static class TutorialChain
     public static readonly TutorialChainEntry[] Entries =
     [
         new(8, TutorialSummonCannonControl.Tutorial, static c => c.stageTriggerTutSummonCannon, null, TutorialSummonCannonControl.Create),
+        new(9, TutorialUpgradeCannonControl.Tutorial, static c => c.stageTriggerTutUpgradeCannon, TutorialFlag.TutSummonCannon, TutorialUpgradeCannonControl.Create),
+        new(13, TutorialUnlockSlotEquipTechPartControl.Tutorial, static c => c.stageTriggerTutUnlockSlotEquipTechPart, TutorialFlag.TutUpgradeTechPart, TutorialUnlockSlotEquipTechPartControl.Create),
+        new(14, TutorialEquipTechPartControl.Tutorial, static c => c.stageTriggerTutEquipTechPart, TutorialFlag.TutUnlockSlotEquipTechPart, TutorialEquipTechPartControl.Create),
+        new(15, TutorialAutoProductionControl.Tutorial, static c => c.stageTriggerTutAutoProduction, null, TutorialAutoProductionControl.Create),
     ];
 
     /// <summary>Whether the tutorial of that analytics name is part of the chain.</summary>

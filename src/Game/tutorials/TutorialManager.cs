@@ -28,9 +28,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         if (progress.UnlockSlotEquipTechPartCounter < 4 || progress.UnlockSlotEquipCannonCounter <= 3) CannonPanelControl.Instance!.ReloadData();
         // Tabs whose introducing tutorial the game does not hold yet lose their lock once their stage is reached.
         MenuBarControl.Instance!.UnlockOpenedTabs();
-        if (checkPopup && HomeUIController.Instance!.HasPopupActive()) return;
         var due = TutorialChain.FirstDue(TutorialChain.Entries, data.Tutorial, data.Campaign.StageHighest, GameConfig.Instance!.tutorialConfig);
-        if (due != null) StartTutorial(due.Create, this);
+        if (due == null || (checkPopup && HomeUIController.Instance!.HasPopupActive())) return;
+        StartTutorial(due.Create, this);
     }
 
     /// <summary>

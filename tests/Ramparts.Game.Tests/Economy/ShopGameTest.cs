@@ -4,6 +4,7 @@ using Newtonsoft.Json.Linq;
 using Ramparts.Engine;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Economy;
 
@@ -29,7 +30,7 @@ public abstract class ShopGameTest : IDisposable
         var s = Data.Shop;
         shop?.Invoke(s);
         VarnFile.SaveLocal(s);
-        var t = Data.Tutorial;
+        var t = TutorialsBegun.UpTo(stageHighest, Data.Tutorial);
         tutorial?.Invoke(t);
         VarnFile.SaveLocal(t);
         Game.KillAndRelaunch();

@@ -4,6 +4,7 @@ using Ramparts.Engine.Drawing;
 using GameBase;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Fortress;
 
@@ -26,6 +27,7 @@ public sealed class MasteryTreeTests : IDisposable
     void LaunchWith(int points, ListMasteryDBModel? states = null, bool tutorial = true)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 15, StageHighest = 65 });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(65));
         BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new GamePointDBModel { numbMasteryPoint = points });
         var flags = BootedGame.Data.Tutorial;

@@ -4,6 +4,7 @@ using GameBase;
 using Ramparts.Game.Tests.Scenario;
 using TolmarPlugins;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Fortress;
 
@@ -26,6 +27,7 @@ public sealed class WallsInGameTests : IDisposable
     void LaunchWith(int wallPoints, int equip = 0, params WallDBModel[] walls)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(FortressStage));
         BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new GamePointDBModel { numbWallPoint = wallPoints });
         BootedGame.ClaimTodaysGift();

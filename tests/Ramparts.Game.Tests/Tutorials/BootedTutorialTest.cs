@@ -12,6 +12,9 @@ namespace Ramparts.Game.Tests.Tutorials;
 /// </summary>
 public abstract class BootedTutorialTest : BootedBattleTest
 {
+    /// <summary>The saved player has not begun the tutorials its stage reaches.</summary>
+    protected BootedTutorialTest() => WithTutorialsToCome();
+
     protected static TutorialManager Manager => TutorialManager.Instance!;
 
     /// <summary>The running tutorial of type T, once it runs (within the seconds of play given).</summary>

@@ -9,7 +9,7 @@ namespace Ramparts.Game.Tests.Tutorials;
 public sealed class SummonCannonTutorialTests : BootedTutorialTest
 {
     [Fact]
-    public void AtItsStageTheTutorialFreezesTheBattleGivesThirtyFiveCardsAndIsNeverOfferedAgain()
+    public void AtItsStageTheTutorialFreezesTheBattleGivesThirtyFiveCardsHandsOverToTheUpgradeAndIsNeverOfferedAgain()
     {
         SaveProgress(stage: 15, mergeLevel: 3);
         Boot();
@@ -63,9 +63,26 @@ public sealed class SummonCannonTutorialTests : BootedTutorialTest
         StepShown(tutorial, 5);
         Assert.Null(Engine.Find.FirstActive<PopupSummonCannonControl>());
         PressStep(tutorial, 5);
-        PlayUntilNoTutorial();
         Assert.False(ShopPanelControl.Instance.panel.ActiveSelf);
         Assert.Equal(1f, Engine.Time.TimeScale);
+
+        // The upgrade tutorial follows at once and levels the cannons with the pieces just won.
+        Frames(1);
+        Assert.False(Ramparts.Engine.Component.Alive(tutorial));
+        var upgrade = Running<TutorialUpgradeCannonControl>(0.1);
+        var levels = Data.CannonData.CannonData.Values.Sum(c => c.UpgradeLevel);
+        PressStep(upgrade, 1);
+        Assert.True(CannonPanelControl.Instance!.IsActive());
+        PressStep(upgrade, 2);
+        Assert.NotNull(Engine.Find.FirstActive<PopupUpgradeAllCannonControl>());
+        Assert.True(Data.CannonData.CannonData.Values.Sum(c => c.UpgradeLevel) > levels, "no cannon levelled up");
+        PressStep(upgrade, 3);
+        PressStep(upgrade, 9);
+        PlayUntilNoTutorial();
+        Assert.Null(Engine.Find.FirstActive<PopupUpgradeAllCannonControl>());
+        Assert.False(CannonPanelControl.Instance.IsActive());
+        Assert.Equal(["15", "-"], EventValues("tutorial_upgrade_cannon", "trigger"));
+        Assert.Equal(["complete"], EventValues("af_tutorial_upgrade_cannon", "status"));
 
         // One start and one end, each with the highest stage, and one completion for the attribution.
         Assert.Equal(["15", "-"], EventValues("tutorial_summon_cannon", "trigger"));
@@ -80,7 +97,7 @@ public sealed class SummonCannonTutorialTests : BootedTutorialTest
     }
 
     [Fact]
-    public void EachButtonGivesBackTheSpeedBlessingsPaceAndATutorialLeftHalfWayIsNotShownAgain()
+    public void EachButtonGivesBackTheSpeedBlessingsPaceAndATutorialLeftHalfWayGivesWayToItsSuccessor()
     {
         SaveProgress(stage: 15, mergeLevel: 3);
         AlsoSave(() => new UserBlessing { BlessingSpeedLevel = 3, BlessingSpeedTimeLeft = 600, BlessingSpeedFirst = true }.Save());
@@ -95,12 +112,13 @@ public sealed class SummonCannonTutorialTests : BootedTutorialTest
         StepShown(tutorial, 3);
         Assert.Equal(0f, Engine.Time.TimeScale);
 
-        // Closed during step 3: the flag was saved at the start, so the next launch goes on without it.
+        // Closed during step 3: the flag was saved at the start, so the next launch does not offer it again, the
+        // game runs at the blessing's pace, and the stage start goes on to its successor.
         Relaunch();
         Assert.True(Data.Tutorial.TutSummonCannon);
-        Seconds(3);
-        Assert.False(Manager.HasTutorialActive());
         Assert.Equal(BlessingManager.Instance!.CurrentTimeScale(), Engine.Time.TimeScale);
+        Running<TutorialUpgradeCannonControl>();
+        Assert.Null(Engine.Find.FirstActive<TutorialSummonCannonControl>());
         Assert.Single(Events("tutorial_summon_cannon"));
     }
 }

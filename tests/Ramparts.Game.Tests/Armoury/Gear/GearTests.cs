@@ -5,6 +5,7 @@ using Ramparts.Engine.UI;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
 using static BaseGame.RewardItemControl;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Armoury.Gear;
 
@@ -21,6 +22,7 @@ public sealed class GearTests : IDisposable
     void LaunchWith(Action<UserGearData> gear)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(FortressStage));
         BootedGame.ClaimTodaysGift();
         var record = new UserGearData();
         gear(record);
