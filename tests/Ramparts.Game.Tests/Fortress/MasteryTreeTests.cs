@@ -27,10 +27,9 @@ public sealed class MasteryTreeTests : IDisposable
     void LaunchWith(int points, ListMasteryDBModel? states = null, bool tutorial = true)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 15, StageHighest = 65 });
-        VarnFile.SaveLocal(TutorialsBegun.UpTo(65));
         BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new GamePointDBModel { numbMasteryPoint = points });
-        var flags = BootedGame.Data.Tutorial;
+        var flags = TutorialsBegun.UpTo(65, BootedGame.Data.Tutorial);
         flags.TutFortressMastery = tutorial;
         VarnFile.SaveLocal(flags);
         if (states != null) VarnFile.SaveLocal(states);
