@@ -28,9 +28,8 @@ public sealed class WallsInGameTests : IDisposable
     void LaunchWith(int wallPoints, int equip = 0, params WallDBModel[] walls)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
-        VarnFile.SaveLocal(TutorialsBegun.UpTo(FortressStage));
         BootedGame.ClaimTodaysGift();
-        var tutorial = BootedGame.Data.Tutorial;
+        var tutorial = TutorialsBegun.UpTo(FortressStage, BootedGame.Data.Tutorial);
         tutorial.TutFortressMastery = true;
         tutorial.Save();
         VarnFile.SaveLocal(new GamePointDBModel { numbWallPoint = wallPoints });

@@ -22,10 +22,9 @@ public sealed class GearTests : IDisposable
     void LaunchWith(Action<UserGearData> gear)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
-        VarnFile.SaveLocal(TutorialsBegun.UpTo(FortressStage));
         BootedGame.ClaimTodaysGift();
         // The fortress tab's dot waits for the gear summon tutorial.
-        var tutorial = BootedGame.Data.Tutorial;
+        var tutorial = TutorialsBegun.UpTo(FortressStage, BootedGame.Data.Tutorial);
         tutorial.TutSummonGear = true;
         tutorial.Save();
         var record = new UserGearData();
