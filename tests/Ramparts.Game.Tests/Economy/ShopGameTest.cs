@@ -95,18 +95,7 @@ public abstract class ShopGameTest : IDisposable
     }
 
     /// <summary>The analytics events of a name logged so far, each with its parameters.</summary>
-    protected static List<JObject> Events(string name)
-    {
-        var found = new List<JObject>();
-        var path = AnalyticsService.Current.LogFile!;
-        if (!File.Exists(path)) return found;
-        foreach (var line in File.ReadAllLines(path))
-        {
-            var json = JObject.Parse(line);
-            if ((string?)json["service"] == "analytics" && (string?)json["kind"] == "event" && (string?)json["name"] == name) found.Add(json);
-        }
-        return found;
-    }
+    protected static List<JObject> Events(string name) => LoggedEvents.Named(name, "analytics");
 
 
     public void Dispose()

@@ -3,6 +3,7 @@ using GameBase;
 using Newtonsoft.Json.Linq;
 using Ramparts.Engine;
 using Ramparts.Game.Tests.Battle.Booted;
+using Ramparts.Game.Tests.Scenario;
 
 namespace Ramparts.Game.Tests.Tutorials;
 
@@ -39,18 +40,7 @@ public abstract class BootedTutorialTest : BootedBattleTest
     }
 
     /// <summary>The events of that name logged so far by the analytics or the attribution service, with their parameters.</summary>
-    protected static List<JObject> Events(string name)
-    {
-        var found = new List<JObject>();
-        var path = AnalyticsService.Current.LogFile!;
-        if (!File.Exists(path)) return found;
-        foreach (var line in File.ReadAllLines(path))
-        {
-            var json = JObject.Parse(line);
-            if ((string?)json["kind"] == "event" && (string?)json["name"] == name) found.Add(json);
-        }
-        return found;
-    }
+    protected static List<JObject> Events(string name) => LoggedEvents.Named(name);
 
     /// <summary>The values of the parameter <paramref name="key"/> over the events of that name, in order.</summary>
     protected static string[] EventValues(string name, string key) =>
