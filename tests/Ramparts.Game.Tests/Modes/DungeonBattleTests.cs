@@ -168,6 +168,23 @@ public sealed class DungeonBattleTests : DungeonTest
         Assert.Equal(Limit, Dungeon.BossRushRemaining);
     }
 
+    /// <summary>"Give up" ends the run at the waves' next step with neither the win panel nor the picker; the campaign comes back and the key stays.</summary>
+    [Fact]
+    public void GivingUpEndsTheRunWithNeitherPanel()
+    {
+        BootAt(dungeon: d => d.BossRushLevel = 5);
+        var picker = OpenPicker("wall4");
+        Tap(picker.btnPlay!);
+        PlayUntil(() => Spawner.spawnRequests.Exists(r => r.Kind == SpawnKind.Boss), 5);
+        Tap(Engine.Find.ByName("DungeonRelicGiveUp")!);
+        PlayUntilCampaign();
+        var run = RelicPlayController.Instance!;
+        Assert.False(run.WinLoseUI!.ActiveSelf || picker.GameObject.ActiveSelf);
+        Assert.All(run.UIPlays, o => Assert.False(o.ActiveSelf));
+        Assert.All(run.UIHides, o => Assert.True(o.ActiveSelf));
+        Assert.Equal(Limit, Dungeon.BossRushRemaining);
+    }
+
     /// <summary>Opens a dungeon's picker through the developer console, whose commands developer access turns on.</summary>
     PopupDungeonController OpenPicker(string which)
     {

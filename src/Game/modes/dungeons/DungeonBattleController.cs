@@ -44,8 +44,6 @@ public abstract class DungeonBattleController<T> : Singleton<T> where T : Dungeo
     public override void OnCreated()
     {
         base.OnCreated();
-        createMultiWall = CreateMultiWallController.Instance!;
-        spamMultiCannon = SpamMultiCannonConroller.Instance!;
         Show(UIPlays, false);
         Show(UIPopups, false);
         WinLoseUI?.SetActive(false);
@@ -63,6 +61,9 @@ public abstract class DungeonBattleController<T> : Singleton<T> where T : Dungeo
         WinLoseUI?.SetActive(false);
         m_WaveTimer = 0;
         m_IsCancel = false;
+        // The side kit comes with the first run, so a scene that never plays a dungeon has none.
+        createMultiWall = CreateMultiWallController.Instance!;
+        spamMultiCannon = SpamMultiCannonConroller.Instance!;
         StartRoutine(IEStartGame());
     }
 
