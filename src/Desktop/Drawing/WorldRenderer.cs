@@ -11,11 +11,13 @@ internal sealed class WorldRenderer
     static readonly Color labelOutline = new(0, 0, 0, 0.65f);
     readonly TextCache labels;
     readonly TextPainter painter;
+    readonly ShapeShader shader;
 
-    public WorldRenderer(TextCache labels, TextPainter painter)
+    public WorldRenderer(TextCache labels, TextPainter painter, ShapeShader shader)
     {
         this.labels = labels;
         this.painter = painter;
+        this.shader = shader;
     }
 
     public void Draw(GameEngine engine, Camera camera)
@@ -25,6 +27,7 @@ internal sealed class WorldRenderer
         {
             var s = sprites[i];
             if (!s.IsActiveAndEnabled) continue;
+            shader.Shapes();
             if (s is LineRenderer line)
             {
                 ShapeDrawer.Line(camera.WorldToScreen(line.WorldStart), camera.WorldToScreen(line.WorldEnd), camera.WorldToPixels(line.Width), line.Color.ToRaylib());
@@ -43,6 +46,7 @@ internal sealed class WorldRenderer
                 ShapeDrawer.Stroke(s.Shape, center, size, rotation, s.OutlineColor.ToRaylib(), camera.WorldToPixels(s.OutlineWidth), radius, mirror);
             if (!string.IsNullOrEmpty(s.Label)) DrawLabel(s, camera, center);
         }
+        shader.Textured();
     }
 
     void DrawLabel(SpriteRenderer s, Camera camera, Vector2 center)
