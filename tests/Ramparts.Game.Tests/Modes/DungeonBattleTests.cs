@@ -168,6 +168,21 @@ public sealed class DungeonBattleTests : DungeonTest
         Assert.Equal(Limit, Dungeon.BossRushRemaining);
     }
 
+    /// <summary>Before stage 1-11 no level is open: the picker says so, offers no play, and a play starts nothing.</summary>
+    [Fact]
+    public void WithNoBossStagePassedNoLevelPlays()
+    {
+        BootAt(stage: 8);
+        var picker = OpenPicker("nonwall");
+        Assert.Equal("-", picker.txtLevel!.Value);
+        Assert.True(picker.txtLocked!.GameObject.ActiveSelf);
+        Assert.False(picker.btnPlay!.ActiveSelf || picker.btnPlayAd!.ActiveSelf || picker.btnPrev!.ActiveSelf || picker.btnNext!.ActiveSelf);
+        picker.Play();
+        Seconds(2);
+        Assert.Equal(ModeRunning.Campaign, Driver.modeRunning);
+        Assert.Equal(Limit, Dungeon.BossRushRemaining);
+    }
+
     /// <summary>"Give up" ends the run at the waves' next step with neither the win panel nor the picker; the campaign comes back and the key stays.</summary>
     [Fact]
     public void GivingUpEndsTheRunWithNeitherPanel()
