@@ -17,7 +17,9 @@ public static class TabPanelsLayout
         var craft = Panel(holder, "CraftPanel", "Craft");
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });
-        go.AddComponent(new DungeonPanelControl { panel = Panel(holder, "DungeonPanel", "Dungeon") });
+        var dungeon = Panel(holder, "DungeonPanel", "Dungeon");
+        GiantBossEntryLayout.Build(dungeon.Transform);
+        go.AddComponent(new DungeonPanelControl { panel = dungeon });
     }
 
     /// <summary>An opaque panel covering the battle, titled at its top when it has a title.</summary>
