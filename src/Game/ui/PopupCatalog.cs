@@ -63,11 +63,23 @@ public static class PopupCatalog
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
         (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
         (typeof(PopupSystemListWall), PopupListWallTemplate.Build),
+        (typeof(PopupSystemWallCore), PopupWallCoreTemplate.Build),
+        (typeof(PopupSystemWallDetailUI), PopupWallCoreDetailTemplate.Build),
+        (typeof(PopupSystemWallCoreFuse), PopupWallCoreFusionTemplate.Build),
         (typeof(PopupSystemOfflineReward), OfflineRewardTemplates.BuildOffline),
         (typeof(PopupSystemOfflineRewardAd), OfflineRewardTemplates.BuildAdvert),
         (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
         (typeof(PopupSystemLoseReward), BattleEndTemplates.BuildLoseReward),
         (typeof(PopupSystemWinReward), BattleEndTemplates.BuildWinReward),
+        (typeof(PopupSystemBossRush), DungeonModePopupTemplate.BuildBossRush),
+        (typeof(PopupSystemGoldRush), DungeonModePopupTemplate.BuildGoldRush),
+        (typeof(PopupSystemZombieKing), DungeonModePopupTemplate.BuildZombieKing),
+        (typeof(PopupSystemGameplayMaskBossRush), GameplayMaskTemplate.BuildBossRush),
+        (typeof(PopupSystemGameplayMaskGoldRush), GameplayMaskTemplate.BuildGoldRush),
+        (typeof(PopupSystemGameplayMaskZombieKing), GameplayMaskTemplate.BuildZombieKing),
+        (typeof(PopupSystemWinLoseBossRush), DungeonWinPopupTemplate.BuildBossRush),
+        (typeof(PopupSystemWinLoseGoldRush), DungeonWinPopupTemplate.BuildGoldRush),
+        (typeof(PopupSystemWinLoseZombieKing), DungeonWinPopupTemplate.BuildZombieKing),
         (typeof(ExamplePopup), SamplePopupTemplates.BuildExample),
         (typeof(InfoPopup), SamplePopupTemplates.BuildInfo),
         (typeof(ConfirmPopup), SamplePopupTemplates.BuildConfirm),
@@ -89,6 +101,7 @@ public static class PopupCatalog
         MasteryFloorTemplate.Register(engine);
         WallOwnerSkillCellTemplate.Register(engine);
         WallItemCellTemplate.Register(engine);
+        WallCoreTemplates.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 

@@ -18,8 +18,8 @@ public static class TabPanelsLayout
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });
         var dungeon = Panel(holder, "DungeonPanel", "Dungeon");
+        DungeonPanelLayout.Build(go, dungeon);
         GiantBossEntryLayout.Build(dungeon.Transform);
-        go.AddComponent(new DungeonPanelControl { panel = dungeon });
     }
 
     /// <summary>An opaque panel covering the battle, titled at its top when it has a title.</summary>
