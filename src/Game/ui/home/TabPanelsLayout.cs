@@ -18,8 +18,9 @@ public static class TabPanelsLayout
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });
         var dungeon = Panel(holder, "DungeonPanel", "Dungeon");
-        DungeonPanelLayout.Build(go, dungeon);
+        // The event's strip lies under the run cards, which slide over it as the panel opens.
         GiantBossEntryLayout.Build(dungeon.Transform);
+        DungeonPanelLayout.Build(go, dungeon);
     }
 
     /// <summary>An opaque panel covering the battle, titled at its top when it has a title.</summary>

@@ -80,6 +80,7 @@ public sealed class GiantBossScreensTests
     {
         using var game = StrongPlayer();
         game.Tap("TabDungeon");
+        game.Seconds(1);
         game.Tap("BtnGiantBossEvent");
         var join = Opened<PopupStartGiantBossEventUI>(game);
         Assert.Equal("Season 1", join.lblSeason!.Value);
@@ -130,6 +131,7 @@ public sealed class GiantBossScreensTests
         game.Relaunch();
         Settle(game);
         game.Tap("TabDungeon");
+        game.Seconds(1);
         game.Tap("BtnGiantBossEvent");
         main = Opened<PopupEventGiantBossUI>(game);
         Assert.Null(Child(main, "StartButtons"));
