@@ -11,10 +11,10 @@ public static class PopupListRelicTemplate
     {
         var root = PopupLayout.Root("PopupListRelic");
         PopupLayout.Backdrop(root.Transform);
-        var panel = PopupLayout.Panel(root.Transform, PanelSize, "Relics", out _);
+        var panel = PopupLayout.Panel(root.Transform, PanelSize, "Relics", out var title);
         root.AddComponent<PopupSystemListRelicUI>();
         root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.PopupCenter });
-        var logic = new PopupListRelicUI();
+        var logic = new PopupListRelicUI { lblTitle = title };
         var p = panel.Transform;
         var cells = PopupLayout.Anchor(p, "Cells", new Vector2(0, 350));
         cells.RectTransform!.SizeDelta = new Vector2(PanelSize.X - 200, RelicTemplates.CellSize.Y);

@@ -17,6 +17,8 @@ public sealed class PopupListRelicUI : Singleton<PopupListRelicUI>
     public GridLayoutGroup? cellLayout;
     public string cellTemplate = RelicTemplates.ListCellName;
     public RelicType relicType;
+    /// <summary>The popup's title, naming the type listed.</summary>
+    public Text? lblTitle;
     public PopupController? controller;
 
     RelicItemCellUI? curRelicItemCell;
@@ -41,6 +43,7 @@ public sealed class PopupListRelicUI : Singleton<PopupListRelicUI>
     {
         relicType = type;
         relicItemCell = slot;
+        if (lblTitle != null) lblTitle.Value = type + " Relics";
         StartRoutine(IELoadUI());
     }
 

@@ -48,8 +48,9 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
     protected override void Start() => StartRoutine(IEGetData());
 
     /// <summary>
-    /// The load: both records at the end of the first frame; bags that are missing or cannot be drawn from are
-    /// built afresh from the catalogue (the owned relics and points stay); the bonus a frame later, the flag one more.
+    /// The load: both records at the end of the first frame; bags that are missing or cannot be drawn from (or
+    /// name a relic the catalogue no longer holds) are built afresh from the catalogue, while the owned relics and
+    /// points stay; the bonus a frame later, the flag one more.
     /// </summary>
     public IEnumerator IEGetData()
     {
@@ -57,7 +58,7 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
         relicDBModel = VarnFile.LoadDataLocal<RelicDBModel>();
         relicDBModel.listRelicItemDBModel ??= new List<RelicItemDBModel>();
         relicSummonDBModel = VarnFile.LoadDataLocal<RelicSummonDBModel>();
-        if (!relicSummonDBModel.IsWhole)
+        if (!relicSummonDBModel.IsWhole(relicAssetData))
         {
             relicSummonDBModel.Reset(relicAssetData);
             SaveSummonData();
@@ -67,20 +68,6 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
         yield return WaitForEndOfFrame.Instance;
         isGetData = true;
     }
-
-    /// <summary>No relics, no points and fresh bags; both records saved.</summary>
-    public void Default()
-    {
-        relicDBModel.listRelicItemDBModel ??= new List<RelicItemDBModel>();
-        relicDBModel.relicPoint = 0;
-        Owned.Clear();
-        relicSummonDBModel.Reset(relicAssetData);
-        GetBuffSkillData();
-        SaveSummonData();
-        Save();
-    }
-
-    public void Reset() => Default();
 
     public void Save() => VarnFile.SaveLocal(relicDBModel);
 

@@ -12,16 +12,20 @@ public sealed class RelicSummonDBModel : ICheckedRecord<RelicSummonDBModel>
     public List<RelicSummonItemDBModel>? listRelicItemSummon;
     public int numbSummon;
 
-    /// <summary>Whether the bags can be drawn from: a type bag, and an id bag of at least one id for every type in it.</summary>
-    public bool IsWhole
+    /// <summary>
+    /// Whether the bags can be drawn from: a type bag of known types, each with an id bag of at least one id, every
+    /// id a relic of <paramref name="catalogue"/> (a catalogue that lost a relic calls for new bags).
+    /// </summary>
+    public bool IsWhole(RelicAssetData catalogue)
     {
-        get
+        if (listRelicType == null || listRelicType.Count == 0 || listRelicItemSummon == null) return false;
+        foreach (var type in listRelicType)
         {
-            if (listRelicType == null || listRelicType.Count == 0 || listRelicItemSummon == null) return false;
-            foreach (var type in listRelicType)
-                if (Bag(type) is not { listRelicID.Count: > 0 }) return false;
-            return true;
+            if (Bag(type) is not { listRelicID.Count: > 0 } bag) return false;
+            foreach (var id in bag.listRelicID)
+                if (catalogue.GetRelicWithID(type, id) == null) return false;
         }
+        return true;
     }
 
     /// <summary>Builds the bags from <paramref name="catalogue"/>: each type three times in the type bag, and for each type its relics by weight, each bag shuffled.</summary>

@@ -3,6 +3,7 @@ using GameBase;
 using Ramparts.Engine.Drawing;
 using Ramparts.Engine.UI.Typesetting;
 using Ramparts.Game.Tests.Scenario;
+using Ramparts.Game.Tests.Tutorials;
 using VarnLib;
 
 namespace Ramparts.Game.Tests.Fortress.Relics;
@@ -26,6 +27,7 @@ public sealed class RelicScreensTests : IDisposable
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 15, StageHighest = 65 });
         BootedGame.ClaimTodaysGift();
+        TutorialsBegun.UpTo(65, BootedGame.Data.Tutorial).Save();
         VarnFile.SaveLocal(new RelicDBModel { relicPoint = points, listRelicItemDBModel = relics.ToList() });
         game.KillAndRelaunch();
         game.Seconds(1);
