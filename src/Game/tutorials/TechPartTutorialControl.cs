@@ -4,7 +4,7 @@ using System.Collections;
 namespace BaseGame;
 
 /// <summary>
-/// What the two tech-part tutorials share: they look at the cannon panel when they begin and skip the steps
+/// What the tech-part tutorials share: they (but for the upgrade tutorial) look at the cannon panel when they begin and skip the steps
 /// that would open what is already open (closed: step 1 after the start's wait; open on the tech-part tab:
 /// step 3 at once; open on another tab: step 2 at once), step 1 opens the cannon tab, step 2 its tech-part tab,
 /// and step 5 closes the tabs and ends. Steps 3 and 4 are each tutorial's own.
@@ -15,9 +15,12 @@ public abstract class TechPartTutorialControl<T> : TutorialControl<T> where T : 
     protected static CannonPanelControl Panel => CannonPanelControl.Instance!;
     static bool TechPartTabShown => Panel.techPartTab is { ActiveSelf: true };
 
+    /// <summary>Whether the start looks at the cannon panel to skip the steps that open what is open; otherwise step 1 always follows the start's wait.</summary>
+    protected virtual bool SkipsOpenSteps => true;
+
     protected override IEnumerator Begin()
     {
-        if (!Panel.IsActive())
+        if (!SkipsOpenSteps || !Panel.IsActive())
         {
             yield return StepWait;
             if (Exists) StartRoutine(StartStep1());

@@ -16,9 +16,15 @@ public static class TutorialChain
     [
         new(8, TutorialSummonCannonControl.Tutorial, static c => c.stageTriggerTutSummonCannon, null, TutorialSummonCannonControl.Create),
         new(9, TutorialUpgradeCannonControl.Tutorial, static c => c.stageTriggerTutUpgradeCannon, TutorialFlag.TutSummonCannon, TutorialUpgradeCannonControl.Create),
+        new(10, TutorialBlessingControl.Tutorial, static c => c.stageTriggerTutBlessing, null, TutorialBlessingControl.Create),
+        new(11, TutorialSummonTechPartControl.Tutorial, static c => c.stageTriggerTutSummonTechPart, null, TutorialSummonTechPartControl.Create),
+        new(12, TutorialUpgradeTechPartControl.Tutorial, static c => c.stageTriggerTutUpgradeTechPart, TutorialFlag.TutSummonTechPart, TutorialUpgradeTechPartControl.Create),
         new(13, TutorialUnlockSlotEquipTechPartControl.Tutorial, static c => c.stageTriggerTutUnlockSlotEquipTechPart, TutorialFlag.TutUpgradeTechPart, TutorialUnlockSlotEquipTechPartControl.Create),
         new(14, TutorialEquipTechPartControl.Tutorial, static c => c.stageTriggerTutEquipTechPart, TutorialFlag.TutUnlockSlotEquipTechPart, TutorialEquipTechPartControl.Create),
         new(15, TutorialAutoProductionControl.Tutorial, static c => c.stageTriggerTutAutoProduction, null, TutorialAutoProductionControl.Create),
+        new(16, TutorialSummonGearControl.Tutorial, static c => c.stageTriggerTutSummonGear, null, TutorialSummonGearControl.Create),
+        new(17, TutorialUpgradeGearAtkControl.Tutorial, static c => c.stageTriggerTutUpgradeGearAtk, TutorialFlag.TutSummonGear, TutorialUpgradeGearAtkControl.Create),
+        new(18, TutorialUpgradeGearHpControl.Tutorial, static c => c.stageTriggerTutUpgradeGearHp, TutorialFlag.TutUpgradeGearAtk, TutorialUpgradeGearHpControl.Create),
     ];
 
     /// <summary>Whether the tutorial of that analytics name is part of the chain.</summary>

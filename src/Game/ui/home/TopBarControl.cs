@@ -10,7 +10,7 @@ namespace GameBase;
 public sealed class TopBarControl : Singleton<TopBarControl>
 {
     public Text? txtUserLevel, txtGem, txtGold;
-    public GameObject? iconGem, iconGold, btnSetting;
+    public GameObject? iconGem, iconGold, btnSetting, btnBlessing;
     public BlessingTopBarIcon? iconBlessingGoldActive, iconBlessingAtkActive, iconBlessingSpeedActive;
 
     PunchedLabel? level, gem, gold;

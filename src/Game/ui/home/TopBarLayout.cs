@@ -30,8 +30,9 @@ public static class TopBarLayout
         control.iconGem = gemIcon;
         control.iconGold = goldIcon;
 
-        HomeUiKit.Button(At(bar, "BtnBlessing", 1015, new Vector2(110, 110)), BlessColor, "Bless", 32,
-            () => TopBarControl.Instance!.ShowPopupBlessing(), Shape.Circle);
+        var blessing = At(bar, "BtnBlessing", 1015, new Vector2(110, 110));
+        HomeUiKit.Button(blessing, BlessColor, "Bless", 32, () => TopBarControl.Instance!.ShowPopupBlessing(), Shape.Circle);
+        control.btnBlessing = blessing.GameObject;
         // The enemies' spawn line reaches as far out as the settings button stands, so it stands inside the lane.
         var setting = At(bar, "BtnSetting", 900, new Vector2(110, 110));
         HomeUiKit.Button(setting, SettingColor, "Settings", 26, () => TopBarControl.Instance!.ShowPopupSetting(), Shape.Circle);

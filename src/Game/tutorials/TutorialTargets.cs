@@ -1,0 +1,17 @@
+using Ramparts.Engine;
+using TolmarPlugins;
+
+namespace BaseGame;
+
+/// <summary>Where a tutorial step points inside a popup: its panel or its close button, or a fallback while the popup is not up.</summary>
+public static class TutorialTargets
+{
+    const string CloseButtonPath = PopupAnimations.PanelPath + "/BtnClose";
+
+    public static GameObject Panel(Component? popup, GameObject fallback) => Child(popup, PopupAnimations.PanelPath) ?? fallback;
+
+    public static GameObject CloseButton(Component? popup, GameObject fallback) => Child(popup, CloseButtonPath) ?? fallback;
+
+    static GameObject? Child(Component? popup, string path) =>
+        Component.Alive(popup) ? popup!.Transform.Find(path)?.GameObject : null;
+}
