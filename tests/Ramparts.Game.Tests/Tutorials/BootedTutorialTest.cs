@@ -56,5 +56,9 @@ public abstract class BootedTutorialTest : BootedBattleTest
     protected static void Near(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"expected {expected}, found {actual}");
 
+    /// <summary>A step laid over a panel that ends its slide in the same frame: within a pixel or two.</summary>
+    protected static void NearSliding(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"expected {expected}, found {actual}");
+
     protected static float Y(GameObject o) => o.Transform.Position.Y;
 }

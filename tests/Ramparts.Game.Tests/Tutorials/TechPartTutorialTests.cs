@@ -12,7 +12,7 @@ public sealed class TechPartTutorialTests : BootedTutorialTest
         SaveProgress(stage: 27, mergeLevel: 3);
         AlsoSave(() =>
         {
-            new UserTutorial { TutClaimQuest = true, TutSummonCannon = true, TutUpgradeCannon = true, TutEquipTechPart = equipBegun }.Save();
+            new UserTutorial { TutClaimQuest = true, TutSummonCannon = true, TutUpgradeCannon = true, TutBlessing = true, TutSummonTechPart = true, TutUpgradeTechPart = true, TutEquipTechPart = equipBegun }.Save();
             var parts = new UserTechPartData();
             parts.TechPartData[1].Level = 1;
             parts.TechPartData[3].Level = 2;
