@@ -52,6 +52,7 @@ public sealed class ToolCheatControl : Singleton<ToolCheatControl>
         fpsCounter?.SetActive(true);
         Engine.LogConsole.Visible = true;
         Engine.LogConsole.CommandsEnabled = true;
+        if (!DataManager.ShowCheat) Engine.Log.Info("Developer tools shown.");
         DataManager.ShowCheat = true;
     }
 

@@ -5,9 +5,9 @@ using Utils;
 namespace GameBase;
 
 /// <summary>
-/// Builds the home scene's developer panel on its own canvas above every popup: the menu and hide buttons
-/// and the frame counter at the left edge of the field, and the list of cheat buttons (from
-/// content/devtools/cheat-panel.json) beside them, three to a row. Nothing is built for a player without
+/// Builds the home scene's developer panel on its own canvas above every popup, in the lower half of the
+/// screen so the log console above stays readable: the frame counter and the menu and hide buttons at the
+/// left edge, and the list of cheat buttons (from content/devtools/cheat-panel.json) beside them, three to a row. Nothing is built for a player without
 /// developer access, so no input of theirs can reach it.
 /// </summary>
 public static class CheatPanelLayout
@@ -15,9 +15,9 @@ public static class CheatPanelLayout
     public const int SortOrder = 2000;
     const int Columns = 3;
     static readonly Vector2 SideButtonSize = new(140, 80);
-    static readonly Vector2 CellSize = new(282, 84);
+    static readonly Vector2 CellSize = new(282, 76);
     static readonly Color MenuColor = Color.FromBytes(0x8E, 0x3B, 0xC9);
-    static readonly Color ListFill = new(0.06f, 0.07f, 0.1f, 0.92f);
+    static readonly Color ListFill = new(0.06f, 0.07f, 0.1f, 1f);
 
     public static ToolCheatControl? Build(GameEngine engine)
     {
@@ -29,20 +29,20 @@ public static class CheatPanelLayout
         var root = canvas.Transform;
         var topLeft = new Vector2(0, 1);
 
-        tool.btnMenu = SideButton(root, "BtnMenu", "CHEATS", new Vector2(8, -400), MenuColor, tool.OpenCloseMenuCheat);
-        tool.btnHide = SideButton(root, "BtnHide", "HIDE", new Vector2(8, -490), PopupStyle.Neutral, tool.HideCheat);
+        tool.btnMenu = SideButton(root, "BtnMenu", "CHEATS", new Vector2(8, -960), MenuColor, tool.OpenCloseMenuCheat);
+        tool.btnHide = SideButton(root, "BtnHide", "HIDE", new Vector2(8, -1050), PopupStyle.Neutral, tool.HideCheat);
 
-        var fps = HomeUiKit.Rect("FpsCounter", root, topLeft, topLeft, new Vector2(8, -190), SideButtonSize);
+        var fps = HomeUiKit.Rect("FpsCounter", root, topLeft, topLeft, new Vector2(8, -900), new Vector2(140, 48));
         HomeUiKit.Box(fps, ListFill);
         var fpsLabel = HomeUiKit.FillLabel("Label", fps, "", 28, PopupStyle.Increase, bold: true);
         fps.GameObject.AddComponent(new FpsCounter { label = fpsLabel });
         tool.fpsCounter = fps.GameObject;
 
-        var menu = HomeUiKit.Rect("MenuToolCheat", root, new Vector2(1, 1), new Vector2(1, 1), new Vector2(-8, -190), new Vector2(910, 1000));
+        var menu = HomeUiKit.Rect("MenuToolCheat", root, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-8, 8), new Vector2(910, 1000));
         HomeUiKit.Box(menu, ListFill);
         tool.menuToolCheat = menu.GameObject;
         tool.Operations = new CheatOperations(tool, menu);
-        PopupLayout.ScrollList(menu, "Buttons", Vector2.Zero, new Vector2(880, 970), CellSize, 10, out var list, Columns);
+        PopupLayout.ScrollList(menu, "Buttons", Vector2.Zero, new Vector2(880, 970), CellSize, 8, out var list, Columns);
         for (var i = 0; i < content.buttons.Count; i++)
         {
             var button = content.buttons[i];
