@@ -51,17 +51,28 @@ public static class PopupCatalog
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
+        (typeof(PopupSystemEndFightGiantBoss), PopupEndGiantbossFightTemplate.Build),
         (typeof(PopupQuest7DaysSystem), Quest7DaysPopupTemplate.Build),
         (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
         (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
         (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
+        (typeof(PopupSystemListWall), PopupListWallTemplate.Build),
         (typeof(PopupSystemOfflineReward), OfflineRewardTemplates.BuildOffline),
         (typeof(PopupSystemOfflineRewardAd), OfflineRewardTemplates.BuildAdvert),
         (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
         (typeof(PopupSystemLoseReward), BattleEndTemplates.BuildLoseReward),
         (typeof(PopupSystemWinReward), BattleEndTemplates.BuildWinReward),
+        (typeof(PopupSystemBossRush), DungeonModePopupTemplate.BuildBossRush),
+        (typeof(PopupSystemGoldRush), DungeonModePopupTemplate.BuildGoldRush),
+        (typeof(PopupSystemZombieKing), DungeonModePopupTemplate.BuildZombieKing),
+        (typeof(PopupSystemGameplayMaskBossRush), GameplayMaskTemplate.BuildBossRush),
+        (typeof(PopupSystemGameplayMaskGoldRush), GameplayMaskTemplate.BuildGoldRush),
+        (typeof(PopupSystemGameplayMaskZombieKing), GameplayMaskTemplate.BuildZombieKing),
+        (typeof(PopupSystemWinLoseBossRush), DungeonWinPopupTemplate.BuildBossRush),
+        (typeof(PopupSystemWinLoseGoldRush), DungeonWinPopupTemplate.BuildGoldRush),
+        (typeof(PopupSystemWinLoseZombieKing), DungeonWinPopupTemplate.BuildZombieKing),
         (typeof(ExamplePopup), SamplePopupTemplates.BuildExample),
         (typeof(InfoPopup), SamplePopupTemplates.BuildInfo),
         (typeof(ConfirmPopup), SamplePopupTemplates.BuildConfirm),
@@ -81,6 +92,8 @@ public static class PopupCatalog
         CraftLevelCellTemplate.Register(engine);
         ResearchFloorTemplate.Register(engine);
         MasteryFloorTemplate.Register(engine);
+        WallOwnerSkillCellTemplate.Register(engine);
+        WallItemCellTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 
