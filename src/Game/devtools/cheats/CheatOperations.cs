@@ -132,10 +132,13 @@ public sealed class CheatOperations
         KeysChanged(keys);
     }
 
+    /// <summary>Saves the keys and redraws the dungeon hub's cards when it shows, and the badges that the keys light in any case.</summary>
     static void KeysChanged(UserDungeon keys)
     {
         keys.Save();
-        DungeonPanelControl.Instance!.UpdateNotify();
+        var hub = DungeonPanelControl.Instance!;
+        hub.UpdateUIData();
+        hub.UpdateNotify();
     }
 
     public void BlessingX2Gold() => BlessingManager.Instance!.Activate(BlessingKind.Gold);
