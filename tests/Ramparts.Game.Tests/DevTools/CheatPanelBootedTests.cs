@@ -55,6 +55,34 @@ public sealed class CheatPanelBootedTests
         Assert.Null(game.Engine.Find.ByName("CheatCanvas"));
         Assert.False(DataManager.ShowCheat);
         Assert.False(game.Engine.LogConsole.CommandsEnabled);
+        // Nor are the developer commands there to run.
+        game.Engine.LogConsole.CommandsEnabled = true;
+        Assert.False(game.Engine.LogConsole.Execute(DeveloperCommands.Prototype));
+        Assert.Equal(GameBoot.HomeScene, game.Engine.Scenes.ActiveScene.Name);
+    }
+
+    static void Type(BootedGame game, string command)
+    {
+        foreach (var c in command) game.Engine.Input.AddText(c);
+        game.Frames(1);
+        game.Engine.Input.SetKey(Key.Enter, true);
+        game.Frames(1);
+        game.Engine.Input.SetKey(Key.Enter, false);
+        game.Frames(1);
+    }
+
+    [Fact]
+    public void ADeveloperTypesTheCommandsThatOpenTheOtherTools()
+    {
+        using var game = new BootedGame(beforeStart: AsDeveloper);
+        PressF1(game);
+        Type(game, "sample_popup info");
+        Assert.NotNull(game.Find<TolmarPlugins.Samples.InfoPopup>());
+        Type(game, "sample_popup nothing");
+        Assert.Contains(game.Engine.LogConsole.Lines, l => l.text.StartsWith("\"nothing\" is no sample popup"));
+        Type(game, DeveloperCommands.Prototype);
+        game.Frames(5);
+        Assert.Equal(DovraDemo.MergePrototypeScene.Name, game.Engine.Scenes.ActiveScene.Name);
     }
 
     [Fact]
