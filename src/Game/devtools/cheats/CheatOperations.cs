@@ -100,41 +100,23 @@ public sealed class CheatOperations
         SpinManager.Instance!.ReloadData();
     }
 
-    public void AddKeyBossRush(int amount)
-    {
-        if (!Accepts(amount, nameof(AddKeyBossRush))) return;
-        var keys = Data.UserData.Dungeon;
-        keys.BossRushRemaining = Sum(keys.BossRushRemaining, amount);
-        KeysChanged(keys);
-    }
+    public void AddKeyBossRush(int amount) => AddKeys(DungeonKey.BossRush, amount, nameof(AddKeyBossRush));
+    public void AddKeyGoldRush(int amount) => AddKeys(DungeonKey.GoldRush, amount, nameof(AddKeyGoldRush));
+    public void AddKeyZombieKing(int amount) => AddKeys(DungeonKey.ZombieKing, amount, nameof(AddKeyZombieKing));
+    public void AddKeyZombieVillage(int amount) => AddKeys(DungeonKey.ZombieVillage, amount, nameof(AddKeyZombieVillage));
 
-    public void AddKeyGoldRush(int amount)
+    /// <summary>Adds keys of one mode and saves them, then redraws the dungeon hub's cards when it shows, and the badges the keys light in any case.</summary>
+    void AddKeys(DungeonKey mode, int amount, string cheat)
     {
-        if (!Accepts(amount, nameof(AddKeyGoldRush))) return;
+        if (!Accepts(amount, cheat)) return;
         var keys = Data.UserData.Dungeon;
-        keys.GoldRushRemaining = Sum(keys.GoldRushRemaining, amount);
-        KeysChanged(keys);
-    }
-
-    public void AddKeyZombieKing(int amount)
-    {
-        if (!Accepts(amount, nameof(AddKeyZombieKing))) return;
-        var keys = Data.UserData.Dungeon;
-        keys.ZombieKingRemaining = Sum(keys.ZombieKingRemaining, amount);
-        KeysChanged(keys);
-    }
-
-    public void AddKeyZombieVillage(int amount)
-    {
-        if (!Accepts(amount, nameof(AddKeyZombieVillage))) return;
-        var keys = Data.UserData.Dungeon;
-        keys.ZombieVillageRemaining = Sum(keys.ZombieVillageRemaining, amount);
-        KeysChanged(keys);
-    }
-
-    /// <summary>Saves the keys and redraws the dungeon hub's cards when it shows, and the badges that the keys light in any case.</summary>
-    static void KeysChanged(UserDungeon keys)
-    {
+        switch (mode)
+        {
+            case DungeonKey.BossRush: keys.BossRushRemaining = Sum(keys.BossRushRemaining, amount); break;
+            case DungeonKey.GoldRush: keys.GoldRushRemaining = Sum(keys.GoldRushRemaining, amount); break;
+            case DungeonKey.ZombieKing: keys.ZombieKingRemaining = Sum(keys.ZombieKingRemaining, amount); break;
+            default: keys.ZombieVillageRemaining = Sum(keys.ZombieVillageRemaining, amount); break;
+        }
         keys.Save();
         var hub = DungeonPanelControl.Instance!;
         hub.UpdateUIData();
