@@ -6,11 +6,11 @@ using TolmarPlugins;
 namespace BaseGame;
 
 /// <summary>
-/// What the tech-part and gear summon tutorials share: step 1 plays the shop tab's unlock and opens the shop
-/// (which shows its summon tab, so step 2 only comes when it did not open there), step 3 lays the tutorial's own
-/// summon button over the shop's button of the family and opens 35 cards of it for free through the summon
-/// popup's ordinary deal, step 4 waits 2.5 s of game time and then until every card is revealed, and step 5
-/// closes the shop. Each tutorial says whether its other waits run on game or real time.
+/// What the three summon tutorials (cannon, tech part, gear) share: step 1 plays the shop tab's unlock and opens
+/// the shop (which shows its summon tab, so step 2 only comes when it did not open there), step 3 lays the
+/// tutorial's own summon button over the shop's button of the family and opens 35 cards of it for free through
+/// the summon popup's ordinary deal, step 4 waits 2.5 s and then until every card is revealed, and step 5
+/// closes the shop. Each tutorial says how long step 3 waits and whether its waits run on game or real time.
 /// </summary>
 public abstract class FreeSummonTutorialControl<T, TKey, TPopup> : TutorialControl<T>
     where T : FreeSummonTutorialControl<T, TKey, TPopup>, new()
@@ -18,11 +18,8 @@ public abstract class FreeSummonTutorialControl<T, TKey, TPopup> : TutorialContr
     where TPopup : PopupSummonControl<TPopup>, new()
 {
     public const int FreeCards = 35;
-    /// <summary>Game seconds the popup deals before step 4 may show.</summary>
+    /// <summary>Seconds the popup deals before step 4 may show.</summary>
     public const float DealSeconds = 2.5f;
-    public const float SummonWaitSeconds = 0.25f;
-
-    static readonly WaitForSeconds DealWait = new(DealSeconds);
 
     /// <summary>The tutorial's own summon button of step 3, laid over the shop's summon button of the family.</summary>
     public GameObject? btnSummonTut;
@@ -34,16 +31,18 @@ public abstract class FreeSummonTutorialControl<T, TKey, TPopup> : TutorialContr
 
     /// <summary>The wait before most steps (0.5 s).</summary>
     protected abstract object StepPause { get; }
-    /// <summary>The wait before step 3 (0.25 s).</summary>
+    /// <summary>The wait before step 3.</summary>
     protected abstract object SummonPause { get; }
+    /// <summary>The deal's wait of step 4 (2.5 s).</summary>
+    protected abstract object DealPause { get; }
     /// <summary>The shop's summon button of the family, which step 3 covers.</summary>
     protected abstract Transform? ShopButton { get; }
 
     /// <summary>Builds the template with the five steps and binds the free summon button.</summary>
-    protected static T Build(Transform parent, string name, string what)
+    protected static T Build(Transform parent, string name, string firstMessage, string what)
     {
         var tutorial = TutorialLayout.Build<T>(parent, name,
-            new(1, "Tap Shop.", static t => t.OpenShopPanel()),
+            new(1, firstMessage, static t => t.OpenShopPanel()),
             new(2, "Tap Summon.", static t => t.OpenTabSummon()),
             new(3, "Summon 35 " + what + " cards, free this time!", static t => t.SummonFree(), "FREE x35"),
             new(4, "Your new cards! Tap to close.", static t => t.CloseSummonPopup()),
@@ -78,10 +77,10 @@ public abstract class FreeSummonTutorialControl<T, TKey, TPopup> : TutorialContr
         ShowStep(3, ShopButton?.GameObject ?? Bar.btnCloseTabShop!);
     }
 
-    /// <summary>Step 4: 2.5 s of game time, then, frame by frame, until the kept popup shows its tap-to-close label.</summary>
+    /// <summary>Step 4: the deal's wait, then, frame by frame, until the kept popup shows its tap-to-close label.</summary>
     public IEnumerator StartStep4()
     {
-        yield return DealWait;
+        yield return DealPause;
         while (!CardsAllShown()) yield return WaitForEndOfFrame.Instance;
         ShowStep(4, summonPopup!.txtTapClose!);
     }

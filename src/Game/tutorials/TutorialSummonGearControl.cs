@@ -16,13 +16,17 @@ public sealed class TutorialSummonGearControl : FreeSummonTutorialControl<Tutori
     public override TutorialInfo Info => Tutorial;
 
     static readonly WaitForSecondsRealtime RealStep = new(StepWaitSeconds);
+    public const float SummonWaitSeconds = 0.25f;
+
     static readonly WaitForSecondsRealtime Summon = new(SummonWaitSeconds);
+    static readonly WaitForSeconds Deal = new(DealSeconds);
 
     protected override object StepPause => RealStep;
     protected override object SummonPause => Summon;
+    protected override object DealPause => Deal;
     protected override Transform? ShopButton => Shop.btnSummonGear;
 
-    public static ITutorial Create(Transform parent) => Build(parent, "TutorialSummonGear", "gear");
+    public static ITutorial Create(Transform parent) => Build(parent, "TutorialSummonGear", "Tap Shop.", "gear");
 
     /// <summary>
     /// With the flag set the shop's gear block is drawn again, so its summon buttons, off until this tutorial

@@ -12,12 +12,16 @@ public sealed class TutorialSummonTechPartControl : FreeSummonTutorialControl<Tu
     public static readonly TutorialInfo Tutorial = new("summon_techpart", TutorialFlag.TutSummonTechPart);
     public override TutorialInfo Info => Tutorial;
 
+    public const float SummonWaitSeconds = 0.25f;
+
     static readonly WaitForSeconds Summon = new(SummonWaitSeconds);
+    static readonly WaitForSeconds Deal = new(DealSeconds);
 
     protected override object StepPause => StepWait;
     protected override object SummonPause => Summon;
+    protected override object DealPause => Deal;
     protected override Transform? ShopButton => Shop.btnSummonTechPart;
 
-    public static ITutorial Create(Transform parent) => Build(parent, "TutorialSummonTechPart", "tech-part");
+    public static ITutorial Create(Transform parent) => Build(parent, "TutorialSummonTechPart", "Tap Shop.", "tech-part");
 
 }

@@ -46,8 +46,8 @@ public sealed class TechPartTabTests : CannonTabGameTest
         Assert.Equal("Owned Effect: Atk +32.0%", Tech.txtOwnedEffect!.PlainText);
         Assert.Equal(36, GameBuffManager.Instance!.GetOwnedEffectAtkFromItem(), 5);
         Assert.Equal(new[] { true, true, false, false }, Tech.techEquipped.ConvertAll(s => s.IsLocked && s.ShowsUnlock));
-        // Until the summon tutorial the tab's notice stays off.
-        Assert.False(Tech.ShowsNotice);
+        // A player at this stage has begun the summon tutorial, so the tab's notice shows the part that can level.
+        Assert.True(Tech.ShowsNotice);
 
         Tap(Tech.techEquipped[1]);
         var buy = Popup<PopupUnlockSlotEquipTechControl>()!;
@@ -254,7 +254,7 @@ public sealed class TechPartTabTests : CannonTabGameTest
     [Fact]
     public void TheTabOpensAtItsStageAndPiecesFromARewardMakeAPartOwnedWithItsOwnedEffectInTheBattle()
     {
-        LaunchWith(25, board: "0:0:1");
+        LaunchWith(24, board: "0:0:1");
         OpenTab();
         Game.Tap("BtnTabTechPart");
         Assert.Equal("Unlock at Stage 1-26", Toast);

@@ -170,17 +170,18 @@ public sealed class SummonTabTests : ShopGameTest
         OpenShop();
         TapSummon(SummonFamily.Gear, 11);
         Assert.Equal("Unlock at Stage 1-35", Toast);
+        // Until the gear-summon tutorial, which begins at that stage, the gem and advert buttons look off.
+        Assert.False(Block(SummonFamily.Gear).btnSummon11Active!.ActiveSelf);
+        Assert.False(Block(SummonFamily.Gear).notifySummonAds!.ActiveSelf);
         Tap(ButtonOf(Block(SummonFamily.Gear).btnSummonAdsActive));
         Game.Seconds(0.5);
         Assert.Null(Popup<PopupSummonGearControl>());
         Assert.Null(Popup<PopupSummonGearAdsControl>());
         Assert.Equal(1000, Data.Currency.Gem);
 
+        // A player at that stage has begun the tutorial.
         LaunchWith(stageHighest: 35, gems: 1000);
         OpenShop();
-        var gear = Block(SummonFamily.Gear);
-        Assert.False(gear.btnSummon11Active!.ActiveSelf);
-        Assert.False(gear.notifySummonAds!.ActiveSelf);
         var before = PiecesByRarity(SummonFamily.Gear);
         TapSummon(SummonFamily.Gear, 11);
         RevealAll<PopupSummonGearControl>();
@@ -190,10 +191,6 @@ public sealed class SummonTabTests : ShopGameTest
         Assert.Equal(Data.GearData.GearAtk.Values.Any(g => g.Level > 0), GearManager.Instance!.gearAtkTotalEffect > 0);
         Assert.Equal(Data.GearData.GearHp.Values.Any(g => g.Level > 0), GearManager.Instance.gearHpTotalEffect > 0);
         Assert.True(Data.GearData.GearAtk.Values.Any(g => g.Level > 0) || Data.GearData.GearHp.Values.Any(g => g.Level > 0));
-        // The advert summon stays off until the gear-summon tutorial has run.
-        Tap(ButtonOf(gear.btnSummonAdsActive));
-        Game.Frames(2);
-        Assert.Null(Popup<PopupSummonGearAdsControl>());
 
         LaunchWith(stageHighest: 35, gems: 1000, tutorial: t => t.TutSummonGear = true);
         OpenShop();
