@@ -8,8 +8,8 @@ namespace BaseGame;
 /// The objects of one step of a tutorial template: the step object itself (this component's, holding the
 /// step's button), the bobbing hand and its upper and lower anchors, and the message the step reads. When the
 /// step points at a widget or a world object, the button is laid over it, the hand's fingertip comes down onto
-/// the middle of its top edge (so the hand never covers what the target reads) and the message stands clear of
-/// both.
+/// the middle of its top edge (so the hand never covers what the target reads; a target at the very top is
+/// pointed at from below) and the message stands clear of both.
 /// </summary>
 public sealed class TutorialStep : Component
 {
@@ -19,6 +19,8 @@ public sealed class TutorialStep : Component
     const float TouchGap = 0.05f;
     /// <summary>World units a hand stands over its fingertip, and half the message's height, with room to spare.</summary>
     const float HandHeight = 2.1f, MessageHalfHeight = 1.1f, ScreenTop = 9.6f, ScreenBottom = -9.6f;
+    /// <summary>Degrees that turn the hand about, to point up.</summary>
+    const float HalfTurn = 180f;
 
     public GameObject? hand, handSrc, handDst;
     /// <summary>The step's button, laid over what the step points at.</summary>
@@ -30,20 +32,31 @@ public sealed class TutorialStep : Component
     /// <summary>
     /// Lays the step over <paramref name="area"/> (world units): the button over it, the hand's anchors above its
     /// top edge, and the message above the hand, or below the area where the hand leaves no room at the top.
+    /// A target too near the top of the screen for the hand to stand over it (the top bar's buttons) is pointed
+    /// at from below instead: the hand is turned about, its fingertip up against the target's bottom edge, and
+    /// the message stands below the hand.
     /// </summary>
     public void PointAt(Rect area)
     {
-        var touch = new Vector2(area.Center.X, area.Max.Y + TouchGap);
+        var fromBelow = area.Max.Y + TouchGap + HandLift + HandHeight > ScreenTop;
+        var touch = fromBelow ? new Vector2(area.Center.X, area.Min.Y - TouchGap) : new Vector2(area.Center.X, area.Max.Y + TouchGap);
         if (button != null)
         {
             button.Position = area.Center;
             button.SizeDelta = area.Size * Ramparts.Engine.Drawing.ScreenSpace.PixelsPerUnit;
         }
-        if (handDst != null) handDst.Transform.Position = touch;
-        if (handSrc != null) handSrc.Transform.Position = touch + new Vector2(0f, HandLift);
+        // The bob runs between an upper and a lower anchor: from below the fingertip touches at the upper one.
+        if (handDst != null) handDst.Transform.Position = fromBelow ? touch - new Vector2(0f, HandLift) : touch;
+        if (handSrc != null) handSrc.Transform.Position = fromBelow ? touch : touch + new Vector2(0f, HandLift);
+        if (hand != null) hand.Transform.LocalRotation = fromBelow ? HalfTurn : 0f;
         if (messageBox == null) return;
-        var above = touch.Y + HandLift + HandHeight + MessageHalfHeight;
-        var y = above + MessageHalfHeight <= ScreenTop ? above : Math.Max(area.Min.Y - MessageHalfHeight - 0.2f, ScreenBottom + MessageHalfHeight);
+        float y;
+        if (fromBelow) y = Math.Max(touch.Y - HandLift - HandHeight - MessageHalfHeight, ScreenBottom + MessageHalfHeight);
+        else
+        {
+            var above = touch.Y + HandLift + HandHeight + MessageHalfHeight;
+            y = above + MessageHalfHeight <= ScreenTop ? above : Math.Max(area.Min.Y - MessageHalfHeight - 0.2f, ScreenBottom + MessageHalfHeight);
+        }
         messageBox.Position = new Vector2(0f, y);
     }
 }

@@ -30,6 +30,16 @@ public sealed class BlessingTechPartTutorialTests : BootedTutorialTest
         Assert.Equal(0f, Engine.Time.TimeScale);
         Assert.Equal(TopBarControl.Instance!.btnBlessing!.RectTransform!.WorldRect, tutorial.popup!.GetComponent<SpotlightMask>()!.Hole);
         Near(TopBarControl.Instance.btnBlessing.RectTransform.WorldRect.Center, step1.button!.WorldRect.Center);
+        // No room above the top bar: the hand points up at the button from below, and the message stands under the hand.
+        var bless = TopBarControl.Instance.btnBlessing.RectTransform.WorldRect;
+        var heights = new List<float>();
+        for (var i = 0; i < 90; i++)
+        {
+            Frames(1);
+            heights.Add(Y(step1.hand!));
+        }
+        Assert.True(heights.Max() <= bless.Min.Y && heights.Max() - heights.Min() > 0.3f, "the hand does not bob below the button");
+        Assert.True(step1.messageBox!.WorldRect.Max.Y < heights.Min() - 1.5f, "the message covers the hand");
         PressStep(tutorial, 1);
         var popup = Engine.Find.FirstActive<PopupBlessingControl>()!;
         Assert.NotNull(popup);
