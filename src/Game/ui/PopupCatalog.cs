@@ -61,6 +61,7 @@ public static class PopupCatalog
         (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
         (typeof(PopupSystemLoseReward), BattleEndTemplates.BuildLoseReward),
         (typeof(PopupSystemWinReward), BattleEndTemplates.BuildWinReward),
+        (typeof(PopupSystemGetBooster), PopupGetBoosterTemplate.Build),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
