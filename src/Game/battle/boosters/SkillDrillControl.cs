@@ -17,8 +17,7 @@ public sealed class SkillDrillControl : Singleton<SkillDrillControl>
     public List<GameObject> coverPos = new();
     public string drillPrefab = BoosterTemplates.Drill;
     public List<Transform> spawnPosList = new();
-    int[] order = Array.Empty<int>();
-    bool[] picked = Array.Empty<bool>();
+    PointOrder? order;
 
     public override void OnCreated()
     {
@@ -26,11 +25,11 @@ public sealed class SkillDrillControl : Singleton<SkillDrillControl>
         var content = ContentRegistry.Of(Engine).Get(ContentFiles.Boosters);
         BoosterTemplates.Register(Engine.Templates, content);
         var drill = content.drill;
-        for (var i = 0; i < drill.points.Count; i++) spawnPosList.Add(Point("DrillPos" + i, drill.points[i]));
+        for (var i = 0; i < drill.points.Count; i++) spawnPosList.Add(drill.points[i].Place("DrillPos" + i, Transform));
         for (var i = 0; i < drill.covers.Count; i++)
         {
             var c = drill.covers[i];
-            coverUIPos.Add(Point("CoverAnchor" + i, c));
+            coverUIPos.Add(c.Place("CoverAnchor" + i, Transform));
             // A cover's right axis is the side it turns the drills by; it lies across that axis.
             var cover = new GameObject("DrillCover" + i, Transform) { Tag = SkillDrillBulletControl.CoverTag, Layer = LayersHelper.HeroLayerIndex };
             cover.Transform.Rotation = c.rotation;
@@ -38,14 +37,6 @@ public sealed class SkillDrillControl : Singleton<SkillDrillControl>
             cover.SetActive(false);
             coverPos.Add(cover);
         }
-    }
-
-    Transform Point(string name, BoosterPoint at)
-    {
-        var point = new GameObject(name, Transform).Transform;
-        point.Position = at.Position;
-        point.Rotation = at.rotation;
-        return point;
     }
 
     protected override void Start()
@@ -60,12 +51,8 @@ public sealed class SkillDrillControl : Singleton<SkillDrillControl>
     public void Trigger()
     {
         var n = spawnPosList.Count;
-        if (order.Length != n)
-        {
-            order = new int[n];
-            picked = new bool[n];
-        }
-        PointOrder.Draw(order, picked, Engine.Random);
+        if (order == null || order.Count != n) order = new PointOrder(n);
+        order.Draw(Engine.Random);
         for (var i = 0; i < n; i++)
         {
             var point = spawnPosList[order[i]];

@@ -33,12 +33,7 @@ public sealed class SkillDroneControl : Singleton<SkillDroneControl>
         BoosterTemplates.Register(Engine.Templates, content);
         var d = content.drone;
         bulletCd = d.bulletCd;
-        for (var i = 0; i < d.path.Count; i++)
-        {
-            var point = new GameObject("DronePath" + i, Transform).Transform;
-            point.Position = d.path[i].Position;
-            path.Add(point);
-        }
+        for (var i = 0; i < d.path.Count; i++) path.Add(d.path[i].Place("DronePath" + i, Transform));
         drone = new GameObject("Drone", Transform);
         drone.AddComponent(BoosterTemplates.Look(d.body));
         for (var i = 0; i < d.muzzles.Count; i++)

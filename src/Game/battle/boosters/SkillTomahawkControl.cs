@@ -12,8 +12,7 @@ public sealed class SkillTomahawkControl : Singleton<SkillTomahawkControl>
 
     public string bombPrefab = BoosterTemplates.Bomb;
     public List<Transform> bombPos = new();
-    int[] order = Array.Empty<int>();
-    bool[] picked = Array.Empty<bool>();
+    PointOrder? order;
 
     public override void OnCreated()
     {
@@ -21,26 +20,16 @@ public sealed class SkillTomahawkControl : Singleton<SkillTomahawkControl>
         var content = ContentRegistry.Of(Engine).Get(ContentFiles.Boosters);
         BoosterTemplates.Register(Engine.Templates, content);
         var points = content.tomahawk.points;
-        for (var i = 0; i < points.Count; i++)
-        {
-            var point = new GameObject("BombPos" + i, Transform).Transform;
-            point.Position = points[i].Position;
-            point.Rotation = points[i].rotation;
-            bombPos.Add(point);
-        }
+        for (var i = 0; i < points.Count; i++) bombPos.Add(points[i].Place("BombPos" + i, Transform));
     }
 
     public void Trigger()
     {
         var n = bombPos.Count;
-        if (order.Length != n)
-        {
-            order = new int[n];
-            picked = new bool[n];
-        }
+        if (order == null || order.Count != n) order = new PointOrder(n);
         for (var pass = 0; pass < 2; pass++)
         {
-            PointOrder.Draw(order, picked, Engine.Random);
+            order.Draw(Engine.Random);
             for (var i = 0; i < n; i++)
             {
                 var point = bombPos[order[i]];

@@ -53,12 +53,8 @@ public sealed class CannonBulletMuzzlePool : Singleton<CannonBulletMuzzlePool>
     /// <summary>The routine of one muzzle of a set: put out where <paramref name="pos"/> stands, as it is turned then, and taken back after the set's time.</summary>
     public IEnumerator SpawnMuzzle(LegacyPoolSetId id, Transform pos)
     {
-        var set = Set(id);
-        var (key, go) = Take(set);
-        go.SetActive(true);
-        go.Transform.Position = pos.Position;
-        go.Transform.Rotation = pos.Rotation;
-        yield return new WaitForSeconds(set.outSeconds);
+        var (key, go) = PutOut(id, pos);
+        yield return new WaitForSeconds(Set(id).outSeconds);
         Push(id, key, go);
     }
 
@@ -74,12 +70,18 @@ public sealed class CannonBulletMuzzlePool : Singleton<CannonBulletMuzzlePool>
     /// <summary>A 005 muzzle, at once: at <paramref name="pos"/>, grown in over the set's time and then taken back.</summary>
     public void SpawnMuzzleNow(LegacyPoolSetId id, Transform pos)
     {
-        var set = Set(id);
-        var (key, go) = Take(set);
+        var (key, go) = PutOut(id, pos);
+        go.Transform.ScaleTo(1f, Set(id).outSeconds).SetLink(go).OnComplete(() => Push(id, key, go));
+    }
+
+    /// <summary>A muzzle of the set shown where <paramref name="pos"/> stands, as it is turned then; it does not follow it.</summary>
+    (int key, GameObject go) PutOut(LegacyPoolSetId id, Transform pos)
+    {
+        var (key, go) = Take(Set(id));
         go.SetActive(true);
         go.Transform.Position = pos.Position;
         go.Transform.Rotation = pos.Rotation;
-        go.Transform.ScaleTo(1f, set.outSeconds).SetLink(go).OnComplete(() => Push(id, key, go));
+        return (key, go);
     }
 
     /// <summary>An idle object of the set with its key, or a new one under this node with the set's next key.</summary>

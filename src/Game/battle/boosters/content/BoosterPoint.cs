@@ -10,4 +10,13 @@ public sealed class BoosterPoint
     public readonly float length = 1f;
 
     public Vector2 Position => new(x, y);
+
+    /// <summary>Puts a marker of this point under <paramref name="parent"/>, placed and turned as authored.</summary>
+    public Transform Place(string name, Transform parent)
+    {
+        var point = new GameObject(name, parent).Transform;
+        point.Position = Position;
+        point.Rotation = rotation;
+        return point;
+    }
 }
