@@ -1,10 +1,11 @@
+using DovraDemo;
 using Ramparts.Engine;
 using TolmarPlugins;
 using Utils;
 
 namespace GameBase;
 
-/// <summary>What a host does to start the game: register the scenes, then load the first one.</summary>
+/// <summary>What a host does to start the game: register the scenes (the merge prototype's among them), then load the first one.</summary>
 public static class GameBoot
 {
     public const string SplashScene = "Scenes/SplashScene";
@@ -14,6 +15,7 @@ public static class GameBoot
     {
         engine.Scenes.Register(SplashScene, SplashSceneBuilder.Build);
         engine.Scenes.Register(HomeScene, HomeSceneBuilder.Build);
+        MergePrototypeScene.Register(engine);
         PopupCatalog.Register(engine);
     }
 

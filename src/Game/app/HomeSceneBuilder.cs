@@ -70,7 +70,9 @@ public static class HomeSceneBuilder
         blessings.iconBlGoldActive = topBar.iconBlessingGoldActive;
         blessings.iconBlAtkActive = topBar.iconBlessingAtkActive;
         blessings.iconBlSpeedActive = topBar.iconBlessingSpeedActive;
-        CraftPanelLayout.AttachTab(TabBarLayout.Build(canvas.Transform));
+        var tabBar = TabBarLayout.Build(canvas.Transform);
+        CraftPanelLayout.AttachTab(tabBar);
+        BossGiantFightLayout.Build(canvas.Transform, tabBar);
         HintLayerLayout.Build();
         DropItemLayout.Build();
         ToastLayout.Build();

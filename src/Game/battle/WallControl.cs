@@ -259,9 +259,13 @@ public sealed class WallControl : Singleton<WallControl>
         {
             switch (BattleDriver.Mode)
             {
+                case GamePlayController.ModeRunning.BossGiant:
+                    // The fight decides what follows: another wall of its stack takes over at full hit points, or the wall stays broken.
+                    if (BossGiantPlayController.Instance!.CheckEndGame()) StayBroken();
+                    else _currentHp = _maxHp;
+                    break;
                 case GamePlayController.ModeRunning.Wall4:
                 case GamePlayController.ModeRunning.NonWall:
-                case GamePlayController.ModeRunning.BossGiant:
                     // The multi-wall runs decide what follows; until one moves on, the hit points stay where they fell.
                     break;
                 default:
@@ -271,6 +275,15 @@ public sealed class WallControl : Singleton<WallControl>
         }
         Tint();
         Panel.SetCurrentHp(true, _currentHp, _maxHp);
+    }
+
+    /// <summary>A side battle's last wall broke: the wall is down until the campaign restarts it; the mode ends its run.</summary>
+    void StayBroken()
+    {
+        die = true;
+        _currentHp = 0;
+        Panel.ShowWallDie(true);
+        wallMain.GameObject.SetActive(false);
     }
 
     void Break()

@@ -17,13 +17,6 @@ public static class PopupTrailTemplate
     static readonly Color AutoColor = Color.FromBytes(0x5C, 0x6A, 0x84);
     static readonly Color Running = Color.FromBytes(0xFF, 0xB7, 0x4D);
 
-    /// <summary>The colour of each grade's mark, F to SS.</summary>
-    static readonly Color[] GradeColors =
-    {
-        Color.FromBytes(0x9E, 0x9E, 0x9E), Color.FromBytes(0x66, 0xBB, 0x6A), Color.FromBytes(0x26, 0xA6, 0x9A), Color.FromBytes(0x42, 0xA5, 0xF5),
-        Color.FromBytes(0xAB, 0x47, 0xBC), Color.FromBytes(0xFF, 0x98, 0x00), Color.FromBytes(0xEF, 0x53, 0x50), Color.FromBytes(0xFF, 0xD5, 0x4F),
-    };
-
     public static GameObject Build()
     {
         var root = PopupLayout.Root("PopupTrail");
@@ -81,19 +74,7 @@ public static class PopupTrailTemplate
         go.AddComponent<Button>().OnClick.AddListener(cell.LockCell);
         var t = go.Transform;
 
-        var badge = ItemCellLayout.Part(t, "Grade", new Vector2(-350, 0), new Vector2(116, 116));
-        badge.AddComponent(new Image { Shape = Shape.Circle, Color = PopupStyle.PanelFill, OutlineColor = PopupStyle.PanelOutline, OutlineWidth = 4f,
-            RaycastTarget = false });
-        var grade = badge.AddComponent<ItemGradeUI>();
-        grade.textGrade = new GameObject[GradeColors.Length];
-        for (var g = 0; g < GradeColors.Length; g++)
-        {
-            var mark = ItemCellLayout.Label(badge.Transform, "Mark" + (ItemGrade)g, Vector2.Zero, new Vector2(116, 116), 56f, GradeColors[g], ((ItemGrade)g).ToString());
-            mark.Bold = true;
-            mark.GameObject.SetActive(false);
-            grade.textGrade[g] = mark.GameObject;
-        }
-        cell.gradeUI = grade;
+        cell.gradeUI = ItemGradeLayout.Badge(t, new Vector2(-350, 0), 116f);
         cell.lblDes = PopupLayout.Label(t, "LblDes", "", new Vector2(40, 0), new Vector2(600, 120), 38f, PopupStyle.Body, TextAlign.MiddleLeft);
 
         cell.bgLock = ItemCellLayout.Part(t, "BgLock", Vector2.Zero, CellSize);

@@ -1,51 +1,83 @@
 using GameBase;
+using TolmarPlugins;
 
 namespace BaseGame;
 
 /// <summary>
-/// Puts the equipped wall's view on the fortress panel, below the gear: a card with the wall's picture,
-/// name and level, its experience bar, the wall points held and the Enhance button; the wall manager holds it
-/// as its view.
+/// A wall view's card (the fortress tab's, the change-wall popup's): the wall's picture with its grade and
+/// level badges, its name, its experience bar, the Enhance button holding the wall points, a row of
+/// owner-effect cells and the unique skill with its lock.
 /// </summary>
 public static class WallDetailLayout
 {
+    public static readonly Vector2 CardSize = new(1000, 660);
     static readonly Color CardColor = new(0.09f, 0.1f, 0.15f, 0.9f);
     static readonly Color BarBack = new(0.2f, 0.23f, 0.32f);
     static readonly Color ExpColor = new(0.4f, 0.75f, 1f);
     static readonly Color EnhanceColor = new(0.24f, 0.62f, 0.4f);
-    static readonly Color Muted = new(0.62f, 0.66f, 0.76f);
 
-    public static WallDetailUI Build(Transform fortressPanel)
+    /// <summary>
+    /// Builds the card at <paramref name="at"/> in <paramref name="parent"/>; Enhance runs <paramref name="enhance"/>
+    /// (the view's own level-up when none). Answers the view, the wall-point label inside Enhance and the
+    /// button's badge, hidden.
+    /// </summary>
+    public static WallDetailUI Build(Transform parent, Vector2 at, Action? enhance, out Text wallPoints, out GameObject enhanceBadge)
     {
-        var card = HomeUiKit.Rect("WallCard", fortressPanel, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -470), new Vector2(1000, 500));
+        var card = HomeUiKit.Rect("WallCard", parent, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), at, CardSize);
         HomeUiKit.Box(card, CardColor, Shape.RoundedRectangle, 26).RaycastTarget = false;
         var view = new WallDetailUI();
 
-        HomeUiKit.Label(At(card, "Caption", 0, 205, new Vector2(900, 60)), "Wall", 44, HomeUiKit.AccentColor, bold: true);
-        view.imgWall = HomeUiKit.Box(At(card, "ImgWall", -300, 60, new Vector2(300, 130)), Color.White);
+        view.imgWall = HomeUiKit.Box(At(card, "ImgWall", -300, 205, new Vector2(300, 150)), Color.White);
         view.imgWall.RaycastTarget = false;
-        var badge = At(card, "LevelBadge", -300, -110, new Vector2(124, 124));
+        view.itemGradeUI = ItemGradeLayout.Badge(card, new Vector2(-440, 270), 84f);
+        var badge = At(card, "LevelBadge", -300, 65, new Vector2(110, 110));
         HomeUiKit.Box(badge, HomeUiKit.AccentColor, Shape.Circle).RaycastTarget = false;
-        HomeUiKit.Label(At(badge, "Caption", 0, 32, new Vector2(100, 36)), "LV", 28, HomeUiKit.BarColor, bold: true);
-        view.lblLevel = HomeUiKit.Label(At(badge, "LblLevel", 0, -12, new Vector2(110, 64)), "1", 48, HomeUiKit.BarColor, bold: true);
+        HomeUiKit.Label(At(badge, "Caption", 0, 28, new Vector2(90, 32)), "LV", 26, HomeUiKit.BarColor, bold: true);
+        view.lblLevel = HomeUiKit.Label(At(badge, "LblLevel", 0, -10, new Vector2(100, 56)), "1", 44, HomeUiKit.BarColor, bold: true);
 
-        view.lblName = HomeUiKit.Label(At(card, "LblName", 160, 120, new Vector2(560, 70)), "", 50, HomeUiKit.TextColor, TextAlign.MiddleLeft, true);
-        var bar = At(card, "SldExp", 160, 40, new Vector2(560, 56));
+        view.lblName = HomeUiKit.Label(At(card, "LblName", 160, 255, new Vector2(560, 70)), "", 50, HomeUiKit.TextColor, TextAlign.MiddleLeft, true);
+        var bar = At(card, "SldExp", 160, 180, new Vector2(560, 54));
         view.sldExp = bar.GameObject.AddComponent(new Slider { Color = BarBack, FillColor = ExpColor, RaycastTarget = false });
         view.lblExp = HomeUiKit.FillLabel("LblExp", bar, "", 32, Color.White, bold: true);
 
-        var icon = HomeUiKit.Box(At(card, "IconWallPoint", -80, -60, new Vector2(70, 70)), Color.White);
+        var button = At(card, "BtnEnhance", 300, 65, new Vector2(280, 120));
+        view.btnEnhance = HomeUiKit.Button(button, EnhanceColor, "", 40, enhance ?? view.LevelUpAction);
+        HomeUiKit.Label(At(button, "Caption", 0, 24, new Vector2(260, 50)), "Enhance", 40, HomeUiKit.TextColor, bold: true);
+        var icon = HomeUiKit.Box(At(button, "IconWallPoint", -52, -28, new Vector2(40, 40)), Color.White);
         icon.RaycastTarget = false;
         SpriteLooks.Shared.Apply(icon, null, "icon_wall_point");
-        HomeUiKit.Label(At(card, "CaptionWallPoint", 80, -45, new Vector2(220, 40)), "Wall points", 30, Muted, TextAlign.MiddleLeft);
-        view.lblWallPoint = HomeUiKit.Label(At(card, "LblWallPoint", 80, -85, new Vector2(220, 50)), "", 42, HomeUiKit.TextColor, TextAlign.MiddleLeft, true);
-        HomeUiKit.Button(At(card, "BtnEnhance", 310, -70, new Vector2(260, 120)), EnhanceColor, "Enhance", 40, view.LevelUpAction);
-        HomeUiKit.Label(At(card, "Note", 160, -180, new Vector2(560, 70)), "One wall point buys experience; each level gives a mastery point.",
-            26, Muted, TextAlign.MiddleLeft);
+        wallPoints = HomeUiKit.Label(At(button, "LblWallPoint", 38, -28, new Vector2(120, 44)), "", 34, HomeUiKit.TextColor, TextAlign.MiddleLeft, true);
+        enhanceBadge = HomeUiKit.Dot(button, "NotifyEnhance");
+
+        var effects = At(card, "OwnerEffects", 0, -60, new Vector2(960, WallOwnerSkillCellTemplate.Size.Y));
+        view.ownerSkillLayout = effects.GameObject.AddComponent(new GridLayoutGroup
+        {
+            Columns = 5, CellSize = WallOwnerSkillCellTemplate.Size, Spacing = new Vector2(20, 0),
+        });
+        view.listWallOwnerSkill.Add(card.GameObject.Engine.Templates.Instantiate(WallOwnerSkillCellTemplate.Name, effects).GetComponent<WallOwnerSkillUI>()!);
+        view.listWallUniqueSkill.Add(UniqueSkill(card));
 
         card.GameObject.AddComponent(view);
-        WallManager.Instance!.wallDetailUI = view;
         return view;
+    }
+
+    /// <summary>The unique skill's row: icon, "name (Unlock at Lv.n)" and its description; a shade with a padlock while locked.</summary>
+    static WallUniequeSkillUI UniqueSkill(RectTransform card)
+    {
+        var size = new Vector2(960, 150);
+        var row = At(card, "UniqueSkill", 0, -235, size);
+        HomeUiKit.Box(row, PopupStyle.Row, Shape.RoundedRectangle, 20).RaycastTarget = false;
+        var cell = new WallUniequeSkillUI();
+        cell.imgSkill = PopupLayout.Icon(row, "ImgSkill", "", new Vector2(-410, 0), new Vector2(100, 100));
+        cell.lblName = PopupLayout.Label(row, "LblName", "", new Vector2(60, 42), new Vector2(800, 50), 34f, PopupStyle.Title, TextAlign.MiddleLeft);
+        cell.lblName.Bold = true;
+        cell.lblDes = PopupLayout.Label(row, "LblDes", "", new Vector2(60, -22), new Vector2(800, 90), 30f, PopupStyle.Body, TextAlign.MiddleLeft);
+        cell.unlockObj = PopupLayout.Anchor(row, "UnlockObj", Vector2.Zero);
+        cell.lockObj = ItemCellLayout.Part(row, "LockObj", new Vector2(-410, 0), new Vector2(110, 110));
+        cell.lockObj.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = ItemCellLayout.Shade, CornerRadius = 18f, RaycastTarget = false });
+        ItemCellLayout.Padlock(cell.lockObj.Transform, Vector2.Zero, 56f);
+        row.GameObject.AddComponent(cell);
+        return cell;
     }
 
     static RectTransform At(RectTransform card, string name, float x, float y, Vector2 size) =>

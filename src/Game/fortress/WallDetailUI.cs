@@ -7,10 +7,10 @@ using Utils;
 namespace BaseGame;
 
 /// <summary>
-/// A view of one wall: its picture, name, level, experience bar and the wall points held, and its Enhance
-/// action, which spends one wall point for experience and raises the level step by step, 0.1 s of game time
-/// apart, each step raising the user level and paying a mastery point. The fortress tab holds one, which is
-/// the wall manager's view.
+/// A view of one wall: its picture, grade, name, level, experience bar, owner effects and unique skill, and the
+/// wall points held, and its Enhance action, which spends one wall point for experience and raises the level
+/// step by step, 0.1 s of game time apart, each step raising the user level and paying a mastery point. The
+/// fortress tab holds one, which is the wall manager's view; the change-wall popup holds another.
 /// </summary>
 public sealed class WallDetailUI : Component
 {
@@ -20,6 +20,15 @@ public sealed class WallDetailUI : Component
     public Image? imgWall;
     public Text? lblName, lblLevel, lblExp, lblWallPoint;
     public Slider? sldExp;
+    /// <summary>Enhance, pressable only for an owned wall below its highest level.</summary>
+    public Button? btnEnhance;
+    public ItemGradeUI? itemGradeUI;
+    /// <summary>The owner-effect cells; the first stands in the view, the others are made beside it as a wall needs them.</summary>
+    public readonly List<WallOwnerSkillUI> listWallOwnerSkill = new();
+    public GridLayoutGroup? ownerSkillLayout;
+    public string ownerSkillTemplate = WallOwnerSkillCellTemplate.Name;
+    /// <summary>The unique-skill cells; only the first is used.</summary>
+    public readonly List<WallUniequeSkillUI> listWallUniqueSkill = new();
     /// <summary>The shown wall's saved record and catalogue row.</summary>
     public WallDBModel? wallDBModel;
     public WallDataModel? curWallDataModel;
@@ -45,7 +54,10 @@ public sealed class WallDetailUI : Component
         ReloadUI();
     }
 
-    /// <summary>Redraws the shown wall: a level above its highest is brought down to it; at the highest the bar is full and reads "MAX".</summary>
+    /// <summary>
+    /// Redraws the shown wall: a level above its highest is brought down to it; its grade, picture, owner effects
+    /// and unique skill; at the highest level the bar is full and reads "MAX".
+    /// </summary>
     public void ReloadUI()
     {
         var wall = curWallDataModel;
@@ -53,15 +65,44 @@ public sealed class WallDetailUI : Component
         if (wall == null || record == null) return;
         if (record.level > wall.maxLevel) record.level = wall.maxLevel;
         if (lblLevel != null) lblLevel.Value = record.level.ToString(CultureInfo.InvariantCulture);
+        itemGradeUI?.ShowItemGrade(wall.itemGrade);
         var icon = wall.GetWallIconWithLevel(record.level);
         if (imgWall != null && icon != null) SpriteLooks.Shared.Apply(imgWall, null, icon.sprWall);
-        if (WallRules.IsMaxed(record.level, wall.maxLevel)) ShowExp(1, 1, "MAX");
+        ShowOwnerEffects(wall.wallDetailDataModel.listOwnerEffectSkillModel, record);
+        ShowUniqueSkill(wall.wallDetailDataModel.BattleSkill, record);
+        var maxed = WallRules.IsMaxed(record.level, wall.maxLevel);
+        if (btnEnhance != null) btnEnhance.Interactable = record.unlock && !maxed;
+        if (maxed) ShowExp(1, 1, "MAX");
         else
         {
             var need = Need(record.level);
             ShowExp(need, record.exp, ExpText(record.exp, need));
         }
         ShowPoints();
+    }
+
+    /// <summary>One cell per owner effect, in list order, made from the template beside the first when missing; the cells beyond are hidden.</summary>
+    void ShowOwnerEffects(IReadOnlyList<OwnerEffectWallSkillModel> effects, WallDBModel record)
+    {
+        if (listWallOwnerSkill.Count == 0) return;
+        var parent = listWallOwnerSkill[0].Transform.Parent;
+        while (listWallOwnerSkill.Count < effects.Count)
+            listWallOwnerSkill.Add(Engine.Templates.Instantiate(ownerSkillTemplate, parent).GetComponent<WallOwnerSkillUI>()!);
+        for (var i = 0; i < listWallOwnerSkill.Count; i++)
+        {
+            var cell = listWallOwnerSkill[i];
+            cell.GameObject.SetActive(i < effects.Count);
+            if (i < effects.Count) cell.SetWallOwnerSkill(effects[i], record);
+        }
+        ownerSkillLayout?.Rebuild();
+    }
+
+    void ShowUniqueSkill(UniqueWallSkillModel? skill, WallDBModel record)
+    {
+        if (listWallUniqueSkill.Count == 0) return;
+        var cell = listWallUniqueSkill[0];
+        cell.GameObject.SetActive(skill != null);
+        if (skill != null) cell.SetWallUniqueSkill(skill, record);
     }
 
     /// <summary>

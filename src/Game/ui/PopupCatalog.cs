@@ -1,5 +1,6 @@
 using BaseGame;
 using GameBase;
+using TolmarPlugins.Samples;
 
 namespace TolmarPlugins;
 
@@ -50,18 +51,28 @@ public static class PopupCatalog
         (typeof(PopupSystemUnlockResearchSkill), PopupFinishResearchTemplate.Build),
         (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
+        (typeof(PopupSystemEndFightGiantBoss), PopupEndGiantbossFightTemplate.Build),
         (typeof(PopupQuest7DaysSystem), Quest7DaysPopupTemplate.Build),
         (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
         (typeof(PopupSystemMailboxDetail), MailboxTemplates.BuildDetail),
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
         (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
+        (typeof(PopupSystemListWall), PopupListWallTemplate.Build),
         (typeof(PopupSystemOfflineReward), OfflineRewardTemplates.BuildOffline),
         (typeof(PopupSystemOfflineRewardAd), OfflineRewardTemplates.BuildAdvert),
         (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
         (typeof(PopupSystemLoseReward), BattleEndTemplates.BuildLoseReward),
         (typeof(PopupSystemWinReward), BattleEndTemplates.BuildWinReward),
         (typeof(PopupSystemGetBooster), PopupGetBoosterTemplate.Build),
+        (typeof(ExamplePopup), SamplePopupTemplates.BuildExample),
+        (typeof(InfoPopup), SamplePopupTemplates.BuildInfo),
+        (typeof(ConfirmPopup), SamplePopupTemplates.BuildConfirm),
+        (typeof(QuestionPopup), SamplePopupTemplates.BuildQuestion),
+        (typeof(Loader), SamplePopupTemplates.BuildLoader),
+        (typeof(WinPopup), SamplePopupTemplates.BuildWin),
+        (typeof(LosePopup), SamplePopupTemplates.BuildLose),
+        (typeof(TemplatePopup), SamplePopupTemplates.BuildTemplate),
     };
 
     public static string TemplateName(Type keyType) => "Popups/" + keyType.Name;
@@ -73,6 +84,8 @@ public static class PopupCatalog
         CraftLevelCellTemplate.Register(engine);
         ResearchFloorTemplate.Register(engine);
         MasteryFloorTemplate.Register(engine);
+        WallOwnerSkillCellTemplate.Register(engine);
+        WallItemCellTemplate.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 

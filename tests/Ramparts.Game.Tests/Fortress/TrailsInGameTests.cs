@@ -55,7 +55,7 @@ public sealed class TrailsInGameTests : IDisposable
     {
         LaunchWith(new TrailDBModel { TrailPoint = 100 }, tutorial: false);
         Assert.Null(game.Engine.Find.FirstActive<PopupTrailUI>());
-        Assert.Equal(FortressPanelControl.TrailZombieKingToast, ToastManager.Instance!.toastMessage!.Value);
+        Assert.Equal(FortressGates.ZombieKingToast, ToastManager.Instance!.toastMessage!.Value);
     }
 
     [Fact]

@@ -20,13 +20,17 @@ public sealed class WallsInGameTests : IDisposable
     static double Attack => SpawnCannonControl.Instance!.cannonList[0].atkReal;
 
     /// <summary>
-    /// Writes a campaign that opens the fortress tab, the wall points, the walls with <paramref name="equip"/>
-    /// equipped when given, and a Gatling on the board, launches again on them and opens the fortress tab.
+    /// Writes a campaign that opens the fortress tab, past the fortress tutorial that opens Enhance, the wall
+    /// points, the walls with <paramref name="equip"/> equipped when given, and a Gatling on the board, launches
+    /// again on them and opens the fortress tab.
     /// </summary>
     void LaunchWith(int wallPoints, int equip = 0, params WallDBModel[] walls)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
         BootedGame.ClaimTodaysGift();
+        var tutorial = BootedGame.Data.Tutorial;
+        tutorial.TutFortressMastery = true;
+        tutorial.Save();
         VarnFile.SaveLocal(new GamePointDBModel { numbWallPoint = wallPoints });
         BootedGame.ClaimTodaysGift();
         if (walls.Length > 0) VarnFile.SaveLocal(new WallSaveModel { equipWallID = equip, listWallDBModel = walls.ToList() });

@@ -2,7 +2,7 @@ using BaseGame;
 
 namespace GameBase;
 
-/// <summary>Builds the five tab panels between the two bars, each hidden and titled, with their controllers (the shop panel with its tabs, the fortress panel with the gear, the wall and the trail entry, the craft panel with its head).</summary>
+/// <summary>Builds the five tab panels between the two bars, each hidden and titled, with their controllers (the shop panel with its tabs, the fortress panel with the wall, its entries and the gear, the craft panel with its head).</summary>
 public static class TabPanelsLayout
 {
     public static void Build(Transform root)
@@ -13,10 +13,7 @@ public static class TabPanelsLayout
         CannonPanelLayout.Build(go, Panel(holder, "CannonPanel", null).RectTransform!);
         var fortress = Panel(holder, "FortressPanel", "Fortress");
         var fortressControl = go.AddComponent(new FortressPanelControl { fortressPanel = fortress });
-        GearFortressLayout.Build(go, fortress);
-        WallDetailLayout.Build(fortress.Transform);
-        TrailEntryLayout.Build(fortress.Transform);
-        FortressEntriesLayout.Build(fortress.Transform, fortressControl);
+        FortressTabLayout.Build(go, fortress, fortressControl);
         var craft = Panel(holder, "CraftPanel", "Craft");
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });

@@ -85,13 +85,23 @@ public static class StringToolbox
     /// <summary>The text held in compressed text: Base64-decoded, decompressed, read as UTF-8.</summary>
     public static string Base64ZipDecodeString(string pData) => Encoding.UTF8.GetString(Decompress(Base64DecodeByteArray(pData)));
 
+    /// <summary>The text held in compressed text, refused once its UTF-8 bytes would pass <paramref name="maxBytes"/>.</summary>
+    /// <exception cref="InvalidDataException">Also when the decompressed bytes pass the limit.</exception>
+    public static string Base64ZipDecodeString(string pData, int maxBytes) =>
+        Encoding.UTF8.GetString(Decompress(Base64DecodeByteArray(pData), maxBytes));
+
     /// <summary>The bytes held in a zlib stream.</summary>
     /// <exception cref="InvalidDataException">The bytes are not one whole zlib stream: a wrong header,
     /// broken deflate data, or a stream cut short or followed by other bytes (its closing checksum does not
     /// match what was read).</exception>
-    public static byte[] Decompress(byte[] gzip)
+    public static byte[] Decompress(byte[] gzip) => Decompress(gzip, Array.MaxLength);
+
+    /// <summary>The bytes held in a zlib stream, refused as soon as they would pass <paramref name="maxBytes"/>.</summary>
+    /// <exception cref="InvalidDataException">As <see cref="Decompress(byte[])"/>, and when the bytes pass the limit.</exception>
+    public static byte[] Decompress(byte[] gzip, int maxBytes)
     {
         ArgumentNullException.ThrowIfNull(gzip);
+        ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);
         if (gzip.Length < MinimumStreamLength)
             throw new InvalidDataException($"Not a zlib stream: {gzip.Length} bytes is shorter than its header and checksum.");
         byte[] bytes;
@@ -101,7 +111,13 @@ public static class StringToolbox
         {
             var chunk = new byte[ChunkSize];
             int read;
-            while ((read = zlib.Read(chunk, 0, chunk.Length)) > 0) result.Write(chunk, 0, read);
+            while ((read = zlib.Read(chunk, 0, chunk.Length)) > 0)
+            {
+                // Stopped while reading, so a small stream that unpacks to a huge one never fills the memory.
+                if (result.Length + read > maxBytes)
+                    throw new InvalidDataException($"The decompressed data is larger than the limit of {maxBytes} bytes.");
+                result.Write(chunk, 0, read);
+            }
             bytes = result.ToArray();
         }
         // The decompressor stops quietly at the end of its input, so a cut stream would pass as a short one;

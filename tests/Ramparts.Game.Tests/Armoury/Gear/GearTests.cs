@@ -22,6 +22,10 @@ public sealed class GearTests : IDisposable
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
         BootedGame.ClaimTodaysGift();
+        // The fortress tab's dot waits for the gear summon tutorial.
+        var tutorial = BootedGame.Data.Tutorial;
+        tutorial.TutSummonGear = true;
+        tutorial.Save();
         var record = new UserGearData();
         gear(record);
         VarnFile.SaveLocal(record);
