@@ -6,7 +6,7 @@ namespace Ramparts.Engine.Tweens;
 /// The engine's tweens. Each frame, after the late hooks, every running tween moves on by the frame's
 /// scaled time or, for real-time tweens, by its unscaled time. A tween starts on the frame after the
 /// one it was made in, so its length counts from then. The fire-and-forget forms
-/// (<see cref="ScaleOnce"/>, <see cref="MoveOnce"/>) hand out no tween: theirs come from a pool and go
+/// (<see cref="ScaleOnce(Transform, Vector2, float, Action?)"/>, <see cref="MoveOnce"/>, <see cref="RotateOnce"/>) hand out no tween: theirs come from a pool and go
 /// back to it when they end, so starting them allocates nothing once the pool has grown.
 /// </summary>
 public sealed class TweenSystem : IEngineSystem
@@ -14,6 +14,7 @@ public sealed class TweenSystem : IEngineSystem
     readonly List<Tween> running = new();
     readonly Stack<ScaleTween> idleScales = new();
     readonly Stack<MoveTween> idleMoves = new();
+    readonly Stack<RotateTween> idleRotates = new();
     GameEngine? engine;
 
     /// <summary>The tween system of <paramref name="engine"/>.</summary>
@@ -48,10 +49,22 @@ public sealed class TweenSystem : IEngineSystem
         Add(new ShakeTween(target, duration, strength, vibrato, randomness, fadeOut, (engine ?? target.GameObject.Engine).Random));
 
     /// <summary>Scales <paramref name="target"/> uniformly to <paramref name="uniform"/>, then calls <paramref name="onComplete"/>; a pooled tween.</summary>
-    public void ScaleOnce(Transform target, float uniform, float duration, Action? onComplete = null)
+    public void ScaleOnce(Transform target, float uniform, float duration, Action? onComplete = null) =>
+        ScaleOnce(target, new Vector2(uniform), duration, onComplete);
+
+    /// <summary>Scales <paramref name="target"/> to <paramref name="scale"/> per axis, then calls <paramref name="onComplete"/>; a pooled tween.</summary>
+    public void ScaleOnce(Transform target, Vector2 scale, float duration, Action? onComplete = null)
     {
         var tween = idleScales.Count > 0 ? idleScales.Pop() : new ScaleTween(target, Vector2.One, 0f);
-        tween.Reuse(target, new Vector2(uniform), duration);
+        tween.Reuse(target, scale, duration);
+        StartPooled(tween, onComplete);
+    }
+
+    /// <summary>Turns <paramref name="target"/> by <paramref name="degrees"/>, then calls <paramref name="onComplete"/>; a pooled tween.</summary>
+    public void RotateOnce(Transform target, float degrees, float duration, Action? onComplete = null)
+    {
+        var tween = idleRotates.Count > 0 ? idleRotates.Pop() : new RotateTween(target, 0f, 0f);
+        tween.Reuse(target, degrees, duration);
         StartPooled(tween, onComplete);
     }
 
@@ -125,6 +138,7 @@ public sealed class TweenSystem : IEngineSystem
             if (!t.pooled) continue;
             if (t is ScaleTween scale) idleScales.Push(scale);
             else if (t is MoveTween move) idleMoves.Push(move);
+            else if (t is RotateTween rotate) idleRotates.Push(rotate);
         }
         running.RemoveRange(kept, running.Count - kept);
     }
@@ -134,5 +148,6 @@ public sealed class TweenSystem : IEngineSystem
         running.Clear();
         idleScales.Clear();
         idleMoves.Clear();
+        idleRotates.Clear();
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class SpawnCannonControl
         TutorialInGameControl.Instance!.Close();
         shell.CloseRewardInfo();
         _mergeSuggestCooldown = GetCooldownMergeSuggest();
-        if (shell.HasPopupActive() || _mergeAction || _autoMergeAction) return;
+        if (shell.HasPopupOverBoard() || _mergeAction || _autoMergeAction) return;
         var pos = GetSpawnPosIndexAtMousePos();
         if (pos == null) return;
         if (!pos.IsLocked)

@@ -74,4 +74,5 @@ public enum FirebaseEvent
     equip_wall = 65,
     unlock_wall = 66,
     user_action = 67,
+    zombie_king = 68,
 }

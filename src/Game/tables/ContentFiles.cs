@@ -58,6 +58,8 @@ public static class ContentFiles
     public static readonly ContentEntry<SummonPrices> Summons = new("economy/summons.json", ContentPresence.Required, SummonPrices.Check);
     public static readonly ContentEntry<ShopSettings> Shop = new("economy/shop.json", ContentPresence.Required, ShopSettings.Check);
 
+    public static readonly ContentEntry<DungeonRewardConfig> Dungeon = new("modes/dungeon.json", ContentPresence.Required, DungeonRewardConfig.Check);
+
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
     public static readonly ContentEntry<MasteryAssetData> Mastery = new("fortress/mastery.json", ContentPresence.Required, MasteryAssetData.Check);
     public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
@@ -94,6 +96,7 @@ public static class ContentFiles
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
         WallCatalogue, Mastery, Trails, BattlePass, StagePass,
         DailyGifts, Mailbox, Spin, OfflineReward, BattleEnd,
+        Dungeon,
         WorkbookWall, WorkbookGiantBoss,
         GiantBossEvent, GiantBossNames,
     };

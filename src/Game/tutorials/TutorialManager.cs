@@ -33,6 +33,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>Would start the fortress-mastery tutorial after wall points are won; a seam: its script is not in the game yet.</summary>
     public void TriggerTutFortressMastery() { }
 
+    /// <summary>Would start the roll-trail tutorial after the first zombie-king reward; a seam: its script is not in the game yet.</summary>
+    public void TriggerTutRollTrail() { }
+
     /// <summary>Whether a tutorial runs: the manager's object holds more than its one fixed child.</summary>
     public bool HasTutorialActive() => Transform.ChildCount > 1;
 }

@@ -46,13 +46,31 @@ public sealed class PopupManager : PopupRegistry
     /// <summary>A new copy of the first registered popup whose key type is a T, as the last child of the popup parent.</summary>
     public static T CreateNewInstance<T>() where T : BasePopup => Instance.CheckInstancePopupPrebab<T>();
 
+    /// <summary>The popups that stand over the battle without covering it (a run's gameplay mask).</summary>
+    readonly HashSet<GameObject> battleOverlays = new();
+
     /// <summary>True when any direct child of the popup parent is active.</summary>
-    public bool HasPopupActive()
+    public bool HasPopupActive() => HasActiveChild(false);
+
+    /// <summary>True when a popup other than a battle overlay is active: one that covers the battle's board.</summary>
+    public bool HasPopupOverBattle() => HasActiveChild(true);
+
+    bool HasActiveChild(bool skipOverlays)
     {
         if (parent == null) return false;
         // Asked every frame: an index walk, since a foreach over the read-only child list boxes its enumerator.
         for (var i = 0; i < parent.ChildCount; i++)
-            if (parent.GetChild(i).GameObject.ActiveSelf) return true;
+        {
+            var child = parent.GetChild(i).GameObject;
+            if (child.ActiveSelf && !(skipOverlays && battleOverlays.Contains(child))) return true;
+        }
         return false;
+    }
+
+    /// <summary>Counts <paramref name="popup"/> as standing over the battle without covering it, while it is marked.</summary>
+    public void MarkBattleOverlay(GameObject popup, bool overlay)
+    {
+        if (overlay) battleOverlays.Add(popup);
+        else battleOverlays.Remove(popup);
     }
 }

@@ -31,6 +31,24 @@ public sealed class PooledTweenTests : EngineTest
         Assert.Equal(0, tweens.Count);
     }
 
+    /// <summary>A pooled turn adds its angle to where the rotation stood, past a full turn; a per-axis scale reaches each axis.</summary>
+    [Fact]
+    public void APooledTurnGoesPastAFullTurnAndAPooledScaleTakesEachAxis()
+    {
+        var go = new GameObject("coin");
+        go.Transform.LocalRotation = 30f;
+        var tweens = Engine.Tweens();
+        var done = 0;
+        tweens.RotateOnce(go.Transform, 720f, 0.5f, () => done++);
+        tweens.ScaleOnce(go.Transform, new Vector2(1.05f, 0.95f), 0.5f);
+        Frames(10);
+        Assert.InRange(go.Transform.LocalRotation, 31f, 749f);
+        Frames(30);
+        Assert.Equal((750f, 1), (go.Transform.LocalRotation, done));
+        Assert.Equal(new Vector2(1.05f, 0.95f), go.Transform.LocalScale);
+        Assert.Equal(0, tweens.Count);
+    }
+
     [Fact]
     public void APooledTweenWhoseTargetDiesEndsSilentlyAndIsReused()
     {

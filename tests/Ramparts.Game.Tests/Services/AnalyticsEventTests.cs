@@ -71,7 +71,9 @@ public sealed class AnalyticsEventTests : ServicesTest
         Assert.Equal("play_chapter_20", ((FirebaseEvent)(20 + 33)).ToString());
         Assert.Equal("complete_chapter_01", ((FirebaseEvent)(1 + 33)).ToString());
         Assert.Equal(67, (int)FirebaseEvent.user_action);
-        Assert.Equal(68, Enum.GetValues<FirebaseEvent>().Length);
+        // Names are appended, never inserted: the zombie-king run came last.
+        Assert.Equal(68, (int)FirebaseEvent.zombie_king);
+        Assert.Equal(69, Enum.GetValues<FirebaseEvent>().Length);
     }
 
     [Fact]

@@ -29,10 +29,46 @@ public sealed class BossContent
         }
         foreach (var id in StageWaveTables.WaveBosses())
             k.That(ids.Contains(id), nameof(bosses), $"boss {id} of the stage tables is not authored");
+        CheckRunBoss(c, k, GoldRushWaves.ChestBossId, BossKind.GoldRushChest);
+        CheckRunBoss(c, k, ZombieKingWaves.KingBossId, BossKind.ZombieKing);
+    }
+
+    /// <summary>The boss a side run brings in by its id is authored, of the kind the run needs.</summary>
+    static void CheckRunBoss(BossContent c, ContentChecker k, int id, BossKind kind)
+    {
+        for (var i = 0; i < c.bosses.Count; i++)
+        {
+            if (c.bosses[i].id != id) continue;
+            k.That(c.bosses[i].kind == kind, $"bosses[{i}].kind", $"boss {id} must be a {kind}");
+            return;
+        }
+        k.That(false, nameof(bosses), $"boss {id} of the {kind} run is not authored");
     }
 
     static void CheckKind(BossTemplateData b, ContentChecker k, string entry, EnemyBulletContent bullets)
     {
+        if (b.kind == BossKind.GoldRushChest)
+        {
+            var chest = b.chest;
+            k.Positive(chest.destructionEffects, entry + ".chest.destructionEffects");
+            k.Positive(chest.coinSize, entry + ".chest.coinSize");
+            k.Positive(chest.coinMass, entry + ".chest.coinMass");
+            return;
+        }
+        if (b.kind == BossKind.ZombieKing)
+        {
+            var king = b.zombieKing;
+            k.That(bullets.HasBullet(b.bullet), entry + ".bullet", $"\"{b.bullet}\" is not an authored enemy bullet");
+            k.AtLeast(b.spawnPoints, entry + ".spawnPoints", 1);
+            k.AtLeast(king.bigSpawnPoints, entry + ".zombieKing.bigSpawnPoints", 1);
+            k.Positive(king.bigSize, entry + ".zombieKing.bigSize");
+            k.Positive(king.cdAtkBossMini, entry + ".zombieKing.cdAtkBossMini");
+            k.Positive(king.cdAtkBossBig, entry + ".zombieKing.cdAtkBossBig");
+            k.Positive(king.dieChangeBoss, entry + ".zombieKing.dieChangeBoss");
+            k.That(king.animFallDownDuration >= 0 && king.animFallDownDuration <= b.animDieDuration * 2 / 3,
+                entry + ".zombieKing.animFallDownDuration", "must lie between 0 and two thirds of the death time");
+            return;
+        }
         if (b.kind == BossKind.Boss305)
         {
             k.Count(b.attackStages, entry + ".attackStages", 6);

@@ -15,4 +15,8 @@ public enum BossKind
     Boss006,
     /// <summary>Five rounds of every gun in turn, straight down.</summary>
     Boss313,
+    /// <summary>The gold rush's treasure chest: it stands still, never attacks, and throws sham coins when hit.</summary>
+    GoldRushChest,
+    /// <summary>The zombie king: he stands and fires volleys, rises again at each death with a harder stage's values, and turns big at a set death.</summary>
+    ZombieKing,
 }

@@ -29,4 +29,8 @@ public sealed class BossTemplateData
     /// <summary>The six stages of a <see cref="BossKind.Boss305"/>: three of the edge blow, then three of the middle blow.</summary>
     public readonly IReadOnlyList<BossAttackStage> attackStages = Array.Empty<BossAttackStage>();
     public readonly float animDieDuration = 1f;
+    /// <summary>What a <see cref="BossKind.GoldRushChest"/> adds.</summary>
+    public readonly GoldRushChestTuning chest = new();
+    /// <summary>What a <see cref="BossKind.ZombieKing"/> adds; its small form's muzzles are <see cref="spawnPoints"/>.</summary>
+    public readonly ZombieKingTuning zombieKing = new();
 }

@@ -37,12 +37,12 @@ public static class BossTemplates
             var data = content.bosses[i];
             var name = Prefix + data.id;
             var program = programs.ProgramOf(data.id);
-            engine.Templates.Register(name, () => Build(data, content, guns, program));
+            engine.Templates.Register(name, () => Build(engine, data, content, guns, program));
             spawner.AddBigBossTemplate(data.id, name);
         }
     }
 
-    static GameObject Build(BossTemplateData data, BossContent content, BossGunContent gunContent, BossProgramData? program)
+    static GameObject Build(GameEngine engine, BossTemplateData data, BossContent content, BossGunContent gunContent, BossProgramData? program)
     {
         var outline = content.outline;
         var size = data.size;
@@ -55,9 +55,13 @@ public static class BossTemplates
         animator.Data = Animations(data);
         animator.View = look;
 
-        var guns = AddGuns(go, data, size);
+        var boss = data.kind switch
+        {
+            BossKind.GoldRushChest => GoldRushChestTemplate.Dress(engine, go, look, data, SortOrder),
+            BossKind.ZombieKing => ZombieKingTemplate.Dress(go, look, hit, animator, data, SortOrder),
+            _ => Control(data, AddGuns(go.Transform, data.spawnPoints, size)),
+        };
         var programGuns = BossGunTemplates.AddGuns(go, data.id, gunContent);
-        var boss = Control(data, guns);
         if (program != null) boss.bossCompatSkillController = BossProgramBuilder.Attach(go, program, programGuns);
         boss.id = data.id;
         boss.anim = animator;
@@ -71,12 +75,15 @@ public static class BossTemplates
         boss.rgb = body;
         boss.hitPos.Add(hit);
         go.AddComponent(boss);
-        AddHpBar(go, boss, size, outline, data.name);
+        AddHpBar(go, boss, data.kind == BossKind.ZombieKing ? Math.Max(size, data.zombieKing.bigSize) : size, outline, data.name);
         return go;
     }
 
-    /// <summary>Walking, attacking and dying, the attack programs' animations, and what the kind adds: the opening of a rearing boss, the six stages of a heavy blow.</summary>
-    static AnimationSet Animations(BossTemplateData data)
+    /// <summary>
+    /// Walking, attacking and dying, the attack programs' animations, and what the kind adds: the opening of a
+    /// rearing boss, the six stages of a heavy blow, the zombie king's idle pose and landing.
+    /// </summary>
+    internal static AnimationSet Animations(BossTemplateData data)
     {
         var list = new List<AnimationRef>
         {
@@ -85,6 +92,11 @@ public static class BossTemplates
             new("die", data.animDieDuration, new Vector2(0.3f, 0.3f), new Color(0.35f, 0.35f, 0.38f, 0.5f)),
         };
         list.AddRange(BossProgramAnimations.All);
+        if (data.kind == BossKind.ZombieKing)
+        {
+            list.Add(new AnimationRef("idle", 1.2f, new Vector2(1.03f, 0.97f)));
+            list.Add(new AnimationRef("falldown", data.zombieKing.animFallDownDuration, new Vector2(1.3f, 0.6f), new Color(0.7f, 1f, 0.6f)));
+        }
         if (data.kind == BossKind.Boss006)
             list.Add(new AnimationRef(RearUp, data.animAttackStartDuration, new Vector2(1.15f, 1.25f), new Color(1f, 0.85f, 0.5f)));
         if (data.kind == BossKind.Boss305)
@@ -109,14 +121,14 @@ public static class BossTemplates
     /// <summary>"attack11" .. "attack13", then "attack21" .. "attack23".</summary>
     static string StageName(int i) => "attack" + (i / 3 + 1) + (i % 3 + 1);
 
-    /// <summary>A dark muzzle at each gun point, on top of the body.</summary>
-    static List<Transform> AddGuns(GameObject go, BossTemplateData data, float size)
+    /// <summary>A dark muzzle at each gun point under <paramref name="parent"/>, on top of the body.</summary>
+    internal static List<Transform> AddGuns(Transform parent, IReadOnlyList<Vector2> points, float size)
     {
-        var guns = new List<Transform>(data.spawnPoints.Count);
-        for (var i = 0; i < data.spawnPoints.Count; i++)
+        var guns = new List<Transform>(points.Count);
+        for (var i = 0; i < points.Count; i++)
         {
-            var gun = new GameObject("Gun" + i, go.Transform);
-            gun.Transform.LocalPosition = data.spawnPoints[i];
+            var gun = new GameObject("Gun" + i, parent);
+            gun.Transform.LocalPosition = points[i];
             gun.AddComponent(new SpriteRenderer
             {
                 Shape = Shape.Circle,

@@ -14,10 +14,13 @@ public sealed class HudContent
     public readonly IReadOnlyList<HudLook> mapBackgrounds = Array.Empty<HudLook>();
     public readonly IReadOnlyList<HudLook> fortressGrounds = Array.Empty<HudLook>();
 
-    /// <summary>A background for every chapter in turn and at least one fortress ground, since the battle screen cannot be drawn without them.</summary>
+    /// <summary>
+    /// A background for every chapter in turn and for each side run (the gold rush takes the one after the
+    /// chapters'), and at least one fortress ground, since the battle screen cannot be drawn without them.
+    /// </summary>
     public static void Check(HudContent c, ContentChecker k)
     {
-        k.AtLeast(c.mapBackgrounds, nameof(mapBackgrounds), ChapterBackgrounds);
+        k.AtLeast(c.mapBackgrounds, nameof(mapBackgrounds), Math.Max(ChapterBackgrounds, DungeonRunStage.GoldRushBackground + 1));
         k.AtLeast(c.fortressGrounds, nameof(fortressGrounds), 1);
     }
 }

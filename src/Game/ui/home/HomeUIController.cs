@@ -115,4 +115,8 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     /// <summary>Whether a tab panel, a popup or a tutorial covers the battle; screens that open by themselves hold back while it does.</summary>
     public bool HasPopupActive() =>
         HasPanelActive() || PopupManager.Instance.HasPopupActive() || TutorialManager.Instance!.HasTutorialActive();
+
+    /// <summary>Whether a tab panel, a popup or a tutorial keeps the player's touches from the merge board; a run's gameplay mask does not.</summary>
+    public bool HasPopupOverBoard() =>
+        HasPanelActive() || PopupManager.Instance.HasPopupOverBattle() || TutorialManager.Instance!.HasTutorialActive();
 }

@@ -17,7 +17,7 @@ public static class TabPanelsLayout
         var craft = Panel(holder, "CraftPanel", "Craft");
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });
-        go.AddComponent(new DungeonPanelControl { panel = Panel(holder, "DungeonPanel", "Dungeon") });
+        DungeonPanelLayout.Build(go, Panel(holder, "DungeonPanel", "Dungeon"));
     }
 
     /// <summary>An opaque panel covering the battle, titled at its top when it has a title.</summary>

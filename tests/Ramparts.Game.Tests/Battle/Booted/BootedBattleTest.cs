@@ -73,8 +73,11 @@ public abstract class BootedBattleTest : IDisposable
         throw new Xunit.Sdk.XunitException($"Not reached in {seconds} s of play (stage {Data.Campaign.Stage}).");
     }
 
-    /// <summary>Launches the game (on the save, when one was written) and runs on for half a second, so the board has opened.</summary>
-    protected void Boot()
+    /// <summary>
+    /// Launches the game (on the save, when one was written) and runs on for half a second, so the board has
+    /// opened; <paramref name="everyLaunch"/> runs on each launch's engine just before its start-up.
+    /// </summary>
+    protected void Boot(Action? everyLaunch = null)
     {
         // The save is written before the first launch only; a relaunch finds what the game itself saved.
         var first = save;
@@ -82,6 +85,7 @@ public abstract class BootedBattleTest : IDisposable
         {
             first?.Invoke();
             first = null;
+            everyLaunch?.Invoke();
         });
         Frames(30);
     }
@@ -94,6 +98,12 @@ public abstract class BootedBattleTest : IDisposable
     }
 
     protected static UserData Data => DataManager.Instance!.UserData;
+
+    /// <summary>Presses and releases a widget through the pointer, one frame each.</summary>
+    protected void Tap(GameObject widget) => game!.Tap(widget);
+
+    /// <summary>Waits out the rewarded advert on screen and closes it.</summary>
+    protected void WatchTheAdvert() => game!.WatchTheAdvert();
 
     /// <summary>The screen point of a UI object's centre.</summary>
     protected static Vector2 ScreenPoint(GameObject ui) =>

@@ -1,0 +1,87 @@
+using GameBase;
+using TolmarPlugins;
+
+namespace BaseGame;
+
+/// <summary>
+/// The popups of the three runs: for boss rush and gold rush the level picker (arrows either side of the
+/// level) with the level's reward, for zombie king the best result; each with what the run asks, the tries and
+/// play, and a close button.
+/// </summary>
+public static class DungeonModePopupTemplate
+{
+    static readonly Vector2 PanelSize = new(920, 1080);
+
+    public static GameObject BuildBossRush()
+    {
+        var logic = new PopupBossRushControl();
+        return BuildLevelled("PopupBossRush", "Boss Rush", "Fell three bosses in a row before the minute runs out.",
+            "icon_gem", "icon_key_boss_rush", root => root.AddComponent<PopupSystemBossRush>(), logic);
+    }
+
+    public static GameObject BuildGoldRush()
+    {
+        var logic = new PopupGoldRushControl();
+        return BuildLevelled("PopupGoldRush", "Gold Rush", "Break the treasure chest before the minute runs out.",
+            "icon_gold", "icon_key_gold_rush", root => root.AddComponent<PopupSystemGoldRush>(), logic);
+    }
+
+    static GameObject BuildLevelled<T>(string name, string title, string about, string rewardIcon, string keyIcon, Action<GameObject> addKey,
+        DungeonLevelPopupControl<T> logic) where T : DungeonLevelPopupControl<T>, new()
+    {
+        var root = PopupLayout.Root(name);
+        PopupLayout.Backdrop(root.Transform);
+        var panel = PopupLayout.Panel(root.Transform, PanelSize, title, out _);
+        addKey(root);
+        var controller = root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.PopupCenter });
+        var p = panel.Transform;
+        PopupLayout.Label(p, "About", about, new Vector2(0, 300), new Vector2(800, 110), 36f, PopupStyle.Body);
+
+        PopupLayout.Label(p, "LevelCaption", "LEVEL", new Vector2(0, 190), new Vector2(300, 50), 34f, PopupStyle.Muted);
+        logic.txtLevel = PopupLayout.Label(p, "TxtLevel", "1", new Vector2(0, 110), new Vector2(300, 110), 96f, PopupStyle.Title);
+        logic.txtLevel.Bold = true;
+        logic.btnPrev = Arrow(p, "BtnPrev", "<", -280, logic.PrevLevel);
+        logic.btnNext = Arrow(p, "BtnNext", ">", 280, logic.NextLevel);
+
+        PopupLayout.Label(p, "RewardCaption", "Reward", new Vector2(0, -20), new Vector2(300, 50), 34f, PopupStyle.Muted);
+        PopupLayout.Icon(p, "IconReward", rewardIcon, new Vector2(-120, -100), new Vector2(90, 90));
+        logic.txtReward = PopupLayout.Label(p, "TxtReward", "", new Vector2(80, -100), new Vector2(260, 90), 58f, PopupStyle.Body, TextAlign.MiddleLeft);
+        logic.txtReward.Bold = true;
+
+        (logic.txtRemaining, logic.iconKey, logic.btnPlay, logic.iconAd, logic.btnPlayAd) = DungeonPopupParts.PlayRow(p, -330, keyIcon, logic.Play);
+        PopupLayout.CloseButton(panel, controller.ClosePopup);
+        root.AddComponent(logic);
+        return root;
+    }
+
+    static GameObject Arrow(Transform panel, string name, string label, float x, Action onClick)
+    {
+        var button = PopupLayout.Button(panel, name, label, new Vector2(x, 110), PopupStyle.Neutral, onClick, out var text, new Vector2(130, 130));
+        button.GetComponent<Image>()!.Shape = Shape.Circle;
+        text.FontSize = 64f;
+        return button.GameObject;
+    }
+
+    public static GameObject BuildZombieKing()
+    {
+        var root = PopupLayout.Root("PopupZombieKing");
+        PopupLayout.Backdrop(root.Transform);
+        var panel = PopupLayout.Panel(root.Transform, PanelSize, "Zombie King", out _);
+        root.AddComponent<PopupSystemZombieKing>();
+        var controller = root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.PopupCenter });
+        var logic = new PopupZombieKingControl();
+        var p = panel.Transform;
+        PopupLayout.Label(p, "About", "The king rises again each time he falls, stronger each time. Fell him as often as you can in a minute.",
+            new Vector2(0, 290), new Vector2(800, 150), 36f, PopupStyle.Body);
+        PopupLayout.Label(p, "BestCaption", "BEST", new Vector2(0, 150), new Vector2(300, 50), 34f, PopupStyle.Muted);
+        logic.txtHighestScore = PopupLayout.Label(p, "TxtHighestScore", "1", new Vector2(0, 60), new Vector2(300, 120), 96f, PopupStyle.Title);
+        logic.txtHighestScore.Bold = true;
+        PopupLayout.Label(p, "Rewards", "Pays trail points and random chests by the falls reached.",
+            new Vector2(0, -90), new Vector2(800, 80), 32f, PopupStyle.Muted);
+        (logic.txtRemaining, logic.iconKey, logic.btnPlayActive, logic.iconAd, logic.btnPlayAdActive) =
+            DungeonPopupParts.PlayRow(p, -330, "icon_key_zombie_king", logic.Play);
+        PopupLayout.CloseButton(panel, controller.ClosePopup);
+        root.AddComponent(logic);
+        return root;
+    }
+}
