@@ -30,7 +30,7 @@ public static class GameBuffSources
         ResearchManager.Instance!,  // Research: the research tree's levels
         WallManager.Instance!,      // Wall: the owner effects of the wall levels
         MasteryManager.Instance!,   // Mastery: the mastery tree's levels
-        new EmptyBuffSource(),      // WallCore: WallCoreManager
+        WallCoreManager.Instance!,  // WallCore: the core that sits in the equipped wall
         new EmptyBuffSource(),      // Relic: RelicManager
         TrailManager.Instance!,     // Trail: the rolled trail slots and the roll count
     };

@@ -6,7 +6,7 @@ namespace BaseGame;
 /// <summary>
 /// A wall view's card (the fortress tab's, the change-wall popup's): the wall's picture with its grade and
 /// level badges, its name, its experience bar, the Enhance button holding the wall points, a row of
-/// owner-effect cells and the unique skill with its lock.
+/// owner-effect cells, the unique skill with its lock, and the cell of the wall's core.
 /// </summary>
 public static class WallDetailLayout
 {
@@ -34,6 +34,9 @@ public static class WallDetailLayout
         HomeUiKit.Box(badge, HomeUiKit.AccentColor, Shape.Circle).RaycastTarget = false;
         HomeUiKit.Label(At(badge, "Caption", 0, 28, new Vector2(90, 32)), "LV", 26, HomeUiKit.BarColor, bold: true);
         view.lblLevel = HomeUiKit.Label(At(badge, "LblLevel", 0, -10, new Vector2(100, 56)), "1", 44, HomeUiKit.BarColor, bold: true);
+
+        view.wallCoreItemUI = WallCoreTemplates.Cell(card, "WallCoreItem", new Vector2(-95, 85), new Vector2(104, 118));
+        view.wallCoreItemUI.onTap = view.ShowPopupWallCore;
 
         view.lblName = HomeUiKit.Label(At(card, "LblName", 160, 255, new Vector2(560, 70)), "", 50, HomeUiKit.TextColor, TextAlign.MiddleLeft, true);
         var bar = At(card, "SldExp", 160, 180, new Vector2(560, 54));

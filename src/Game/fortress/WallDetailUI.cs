@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using GameBase;
 using Ramparts.Engine.Routines;
+using TolmarPlugins;
 using Utils;
 
 namespace BaseGame;
@@ -23,6 +24,8 @@ public sealed class WallDetailUI : Component
     /// <summary>Enhance, pressable only for an owned wall below its highest level.</summary>
     public Button? btnEnhance;
     public ItemGradeUI? itemGradeUI;
+    /// <summary>The cell of the core that sits in the shown wall; it opens the core list.</summary>
+    public WallCoreItemUI? wallCoreItemUI;
     /// <summary>The owner-effect cells; the first stands in the view, the others are made beside it as a wall needs them.</summary>
     public readonly List<WallOwnerSkillUI> listWallOwnerSkill = new();
     public GridLayoutGroup? ownerSkillLayout;
@@ -66,6 +69,7 @@ public sealed class WallDetailUI : Component
         if (record.level > wall.maxLevel) record.level = wall.maxLevel;
         if (lblLevel != null) lblLevel.Value = record.level.ToString(CultureInfo.InvariantCulture);
         itemGradeUI?.ShowItemGrade(wall.itemGrade);
+        wallCoreItemUI?.SetWallCoreData(wall);
         var icon = wall.GetWallIconWithLevel(record.level);
         if (imgWall != null && icon != null) SpriteLooks.Shared.Apply(imgWall, null, icon.sprWall);
         ShowOwnerEffects(wall.wallDetailDataModel.listOwnerEffectSkillModel, record);
@@ -79,6 +83,22 @@ public sealed class WallDetailUI : Component
             ShowExp(need, record.exp, ExpText(record.exp, need));
         }
         ShowPoints();
+    }
+
+    /// <summary>Opens the core list for the shown wall.</summary>
+    public void ShowPopupWallCore()
+    {
+        var popup = PopupManager.CreateNewInstance<PopupSystemWallCore>();
+        popup.GetComponent<PopupController>()!.ShowPopup();
+        popup.GetComponent<PopupWallCoreUI>()!.SetWallDetail(this);
+    }
+
+    /// <summary>The core cell afresh: looked up again for the shown wall when <paramref name="reloadUI"/>, else only redrawn.</summary>
+    public void ReloadWallCoreLevel(bool reloadUI)
+    {
+        if (wallCoreItemUI == null) return;
+        if (reloadUI && curWallDataModel != null) wallCoreItemUI.SetWallCoreData(curWallDataModel);
+        else wallCoreItemUI.ReloadUI();
     }
 
     /// <summary>One cell per owner effect, in list order, made from the template beside the first when missing; the cells beyond are hidden.</summary>

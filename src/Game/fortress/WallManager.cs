@@ -143,6 +143,8 @@ public sealed class WallManager : Singleton<WallManager>, IGameBuffSource
         wallSaveModel.equipWallID = wallID;
         StartRoutine(GetBuffSkillData());
         Save();
+        // The core bonus follows the wall: the core that sits in the newly equipped wall counts from now on.
+        if (WallCoreManager.InScene is { isGetData: true } cores) cores.GetBuffSkillData();
         LoadUI();
         WallControl.InScene?.SetData(wallSaveModel.equipWallID);
         LogWallEvent(FirebaseEvent.equip_wall, wallID);

@@ -59,6 +59,9 @@ public static class PopupCatalog
         (typeof(PopupSystemSpin), SpinPopupTemplate.Build),
         (typeof(PopupSystemMastery), MasteryPopupTemplate.Build),
         (typeof(PopupSystemListWall), PopupListWallTemplate.Build),
+        (typeof(PopupSystemWallCore), PopupWallCoreTemplate.Build),
+        (typeof(PopupSystemWallDetailUI), PopupWallCoreDetailTemplate.Build),
+        (typeof(PopupSystemWallCoreFuse), PopupWallCoreFusionTemplate.Build),
         (typeof(PopupSystemOfflineReward), OfflineRewardTemplates.BuildOffline),
         (typeof(PopupSystemOfflineRewardAd), OfflineRewardTemplates.BuildAdvert),
         (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
@@ -95,6 +98,7 @@ public static class PopupCatalog
         MasteryFloorTemplate.Register(engine);
         WallOwnerSkillCellTemplate.Register(engine);
         WallItemCellTemplate.Register(engine);
+        WallCoreTemplates.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 

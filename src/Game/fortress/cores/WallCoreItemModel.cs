@@ -12,6 +12,8 @@ public sealed class WallCoreItemModel
     /// <summary>The wall kind the core belongs to.</summary>
     public int wallId;
     public string? wallName;
+    /// <summary>The core's icon, a sprite of the art file.</summary>
+    public string iconSpr = "";
     /// <summary>For each rarity, the wall-skill damage bonus in percent that the core gives to a wall of its kind.</summary>
     public List<WallCoreBonusSkill>? listBonusSkill;
 
