@@ -73,6 +73,19 @@ public sealed class SpotlightMask : Component
         frame.RaycastTarget = false;
     }
 
+    /// <summary>Dims the whole screen with no hole, as between two picked-out spots.</summary>
+    public void Cover()
+    {
+        Build();
+        var bounds = RectTransform.Rect;
+        Hole = default;
+        Place(pieces[0], bounds.Min, bounds.Max);
+        pieces[0].Color = Dim;
+        pieces[0].RaycastTarget = BlocksTouches;
+        for (var i = 1; i < pieces.Length; i++) pieces[i].GameObject.SetActive(false);
+        frame.GameObject.SetActive(false);
+    }
+
     /// <summary>Places a piece over the local rectangle from <paramref name="min"/> to <paramref name="max"/> (empty when inverted).</summary>
     static void Place(Image piece, Vector2 min, Vector2 max)
     {

@@ -1,17 +1,48 @@
 namespace BaseGame;
 
 /// <summary>
-/// The scripted tutorials of the fixed chain that the game holds, in the order the manager walks them, each
-/// named by its analytics name. A tutorial joins the list when its script is built. The splash scene's
-/// start-over rule asks whether the claim-quest tutorial is in it: until it is, nothing can ever set that
-/// tutorial's flag, and the rule would wipe every player who bought a cannon.
+/// The scripted tutorials of the fixed chain, in the order the manager walks them (the first due entry
+/// starts). Each script adds its own row at its place in <see cref="Entries"/>; positions run 1 to 20 and a
+/// position without a row is a tutorial whose script the game does not hold yet. The splash scene's start-over
+/// rule asks whether the claim-quest tutorial is in it: until it is, nothing can ever set that tutorial's
+/// flag, and the rule would wipe every player who bought a cannon.
 /// </summary>
 public static class TutorialChain
 {
     public const string ClaimQuest = "claim_quest";
 
-    static readonly string[] Built = [];
+    /// <summary>The rows in chain order: position, tutorial, trigger stage, predecessor (for the chained entries), template.</summary>
+    public static readonly TutorialChainEntry[] Entries =
+    [
+        new(8, TutorialSummonCannonControl.Tutorial, static c => c.stageTriggerTutSummonCannon, null, TutorialSummonCannonControl.Create),
+        new(9, TutorialUpgradeCannonControl.Tutorial, static c => c.stageTriggerTutUpgradeCannon, TutorialFlag.TutSummonCannon, TutorialUpgradeCannonControl.Create),
+        new(13, TutorialUnlockSlotEquipTechPartControl.Tutorial, static c => c.stageTriggerTutUnlockSlotEquipTechPart, TutorialFlag.TutUpgradeTechPart, TutorialUnlockSlotEquipTechPartControl.Create),
+        new(14, TutorialEquipTechPartControl.Tutorial, static c => c.stageTriggerTutEquipTechPart, TutorialFlag.TutUnlockSlotEquipTechPart, TutorialEquipTechPartControl.Create),
+        new(15, TutorialAutoProductionControl.Tutorial, static c => c.stageTriggerTutAutoProduction, null, TutorialAutoProductionControl.Create),
+    ];
 
     /// <summary>Whether the tutorial of that analytics name is part of the chain.</summary>
-    public static bool Holds(string name) => Array.IndexOf(Built, name) >= 0;
+    public static bool Holds(string name) => Find(name) != null;
+
+    public static TutorialChainEntry? Find(string name)
+    {
+        foreach (var entry in Entries)
+            if (entry.Info.Name == name) return entry;
+        return null;
+    }
+
+    public static TutorialChainEntry? Find(TutorialFlag flag)
+    {
+        foreach (var entry in Entries)
+            if (entry.Info.Flag == flag) return entry;
+        return null;
+    }
+
+    /// <summary>The first entry of <paramref name="entries"/> that is due, or none.</summary>
+    public static TutorialChainEntry? FirstDue(IReadOnlyList<TutorialChainEntry> entries, GameBase.UserTutorial flags, int stageHighest, GameBase.TutorialConfig stages)
+    {
+        foreach (var entry in entries)
+            if (entry.IsDue(flags, stageHighest, stages)) return entry;
+        return null;
+    }
 }

@@ -2,6 +2,7 @@ using GameBase;
 using Ramparts.Engine;
 using Ramparts.Engine.Tweens;
 using Ramparts.Engine.UI;
+using System.Collections;
 using Utils;
 
 namespace BaseGame;
@@ -15,6 +16,9 @@ namespace BaseGame;
 public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
 {
     const float MergeMoveDelay = 0.1f, MergeMoveSeconds = 1f;
+    /// <summary>World units the step hand moves each pass, and the real seconds between passes.</summary>
+    const float HandStepDistance = 0.01f;
+    static readonly WaitForSecondsRealtime HandStepPass = new(0.005f);
 
     /// <summary>The hint layer under either hand (a spotlight on the target).</summary>
     public GameObject? popup;
@@ -115,5 +119,34 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
         if (popup == null) return;
         popup.SetActive(true);
         popup.GetComponent<SpotlightMask>()?.Show(area);
+    }
+
+    /// <summary>
+    /// The bobbing hand of a tutorial step, run on the tutorial's own object: the hand jumps to
+    /// <paramref name="src"/> (the upper anchor) and moves down and up between the anchors' heights a little
+    /// each pass of real time, so it moves while the game is frozen, until <paramref name="step"/> hides. It
+    /// turns once it has passed an anchor, so it overshoots each by one pass.
+    /// </summary>
+    public IEnumerator HandStepMove(GameObject step, GameObject hand, GameObject src, GameObject dst)
+    {
+        var t = hand.Transform;
+        t.Position = src.Transform.Position;
+        var down = true;
+        while (step.ActiveSelf)
+        {
+            var at = t.Position;
+            if (down && at.Y < dst.Transform.Position.Y)
+            {
+                down = false;
+                t.Position = new Vector2(at.X, at.Y - HandStepDistance);
+            }
+            else if (!down && at.Y > src.Transform.Position.Y)
+            {
+                down = true;
+                t.Position = new Vector2(at.X, at.Y + HandStepDistance);
+            }
+            else t.Position = new Vector2(at.X, at.Y + (down ? -HandStepDistance : HandStepDistance));
+            yield return HandStepPass;
+        }
     }
 }

@@ -1,12 +1,14 @@
 using GameBase;
+using Ramparts.Engine;
 using Utils;
 
 namespace BaseGame;
 
 /// <summary>
-/// Starts the scripted tutorials in their fixed order by stage; a running tutorial lives as a child of this
-/// object. No script exists yet, so the chain is empty; its walk still refreshes what the tutorials read
-/// (the board's unlock notices, the cannon panel) and takes away the tab locks whose stage is reached.
+/// Starts the scripted tutorials: the chain of <see cref="TutorialChain"/> in its fixed order by stage, walked at
+/// each campaign stage start and again whenever a tutorial ends. A running tutorial is a fresh instance of its
+/// template made as a child of this object, beside the object's one fixed child, so a tutorial runs exactly
+/// while this object has more than one child.
 /// </summary>
 public sealed class TutorialManager : Singleton<TutorialManager>
 {
@@ -14,17 +16,46 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     const int NoticeRefreshUpToOpenPositions = 13;
 
     /// <summary>
-    /// The chain walk, run at each stage start: refreshes the board's unlock notices and the cannon panel
-    /// while there is something left to unlock there, then would start the first tutorial whose flag is unset
-    /// and whose stage is reached.
+    /// The chain walk: refreshes the board's unlock notices and the cannon panel while there is something left to
+    /// unlock there, takes away the tab locks whose stage is reached, then, unless <paramref name="checkPopup"/>
+    /// is true while a popup, panel or tutorial is open, starts the first tutorial of the chain that is due.
     /// </summary>
     public void TriggerTutFirst(bool checkPopup)
     {
-        var progress = DataManager.Instance!.UserData.QuestRepeat;
+        var data = DataManager.Instance!.UserData;
+        var progress = data.QuestRepeat;
         if (progress.UnlockPosSpawnCannonCounter <= NoticeRefreshUpToOpenPositions) SpawnCannonControl.Instance!.UpdateSpawnPosData();
         if (progress.UnlockSlotEquipTechPartCounter < 4 || progress.UnlockSlotEquipCannonCounter <= 3) CannonPanelControl.Instance!.ReloadData();
-        // The tutorials that introduce the tabs take their locks away; until they exist the bar does it once a tab's stage is reached.
+        // Tabs whose introducing tutorial the game does not hold yet lose their lock once their stage is reached.
         MenuBarControl.Instance!.UnlockOpenedTabs();
+        var due = TutorialChain.FirstDue(TutorialChain.Entries, data.Tutorial, data.Campaign.StageHighest, GameConfig.Instance!.tutorialConfig);
+        if (due == null || (checkPopup && HomeUIController.Instance!.HasPopupActive())) return;
+        StartTutorial(due.Create, this);
+    }
+
+    /// <summary>
+    /// Starts a tutorial: makes a fresh instance of its template under this object and runs its start routine
+    /// on <paramref name="host"/> (this manager, or the quest line for its direct starts).
+    /// </summary>
+    public ITutorial StartTutorial(Func<Transform, ITutorial> create, Component host)
+    {
+        var tutorial = create(Transform);
+        host.RunRoutine(tutorial.Trigger());
+        return tutorial;
+    }
+
+    /// <summary>
+    /// Ends a tutorial: its object (when it still exists) leaves this object at once and is destroyed, then the
+    /// chain is walked without the popup check, so a due successor starts over whatever panel is open.
+    /// </summary>
+    public void EndTutorial(GameObject? tutorial)
+    {
+        if (tutorial != null && !tutorial.IsDestroyed)
+        {
+            tutorial.Transform.SetParent(null);
+            GameObject.Destroy(tutorial);
+        }
+        TriggerTutFirst(false);
     }
 
     /// <summary>Would start the research tutorial once 200 research points are held; a seam: its script is not in the game yet.</summary>
@@ -36,6 +67,6 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>Would start the roll-trail tutorial after the first zombie-king reward; a seam: its script is not in the game yet.</summary>
     public void TriggerTutRollTrail() { }
 
-    /// <summary>Whether a tutorial runs: the manager's object holds more than its one fixed child.</summary>
+    /// <summary>Whether a tutorial runs: this object holds more than its one fixed child.</summary>
     public bool HasTutorialActive() => Transform.ChildCount > 1;
 }

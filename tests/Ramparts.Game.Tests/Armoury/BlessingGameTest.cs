@@ -3,6 +3,7 @@ using GameBase;
 using Ramparts.Engine;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Armoury;
 
@@ -28,6 +29,7 @@ public abstract class BlessingGameTest : IDisposable
     protected void LaunchWith(int stageHighest, UserBlessing? blessing = null)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Math.Clamp(stageHighest, 1, 50), StageHighest = stageHighest });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(stageHighest));
         BootedGame.ClaimTodaysGift();
         if (blessing != null) VarnFile.SaveLocal(blessing);
         Game.KillAndRelaunch();

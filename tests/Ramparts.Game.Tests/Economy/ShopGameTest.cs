@@ -4,6 +4,7 @@ using Newtonsoft.Json.Linq;
 using Ramparts.Engine;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Economy;
 
@@ -29,7 +30,7 @@ public abstract class ShopGameTest : IDisposable
         var s = Data.Shop;
         shop?.Invoke(s);
         VarnFile.SaveLocal(s);
-        var t = Data.Tutorial;
+        var t = TutorialsBegun.UpTo(stageHighest, Data.Tutorial);
         tutorial?.Invoke(t);
         VarnFile.SaveLocal(t);
         Game.KillAndRelaunch();
@@ -94,18 +95,7 @@ public abstract class ShopGameTest : IDisposable
     }
 
     /// <summary>The analytics events of a name logged so far, each with its parameters.</summary>
-    protected static List<JObject> Events(string name)
-    {
-        var found = new List<JObject>();
-        var path = AnalyticsService.Current.LogFile!;
-        if (!File.Exists(path)) return found;
-        foreach (var line in File.ReadAllLines(path))
-        {
-            var json = JObject.Parse(line);
-            if ((string?)json["service"] == "analytics" && (string?)json["kind"] == "event" && (string?)json["name"] == name) found.Add(json);
-        }
-        return found;
-    }
+    protected static List<JObject> Events(string name) => LoggedEvents.Named(name, "analytics");
 
 
     public void Dispose()

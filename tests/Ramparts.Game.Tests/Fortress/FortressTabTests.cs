@@ -6,6 +6,7 @@ using Ramparts.Game.Tests.Scenario;
 using TolmarPlugins;
 using Utils;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Fortress;
 
@@ -48,7 +49,7 @@ public sealed class FortressTabTests : IDisposable
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = (stage - 1) / 50 + 1, ChapterHighest = (stage - 1) / 50 + 1, Stage = (stage - 1) % 50 + 1, StageHighest = stage });
         BootedGame.ClaimTodaysGift();
-        var tutorial = BootedGame.Data.Tutorial;
+        var tutorial = TutorialsBegun.UpTo(stage, BootedGame.Data.Tutorial);
         tutorial.TutFortressMastery = fortress;
         tutorial.TutSummonGear = gearSummon;
         tutorial.Save();

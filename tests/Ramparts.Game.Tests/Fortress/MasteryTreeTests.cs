@@ -4,6 +4,7 @@ using Ramparts.Engine.Drawing;
 using GameBase;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Fortress;
 
@@ -28,7 +29,7 @@ public sealed class MasteryTreeTests : IDisposable
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 15, StageHighest = 65 });
         BootedGame.ClaimTodaysGift();
         VarnFile.SaveLocal(new GamePointDBModel { numbMasteryPoint = points });
-        var flags = BootedGame.Data.Tutorial;
+        var flags = TutorialsBegun.UpTo(65, BootedGame.Data.Tutorial);
         flags.TutFortressMastery = tutorial;
         VarnFile.SaveLocal(flags);
         if (states != null) VarnFile.SaveLocal(states);

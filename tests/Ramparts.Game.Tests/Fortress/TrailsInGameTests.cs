@@ -5,6 +5,7 @@ using Ramparts.Engine;
 using Ramparts.Game.Tests.Scenario;
 using TolmarPlugins;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Fortress;
 
@@ -39,7 +40,7 @@ public sealed class TrailsInGameTests : IDisposable
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = 41, StageHighest = 41 });
         BootedGame.ClaimTodaysGift();
-        VarnFile.SaveLocal(new UserTutorial { TutRollTrail = tutorial });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(41, new UserTutorial { TutRollTrail = tutorial }));
         VarnFile.SaveLocal(trail);
         BootedGame.ClaimTodaysGift();
         game.KillAndRelaunch();

@@ -4,6 +4,7 @@ using GameBase;
 using Ramparts.Game.Tests.Scenario;
 using TolmarPlugins;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Fortress;
 
@@ -28,7 +29,7 @@ public sealed class WallsInGameTests : IDisposable
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
         BootedGame.ClaimTodaysGift();
-        var tutorial = BootedGame.Data.Tutorial;
+        var tutorial = TutorialsBegun.UpTo(FortressStage, BootedGame.Data.Tutorial);
         tutorial.TutFortressMastery = true;
         tutorial.Save();
         VarnFile.SaveLocal(new GamePointDBModel { numbWallPoint = wallPoints });

@@ -2,6 +2,7 @@ using BaseGame;
 using GameBase;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Armoury.AutoProduction;
 
@@ -31,6 +32,7 @@ public sealed class AutoProductionTests : IDisposable
         board.CannonSpawn.Clear();
         for (var slot = 0; slot < gatlings; slot++) board.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = 0, MergeLevel = 1 };
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = 31, StageHighest = 31 });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(31));
         var currency = Data.Currency;
         currency.Gold = 1e12;
         currency.Gem = 1000;

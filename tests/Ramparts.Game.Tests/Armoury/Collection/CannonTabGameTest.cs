@@ -3,6 +3,7 @@ using GameBase;
 using Ramparts.Engine;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Armoury.Collection;
 
@@ -28,6 +29,7 @@ public abstract class CannonTabGameTest : IDisposable
         Action<UserTechPartData>? techParts = null, Action<UserTutorial>? tutorial = null)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Math.Clamp(stageHighest, 1, 50), StageHighest = stageHighest });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(stageHighest));
         BootedGame.ClaimTodaysGift();
         var record = new UserCannonData();
         cannons?.Invoke(record);

@@ -5,6 +5,7 @@ using Newtonsoft.Json.Linq;
 using Ramparts.Game.Tests.Scenario;
 using Utils;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Armoury.Craft;
 
@@ -79,6 +80,9 @@ public abstract class CraftGameTest : IDisposable
     protected void LaunchWith(params object[] records)
     {
         foreach (var r in records) Save(r);
+        // The tutorials the saved stage reaches have begun, so none covers the screens under test.
+        if (Array.FindLast(records, r => r is UserCampaign) is UserCampaign campaign)
+            VarnFile.SaveLocal(TutorialsBegun.UpTo(campaign.StageHighest, Array.FindLast(records, r => r is UserTutorial) as UserTutorial ?? BootedGame.Data.Tutorial));
         KillAndRelaunch();
     }
 

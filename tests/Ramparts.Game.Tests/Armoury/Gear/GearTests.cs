@@ -5,6 +5,7 @@ using Ramparts.Engine.UI;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
 using static BaseGame.RewardItemControl;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Armoury.Gear;
 
@@ -23,7 +24,7 @@ public sealed class GearTests : IDisposable
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = FortressStage, StageHighest = FortressStage });
         BootedGame.ClaimTodaysGift();
         // The fortress tab's dot waits for the gear summon tutorial.
-        var tutorial = BootedGame.Data.Tutorial;
+        var tutorial = TutorialsBegun.UpTo(FortressStage, BootedGame.Data.Tutorial);
         tutorial.TutSummonGear = true;
         tutorial.Save();
         var record = new UserGearData();

@@ -1,6 +1,7 @@
 using GameBase;
 using Ramparts.Engine;
 using Ramparts.Game.Tests.Scenario;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Battle.Booted;
 
@@ -15,6 +16,7 @@ public abstract class BootedBattleTest : IDisposable
     Action? save;
     int chapter = 1;
     int wallLevel = 1;
+    bool tutorialsToCome;
 
     protected GameEngine Engine => game?.Engine ?? throw new InvalidOperationException("Boot the game first.");
     /// <summary>The booted game itself, for its advert, reward and widget helpers.</summary>
@@ -25,12 +27,18 @@ public abstract class BootedBattleTest : IDisposable
     /// <summary>The chapter the next <see cref="SaveProgress(int, int)"/> writes (also the highest chapter); 1 unless set.</summary>
     protected void AtChapter(int value) => chapter = value;
 
+    /// <summary>
+    /// The next <see cref="SaveProgress(int, int)"/> leaves the chain's tutorials to come; otherwise every tutorial
+    /// its stage reaches has begun, so none freezes the battle under test.
+    /// </summary>
+    protected void WithTutorialsToCome() => tutorialsToCome = true;
+
     /// <summary>The wall level the next <see cref="SaveProgress(int, int)"/> writes; 1 unless set.</summary>
     protected void WithWallLevel(int value) => wallLevel = value;
 
     /// <summary>
     /// Writes a save before the boot: the campaign at <paramref name="stage"/> of chapter 1 (or the one of
-    /// <see cref="AtChapter"/>; also the highest stage), the claim-quest tutorial begun, the wall at the level of
+    /// <see cref="AtChapter"/>; also the highest stage), the claim-quest tutorial and those the stage reaches begun (see <see cref="WithTutorialsToCome"/>), the wall at the level of
     /// <see cref="WithWallLevel"/>, and the firing row full of equal cannons of <paramref name="mergeLevel"/> that
     /// clear the early stages on their own.
     /// </summary>
@@ -43,7 +51,8 @@ public abstract class BootedBattleTest : IDisposable
         _ = GameConfig.Instance;
         VarnLib.VarnJobs.Create();
         new UserCampaign { Chapter = chapter, ChapterHighest = chapter, Stage = stage, StageHighest = chapter * 50 + stage - 50 }.Save();
-        new UserTutorial { TutClaimQuest = true }.Save();
+        var tutorial = new UserTutorial { TutClaimQuest = true };
+        (tutorialsToCome ? tutorial : TutorialsBegun.UpTo(chapter * 50 + stage - 50, tutorial)).Save();
         // The seven-day event is over, so its popup never covers the battle.
         new UserQuest7Days { DayNow = "2026-01-07", EventDay = 7 }.Save();
         if (wallLevel > 1) new UserWallData { MainLevel = wallLevel }.Save();
@@ -52,6 +61,17 @@ public abstract class BootedBattleTest : IDisposable
             board.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = firingRow[slot].id, MergeLevel = firingRow[slot].level };
         board.Save();
     };
+
+    /// <summary>Writes more records before the boot, after those of <see cref="SaveProgress(int, int)"/>.</summary>
+    protected void AlsoSave(Action more)
+    {
+        var first = save;
+        save = () =>
+        {
+            first?.Invoke();
+            more();
+        };
+    }
 
     /// <summary>Plays frames until the campaign stands at <paramref name="stage"/> or the seconds of game time run out.</summary>
     protected void PlayUntilStage(int stage, double seconds)

@@ -2,6 +2,7 @@ using BaseGame;
 using GameBase;
 using Utils;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Battle.Campaign;
 
@@ -45,6 +46,7 @@ public sealed class CampaignStartTests : CampaignTest
         GameBoot.Register(Engine);
         VarnJobs.Create();
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 14, StageHighest = 64 });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(64));
         // Each stage start reads the board positions' unlock stages, which the built-in configuration leaves empty.
         GameConfig.Instance!.tutorialConfig.stageUnlockPosSpawnCannon = Enumerable.Repeat(1, SpawnCannonControl.PositionCount).ToList();
         DataManager.Instance!.LoadLocalData();

@@ -45,6 +45,8 @@ public abstract class CampaignTest : GameTest
     {
         VarnJobs.Create();
         VarnFile.SaveLocal(new UserCampaign { Chapter = chapter, ChapterHighest = chapter, Stage = stage, StageHighest = stageHighest });
+        // The driver's tests watch the battle: every tutorial the stages reach has begun, so none freezes it.
+        VarnFile.SaveLocal(Tutorials.TutorialsBegun.UpTo(Math.Max(stageHighest, chapter * 50 + stage - 50)));
         DataManager.Instance!.LoadLocalData();
         new GameObject("GamePlayController").AddComponent<GamePlayController>();
     }

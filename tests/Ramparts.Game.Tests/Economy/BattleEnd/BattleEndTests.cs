@@ -2,6 +2,7 @@ using BaseGame;
 using GameBase;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Economy.BattleEnd;
 
@@ -19,7 +20,7 @@ public sealed class BattleEndTests : IDisposable
     void LaunchAt(int stage, int highest, int mergeLevel)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = stage, StageHighest = highest });
-        new UserTutorial { TutClaimQuest = true }.Save();
+        TutorialsBegun.UpTo(highest, new UserTutorial { TutClaimQuest = true }).Save();
         var board = new UserCannonSpawn();
         if (mergeLevel > 0)
             for (var slot = 0; slot < SpawnCannonControl.FiringCount; slot++)

@@ -2,6 +2,7 @@ using BaseGame;
 using GameBase;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Economy.Daily;
 
@@ -18,6 +19,7 @@ public abstract class DailyGameTest : IDisposable
     protected DailyGameTest()
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Stage, StageHighest = Stage });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(Stage));
         Game.KillAndRelaunch();
     }
 

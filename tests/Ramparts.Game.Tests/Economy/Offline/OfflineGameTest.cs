@@ -2,6 +2,7 @@ using BaseGame;
 using GameBase;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Economy.Offline;
 
@@ -17,6 +18,7 @@ public abstract class OfflineGameTest : IDisposable
     protected void LaunchAt(int stage)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Math.Clamp(stage, 1, 50), StageHighest = stage });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(stage));
         Data.OfflineReward.OfflineRewardTime = Game.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         Data.OfflineReward.Save();
         BootedGame.ClaimTodaysGift();

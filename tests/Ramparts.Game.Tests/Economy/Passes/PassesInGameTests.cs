@@ -3,6 +3,7 @@ using GameBase;
 using Ramparts.Engine;
 using Ramparts.Game.Tests.Scenario;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Economy.Passes;
 
@@ -19,6 +20,7 @@ public sealed class PassesInGameTests : IDisposable
     void LaunchWith(int stageHighest, int passPoints = 0)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = stageHighest, StageHighest = stageHighest });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(stageHighest));
         VarnFile.SaveLocal(new UserBattlePass { Point = passPoints });
         BootedGame.ClaimTodaysGift();
         game.KillAndRelaunch();

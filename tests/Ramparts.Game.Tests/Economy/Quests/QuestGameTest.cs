@@ -5,6 +5,7 @@ using Ramparts.Engine;
 using Ramparts.Game.Tests.Scenario;
 using Utils;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Economy.Quests;
 
@@ -42,6 +43,7 @@ public abstract class QuestGameTest : IDisposable
     {
         Game = new BootedGame(beforeStart: () => ContentRegistry.Of(GameEngine.Current).UseFolder(Content));
         VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Stage, StageHighest = Stage });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(Stage));
         BootedGame.ClaimTodaysGift();
         Game.KillAndRelaunch();
     }

@@ -108,8 +108,8 @@ public sealed class DailySaleTests : ShopGameTest
     [Fact]
     public void OnceTheCannonSummonTutorialHasRunTheShopTabsBadgeFollowsTheSummonAndResourceBadges()
     {
-        LaunchWith(shop: s => s.SummonCannonAdsRemaining = 0);
-        OpenShop();
+        // Below the shop's stage the cannon-summon tutorial has not begun (at its stage it begins at once).
+        LaunchWith(stageHighest: 14, shop: s => s.SummonCannonAdsRemaining = 0);
         Assert.True(Resources.notify!.ActiveSelf);
         Assert.False(MenuBarControl.Instance!.notifyTabShop!.ActiveSelf);
 

@@ -4,6 +4,7 @@ using Ramparts.Engine.Drawing;
 using Ramparts.Game.Tests.Scenario;
 using TolmarPlugins;
 using VarnLib;
+using Ramparts.Game.Tests.Tutorials;
 
 namespace Ramparts.Game.Tests.Fortress.Cores;
 
@@ -30,7 +31,7 @@ public sealed class WallCoresInGameTests : IDisposable
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 15, StageHighest = 65 });
         BootedGame.ClaimTodaysGift();
-        var tutorial = BootedGame.Data.Tutorial;
+        var tutorial = TutorialsBegun.UpTo(65, BootedGame.Data.Tutorial);
         tutorial.TutFortressMastery = true;
         tutorial.Save();
         VarnFile.SaveLocal(new WallCoreDBModel { numbSpawm = cores.Length, corePoint = points, listWallCoreItem = cores.ToList() });

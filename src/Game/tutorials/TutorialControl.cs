@@ -1,0 +1,126 @@
+using GameBase;
+using Ramparts.Engine;
+using Ramparts.Engine.UI;
+using System.Collections;
+using Utils;
+
+namespace BaseGame;
+
+/// <summary>
+/// The template every scripted tutorial is built on. A tutorial is a modal overlay over the battle or the home
+/// screen: it freezes the game, dims everything but the one control its step points at, bobs a hand over that
+/// control, and when the player presses it performs the real game action through the call the ordinary screen
+/// uses. Its life:
+/// <list type="number">
+/// <item><see cref="Trigger"/> (run on the object that started it, the manager or the quest line): closes the
+/// battle hints, sends "tutorial_NAME" with "trigger" = highest stage, runs <see cref="Prepare"/>, sets the
+/// tutorial's flag and queues the tutorial record for saving (so a tutorial left half-way is never offered
+/// again), shows <see cref="popup"/> with every step hidden, then <see cref="Begin"/>: by default 0.5 s of game
+/// time and the routine of the first step on the tutorial's own object.</item>
+/// <item>A step routine (<c>StartStep1</c>, <c>StartStep2</c>, ...): usually <see cref="StandardStep"/>, which
+/// waits 0.5 s of game time and then <see cref="ShowStep"/>: the step shows, the time scale goes to 0, the step
+/// lays its button, mask hole and hand over its target, and the hand bobs on real time until the step hides.</item>
+/// <item>The step's button calls the script's public action, which starts with <see cref="PressStep"/> (hides the
+/// step, restores the time scale to <see cref="BlessingManager.CurrentTimeScale"/>, never a plain 1), then
+/// performs the game action and starts the next step routine or calls <see cref="EndTutorial"/>.</item>
+/// <item><see cref="EndTutorial"/>: hides the overlay, restores the time scale, sends "tutorial_NAME" with
+/// "level" and "af_tutorial_NAME" with "status" = "complete", and hands the object to
+/// <see cref="TutorialManager.EndTutorial"/>, which destroys it and walks the chain at once without the popup
+/// check, so a chained successor continues over whatever panel is open.</item>
+/// </list>
+/// A script builds its template with <see cref="TutorialLayout"/> and adds its row to <see cref="TutorialChain"/>.
+/// </summary>
+public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : TutorialControl<T>, new()
+{
+    /// <summary>The wait of the standard start and of the standard step, in game seconds.</summary>
+    public const float StepWaitSeconds = 0.5f;
+    protected static readonly WaitForSeconds StepWait = new(StepWaitSeconds);
+
+    /// <summary>The root overlay under every step: a mask that dims all but the current step's target and blocks touches.</summary>
+    public GameObject? popup;
+    SpotlightMask? mask;
+    readonly SortedDictionary<int, TutorialStep> steps = new();
+
+    public abstract TutorialInfo Info { get; }
+
+    /// <summary>Binds the overlay and the steps by number; the template builder calls it once.</summary>
+    internal void Bind(GameObject overlay, IReadOnlyDictionary<int, TutorialStep> byNumber)
+    {
+        popup = overlay;
+        mask = overlay.GetComponent<SpotlightMask>();
+        foreach (var (number, step) in byNumber) steps[number] = step;
+    }
+
+    /// <summary>The step of that number.</summary>
+    public TutorialStep Step(int number) => steps[number];
+
+    public IEnumerator Trigger()
+    {
+        TutorialInGameControl.Instance!.Close();
+        var data = DataManager.Instance!;
+        FireBaseManager.Instance!.LogEvent(Info.EventName, "trigger", StageText());
+        Prepare();
+        TutorialFlags.Set(data.UserData.Tutorial, Info.Flag, true);
+        data.SaveTutorial();
+        popup?.SetActive(true);
+        mask?.Cover();
+        foreach (var step in steps.Values) step.GameObject.SetActive(false);
+        yield return Begin();
+    }
+
+    /// <summary>What the tutorial readies before its flag is set; nothing unless the script says.</summary>
+    protected virtual void Prepare() { }
+
+    /// <summary>Leads from the start into the first step: 0.5 s of game time, then <see cref="FirstStep"/> on the tutorial's own object.</summary>
+    protected virtual IEnumerator Begin()
+    {
+        yield return StepWait;
+        if (Exists) StartRoutine(FirstStep());
+    }
+
+    /// <summary>The routine of the first step.</summary>
+    protected abstract IEnumerator FirstStep();
+
+    /// <summary>The standard step: 0.5 s of game time, then the step shows over <paramref name="target"/>.</summary>
+    protected IEnumerator StandardStep(int number, GameObject target)
+    {
+        yield return StepWait;
+        ShowStep(number, target);
+    }
+
+    /// <summary>Shows step <paramref name="number"/> over <paramref name="target"/>, freezes the game and starts the step's hand.</summary>
+    protected void ShowStep(int number, GameObject target)
+    {
+        var step = steps[number];
+        step.GameObject.SetActive(true);
+        Engine.Time.TimeScale = 0f;
+        var area = HintTargets.Area(target);
+        mask?.Show(area);
+        step.PointAt(area);
+        if (step.hand != null && step.handSrc != null && step.handDst != null)
+            RunRoutine(TutorialInGameControl.Instance!.HandStepMove(step.GameObject, step.hand, step.handSrc, step.handDst));
+    }
+
+    /// <summary>The standard button: hides step <paramref name="number"/> and lets the game run again.</summary>
+    protected void PressStep(int number)
+    {
+        steps[number].GameObject.SetActive(false);
+        mask?.Cover();
+        RestoreTime();
+    }
+
+    /// <summary>The standard end: overlay hidden, time running, end events sent, the object handed back to the manager.</summary>
+    public void EndTutorial()
+    {
+        popup?.SetActive(false);
+        RestoreTime();
+        FireBaseManager.Instance!.LogEvent(Info.EventName, "level", StageText());
+        FireBaseManager.Instance!.AppsFlyerTrackEvent(Info.AttributionEventName, "status", "complete");
+        TutorialManager.Instance!.EndTutorial(GameObject);
+    }
+
+    void RestoreTime() => Engine.Time.TimeScale = BlessingManager.Instance!.CurrentTimeScale();
+
+    static string StageText() =>
+        DataManager.Instance!.UserData.Campaign.StageHighest.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,56 @@
+using GameBase;
+using Ramparts.Engine;
+using System.Collections;
+
+namespace BaseGame;
+
+/// <summary>
+/// The tech-part slot tutorial: it leads to the cannon panel's tech-part tab, opens the unlock popup of tech
+/// slot 0 and presses its unlock (which costs what the popup asks; too few gems show its own refusal and the
+/// tutorial goes on). When the equip tutorial has not run yet the tutorial ends over the open tab, so that
+/// one continues there; otherwise step 5 closes the tabs.
+/// </summary>
+public sealed class TutorialUnlockSlotEquipTechPartControl : TechPartTutorialControl<TutorialUnlockSlotEquipTechPartControl>
+{
+    public const int Slot = 0;
+
+    public static readonly TutorialInfo Tutorial = new("unlock_slot_equip_techpart", TutorialFlag.TutUnlockSlotEquipTechPart);
+    public override TutorialInfo Info => Tutorial;
+
+    public static ITutorial Create(Transform parent) =>
+        TutorialLayout.Build<TutorialUnlockSlotEquipTechPartControl>(parent, "TutorialUnlockSlotEquipTechPart",
+            new(1, "Tech parts bring skills into battle. Tap Cannon.", static t => t.OpenTabCannon()),
+            new(2, "Tap Tech Parts.", static t => t.OpenTabTechPart()),
+            new(3, "Tap the first tech slot.", static t => t.OpenPopupUnlockSlotEquipTech()),
+            new(4, "Open the slot.", static t => t.UnlockSlot()),
+            new(5, "Tap Close to get back to the battle.", static t => t.CloseTabCannon()));
+
+    public override IEnumerator StartStep3() => StandardStep(3, CannonTechPartControl.Instance!.techEquipped[Slot].GameObject);
+
+    public IEnumerator StartStep4() => StandardStep(4, UnlockButton());
+
+    static GameObject UnlockButton()
+    {
+        var popup = PopupUnlockSlotEquipTechControl.InScene;
+        return popup?.iconGemPrice?.Transform.Parent?.GameObject ?? Bar.btnCloseTabCannon!;
+    }
+
+    public void OpenPopupUnlockSlotEquipTech()
+    {
+        PressStep(3);
+        PopupUnlockSlotEquipTechControl.Open(Slot);
+        StartRoutine(StartStep4());
+    }
+
+    /// <summary>
+    /// Presses the popup's unlock. With the equip tutorial still to come, the tutorial ends here over the open
+    /// tab and the chain, walked at the end, starts the equip tutorial, once.
+    /// </summary>
+    public void UnlockSlot()
+    {
+        PressStep(4);
+        PopupUnlockSlotEquipTechControl.InScene?.UnlockSlot();
+        if (DataManager.Instance!.UserData.Tutorial.TutEquipTechPart) StartRoutine(StartStep5());
+        else EndTutorial();
+    }
+}
