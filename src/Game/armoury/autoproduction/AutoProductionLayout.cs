@@ -11,6 +11,7 @@ public static class AutoProductionLayout
 {
     static readonly Color ButtonColor = new(0.3f, 0.62f, 0.55f);
     static readonly Color BoostColor = new(0.96f, 0.72f, 0.2f);
+    static readonly Color LockedColor = new(0.12f, 0.14f, 0.18f);
 
     public static void Build(Transform battleArea)
     {
@@ -25,9 +26,14 @@ public static class AutoProductionLayout
         boost.GameObject.SetActive(false);
         manager.iconAutoAdRunning = boost.GameObject;
 
+        // The lock hides the button's own label whole (a see-through cover left both words on top of each
+        // other) and says in its place what is locked.
         var lockRt = HomeUiKit.Fill("BtnAutoLock", rt);
-        HomeUiKit.Box(lockRt, HomeUiKit.LockColor).RaycastTarget = false;
-        HomeUiKit.FillLabel("Word", lockRt, "LOCKED", 26, HomeUiKit.TextColor, bold: true);
+        HomeUiKit.Box(lockRt, LockedColor).RaycastTarget = false;
+        HomeUiKit.Label(HomeUiKit.Rect("Name", lockRt, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(150, 40)),
+            AutoProductionManager.ButtonText, 22, HomeUiKit.TextColor).RaycastTarget = false;
+        HomeUiKit.Label(HomeUiKit.Rect("Word", lockRt, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(150, 40)),
+            "LOCKED", 24, HomeUiKit.TextColor, bold: true).RaycastTarget = false;
         lockRt.GameObject.SetActive(false);
         manager.btnAutoLock = lockRt.GameObject;
         rt.GameObject.AddComponent(manager);
