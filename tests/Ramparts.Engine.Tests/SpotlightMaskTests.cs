@@ -33,4 +33,23 @@ public sealed class SpotlightMaskTests : EngineTest
         Assert.Same(go, hit!.Transform.Parent!.GameObject);
         Assert.Null(Engine.Ui.Raycast(Ui.Centre));
     }
+
+    [Fact]
+    public void CoveredTheWholeScreenDimsAndABlockingMaskTakesEveryTouch()
+    {
+        var canvas = Ui.Root("Tutorial", 50);
+        var go = GameObject.NewUI("Mask", canvas.Transform);
+        go.RectTransform!.Stretch();
+        var mask = go.AddComponent(new SpotlightMask { BlocksTouches = true });
+        Ui.Box("Button", Ui.Root("Game", 10).Transform, 100, 100, 0, 0);
+        mask.Show(new Rect(-0.5f, -0.5f, 1f, 1f));
+        mask.Cover();
+        Frames(1);
+
+        var shown = go.GetComponentsInChildren<Image>().FindAll(i => i.GameObject.ActiveInHierarchy);
+        Assert.Single(shown);
+        Assert.Equal(new Vector2(ScreenSpace.Width, ScreenSpace.Height), shown[0].RectTransform.Rect.Size);
+        Assert.Same(shown[0].GameObject, Engine.Ui.Raycast(Ui.Centre)!.GameObject);
+        Assert.Same(shown[0].GameObject, Engine.Ui.Raycast(new Vector2(30, 30))!.GameObject);
+    }
 }
