@@ -61,7 +61,6 @@ public static class HomeSceneBuilder
         // The daily watcher refreshes the features above at each new day.
         new GameObject("DailyGiftManager").AddComponent<DailyGiftManager>();
         BattleHud.Build();
-        QuestTutorialControl.Instance!.RebuildCounters();
         BoardBuilder.Build(ContentRegistry.Current.Get(ContentFiles.Board));
         new GameObject("GamePlayController").AddComponent<GamePlayController>();
         var canvas = Canvas.Create("HomeCanvas", CanvasSortOrder);

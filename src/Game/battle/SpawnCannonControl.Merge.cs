@@ -28,6 +28,7 @@ public sealed partial class SpawnCannonControl
         foreach (var cs in _catchUp) Replace(cs.Slot, cannonId, floor);
         _catchUp.Clear();
 
+        QuestTutorialControl.Instance!.ChangeCounter(Const.QuestType.MergeCannon, 1);
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.MergeCannon, 1);
         Quest7DaysManager.Instance.SetCounter(Const.QuestType.ReachCannonMergeLevel, best);
         QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.MergeCannon, 1);

@@ -28,8 +28,9 @@ public sealed partial class SpawnCannonControl
         HomeUIController.Instance!.UpdateGoldUI();
         SpawnCannonSpecific(RandomCannonForSpawn(p));
 
-        Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.SpawnCannon, 1);
+        QuestTutorialControl.Instance!.ChangeCounter(Const.QuestType.SpawnCannon, 1);
         QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.SpawnCannon, 1);
+        Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.SpawnCannon, 1);
         data.UserProperty.count_spawn++;
         DataManager.Instance.SaveUserProperty();
         return true;

@@ -77,7 +77,7 @@ public sealed class ShopPanelControl : Singleton<ShopPanelControl>
 
     public void ShowTabSummon()
     {
-        if (!Open(summonTab, btnSummonTabActive, null)) return;
+        if (!Open(summonTab, btnSummonTabActive, null, QuestTabHints.SummonTab)) return;
         ReloadSummons();
         UserActionLog.Open("shop_summon");
     }
@@ -123,19 +123,24 @@ public sealed class ShopPanelControl : Singleton<ShopPanelControl>
 
     /// <summary>
     /// Shows a tab that is not shown yet, with its highlight, its list back at the top, sliding in; false when
-    /// it was already shown.
+    /// it was already shown. Once the tab stands, <paramref name="slid"/> runs, when given.
     /// </summary>
-    bool Open(GameObject? tab, GameObject? highlight, RectTransform? content)
+    bool Open(GameObject? tab, GameObject? highlight, RectTransform? content, Action? slid = null)
     {
         if (tab == null || tab.ActiveSelf) return false;
         CloseAllTab();
         tab.SetActive(true);
         highlight?.SetActive(true);
         if (content != null) content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, 0);
-        if (activePos == null || inactivePos == null) return true;
+        if (activePos == null || inactivePos == null)
+        {
+            slid?.Invoke();
+            return true;
+        }
         Engine.Tweens().Kill(tab);
         tab.Transform.Position = inactivePos.Position;
-        tab.Transform.MoveTo(activePos.Position, SlideSeconds).SetRealTime().SetLink(tab);
+        var move = tab.Transform.MoveTo(activePos.Position, SlideSeconds).SetRealTime().SetLink(tab);
+        if (slid != null) move.OnComplete(slid);
         return true;
     }
 }

@@ -4,7 +4,7 @@ namespace GameBase;
 
 /// <summary>
 /// Rules of the quest configuration: every quest kind is a known one and, in the battle quest line, has
-/// its kind row (at most one per kind); the repeating loop has quests, growth tables and a loop step of
+/// its kind row (at most one per kind) and is counted while the line plays; the repeating loop has quests, growth tables and a loop step of
 /// at least 1; the seven-day event has seven days (day = place + 1) of ten quests (index = place) of the
 /// kinds reported to it, and eight chests; daily quests and achievements are keyed by index, which must run 0..count-1, count only
 /// the kinds the daily quests hear, and the achievement rewards cover the longest step list.
@@ -25,6 +25,19 @@ static class QuestConfigCheck
         Const.QuestType.ClearGoldRushLevel, Const.QuestType.ClearZombieKingTimes, Const.QuestType.UpgradeCannon, Const.QuestType.UpgradeGear,
         Const.QuestType.ReachGearUpgradeLevel, Const.QuestType.UpgradeTechPart, Const.QuestType.SummonCannon, Const.QuestType.SummonGear,
         Const.QuestType.SummonTechPart,
+    };
+
+    /// <summary>
+    /// The kinds the battle quest line hears while it plays; a quest of another kind could never finish (the
+    /// reached wall, cannon, tech-part and gear levels are only counted again at the next start).
+    /// </summary>
+    public static readonly IReadOnlySet<Const.QuestType> QuestLineKinds = new HashSet<Const.QuestType>
+    {
+        Const.QuestType.SpawnCannon, Const.QuestType.MergeCannon, Const.QuestType.ReachCannonMergeLevel, Const.QuestType.UpgradeWall,
+        Const.QuestType.KillEnemy, Const.QuestType.UnlockPosSpawnCannon, Const.QuestType.UnlockSlotEquipCannon,
+        Const.QuestType.UnlockSlotEquipTechPart, Const.QuestType.SummonCannon, Const.QuestType.SummonTechPart, Const.QuestType.SummonGear,
+        Const.QuestType.UpgradeCannon, Const.QuestType.UpgradeTechPart, Const.QuestType.UpgradeGear, Const.QuestType.ClearStage,
+        Const.QuestType.ClearBossRushLevel, Const.QuestType.ClearGoldRushLevel,
     };
 
     /// <summary>
@@ -103,6 +116,7 @@ static class QuestConfigCheck
     {
         k.Defined(type, entry);
         k.That(kinds.Contains(type), entry, $"kind {type} has no row in questTypes");
+        k.That(QuestLineKinds.Contains(type), entry, $"kind {type} is never counted by the battle quest line while it plays");
     }
 
     static void CheckSevenDays(QuestConfig c, ContentChecker k)

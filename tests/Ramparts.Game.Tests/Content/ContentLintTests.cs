@@ -68,6 +68,8 @@ public sealed class ContentLintTests : GameTest
         ["a daily quest nothing counts"] = ("config/quests.json", Json(j => j["dailyQuests"]![2]!["type"] = "WatchAd"), "dailyQuests[2].type"),
         ["an achievement nothing counts"] = ("config/quests.json", Json(j => j["achievements"]![4]!["type"] = "KillBoss"), "achievements[4].type"),
         ["a seven-day quest nothing counts"] = ("config/quests.json", Json(j => j["event7DaysQuest"]![2]!["quests"]![8]!["type"] = "KillBoss"), "event7DaysQuest[2].quests[8].type"),
+        ["a battle quest nothing counts"] = ("config/quests.json", Json(j => j["questNormals"]![2]!["quests"]![0]!["type"] = "KillBoss"), "questNormals[2].quests[0].type"),
+        ["a repeating quest counted only at start"] = ("config/quests.json", Json(j => j["questRepeats"]![1]!["type"] = "ReachWallUpgradeLevel"), "questRepeats[1].type"),
         ["a seven-day login past the first quest"] = ("config/quests.json", Json(j => j["event7DaysQuest"]![1]!["quests"]![3]!["type"] = "Login"), "event7DaysQuest[1].quests[3].type"),
         ["a seven-day login of two days"] = ("config/quests.json", Json(j => j["event7DaysQuest"]![4]!["quests"]![0]!["target"] = 2), "event7DaysQuest[4].quests[0].type"),
         ["achievement rewards short"] = ("config/quests.json", Json(j => ((JArray)j["achievementRewards"]!).RemoveAt(0)), "achievementRewards"),

@@ -140,7 +140,8 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
 
     /// <summary>
     /// Every file but the damaged one (and its aside copy) as the undamaged run left it, but for the
-    /// members the game derives from the damaged record: the quest line counts the board's unlocked positions.
+    /// members the game derives from the damaged record: the quest line rebuilds its lifetime counters from
+    /// the board, the collections, the summons, the wall, the campaign and the dungeons at every start.
     /// </summary>
     static string? Others(string dir, string target, Dictionary<string, byte[]?> control)
     {
@@ -160,16 +161,35 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
         return null;
     }
 
-    static string? Derived(string target, string file) =>
-        target == SaveFiles.FileOf(typeof(GameBase.UserCannonSpawn)) && file == SaveFiles.FileOf(typeof(GameBase.UserQuestRepeat))
-            ? nameof(GameBase.UserQuestRepeat.UnlockPosSpawnCannonCounter) : null;
+    static readonly Dictionary<Type, string[]> questLineDerived = new()
+    {
+        [typeof(GameBase.UserCannonSpawn)] = ["UnlockPosSpawnCannonCounter", "ReachCannonMergeLevelCounter"],
+        [typeof(GameBase.UserCannonData)] = ["UnlockSlotEquipCannonCounter", "UpgradeCannonCounter", "ReachCannonUpgradeLevelCounter"],
+        [typeof(GameBase.UserTechPartData)] = ["UnlockSlotEquipTechPartCounter", "UpgradeTechPartCounter", "ReachTechPartUpgradeLevelCounter"],
+        [typeof(GameBase.UserGearData)] = ["UpgradeGearCounter", "ReachGearUpgradeLevelCounter"],
+        [typeof(GameBase.UserShop)] = ["SummonCannonCounter", "SummonTechPartCounter", "SummonGearCounter"],
+        [typeof(GameBase.UserWallData)] = ["ReachWallUpgradeLevelCounter"],
+        [typeof(GameBase.UserCampaign)] = ["ClearStageCounter"],
+        [typeof(GameBase.UserDungeon)] = ["ClearBossRushCounter", "ClearGoldRushCounter"],
+    };
 
-    static bool SameBut(byte[] before, byte[] after, string member)
+    static string[]? Derived(string target, string file)
+    {
+        if (file != SaveFiles.FileOf(typeof(GameBase.UserQuestRepeat))) return null;
+        foreach (var (record, members) in questLineDerived)
+            if (target == SaveFiles.FileOf(record)) return members;
+        return null;
+    }
+
+    static bool SameBut(byte[] before, byte[] after, string[] members)
     {
         var a = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(before)));
         var b = Newtonsoft.Json.Linq.JObject.Parse(VarnLib.SaveEnvelope.Unwrap(Encoding.ASCII.GetString(after)));
-        a.Remove(member);
-        b.Remove(member);
+        foreach (var member in members)
+        {
+            a.Remove(member);
+            b.Remove(member);
+        }
         return Newtonsoft.Json.Linq.JToken.DeepEquals(a, b);
     }
 

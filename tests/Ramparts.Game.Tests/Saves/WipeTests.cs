@@ -87,11 +87,14 @@ public sealed class WipeTests : IDisposable
         Assert.True(ToastManager.Instance.toastMessage.GameObject.ActiveInHierarchy);
         game.Close();
 
-        // Every other record as it was (the player record counts the play time of each launch).
+        // Every other record as it was (the player record counts the play time of each launch, and the quest line
+        // rebuilds its lifetime counters from the board at each start).
         var after = RecordFiles(game.DataDir);
         var playTime = SaveFiles.FileOf(typeof(UserInfo));
+        var questLine = SaveFiles.FileOf(typeof(UserQuestRepeat));
         foreach (var (file, bytes) in before)
-            if (!file.StartsWith(Path.GetFileName(tutorial)) && file != playTime) Assert.True(bytes.AsSpan().SequenceEqual(after[file]), file);
+            if (!file.StartsWith(Path.GetFileName(tutorial)) && file != playTime && file != questLine)
+                Assert.True(bytes.AsSpan().SequenceEqual(after[file]), file);
         Assert.False(Directory.Exists(Kept));
     }
 }

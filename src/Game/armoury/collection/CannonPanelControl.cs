@@ -72,7 +72,7 @@ public sealed class CannonPanelControl : Singleton<CannonPanelControl>
     public void ShowTabCannon()
     {
         if (cannonTab == null || cannonTab.ActiveSelf) return;
-        Slide(cannonTab, btnCannonTabActive);
+        Slide(cannonTab, btnCannonTabActive, QuestTabHints.CannonTab);
         CannonCannonControl.Instance!.ReloadData();
         UserActionLog.Open("tab_cannon");
     }
@@ -88,7 +88,7 @@ public sealed class CannonPanelControl : Singleton<CannonPanelControl>
             ToastManager.Instance!.Show(StageGate.LockMessage(stage));
             return;
         }
-        Slide(techPartTab, btnTechPartTabActive);
+        Slide(techPartTab, btnTechPartTabActive, QuestTabHints.TechPartTab);
         CannonTechPartControl.Instance!.ReloadData();
         UserActionLog.Open("tab_techpart");
     }
@@ -98,14 +98,19 @@ public sealed class CannonPanelControl : Singleton<CannonPanelControl>
 
     public void ShowSummonTechPart() => MenuBarControl.Instance!.OpenTabShop();
 
-    void Slide(GameObject tab, GameObject? marker)
+    /// <summary>Shows the tab with its marker sliding in; once it stands, <paramref name="slid"/> shows the quest's hint hand on it.</summary>
+    void Slide(GameObject tab, GameObject? marker, Action slid)
     {
         CloseAllTab();
         tab.SetActive(true);
         marker?.SetActive(true);
-        if (activePos == null || inactivePos == null) return;
+        if (activePos == null || inactivePos == null)
+        {
+            slid();
+            return;
+        }
         Engine.Tweens().Kill(tab);
         tab.Transform.Position = inactivePos.Transform.Position;
-        tab.Transform.MoveTo(activePos.Transform.Position, SlideSeconds).SetRealTime().SetLink(tab);
+        tab.Transform.MoveTo(activePos.Transform.Position, SlideSeconds).SetRealTime().SetLink(tab).OnComplete(slid);
     }
 }

@@ -25,6 +25,9 @@ public static class BattlePanelLayout
     /// <summary>UI centre of the wall's hit points: on the wall, left of its name plate, above the up-wall button's side.</summary>
     static readonly Vector2 wallHpCenter = new(-310, WallStandY * 100f);
 
+    /// <summary>UI centre of the quest bar.</summary>
+    static readonly Vector2 questBarCenter = new(-372, 585);
+
     /// <summary>UI height of the button strip's centre, between the board's last row and the tab bar.</summary>
     const float ButtonY = -660f;
 
@@ -68,7 +71,9 @@ public static class BattlePanelLayout
         panel.boosterObj = HudWidgets.Group("Boosters", canvas, new Vector2(470, 155), new Vector2(130, 320));
         BoosterButtonsLayout.Build(panel, ContentRegistry.Of(GameEngine.Current).Get(ContentFiles.Boosters));
         panel.rightMenuObj = HudWidgets.Group("RightMenu", canvas, new Vector2(470, 400), new Vector2(130, 300));
-        panel.questRepeatObj = HudWidgets.Group("QuestLine", canvas, new Vector2(-380, 560), new Vector2(300, 100));
+        // The quest bar stands at the left under the chapter progress, level with the boss-fight button on the right.
+        panel.questRepeatObj = HudWidgets.Group("QuestLine", canvas, questBarCenter, BaseGame.QuestBarLayout.Size);
+        BaseGame.QuestBarLayout.Build(panel.questRepeatObj);
         BaseGame.PassHudLayout.Build(panel);
     }
 

@@ -36,7 +36,8 @@ public sealed class CannonTabTests : CannonTabGameTest
         Assert.Equal(CannonCollection.Empty, Cannons.CannonSelected[1]);
         Assert.True(slot1.IsEmpty);
         Assert.Equal(1, Tab._hasNewSlot);
-        Assert.Equal(1, Data.QuestRepeat.UnlockSlotEquipCannonCounter);
+        // The quest line counts every open slot: the first one, open from the start, and this one.
+        Assert.Equal(2, Data.QuestRepeat.UnlockSlotEquipCannonCounter);
 
         // Tesla Common is owned and in no slot: equipping it takes the empty slot at once.
         Tap(Cell(6));
@@ -151,7 +152,8 @@ public sealed class CannonTabTests : CannonTabGameTest
         Assert.Equal(new[] { "1>4", "2>3" }, rows);
         Assert.Equal((4, 1), (Cannons.CannonData[13].UpgradeLevel, Cannons.CannonData[13].Piece));
         Assert.Equal((3, 0), (Cannons.CannonData[20].UpgradeLevel, Cannons.CannonData[20].Piece));
-        Assert.Equal(4, Data.QuestRepeat.UpgradeCannonCounter);
+        // The quest line counts the whole history: the level the second cannon had at the start, and the four gained.
+        Assert.Equal(5, Data.QuestRepeat.UpgradeCannonCounter);
         var logs = LogLines();
         Assert.Single(logs, l => l.Contains("event upgrade_cannon") && l.Contains("count=3"));
         Assert.Single(logs, l => l.Contains("event upgrade_cannon") && l.Contains("count=1"));

@@ -147,7 +147,8 @@ public sealed class GearTests : IDisposable
         Assert.Equal(new[] { "1>4 gear_hp_1", "2>3 gear_hp_12" }, rows);
         Assert.Equal((4, 0), (Record.GearHp[1].Level, Record.GearHp[1].Piece));
         Assert.Equal((1, 1), (Record.GearHp[20].Level, Record.GearHp[20].Piece));
-        Assert.Equal(4, BootedGame.Data.QuestRepeat.UpgradeGearCounter);
+        // The quest line counts the whole history: the level the second item had at the start, and the four gained.
+        Assert.Equal(5, BootedGame.Data.QuestRepeat.UpgradeGearCounter);
         Assert.Single(LogLines(), l => l.Contains("event upgrade_armor") && l.Contains("count=4"));
         Assert.True(Manager.gearHpTotalEffect > before);
         Assert.Equal(maxHp * (1 + Manager.gearHpTotalEffect / 100) / (1 + before / 100), wall.MaxHp, 3);

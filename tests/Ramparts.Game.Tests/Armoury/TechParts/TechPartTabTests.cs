@@ -216,7 +216,8 @@ public sealed class TechPartTabTests : CannonTabGameTest
         Assert.Equal(new[] { "1>3", "2>3" }, rows);
         Assert.Equal((3, 0), (Parts.TechPartData[13].Level, Parts.TechPartData[13].Piece));
         Assert.Equal((1, 1), (Parts.TechPartData[5].Level, Parts.TechPartData[5].Piece));
-        Assert.Equal(3, Data.QuestRepeat.UpgradeTechPartCounter);
+        // The quest line counts the whole history: the level the second part had at the start, and the three gained.
+        Assert.Equal(4, Data.QuestRepeat.UpgradeTechPartCounter);
         var logs = LogLines();
         Assert.Single(logs, l => l.Contains("event upgrade_techpart") && l.Contains("count=2"));
         Assert.Single(logs, l => l.Contains("event upgrade_techpart") && l.Contains("count=1"));

@@ -18,7 +18,8 @@ public sealed class CampaignFlowTests : CampaignTest
 
         var saved = SavedCampaign();
         Assert.Equal((1, 2, 2), (saved.Chapter, saved.Stage, saved.StageHighest));
-        Assert.Equal(1, DataManager.Instance!.UserData.QuestRepeat.WaveCounter);
+        // Waves count for an open quest of the quest bar, which this scene does not hold.
+        Assert.Equal(0, DataManager.Instance!.UserData.QuestRepeat.WaveCounter);
         Assert.Equal(4, DataManager.Instance!.UserData.UserProperty.count_wave);
         Assert.Equal(2, log.Count(l => l.StartsWith("SpawnWaveEnemy: ", StringComparison.Ordinal)));
     }

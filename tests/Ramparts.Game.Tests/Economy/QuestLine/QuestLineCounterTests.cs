@@ -2,7 +2,7 @@ using BaseGame;
 using GameBase;
 using Ramparts.Game.Tests.Data;
 
-namespace Ramparts.Game.Tests.Economy;
+namespace Ramparts.Game.Tests.Economy.QuestLine;
 
 public sealed class QuestLineCounterTests : DataTest
 {
@@ -15,7 +15,7 @@ public sealed class QuestLineCounterTests : DataTest
         board.CannonPos[6] = true;
         data.UserData.QuestRepeat.UnlockPosSpawnCannonCounter = 0;
 
-        QuestTutorialControl.Instance!.RebuildCounters();
+        QuestLineCounters.Rebuild(data.UserData, GameConfig.Instance!.itemConfig.GetSummonLevel());
         Assert.Equal(7, data.UserData.QuestRepeat.UnlockPosSpawnCannonCounter);
 
         QuestTutorialControl.Instance!.ChangeCounter(Const.QuestType.UnlockPosSpawnCannon, 1);
