@@ -103,7 +103,7 @@ internal sealed class WindowRunner : IHostRunner
         var exit = 0;
         if (options.Screenshot != null)
         {
-            if (Screenshot.Save(target, options.Screenshot)) Console.WriteLine($"Saved the last frame to {options.Screenshot}.");
+            if (frame!.SaveScreenshot(options.Screenshot)) Console.WriteLine($"Saved the last frame to {options.Screenshot}.");
             else
             {
                 Console.Error.WriteLine($"Could not save the screenshot to {options.Screenshot}.");

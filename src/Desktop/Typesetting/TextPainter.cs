@@ -14,14 +14,20 @@ internal sealed class TextPainter
     };
 
     readonly FontSet fonts;
+    readonly ShapeShader shader;
 
-    public TextPainter(FontSet fonts) => this.fonts = fonts;
+    public TextPainter(FontSet fonts, ShapeShader shader)
+    {
+        this.fonts = fonts;
+        this.shader = shader;
+    }
 
     /// <param name="origin">Top left of the text's box in virtual pixels.</param>
     /// <param name="color">The text's colour; a colour tag replaces its RGB and keeps its alpha.</param>
     public void Draw(TextLayout layout, Vector2 origin, Color color, Color outline)
     {
         if (color.A <= 0) return;
+        shader.Textured();
         var pieces = layout.Pieces;
         if (outline.A > 0)
         {
