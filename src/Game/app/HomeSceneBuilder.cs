@@ -74,6 +74,7 @@ public static class HomeSceneBuilder
         var tabBar = TabBarLayout.Build(canvas.Transform);
         CraftPanelLayout.AttachTab(tabBar);
         BossGiantFightLayout.Build(canvas.Transform, tabBar);
+        DungeonBattleLayout.Build(canvas.Transform, tabBar);
         HintLayerLayout.Build();
         DropItemLayout.Build();
         ToastLayout.Build();
