@@ -48,6 +48,20 @@ public sealed class BootedGame : IDisposable
     public GameEngine Engine => engine ?? throw new InvalidOperationException("The game is not running.");
     public static UserData Data => DataManager.Instance!.UserData;
 
+    /// <summary>
+    /// A <c>beforeStart</c> action that, on a launch that finds no tutorial record (the first, or one after a
+    /// reset), saves a player who has begun the first stage's tutorials (the opening board, the claim and the
+    /// merge), so that none covers the screen of a test of another feature and the start-up's start-over rule
+    /// keeps the cannons the test buys. A record that is there, whole or damaged, is left as it is.
+    /// </summary>
+    public static Action PastTheOpeningTutorials() => static () =>
+    {
+        _ = GameConfig.Instance;
+        VarnLib.VarnJobs.Create();
+        if (File.Exists(VarnLib.VarnFile.GetPath(nameof(UserTutorial)))) return;
+        Tutorials.TutorialsBegun.UpTo(1).Save();
+    };
+
     /// <summary>Starts a new launch on the folder and runs it to the home scene's first frames.</summary>
     public void Launch()
     {
