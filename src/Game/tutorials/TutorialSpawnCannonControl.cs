@@ -9,7 +9,9 @@ namespace BaseGame;
 /// The first tutorial: it lays out the opening board (three free level-1 cannons of the first kind on positions
 /// 1 to 3, saved at once, with the spawn count at 4), then points at the spawn button, whose press here places
 /// a fourth free cannon on position 4. The quest line and the seven-day event count 4 cannons bought after the
-/// opening and 5 after the tutorial's cannon; the spawn count it leaves (5) sets the next price.
+/// opening and 5 after the tutorial's cannon; the spawn count it leaves (5) sets the next price. It teaches a
+/// fresh board only: on a board already played (cannons bought or standing, as for a player whose tutorial record
+/// was lost) it places nothing, counts nothing and ends at once.
 /// </summary>
 public sealed class TutorialSpawnCannonControl : TutorialControl<TutorialSpawnCannonControl>
 {
@@ -27,10 +29,15 @@ public sealed class TutorialSpawnCannonControl : TutorialControl<TutorialSpawnCa
     static SpawnCannonControl Board => SpawnCannonControl.Instance!;
     static UserCannonSpawn Record => DataManager.Instance!.UserData.CannonSpawn;
 
+    /// <summary>The board was played before the tutorial began.</summary>
+    bool _played;
+
     /// <summary>The opening board: three free cannons, written at once, and the spawn count the quests hear.</summary>
     protected override void Prepare()
     {
         var record = Record;
+        _played = record.SpawnCounter > 0 || record.CannonSpawn.Count > 0;
+        if (_played) return;
         foreach (var position in OpeningPositions)
             if (!record.CannonSpawn.ContainsKey(position)) record.CannonSpawn[position] = Free(position);
         record.SpawnCounter = OpeningPositions.Length + 1;
@@ -38,6 +45,16 @@ public sealed class TutorialSpawnCannonControl : TutorialControl<TutorialSpawnCa
         foreach (var position in OpeningPositions)
             if (!Board.cannonList.ContainsKey(position)) Board.SpawnCannonSpecific(record.CannonSpawn[position]);
         CountSpawns(OpeningPositions.Length + 1);
+    }
+
+    protected override IEnumerator Begin()
+    {
+        if (_played)
+        {
+            EndTutorial();
+            yield break;
+        }
+        yield return base.Begin();
     }
 
     protected override IEnumerator FirstStep() => ShowContent();

@@ -7,7 +7,7 @@ namespace Ramparts.Game.Tests.Armoury;
 /// <summary>The booted game: the battle starts once the bonuses are summed, and follows the wall's bonuses when they change.</summary>
 public sealed class BonusesInBattleTests : IDisposable
 {
-    readonly BootedGame game = new(beforeStart: BootedGame.PastTheOpeningTutorials());
+    readonly BootedGame game = new();
 
     public void Dispose() => game.Dispose();
 

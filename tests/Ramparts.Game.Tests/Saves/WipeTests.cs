@@ -10,7 +10,7 @@ namespace Ramparts.Game.Tests.Saves;
 /// <summary>A wipe keeps the previous record files aside first; a damaged tutorial record starts no one over.</summary>
 public sealed class WipeTests : IDisposable
 {
-    readonly BootedGame game = new(beforeStart: BootedGame.PastTheOpeningTutorials());
+    readonly BootedGame game = new();
     string Kept => Path.Combine(game.DataDir, PreviousSave.FolderName);
 
     public void Dispose() => game.Dispose();
