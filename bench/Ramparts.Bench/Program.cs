@@ -19,7 +19,8 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == StartupChild.Flag) return StartupChild.Run(args[1]);
-        if (args.Length == 3 && args[0] == DrawnFrameChild.Flag) return DrawnFrameChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+        if (args.Length is 3 or 4 && args[0] == DrawnFrameChild.Flag)
+            return DrawnFrameChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), args.Length == 4 ? args[3] : null);
         var quick = Array.IndexOf(args, "--quick") >= 0;
         var only = ValueOf(args, "--only");
         var rows = new List<Row>();

@@ -1,6 +1,7 @@
 using Ramparts.Desktop.Typesetting;
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
+using Ramparts.Engine.UI.Typesetting;
 using static Raylib_cs.Raylib;
 
 namespace Ramparts.Desktop.Drawing;
@@ -21,9 +22,10 @@ internal sealed class FrameRenderer
     public FrameRenderer(FontSet fonts)
     {
         texts = new TextCache(fonts);
-        var painter = new TextPainter(fonts);
-        world = new WorldRenderer(texts, painter);
-        ui = new UiRenderer(texts, painter);
+        var shader = new ShapeShader();
+        var painter = new TextPainter(fonts, shader);
+        world = new WorldRenderer(texts, painter, shader);
+        ui = new UiRenderer(texts, painter, shader);
         console = new ConsoleOverlay(fonts, painter);
     }
 

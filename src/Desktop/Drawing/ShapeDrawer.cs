@@ -1,4 +1,5 @@
 using Ramparts.Engine.Drawing;
+using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RColor = Raylib_cs.Color;
 using Rectangle = Raylib_cs.Rectangle;
@@ -68,6 +69,35 @@ internal static class ShapeDrawer
                 for (var i = 0; i < n; i++) DrawCircleV(points[i], width / 2f, color);
                 return;
         }
+    }
+
+    /// <summary>
+    /// An upright rectangle by its exact edges, drawn as <see cref="Fill"/> draws an unturned rectangle: one
+    /// quad on the shapes texture, corners in the same order.
+    /// </summary>
+    public static void Box(in ScreenBox box, RColor color)
+    {
+        if (color.A == 0) return;
+        var texture = GetShapesTexture();
+        var source = GetShapesTextureRectangle();
+        var u0 = source.X / texture.Width;
+        var v0 = source.Y / texture.Height;
+        var u1 = (source.X + source.Width) / texture.Width;
+        var v1 = (source.Y + source.Height) / texture.Height;
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.TexCoord2f(u0, v0);
+        Rlgl.Vertex2f(box.Left, box.Top);
+        Rlgl.TexCoord2f(u0, v1);
+        Rlgl.Vertex2f(box.Left, box.Bottom);
+        Rlgl.TexCoord2f(u1, v1);
+        Rlgl.Vertex2f(box.Right, box.Bottom);
+        Rlgl.TexCoord2f(u1, v0);
+        Rlgl.Vertex2f(box.Right, box.Top);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     /// <summary>A pie of a circle, clockwise from the top, for radial fills.</summary>

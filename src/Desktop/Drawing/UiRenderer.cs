@@ -1,9 +1,10 @@
+using Image = Ramparts.Engine.UI.Image;
 using Ramparts.Desktop.Typesetting;
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
 using Ramparts.Engine.UI;
+using Ramparts.Engine.UI.Typesetting;
 using static Raylib_cs.Raylib;
-using Image = Ramparts.Engine.UI.Image;
 
 namespace Ramparts.Desktop.Drawing;
 
@@ -12,12 +13,14 @@ internal sealed class UiRenderer
 {
     readonly TextCache texts;
     readonly TextPainter painter;
+    readonly ShapeShader shader;
     readonly ClipScissor scissor = new();
 
-    public UiRenderer(TextCache texts, TextPainter painter)
+    public UiRenderer(TextCache texts, TextPainter painter, ShapeShader shader)
     {
         this.texts = texts;
         this.painter = painter;
+        this.shader = shader;
     }
 
     public void Draw(GameEngine engine)
@@ -30,13 +33,23 @@ internal sealed class UiRenderer
             var clipped = scissor.BeginFor(g.GameObject);
             switch (g)
             {
-                case Image image: DrawImage(image); break;
+                case Image image:
+                    shader.Shapes();
+                    DrawImage(image);
+                    break;
                 case Text text: DrawText(text); break;
-                case Slider slider: DrawSlider(slider); break;
-                case UiLine line: DrawLine(line); break;
+                case Slider slider:
+                    shader.Shapes();
+                    DrawSlider(slider);
+                    break;
+                case UiLine line:
+                    shader.Shapes();
+                    DrawLine(line);
+                    break;
             }
             if (clipped) scissor.EndFor();
         }
+        shader.Textured();
     }
 
     /// <summary>A rect transform's rectangle in virtual-screen pixels (top-left corner and size).</summary>

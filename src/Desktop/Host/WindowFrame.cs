@@ -48,6 +48,9 @@ internal sealed class WindowFrame
         EndTextureMode();
     }
 
+    /// <summary>Saves the virtual screen as last drawn, full size, as a PNG; answers whether it was written.</summary>
+    public bool SaveScreenshot(string path) => Screenshot.Save(target, path);
+
     /// <summary>The virtual screen copied letterboxed into the window, then the swap.</summary>
     public void Present(Letterbox letterbox)
     {

@@ -1,5 +1,6 @@
 using Ramparts.Desktop.Drawing;
 using Ramparts.Engine.Drawing;
+using Ramparts.Engine.UI.Typesetting;
 using static Raylib_cs.Raylib;
 
 namespace Ramparts.Desktop.Typesetting;
@@ -14,14 +15,20 @@ internal sealed class TextPainter
     };
 
     readonly FontSet fonts;
+    readonly ShapeShader shader;
 
-    public TextPainter(FontSet fonts) => this.fonts = fonts;
+    public TextPainter(FontSet fonts, ShapeShader shader)
+    {
+        this.fonts = fonts;
+        this.shader = shader;
+    }
 
     /// <param name="origin">Top left of the text's box in virtual pixels.</param>
     /// <param name="color">The text's colour; a colour tag replaces its RGB and keeps its alpha.</param>
     public void Draw(TextLayout layout, Vector2 origin, Color color, Color outline)
     {
         if (color.A <= 0) return;
+        shader.Textured();
         var pieces = layout.Pieces;
         if (outline.A > 0)
         {
@@ -52,5 +59,8 @@ internal sealed class TextPainter
             if (piece.Bold && !fonts.HasBold)
                 DrawTextCodepoints(font, cps, piece.Codepoints.Length, at + new Vector2(MathF.Max(1f, piece.Size * 0.03f), 0), piece.Size, 0, color);
         }
+        if (!piece.Underline) return;
+        var y = at.Y + piece.Size * 0.95f;
+        DrawLineEx(new Vector2(at.X, y), new Vector2(at.X + piece.Width, y), MathF.Max(1.5f, piece.Size * 0.06f), color);
     }
 }

@@ -4,18 +4,27 @@ namespace Ramparts.Engine.Physics;
 /// A uniform grid per layer, rebuilt each step from the colliders' bounds: a cell holds the colliders of
 /// one layer only, so a crowd on a layer that ignores itself (enemies at the wall) costs no pair work,
 /// however many share a place, and a cell is paired only with the cells at the same place of the layers
-/// its layer meets. Cells are kept between steps, each with its own place, so a scene whose colliders go
-/// where they went before allocates nothing. A pair of colliders
-/// sharing several cells is reported once: by the cell at the larger of their two lower-left cells.
-/// Colliders spanning very many cells are kept aside and tested against everything.
+/// its layer meets. The cells of a step are taken from those kept from earlier steps and their colliders
+/// share one slot array (each cell a run of it, counted first and filled after), so the grid's memory
+/// follows the most places and entries any one step needed, not every place ever reached, and a crowd
+/// in one place grows nothing of its own. A pair of colliders sharing several cells is reported once:
+/// by the cell at the larger of their two lower-left cells. Colliders spanning very many cells are kept
+/// aside and tested against everything.
 /// </summary>
 internal sealed class BroadphaseGrid
 {
     const int MaxCellsPerCollider = 64;
     // Cell coordinates are kept within 27 bits each, so a layer and a place fit one key.
     const int CoordinateLimit = (1 << 26) - 1;
+    // Cells made at a time when a step needs more places than any step before.
+    const int FirstCells = 256;
     readonly Dictionary<long, GridCell> cells = new();
-    readonly List<GridCell> used = new();
+    // Every cell made so far; the first `inUse` are this step's, in the order their places were first met.
+    readonly List<GridCell> made = new();
+    int inUse;
+    // Each collider in each of its cells, in the order added, before they are sorted into the slots.
+    readonly List<(GridCell Cell, Collider2D Collider)> entries = new();
+    Collider2D[] slots = Array.Empty<Collider2D>();
     readonly List<Collider2D> large = new();
     readonly List<Collider2D> all = new();
     float cellSize = 1f;
@@ -28,6 +37,21 @@ internal sealed class BroadphaseGrid
         Clear();
         cellSize = size;
         for (var i = 0; i < colliders.Count; i++) Add(colliders[i], margin);
+        if (slots.Length < entries.Count) slots = new Collider2D[Math.Max(entries.Count, slots.Length * 2)];
+        var start = 0;
+        for (var i = 0; i < inUse; i++)
+        {
+            var cell = made[i];
+            cell.Start = start;
+            start += cell.Count;
+            cell.Count = 0;
+        }
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var (cell, c) = entries[i];
+            slots[cell.Start + cell.Count++] = c;
+        }
+        entries.Clear();
     }
 
     void Add(Collider2D c, float margin)
@@ -49,13 +73,20 @@ internal sealed class BroadphaseGrid
         present |= 1u << layer;
         for (var x = x0; x <= x1; x++)
             for (var y = y0; y <= y1; y++)
-                CellAt(layer, x, y).Items.Add(c);
+            {
+                var cell = CellAt(layer, x, y);
+                cell.Count++;
+                entries.Add((cell, c));
+            }
     }
 
     public void Clear()
     {
-        for (var i = 0; i < used.Count; i++) used[i].Items.Clear();
-        used.Clear();
+        // Drop the step's colliders from the slots so none is kept alive by the grid.
+        var filled = inUse == 0 ? 0 : made[inUse - 1].Start + made[inUse - 1].Count;
+        Array.Clear(slots, 0, filled);
+        cells.Clear();
+        inUse = 0;
         large.Clear();
         all.Clear();
         present = 0;
@@ -67,9 +98,9 @@ internal sealed class BroadphaseGrid
     /// </summary>
     public void CollectPairs(List<(Collider2D, Collider2D)> pairs, LayerMatrix matrix)
     {
-        for (var u = 0; u < used.Count; u++)
+        for (var u = 0; u < inUse; u++)
         {
-            var cell = used[u];
+            var cell = made[u];
             var partners = matrix.Mask(cell.Layer) & present;
             if ((partners & (1u << cell.Layer)) != 0) PairsWithin(cell, pairs);
             // Each pair of layers once: from the cell of the lower layer.
@@ -78,7 +109,7 @@ internal sealed class BroadphaseGrid
             {
                 var other = System.Numerics.BitOperations.TrailingZeroCount(partners);
                 partners &= partners - 1;
-                if (cells.TryGetValue(Key(other, cell.X, cell.Y), out var across) && across.Items.Count > 0)
+                if (cells.TryGetValue(Key(other, cell.X, cell.Y), out var across))
                     PairsAcross(cell, across, pairs);
             }
         }
@@ -96,26 +127,26 @@ internal sealed class BroadphaseGrid
         }
     }
 
-    static void PairsWithin(GridCell cell, List<(Collider2D, Collider2D)> pairs)
+    void PairsWithin(GridCell cell, List<(Collider2D, Collider2D)> pairs)
     {
-        var items = cell.Items;
-        for (var i = 0; i < items.Count; i++)
+        var end = cell.Start + cell.Count;
+        for (var i = cell.Start; i < end; i++)
         {
-            var a = items[i];
-            for (var j = i + 1; j < items.Count; j++)
-                if (ReportedHere(a, items[j], cell)) pairs.Add((a, items[j]));
+            var a = slots[i];
+            for (var j = i + 1; j < end; j++)
+                if (ReportedHere(a, slots[j], cell)) pairs.Add((a, slots[j]));
         }
     }
 
-    static void PairsAcross(GridCell cell, GridCell across, List<(Collider2D, Collider2D)> pairs)
+    void PairsAcross(GridCell cell, GridCell across, List<(Collider2D, Collider2D)> pairs)
     {
-        var items = cell.Items;
-        var others = across.Items;
-        for (var i = 0; i < items.Count; i++)
+        var end = cell.Start + cell.Count;
+        var otherEnd = across.Start + across.Count;
+        for (var i = cell.Start; i < end; i++)
         {
-            var a = items[i];
-            for (var j = 0; j < others.Count; j++)
-                if (ReportedHere(a, others[j], cell)) pairs.Add((a, others[j]));
+            var a = slots[i];
+            for (var j = across.Start; j < otherEnd; j++)
+                if (ReportedHere(a, slots[j], cell)) pairs.Add((a, slots[j]));
         }
     }
 
@@ -143,7 +174,7 @@ internal sealed class BroadphaseGrid
             for (var x = x0; x <= x1; x++)
                 for (var y = y0; y <= y1; y++)
                     if (cells.TryGetValue(Key(layer, x, y), out var cell))
-                        for (var i = 0; i < cell.Items.Count; i++) Visit(cell.Items[i], results);
+                        for (var i = cell.Start; i < cell.Start + cell.Count; i++) Visit(slots[i], results);
         }
         for (var i = 0; i < large.Count; i++) Visit(large[i], results);
     }
@@ -160,15 +191,23 @@ internal sealed class BroadphaseGrid
     static long Key(int layer, int x, int y) =>
         ((long)layer << 54) | ((long)(x + CoordinateLimit) << 27) | (uint)(y + CoordinateLimit);
 
+    /// <summary>This step's cell at the place, taken from the kept cells when the place is first met in the step.</summary>
     GridCell CellAt(int layer, int x, int y)
     {
         var key = Key(layer, x, y);
-        if (!cells.TryGetValue(key, out var cell))
+        if (cells.TryGetValue(key, out var cell)) return cell;
+        if (inUse == made.Count)
         {
-            cell = new GridCell { Layer = layer, X = x, Y = y };
-            cells[key] = cell;
+            // Room for twice as many places at once, so a step that needs a few more than ever is rare.
+            var more = Math.Max(FirstCells, made.Count);
+            for (var i = 0; i < more; i++) made.Add(new GridCell());
         }
-        if (cell.Items.Count == 0) used.Add(cell);
+        cell = made[inUse++];
+        cell.Layer = layer;
+        cell.X = x;
+        cell.Y = y;
+        cell.Count = 0;
+        cells[key] = cell;
         return cell;
     }
 }

@@ -1,9 +1,11 @@
 namespace Ramparts.Engine.Physics;
 
-/// <summary>One cell of a layer's broadphase grid and that layer's colliders whose bounds reach into it this step.</summary>
+/// <summary>
+/// One place of a layer's broadphase grid in the current step: its colliders are the run of
+/// <see cref="Count"/> slots from <see cref="Start"/> in the grid's shared slot array.
+/// </summary>
 internal sealed class GridCell
 {
     public int Layer, X, Y;
-    // Room for a small crowd from the start, so few places ever need their list grown.
-    public readonly List<Collider2D> Items = new(16);
+    public int Start, Count;
 }

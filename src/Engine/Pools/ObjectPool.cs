@@ -10,6 +10,8 @@ public sealed class ObjectPool
 {
     readonly PoolSystem system;
     readonly Dictionary<string, Stack<GameObject>> idle = new();
+    // How many instances of each template this pool has made.
+    readonly Dictionary<string, int> made = new();
     GameObject? root;
 
     internal ObjectPool(PoolSystem system, string name)
@@ -39,8 +41,8 @@ public sealed class ObjectPool
         var go = TakeIdle(template, out var member);
         if (go == null)
         {
-            go = system.Engine.Templates.Instantiate(template);
-            member = system.Adopt(go, this, template);
+            go = Make(template, out var fresh);
+            member = fresh;
         }
         go.Transform.SetParent(parent ?? Root, false);
         go.Transform.Position = position;
@@ -56,6 +58,29 @@ public sealed class ObjectPool
     {
         var go = Spawn(template, position, rotation, parent);
         return go.GetComponent<T>() ?? throw new InvalidOperationException($"The template \"{template}\" has no {typeof(T).Name}.");
+    }
+
+    /// <summary>
+    /// Makes idle instances of <paramref name="template"/> until this pool has made at least
+    /// <paramref name="count"/> of them (waiting or out), so that a scene whose peak is known (a battle's
+    /// living-enemy cap) makes its instances while it loads rather than one by one as the peak is first
+    /// reached in play.
+    /// </summary>
+    public void Prewarm(string template, int count)
+    {
+        for (var n = made.GetValueOrDefault(template); n < count; n++)
+        {
+            var go = Make(template, out var member);
+            PutBack(go, member);
+        }
+    }
+
+    GameObject Make(string template, out PoolMember member)
+    {
+        var go = system.Engine.Templates.Instantiate(template);
+        member = system.Adopt(go, this, template);
+        made[template] = made.GetValueOrDefault(template) + 1;
+        return go;
     }
 
     /// <summary>Returns the instance to its pool now, or after <paramref name="delay"/> game seconds.</summary>

@@ -14,6 +14,7 @@ public sealed class TweenSystem : IEngineSystem
     readonly List<Tween> running = new();
     readonly Stack<ScaleTween> idleScales = new();
     readonly Stack<MoveTween> idleMoves = new();
+    readonly Stack<ShakeTween> idleShakes = new();
     readonly Stack<RotateTween> idleRotates = new();
     GameEngine? engine;
 
@@ -47,6 +48,19 @@ public sealed class TweenSystem : IEngineSystem
     /// <summary>Shakes the transform's position about where it stands (see <see cref="ShakeTween"/>), drawing on the engine's random source.</summary>
     public ShakeTween Shake(Transform target, float duration, Vector2 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Add(new ShakeTween(target, duration, strength, vibrato, randomness, fadeOut, (engine ?? target.GameObject.Engine).Random));
+
+    /// <summary>As <see cref="Shake"/>, then calls <paramref name="onComplete"/>; a pooled tween, for shakes started often.</summary>
+    public void ShakeOnce(Transform target, float duration, Vector2 strength, int vibrato, float randomness, Action? onComplete = null)
+    {
+        ShakeTween tween;
+        if (idleShakes.Count > 0)
+        {
+            tween = idleShakes.Pop();
+            tween.Reuse(target, duration, strength, vibrato, randomness, true);
+        }
+        else tween = new ShakeTween(target, duration, strength, vibrato, randomness, true, (engine ?? target.GameObject.Engine).Random);
+        StartPooled(tween, onComplete);
+    }
 
     /// <summary>Scales <paramref name="target"/> uniformly to <paramref name="uniform"/>, then calls <paramref name="onComplete"/>; a pooled tween.</summary>
     public void ScaleOnce(Transform target, float uniform, float duration, Action? onComplete = null) =>
@@ -138,6 +152,7 @@ public sealed class TweenSystem : IEngineSystem
             if (!t.pooled) continue;
             if (t is ScaleTween scale) idleScales.Push(scale);
             else if (t is MoveTween move) idleMoves.Push(move);
+            else if (t is ShakeTween shake) idleShakes.Push(shake);
             else if (t is RotateTween rotate) idleRotates.Push(rotate);
         }
         running.RemoveRange(kept, running.Count - kept);
@@ -148,6 +163,7 @@ public sealed class TweenSystem : IEngineSystem
         running.Clear();
         idleScales.Clear();
         idleMoves.Clear();
+        idleShakes.Clear();
         idleRotates.Clear();
     }
 }

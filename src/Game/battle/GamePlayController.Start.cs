@@ -27,6 +27,7 @@ public sealed partial class GamePlayController
         wall.SetData(WallManager.Instance!.wallSaveModel.equipWallID);
         wall.RestartGame();
         SpawnEnemyControl.Instance!.RestartGame();
+        DropItemUIControl.Instance?.PrewarmBattle(SpawnEnemyControl.LivingCap);
         cannons.RestartGame();
         cannons.UpdateMergeSuggestPos();
         BoosterController.Instance!.RestartGame();

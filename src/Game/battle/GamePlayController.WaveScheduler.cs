@@ -49,6 +49,7 @@ public sealed partial class GamePlayController
         CountWave();
 
         enemyIds = config.GetWaveEnemy(s);
+        spawner.PrewarmStage(enemyIds);
         bossId = config.GetWaveBoss(s);
         enemyAtk = config.GetEnemyAtk(s);
         enemyHp = config.GetEnemyHp(s);

@@ -18,6 +18,8 @@ public class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     /// <summary>The template id of the gold-rush enemy.</summary>
     public const int EnemyGoldId = 90;
     const int MaxCountedAlive = 120;
+    /// <summary>The most enemies and captains alive together.</summary>
+    public const int LivingCap = MaxCountedAlive + 1;
 
     /// <summary>x = half-width of the spawn line, y = its height.</summary>
     public Vector3 enemySpawnPos;
@@ -78,6 +80,16 @@ public class SpawnEnemyControl : Singleton<SpawnEnemyControl>
     {
         bigBossPrefabs.Add(new EnemyTemplateRef(id, template));
         _bigBossPrefabs.TryAdd(id, template);
+    }
+
+    /// <summary>
+    /// Makes, while a stage starts, as many enemies of each of its ids as can ever be alive together, so the
+    /// battle never makes one in the middle of a fight (each id's pool keeps them from then on).
+    /// </summary>
+    public void PrewarmStage(List<int> ids)
+    {
+        for (var i = 0; i < ids.Count; i++)
+            if (_enemyPrefabs.TryGetValue(ids[i], out var template)) _enemyPool.Prewarm(template, LivingCap);
     }
 
     /// <summary>One normal enemy; none for an id without a template or with more than 120 counted alive.</summary>

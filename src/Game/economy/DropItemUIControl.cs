@@ -44,6 +44,16 @@ public partial class DropItemUIControl : Singleton<DropItemUIControl>
 
     static DataManager Data => DataManager.Instance!;
 
+    /// <summary>
+    /// Makes the in-battle icons of a field of <paramref name="enemies"/> all falling at once, each with its
+    /// gold volley, before the battle starts, so a cleared field never makes icons in the middle of a fight.
+    /// A battle without the icon template (one built without the drop layout) has nothing to make.
+    /// </summary>
+    public void PrewarmBattle(int enemies)
+    {
+        if (Engine.Templates.Has(itemPrefabs)) _itemDropInGamePool.Prewarm(itemPrefabs, enemies * DropFlight.GoldInGame.Count);
+    }
+
     public void DropGold(double value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.Gold, pos, null));

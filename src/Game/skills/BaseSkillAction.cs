@@ -19,6 +19,7 @@ namespace Game.Skill;
 public abstract class BaseSkillAction : ISkillAction
 {
     static readonly WaitForSeconds WaitBetweenLogics = new(0.1f);
+    readonly List<SkillVolley> volleys = new();
 
     protected float m_TimeRunning;
     protected SkillRequestData m_Data;
@@ -143,13 +144,31 @@ public abstract class BaseSkillAction : ISkillAction
     /// <summary>The highest-merge board cannon of the action's equipment slot, or none.</summary>
     protected CannonBaseControl? SlotCannon() => SpawnCannonControl.InScene?.GetCannonMaxLevelInslot(IndexSlot);
 
-    /// <summary>Starts the kind's launch routine on the skill routines' host.</summary>
-    protected virtual void SpamProjectile(Vector2 position) => LayersHelper.Instance!.StartRoutine(IESpamProjectile(position));
-
-    protected virtual IEnumerator IESpamProjectile(Vector2 position)
+    /// <summary>
+    /// Starts a launch on the skill routines' host: a volley body of this action's that is not running (one
+    /// launch can still be spawning when the next begins), or a new one.
+    /// </summary>
+    protected virtual void SpamProjectile(Vector2 position)
     {
-        yield return null;
+        SkillVolley? volley = null;
+        for (var i = 0; i < volleys.Count && volley == null; i++)
+            if (!volleys[i].IsRunning) volley = volleys[i];
+        if (volley == null)
+        {
+            volley = new SkillVolley(this);
+            volleys.Add(volley);
+        }
+        LayersHelper.Instance!.RunRoutine(volley.Begin(position));
     }
+
+    /// <summary>How many logics one launch spawns (none unless the kind launches any).</summary>
+    protected internal virtual int VolleyCount => 0;
+
+    /// <summary>Spawns and starts logic <paramref name="index"/> of a launch from <paramref name="position"/>; false when the pool gave nothing.</summary>
+    protected internal virtual bool LaunchOne(int index, Vector2 position) => false;
+
+    /// <summary>What a launch waits for after each logic it spawned.</summary>
+    protected internal virtual object AfterLaunch => BetweenLogics;
 
     /// <summary>The pause between two spawned logics of one launch.</summary>
     protected static RoutineWait BetweenLogics => WaitBetweenLogics;

@@ -11,7 +11,7 @@ public sealed class EmitterLaserSkillAction : EmitterSkillAction
 
     public EmitterLaserSkillAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) { }
 
-    protected override object AfterStrike => WaitForEndOfFrame.Instance;
+    protected internal override object AfterLaunch => WaitForEndOfFrame.Instance;
 
     /// <summary>A single beam stands at the origin; more spread from -MaxX/2 to +MaxX/2.</summary>
     public override Vector2 GetRandomSpamPoint(int index, int count) =>

@@ -15,20 +15,8 @@ public class EmitterSkillAction : SpawningSkillAction
 
     public EmitterSkillAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) { }
 
-    protected override IEnumerator IESpamProjectile(Vector2 position)
-    {
-        for (var i = 0; i < m_NumberProjectile; i++)
-        {
-            if (!SpawnStrike(i, position)) continue;
-            yield return AfterStrike;
-        }
-    }
-
-    /// <summary>What a launch waits for after each strike it spawned.</summary>
-    protected virtual object AfterStrike => BetweenLogics;
-
     /// <summary>Spawns and starts strike <paramref name="index"/>; false when the pool gave nothing.</summary>
-    protected bool SpawnStrike(int index, Vector2 target)
+    protected internal override bool LaunchOne(int index, Vector2 target)
     {
         var spawned = Spawn(SkillTransformType.ProjectilePrefab, GetRandomSpamPoint(index, m_NumberProjectile), 0f);
         if (spawned == null) return false;

@@ -32,7 +32,8 @@ public class EmitterSkillLogic : BaseSkillLogic, ITriggerEnter2D, ITriggerStay2D
         struck.Clear();
         m_OverlapCircleNonAlloc = DmgCollider == null;
         if (DmgCollider != null) DmgCollider.Enabled = true;
-        else if (m_Collider2Ds.Length != Math.Max(0, m_NumberVictim)) m_Collider2Ds = new Collider2D[Math.Max(0, m_NumberVictim)];
+        // The buffer only grows: a pooled strike reused with fewer victims keeps it and reads no more than it needs.
+        else if (m_Collider2Ds.Length < m_NumberVictim) m_Collider2Ds = new Collider2D[m_NumberVictim];
         m_Started = true;
     }
 
@@ -53,7 +54,7 @@ public class EmitterSkillLogic : BaseSkillLogic, ITriggerEnter2D, ITriggerStay2D
     protected void GetEnemyCollison(Vector2 position, float range)
     {
         ShakeController.Instance?.DoShake();
-        var n = Engine.System<Physics2D>().OverlapCircle(position, range, m_Collider2Ds, LayersHelper.Instance!.EnemyLayer);
+        var n = Math.Min(Math.Max(0, m_NumberVictim), Engine.System<Physics2D>().OverlapCircle(position, range, m_Collider2Ds, LayersHelper.Instance!.EnemyLayer));
         for (var i = 0; i < n; i++) Report(CollisonType.Trigger, m_Collider2Ds[i]);
     }
 

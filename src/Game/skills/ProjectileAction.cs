@@ -14,23 +14,20 @@ public sealed class ProjectileAction : SpawningSkillAction
 {
     public ProjectileAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) { }
 
-    protected override IEnumerator IESpamProjectile(Vector2 position)
+    protected internal override bool LaunchOne(int index, Vector2 position)
     {
         var d = m_Data.data;
         var random = GameEngine.Current.Random;
-        for (var i = 0; i < m_NumberProjectile; i++)
-        {
-            var spawned = Spawn(SkillTransformType.ProjectilePrefab, position, 0f);
-            if (spawned == null) continue;
-            var parent = ParentTransform;
-            var parentPosition = parent?.Position ?? position;
-            spawned.Rotation = AngleTo(spawned.Position, parentPosition);
-            var up = parent?.Up ?? Vector2.UnitY;
-            var scatter = new Vector2(random.InsideUnitCircle.X, random.InsideUnitCircle.Y);
-            var target = parentPosition + 2f * up + scatter;
-            Launch(spawned, target, d.RangeAtk, d.Speed, (int)m_MainDmg.NumberVictim, 0f, m_MainDmg.RadiusDmg);
-            yield return BetweenLogics;
-        }
+        var spawned = Spawn(SkillTransformType.ProjectilePrefab, position, 0f);
+        if (spawned == null) return false;
+        var parent = ParentTransform;
+        var parentPosition = parent?.Position ?? position;
+        spawned.Rotation = AngleTo(spawned.Position, parentPosition);
+        var up = parent?.Up ?? Vector2.UnitY;
+        var scatter = new Vector2(random.InsideUnitCircle.X, random.InsideUnitCircle.Y);
+        var target = parentPosition + 2f * up + scatter;
+        Launch(spawned, target, d.RangeAtk, d.Speed, (int)m_MainDmg.NumberVictim, 0f, m_MainDmg.RadiusDmg);
+        return true;
     }
 
     public override void OnProgressCollison(ISkillLogic skillLogic, CollisonType collisonType, Collider2D? collider2D)

@@ -29,7 +29,7 @@ public sealed class ShakeController : Singleton<ShakeController>
     public void DoShake()
     {
         if (shakeTransforms == null || !shakeTransforms.GameObject.Exists) return;
-        Engine.Tweens().Shake(shakeTransforms, effectDuration, new Vector2(shakeStrength, shakeStrength), shakeVibrato, shakeRandomness).OnComplete(putBack);
+        Engine.Tweens().ShakeOnce(shakeTransforms, effectDuration, new Vector2(shakeStrength, shakeStrength), shakeVibrato, shakeRandomness, putBack);
     }
 
     void PutBack()

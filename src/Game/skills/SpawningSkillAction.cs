@@ -13,6 +13,8 @@ public abstract class SpawningSkillAction : BaseSkillAction
     protected SpawningSkillAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) =>
         m_NumberProjectile = (int)data.data.ProjectileCount;
 
+    protected internal override int VolleyCount => m_NumberProjectile;
+
     public override bool Start()
     {
         m_Started = ParentTransform != null;

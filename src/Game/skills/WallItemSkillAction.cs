@@ -16,17 +16,14 @@ public class WallItemSkillAction : SpawningSkillAction
 
     public WallItemSkillAction(SkillRequestData data, int collisionMask) : base(data, collisionMask) { }
 
-    protected override IEnumerator IESpamProjectile(Vector2 position)
+    protected internal override bool LaunchOne(int index, Vector2 position)
     {
         var d = m_Data.data;
-        for (var i = 0; i < m_NumberProjectile; i++)
-        {
-            var spawned = Spawn(SkillTransformType.ProjectilePrefab, position, 0f);
-            if (spawned == null) continue;
-            spawned.Rotation = AngleTo(spawned.Position, position);
-            Launch(spawned, GetTargetPosition(), d.RangeAtk, d.Speed, (int)m_MainDmg.NumberVictim, 0f, m_MainDmg.RadiusDmg);
-            yield return BetweenLogics;
-        }
+        var spawned = Spawn(SkillTransformType.ProjectilePrefab, position, 0f);
+        if (spawned == null) return false;
+        spawned.Rotation = AngleTo(spawned.Position, position);
+        Launch(spawned, GetTargetPosition(), d.RangeAtk, d.Speed, (int)m_MainDmg.NumberVictim, 0f, m_MainDmg.RadiusDmg);
+        return true;
     }
 
     /// <summary>Where an item is thrown.</summary>

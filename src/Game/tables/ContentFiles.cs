@@ -60,6 +60,7 @@ public static class ContentFiles
     public static readonly ContentEntry<DungeonRewardConfig> Dungeon = new("modes/dungeon.json", ContentPresence.Required, DungeonRewardConfig.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
+    public static readonly ContentEntry<RelicAssetData> Relics = new("fortress/relics.json", ContentPresence.Required, RelicAssetData.Check);
     public static readonly ContentEntry<WallCoreAssetData> WallCores = new("fortress/wall-cores.json", ContentPresence.Required, WallCoreAssetData.Check);
     public static readonly ContentEntry<MasteryAssetData> Mastery = new("fortress/mastery.json", ContentPresence.Required, MasteryAssetData.Check);
     public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
@@ -78,6 +79,8 @@ public static class ContentFiles
     public static readonly ContentEntry<BossGiantEventSettings> GiantBossEvent = new("modes/giant-boss-event.json", ContentPresence.Required, BossGiantEventSettings.Check);
     public static readonly ContentEntry<ListPlayerBossEventName> GiantBossNames = new("modes/giant-boss-names.json", ContentPresence.Required, ListPlayerBossEventName.Check);
 
+    public static readonly ContentEntry<CheatPanelContent> CheatPanel = new("devtools/cheat-panel.json", ContentPresence.Required, CheatPanelContent.Check);
+
     /// <summary>The entry of the file at <paramref name="path"/> under the content folder, or none.</summary>
     public static ContentEntry? Find(string path)
     {
@@ -94,10 +97,11 @@ public static class ContentFiles
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
-        WallCatalogue, WallCores, Mastery, Trails, BattlePass, StagePass,
+        WallCatalogue, WallCores, Relics, Mastery, Trails, BattlePass, StagePass,
         DailyGifts, Mailbox, Spin, OfflineReward, BattleEnd,
         Dungeon,
         WorkbookWall, WorkbookGiantBoss,
         GiantBossEvent, GiantBossNames,
+        CheatPanel,
     };
 }

@@ -52,6 +52,10 @@ public static class PopupCatalog
         (typeof(PopupSystemAutoProduction), AutoProductionPopupTemplate.Build),
         (typeof(PopupSystemQuest), QuestPopupTemplate.Build),
         (typeof(PopupSystemEndFightGiantBoss), PopupEndGiantbossFightTemplate.Build),
+        (typeof(PopupSystemStartEventBossGiant), PopupStartGiantBossEventTemplate.Build),
+        (typeof(PopupSystemEventBossGiant), PopupEventGiantBossTemplate.Build),
+        (typeof(PopupSystemGiantBossPrize), PopupGiantBossEventTopPrizeTemplate.Build),
+        (typeof(PopupSystemsEndSeasonGiantBoss), PopupEndSeasonEventGiantBossTemplate.Build),
         (typeof(PopupQuest7DaysSystem), Quest7DaysPopupTemplate.Build),
         (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),
@@ -62,6 +66,9 @@ public static class PopupCatalog
         (typeof(PopupSystemWallCore), PopupWallCoreTemplate.Build),
         (typeof(PopupSystemWallDetailUI), PopupWallCoreDetailTemplate.Build),
         (typeof(PopupSystemWallCoreFuse), PopupWallCoreFusionTemplate.Build),
+        (typeof(PopupSystemRelic), PopupRelicTemplate.Build),
+        (typeof(PopupSystemListRelicUI), PopupListRelicTemplate.Build),
+        (typeof(PopupSystemGameItem), PopupGameItemTemplate.Build),
         (typeof(PopupSystemOfflineReward), OfflineRewardTemplates.BuildOffline),
         (typeof(PopupSystemOfflineRewardAd), OfflineRewardTemplates.BuildAdvert),
         (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
@@ -98,6 +105,7 @@ public static class PopupCatalog
         WallOwnerSkillCellTemplate.Register(engine);
         WallItemCellTemplate.Register(engine);
         WallCoreTemplates.Register(engine);
+        RelicTemplates.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 

@@ -89,4 +89,33 @@ public sealed class BroadphaseTests
         Assert.Equal(0, allocated);
         Assert.True(physics.ContactCount >= 100);
     }
+
+    [Fact]
+    public void ShotsReachingPlacesNoneReachedBeforeAllocateNothingOnceAStepsPeakIsReached()
+    {
+        var engine = new GameEngine();
+        var physics = engine.System<Physics2D>();
+        var enemies = new List<Collider2D>();
+        for (var i = 0; i < 40; i++)
+        {
+            var enemy = Circle("enemy" + i, new Vector2(-5 + i % 20 * 0.5f, i / 20 * 0.5f), 0.3f, 12);
+            Body(enemy, BodyType.Kinematic);
+            enemies.Add(enemy);
+        }
+        // The whole group flies on together, so each step meets cells of places never met before but
+        // never more of them at once than the first steps did.
+        var shots = new List<Rigidbody2D>();
+        for (var i = 0; i < 60; i++)
+        {
+            var body = Body(Circle("shot" + i, new Vector2(-5 + i % 20 * 0.5f, 0.25f + i / 20 * 0.3f), 0.1f, 16, trigger: true), BodyType.Kinematic);
+            body.Velocity = new Vector2(3, 7);
+            shots.Add(body);
+        }
+        for (var i = 0; i < enemies.Count; i++) enemies[i].AttachedRigidbody!.Velocity = new Vector2(3, 7);
+        for (var i = 0; i < 100; i++) physics.Step(0.02f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++) physics.Step(0.02f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(physics.ContactCount > 0);
+    }
 }

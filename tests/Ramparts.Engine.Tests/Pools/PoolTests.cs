@@ -120,4 +120,23 @@ public sealed class PoolTests
         Assert.True(pool.IsSpawned(again));
         Assert.True(again.ActiveSelf);
     }
+
+    [Fact]
+    public void PrewarmingMakesIdleInstancesUpToTheCountCountingThoseOutAndSpawnsThenMakeNone()
+    {
+        var first = pool.Spawn("Shot", Vector2.Zero);
+        pool.Prewarm("Shot", 4);
+        // One was out already: three more were made, waiting idle and inactive, their creation hooks run.
+        Assert.Equal((4, 3), (made, pool.IdleCount("Shot")));
+        Assert.True(pool.IsSpawned(first));
+        pool.Prewarm("Shot", 2);
+        Assert.Equal(4, made);
+
+        var spawned = new List<GameObject> { first };
+        for (var i = 0; i < 3; i++) spawned.Add(pool.Spawn("Shot", new Vector2(i, 0)));
+        Assert.Equal((4, 0), (made, pool.IdleCount("Shot")));
+        Assert.All(spawned, go => Assert.True(go.ActiveSelf));
+        Assert.Equal(4, spawned.Distinct().Count());
+        Assert.All(spawned, go => Assert.Equal(1, go.GetComponent<EnableCounter>()!.Creations));
+    }
 }

@@ -89,4 +89,36 @@ public sealed class PooledTweenTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(ended > 500);
     }
+
+    [Fact]
+    public void APooledShakeEndsWhereItBeganAndItsReuseAllocatesNothing()
+    {
+        var view = new GameObject("view");
+        view.Transform.Position = new Vector2(2, 3);
+        var tweens = Engine.Tweens();
+        var ends = 0;
+        Action done = () => ends++;
+        tweens.ShakeOnce(view.Transform, 0.3f, new Vector2(0.5f), 20, 90f, done);
+        Frames(3);
+        Assert.NotEqual(new Vector2(2, 3), view.Transform.Position);
+        Frames(20);
+        Assert.Equal((new Vector2(2, 3), 1), (view.Transform.Position, ends));
+
+        // A longer shake then a shorter one on the same tween: each ends at its origin.
+        var lengths = new[] { 0.25f, 0.5f, 0.1f, 0.3f };
+        var ended = new Vector2[lengths.Length];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < lengths.Length; i++)
+        {
+            tweens.ShakeOnce(view.Transform, lengths[i], new Vector2(0.5f), 20, 90f, done);
+            Engine.Run(40);
+            ended[i] = view.Transform.Position;
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.All(ended, p => Assert.Equal(new Vector2(2, 3), p));
+        Assert.Equal(5, ends);
+        Assert.Equal(0, tweens.Count);
+        // The 0.5 s shake needs a longer offset table than the first: that one growth, nothing else.
+        Assert.InRange(allocated, 0, 200);
+    }
 }

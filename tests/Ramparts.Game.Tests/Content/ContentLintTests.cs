@@ -212,6 +212,17 @@ public sealed class ContentLintTests : GameTest
         ["an event log outside the data folder"] = ("services/analytics.json", Json(j => j["eventLogFile"] = "../events.jsonl"), "eventLogFile"),
         ["a product sold twice"] = ("services/store.json", Json(j => j["products"]![1]!["sku"] = "battlepass"), "products[1].sku"),
         ["a product of no type"] = ("services/store.json", Json(j => j["products"]![0]!["type"] = "Rental"), "products[0].type"),
+        ["a relic twice"] = ("fortress/relics.json", Json(j => j["listRelicData"]![1]!["id"] = 0), "listRelicData[1].id"),
+        ["a relic without its last level's row"] = ("fortress/relics.json", Json(j => ((JArray)j["listRelicData"]![0]!["listLevelUpModel"]!).RemoveAt(49)),
+            "listRelicData[0].listLevelUpModel"),
+        ["a relic type whose bag would be empty"] = ("fortress/relics.json", Json(j =>
+        {
+            // The Range type's two relics.
+            j["listRelicData"]![9]!["dropRate"] = 0.5;
+            j["listRelicData"]![10]!["dropRate"] = 0.4;
+        }), "listRelicData"),
+        ["a relic request for no cannon"] = ("fortress/relics.json", Json(j => j["listRelicData"]![1]!["listRelicRequestDataModel"]![0]!["requestValue1"] = 11),
+            "listRelicData[1].listRelicRequestDataModel[0].requestValue1"),
         ["a core kind of no wall"] = ("fortress/wall-cores.json", Json(j => j["listWallCoreItemModel"]![0]!["wallId"] = 9), "listWallCoreItemModel[0].wallId"),
         ["a core rarity without its highest level's row"] = ("fortress/wall-cores.json",
             Json(j => ((JArray)j["listWallCoreBaseRarityModel"]![2]!["listWallCoreBaseModel"]!).RemoveAt(13)), "listWallCoreBaseRarityModel[2].listWallCoreBaseModel"),
@@ -293,6 +304,10 @@ public sealed class ContentLintTests : GameTest
         ["too few rival names"] = ("modes/giant-boss-names.json", Json(j => j["listPlayerName"] = new JArray(((JArray)j["listPlayerName"]!).Take(17))), "listPlayerName"),
         ["a rival name twice"] = ("modes/giant-boss-names.json", Json(j => j["listPlayerName"]![7]!["id"] = j["listPlayerName"]![3]!["id"]!.Value<int>()), "listPlayerName[7].id"),
         ["a rival with the player's id"] = ("modes/giant-boss-names.json", Json(j => j["listPlayerName"]![0]!["id"] = 100000), "listPlayerName[0].id"),
+        ["a cheat that takes gems away"] = ("devtools/cheat-panel.json", Json(j => j["buttons"]![0]!["amount"] = -1000), "buttons[0].amount"),
+        ["a cheat with no caption"] = ("devtools/cheat-panel.json", Json(j => j["buttons"]![1]!["label"] = " "), "buttons[1].label"),
+        ["a game speed that stops the game"] = ("devtools/cheat-panel.json", Json(j => j["buttons"]![19]!["factor"] = 0), "buttons[19].factor"),
+        ["a cheat panel without buttons"] = ("devtools/cheat-panel.json", Json(j => j["buttons"] = new JArray()), "buttons"),
         // References into other files (and into the stage tables built in code).
         ["a stage's enemy missing"] = ("battle/enemies.json", Json(j => j["enemies"]![0]!["id"] = 8), "enemies"),
         ["a shooter's bullet missing"] = ("battle/enemies.json", Json(j => j["enemies"]![10]!["shooter"]!["bullet"] = "EnemyBullet/Pebble"), "enemies[10].shooter.bullet"),

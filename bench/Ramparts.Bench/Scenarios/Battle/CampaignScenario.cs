@@ -1,6 +1,7 @@
 using GameBase;
 using Newtonsoft.Json.Linq;
 using Ramparts.Engine;
+using TolmarPlugins;
 using Utils;
 
 namespace Ramparts.Bench.Scenarios.Battle;
@@ -117,6 +118,19 @@ public sealed class CampaignScenario
             Spawner._countEnemyLiving -= extra;
         }
         return Living + extra >= Cap;
+    }
+
+    /// <summary>
+    /// Closes the popups the home scene opened over the battle (the daily gift of the full save's player),
+    /// as a player would before watching the fight, and runs until they are gone.
+    /// </summary>
+    public void ClosePopups()
+    {
+        for (var i = 0; i < 10 && engine.Find.FirstActive<PopupController>() is { } popup; i++)
+        {
+            popup.ClosePopup();
+            for (var f = 0; f < 60; f++) engine.Tick(BenchEngine.FrameSeconds);
+        }
     }
 
     /// <summary>The enemies standing on the field (active and not dying).</summary>

@@ -27,7 +27,8 @@ public static class DrawnFrameChild
     const int FillFrameLimit = 60 * 60;
     const int WarmUpFrames = 600;
 
-    public static int Run(string dataDir, int frames)
+    /// <param name="screenshot">Where to save the last drawn virtual screen as a PNG, to compare the look; none when null.</param>
+    public static int Run(string dataDir, int frames, string? screenshot = null)
     {
         var engine = BenchEngine.Create(dataDir);
         using var window = new WindowRunner(new HostOptions { DataDir = dataDir });
@@ -40,6 +41,7 @@ public static class DrawnFrameChild
                 Console.Error.WriteLine($"The field did not fill: {battle.Alive} of {battle.Cap} enemies.");
                 return 1;
             }
+            battle.ClosePopups();
             var frame = window.Frame;
             var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             var inv = CultureInfo.InvariantCulture;
@@ -72,6 +74,7 @@ public static class DrawnFrameChild
             }
             Console.WriteLine(string.Join(' ', CountMarker, engine.Drawables.Sorted().Count.ToString(inv),
                 engine.Ui.DrawList().Count.ToString(inv), Texts(engine.Ui.DrawList()).ToString(inv)));
+            if (screenshot != null && !frame.SaveScreenshot(screenshot)) Console.Error.WriteLine($"Could not save the screenshot to {screenshot}.");
             engine.NotifyQuit();
             return 0;
         }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using GameBase;
 using Ramparts.Engine.Routines;
+using TolmarPlugins;
 using Utils;
 using VarnLib;
 
@@ -168,6 +169,24 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         GiantBossRoom.CheckFakePlayerData(eventBossGiantDBModel, playerbossEventDBmodel, bossGiantEventAssetData, Season);
         SaveData(true);
     }
+
+    /// <summary>
+    /// The event's entry: a joined player's rivals are advanced and the main screen opens; a player outside the event
+    /// sees the join screen. Nothing opens before the load is over.
+    /// </summary>
+    public void SelectEventBossGiant()
+    {
+        if (!isGetData) return;
+        if (eventBossGiantDBModel.isJoined)
+        {
+            CheckFakePlayerData();
+            PopupOpener.Open<PopupSystemEventBossGiant, PopupEventGiantBossUI>();
+        }
+        else PopupOpener.Open<PopupSystemStartEventBossGiant, PopupStartGiantBossEventUI>();
+    }
+
+    /// <summary>Whether the player's league has a boss to fight at the event's boss level; the screens check it before anything is paid.</summary>
+    public bool HasBossToFight => GetCurrentBossData(Math.Max(eventBossGiantDBModel.curLevelBoss, 0)) != null;
 
     /// <summary>Where the season clock stands now.</summary>
     public GiantBossSeason Season => GiantBossSeason.Now(bossGiantEventAssetData);

@@ -42,6 +42,9 @@ public sealed class BossGiantPlayController : Singleton<BossGiantPlayController>
     /// <summary>Whether a fight runs, from its start until its end.</summary>
     public bool IsFighting { get; private set; }
 
+    /// <summary>Whether a fight may start now: none runs and no side mode holds the field.</summary>
+    public bool CanStart => !IsFighting && !GamePlayController.Instance!.IsSideModeRunning;
+
     public override void OnCreated()
     {
         base.OnCreated();
@@ -58,7 +61,7 @@ public sealed class BossGiantPlayController : Singleton<BossGiantPlayController>
     /// </summary>
     public void StartGame(int level)
     {
-        if (IsFighting || GamePlayController.Instance!.IsSideModeRunning) return;
+        if (!CanStart) return;
         m_IsBossDeath = false;
         m_Level = level;
         m_BossDetailData = BossGiantEventManager.Instance!.GetCurrentBossData(level);
@@ -78,6 +81,22 @@ public sealed class BossGiantPlayController : Singleton<BossGiantPlayController>
         m_WaveTimer = 0;
         m_IsCancel = false;
         StartRoutine(IEStartGame());
+    }
+
+    /// <summary>
+    /// An event screen's way into the fight, run here since the screen goes away: the end of a frame, the screen
+    /// closes, the end of the next frame, then the fight of the event's boss level (from at least 0).
+    /// </summary>
+    public void PlayFrom(PopupController screen) => StartRoutine(IEPlayFrom(screen));
+
+    IEnumerator IEPlayFrom(PopupController screen)
+    {
+        yield return WaitForEndOfFrame.Instance;
+        screen.ClosePopup();
+        yield return WaitForEndOfFrame.Instance;
+        var ev = BossGiantEventManager.Instance!.eventBossGiantDBModel;
+        if (ev.curLevelBoss < 0) ev.curLevelBoss = 0;
+        StartGame(ev.curLevelBoss);
     }
 
     /// <summary>The driver clears the field for the fight; the equipped wall stands alone at full hit points; the board's cannons fire again; the boss comes.</summary>

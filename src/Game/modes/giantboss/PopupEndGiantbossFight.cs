@@ -62,6 +62,10 @@ public sealed class PopupEndGiantbossFight : Component
         btnClose.FadeTo(1f, PopSeconds);
     }
 
-    /// <summary>The close button.</summary>
-    public void CloseAction() => GetComponent<PopupController>()?.ClosePopup();
+    /// <summary>The close button: this screen closes and the event opens again.</summary>
+    public void CloseAction()
+    {
+        GetComponent<PopupController>()?.ClosePopup();
+        BossGiantEventManager.Instance!.SelectEventBossGiant();
+    }
 }

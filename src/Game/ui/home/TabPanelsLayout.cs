@@ -17,7 +17,10 @@ public static class TabPanelsLayout
         var craft = Panel(holder, "CraftPanel", "Craft");
         CraftPanelLayout.Build(go, craft.Transform);
         go.AddComponent(new CraftPanelControl { panel = craft });
-        DungeonPanelLayout.Build(go, Panel(holder, "DungeonPanel", "Dungeon"));
+        var dungeon = Panel(holder, "DungeonPanel", "Dungeon");
+        // The event's strip lies under the run cards, which slide over it as the panel opens.
+        GiantBossEntryLayout.Build(dungeon.Transform);
+        DungeonPanelLayout.Build(go, dungeon);
     }
 
     /// <summary>An opaque panel covering the battle, titled at its top when it has a title.</summary>

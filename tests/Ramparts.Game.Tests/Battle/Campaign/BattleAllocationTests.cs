@@ -6,21 +6,23 @@ namespace Ramparts.Game.Tests.Battle.Campaign;
 
 /// <summary>
 /// The busy battle of the booted game (the benchmark's campaign at the living-enemy cap, six cannons
-/// firing, damage numbers, hit effects, deaths, drops, poison, the save pump writing the gold) allocates
-/// nothing in almost all of its ticks once warm. The few ticks that do are those on which a pool, a list
-/// or a broadphase cell grows to a new peak (a burst of deaths wanting one more enemy body than ever
-/// before, a projectile reaching a place none reached before), which come ever more rarely; the paths
-/// that run every tick or on every hit, death and shot are each checked to allocate nothing by their own tests.
+/// firing, damage numbers, hit effects, deaths, drops, poison, wall skills, the save pump writing the
+/// gold) allocates nothing in almost all of its ticks once warm. The stage makes its enemies and the
+/// battle its drop icons before play, the broadphase keeps only a step's worth of cells, and shakes and
+/// skill launches are pooled; what is left are the few ticks on which a list grows to a new peak (a
+/// field cleared at once filling the damage numbers and tweens, a stage's enemy first used), which come
+/// ever more rarely. The paths that run every tick or on every hit, death and shot are each checked to
+/// allocate nothing by their own tests.
 /// </summary>
 public sealed class BattleAllocationTests : GameTest
 {
     const int WarmUpSeconds = 180;
     const int Ticks = 3600;
-    // What a minute of lists and cells growing to new peaks may cost at most, three minutes in: a tick in
-    // twenty-five, 64 bytes a tick (ticks that grow a pool come on top). A path that allocates on every hit
-    // or shot would allocate on nearly every tick.
-    const int MostAllocatingTicks = Ticks / 25;
-    const long MostBytes = Ticks * 64L;
+    // What a minute of lists growing to new peaks may cost at most, three minutes in, every tick counted
+    // (one that makes an object too): a tick in ninety, 12 bytes a tick. A path that allocates on every
+    // hit, shot, launch or shake would allocate on nearly every tick.
+    const int MostAllocatingTicks = Ticks / 90;
+    const long MostBytes = Ticks * 12L;
 
     [Theory]
     [InlineData(1f)]
@@ -45,12 +47,7 @@ public sealed class BattleAllocationTests : GameTest
             Frames(1);
             var tick = GC.GetAllocatedBytesForCurrentThread() - before;
             alive += battle.Alive;
-            // A tick that made a new object grew a pool: that is growth, not the tick's own work.
-            if (Objects() != objects)
-            {
-                growing++;
-                continue;
-            }
+            if (Objects() != objects) growing++;
             if (tick == 0) continue;
             allocating++;
             bytes += tick;
@@ -63,7 +60,7 @@ public sealed class BattleAllocationTests : GameTest
         // field is judged over the whole minute: at least half full on average.
         Assert.InRange(alive / (double)Ticks, battle.Cap / 2, battle.Cap);
         Assert.True(allocating <= MostAllocatingTicks && bytes <= MostBytes,
-            $"{allocating} of {Ticks} ticks allocated, {bytes} bytes in all, besides {growing} ticks that grew a pool");
+            $"{allocating} of {Ticks} ticks allocated, {bytes} bytes in all; {growing} of them made an object");
     }
 
     /// <summary>Every object of the loaded scenes, active or not (pooled objects waiting included).</summary>
