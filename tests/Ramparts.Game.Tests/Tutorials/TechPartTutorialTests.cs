@@ -13,7 +13,10 @@ public sealed class TechPartTutorialTests : BootedTutorialTest
         AlsoSave(() =>
         {
             // The tutorials of the board and the cannon slots (up to stage 13) have begun too.
-            TutorialsBegun.UpTo(13, new UserTutorial { TutClaimQuest = true, TutSummonCannon = true, TutUpgradeCannon = true, TutBlessing = true, TutSummonTechPart = true, TutUpgradeTechPart = true, TutEquipTechPart = equipBegun }).Save();
+            var tutorial = TutorialsBegun.UpTo(13, new UserTutorial { TutClaimQuest = true, TutSummonCannon = true, TutUpgradeCannon = true, TutEquipTechPart = equipBegun });
+            // So are the blessing and tech-part summon and upgrade tutorials (set after, so the slot tutorial stays to come).
+            tutorial.TutBlessing = tutorial.TutSummonTechPart = tutorial.TutUpgradeTechPart = true;
+            tutorial.Save();
             var parts = new UserTechPartData();
             parts.TechPartData[1].Level = 1;
             parts.TechPartData[3].Level = 2;
