@@ -77,6 +77,7 @@ public static class ContentFiles
 
     public static readonly ContentEntry<BossGiantEventSettings> GiantBossEvent = new("modes/giant-boss-event.json", ContentPresence.Required, BossGiantEventSettings.Check);
     public static readonly ContentEntry<ListPlayerBossEventName> GiantBossNames = new("modes/giant-boss-names.json", ContentPresence.Required, ListPlayerBossEventName.Check);
+    public static readonly ContentEntry<BossGiantShopExchangeAssetData> GiantBossShop = new("modes/giant-boss-shop.json", ContentPresence.Required, BossGiantShopExchangeAssetData.Check);
 
     /// <summary>The entry of the file at <paramref name="path"/> under the content folder, or none.</summary>
     public static ContentEntry? Find(string path)
@@ -98,6 +99,6 @@ public static class ContentFiles
         DailyGifts, Mailbox, Spin, OfflineReward, BattleEnd,
         Dungeon,
         WorkbookWall, WorkbookGiantBoss,
-        GiantBossEvent, GiantBossNames,
+        GiantBossEvent, GiantBossNames, GiantBossShop,
     };
 }
