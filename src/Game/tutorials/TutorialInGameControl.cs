@@ -67,14 +67,55 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
     }
 
     /// <summary>
-    /// The hint of the battle quest line's current quest. The quest line shows no current quest yet, so the
-    /// hint is the one for quests without a target of their own: the merge hint.
+    /// The hint of the battle quest line's current quest, unless a panel, popup or tutorial is open: the quest
+    /// display while the quest can be claimed, else the control its kind of quest is done with (the spawn or
+    /// up-wall button, with <paramref name="require"/> only while the gold covers the price; the first board
+    /// position that can be unlocked; the tab of the feature), else the merge hint.
     /// </summary>
     public void TriggerTutFollowQuestRepeat(bool require)
     {
         Close();
         if (HomeUIController.Instance!.HasPopupActive()) return;
-        TriggerTutMergeCannon(require);
+        var quest = QuestTutorialControl.Instance!;
+        var hud = BattlePanelControl.Instance!;
+        if (quest.btnClaim is { ActiveSelf: true })
+        {
+            TriggerTutNormal(hud.questRepeatObj);
+            return;
+        }
+        var bar = MenuBarControl.Instance!;
+        var gold = DataManager.Instance!.UserData.Currency.Gold;
+        switch (QuestHint.For(quest.questCurrentType))
+        {
+            case QuestHintTarget.SpawnButton:
+                if (require && gold < SpawnCannonControl.Instance!.SpawnPrice) return;
+                TriggerTutNormal(hud.btnSpawn);
+                _tutSpawnMergeActive = true;
+                return;
+            case QuestHintTarget.UpWallButton:
+                if (require && gold < WallControl.Instance!.UpgradePrice) return;
+                TriggerTutNormal(hud.btnUpWall);
+                return;
+            case QuestHintTarget.UnlockablePosition:
+                foreach (var position in SpawnCannonControl.Instance!.spawnPosList)
+                    if (position.notifyUnlock is { ActiveSelf: true })
+                    {
+                        TriggerTutNormal(position.GameObject);
+                        return;
+                    }
+                return;
+            case QuestHintTarget.CannonTab: PointAtTab(bar.btnCloseTabCannon); return;
+            case QuestHintTarget.ShopTab: PointAtTab(bar.btnCloseTabShop); return;
+            case QuestHintTarget.FortressTab: PointAtTab(bar.btnCloseTabFortress); return;
+            case QuestHintTarget.DungeonTab: PointAtTab(bar.btnCloseTabDungeon); return;
+            default: TriggerTutMergeCannon(require); return;
+        }
+    }
+
+    /// <summary>Points at a tab of the menu bar, where its close button stands (over the whole tab).</summary>
+    void PointAtTab(GameObject? tabCloseButton)
+    {
+        if (tabCloseButton != null) TriggerTutNormal(tabCloseButton);
     }
 
     /// <summary>

@@ -19,7 +19,10 @@ public sealed class HintTests : BootedBattleTest
     {
         // Positions 1 and 3 hold the first equal pair (2 is equal to neither).
         SaveProgress(stage: 3, (0, 2), (0, 3), (6, 2), (0, 3), (12, 1), (18, 1));
+        // The quest line's second quest, merging, is the one whose idle hint is the merge hint.
+        AlsoSave(() => new UserQuestRepeat { Index = 1 }.Save());
         Boot();
+        Assert.Equal(Const.QuestType.MergeCannon, QuestTutorialControl.Instance!.questCurrentType);
         var hand = Hints.handMerge!;
         Assert.False(hand.ActiveSelf);
 
