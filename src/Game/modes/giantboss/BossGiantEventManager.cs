@@ -55,7 +55,6 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         eventBossGiantDBModel = VarnFile.LoadDataLocal<EventBossGiantDBModel>();
         shopGiantBossDBData = VarnFile.LoadDataLocal<ShopGiantBossDBData>();
         isReadData = true;
-        if (shopGiantBossDBData.listShopUniqueModelSave.Count == 0) ResetShopDaily();
 
         var names = BossGiantConfigData.Instance!;
         if (playerbossEventDBmodel.playerID == 0) TakePlayerFromRoom();
@@ -121,7 +120,10 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
 
     public void SaveShopData() => VarnFile.SaveLocal(shopGiantBossDBData);
 
-    /// <summary>Rolls the exchange shop's offers afresh, none bought, and saves them.</summary>
+    /// <summary>
+    /// Rolls the exchange shop's offers afresh, none bought, and saves them: each new day, and the first time the shop
+    /// opens (so a first start draws nothing from the game's random source before the campaign battle has begun).
+    /// </summary>
     public void ResetShopDaily()
     {
         GiantBossShopRoll.Roll(shopGiantBossDBData, shopAssetData);

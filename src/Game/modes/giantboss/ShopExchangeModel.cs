@@ -52,10 +52,11 @@ public sealed class ShopExchangeModel
     }
 
     /// <summary>The owned-cannon id of a cannon offer: its kind x 6 + its rarity.</summary>
-    public int CannonId => itemID * RewardRoll.Rarities + (int)itemRarity;
+    public int CannonId() => itemID * RewardRoll.Rarities + (int)itemRarity;
 
     /// <summary>The tech-part index of a tech-part offer, of the rarity the offer shows: rarity x 10 + its kind.</summary>
-    public int TechPartIndex => (int)itemRarity * RewardRoll.TechKinds + itemID;
+    public int TechPartIndex() => (int)itemRarity * RewardRoll.TechKinds + itemID;
 
-    public Const.GearType GearType => itemSubType == 0 ? Const.GearType.Atk : Const.GearType.Hp;
+    /// <summary>The gear table of a gear offer: attack gear for sub-type 0, hit-point gear otherwise.</summary>
+    public Const.GearType GearType() => itemSubType == 0 ? Const.GearType.Atk : Const.GearType.Hp;
 }

@@ -28,15 +28,21 @@ public sealed class GiantBossShopTests
         numbExchange = amount, priceExchange = cost, itemName = kind.ToString(), itemID = item, itemSubType = sub,
     };
 
-    /// <summary>Opens the shop through the event's main screen and answers the cell showing <paramref name="offer"/>.</summary>
-    static ItemShopExChangeUI OpenOn(BootedGame game, ShopExchangeModel offer)
+    /// <summary>Opens the shop through the event's main screen.</summary>
+    static PopupShopBossGiantUI OpenShop(BootedGame game)
     {
         Event.Join(Event.Season.Index);
         Event.SelectEventBossGiant();
         game.Frames(15);
         game.Tap(game.Find<PopupEventGiantBossUI>()!.Transform.Find("Panel/BtnShop")!.GameObject);
         game.Frames(15);
-        var shop = game.Find<PopupShopBossGiantUI>()!;
+        return game.Find<PopupShopBossGiantUI>()!;
+    }
+
+    /// <summary>Opens the shop and answers the cell showing <paramref name="offer"/>.</summary>
+    static ItemShopExChangeUI OpenOn(BootedGame game, ShopExchangeModel offer)
+    {
+        var shop = OpenShop(game);
         var cells = new List<ItemShopExChangeUI>(shop.daillyItems) { shop.seasonItemUI! };
         return cells.Single(c => ReferenceEquals(c.shopExchangeModel, offer));
     }
@@ -49,17 +55,18 @@ public sealed class GiantBossShopTests
     }
 
     [Fact]
-    public void AFirstStartRollsOneUniqueOfferAndOneDailyOfferOfEachKindWhichTheShopSortsByRarityThenPrice()
+    public void TheFirstOpeningRollsOneUniqueOfferAndOneDailyOfferOfEachKindWhichTheShopSortsByRarityThenPrice()
     {
         using var game = new BootedGame();
         Loaded(game);
+        Assert.Empty(Shop.listShopUniqueModelSave);
+        var shop = OpenShop(game);
         Assert.Single(Shop.listShopUniqueModelSave);
         Assert.NotEqual(ExchangeItemType.Wall, Shop.listShopUniqueModelSave[0].exchangeItemType);
         Assert.Equal(Enumerable.Range(2, 8), Shop.listShopDailySave.Select(o => (int)o.exchangeItemType));
         Assert.All(Shop.listShopDailySave.Concat(Shop.listShopUniqueModelSave), o => Assert.False(o.soldOut));
         var rolled = Shop.listShopDailySave.Select(o => (o.itemName, o.itemID, o.itemSubType, o.priceExchange)).ToList();
 
-        var shop = OpenOn(game, Shop.listShopUniqueModelSave[0]).screen!;
         var shown = shop.daillyItems.Select(c => c.shopExchangeModel!).ToList();
         Assert.Equal(8, shown.Count);
         Assert.Equal(shown.OrderBy(o => o.itemRarity).ThenBy(o => o.priceExchange), shown);
@@ -70,6 +77,7 @@ public sealed class GiantBossShopTests
         Assert.Equal(rolled, Shop.listShopDailySave.Select(o => (o.itemName, o.itemID, o.itemSubType, o.priceExchange)).ToList());
         using var twin = new BootedGame();
         Loaded(twin);
+        OpenShop(twin);
         Assert.Equal(rolled, Shop.listShopDailySave.Select(o => (o.itemName, o.itemID, o.itemSubType, o.priceExchange)).ToList());
     }
 
@@ -85,6 +93,7 @@ public sealed class GiantBossShopTests
         using var game = new BootedGame();
         Loaded(game);
         var offer = Offer(ExchangeItemType.BossRushKey, currency, amount: 2, cost: 100);
+        Event.ResetShopDaily();
         Shop.listShopDailySave[5] = offer;
         Event.SaveShopData();
         Func<double> have = currency switch
@@ -134,6 +143,7 @@ public sealed class GiantBossShopTests
     {
         using var game = new BootedGame();
         Loaded(game);
+        Event.ResetShopDaily();
         Shop.listShopDailySave[0] = offer;
         Data.Currency.Gem = 1000;
         CraftManager.Instance!.CraftDBData.energy = 0;
@@ -156,6 +166,7 @@ public sealed class GiantBossShopTests
         Data.Campaign.Stage = 20;
         var config = GameConfig.Instance!.gameplayConfig;
         var offer = Offer(ExchangeItemType.OfflineCoins, ExchangePriceType.Gem, amount: 3, cost: 10);
+        Event.ResetShopDaily();
         Shop.listShopDailySave[6] = offer;
         Data.Currency.Gem = 100;
         var gold = Data.Currency.Gold;
@@ -184,6 +195,7 @@ public sealed class GiantBossShopTests
         using var game = new BootedGame();
         Loaded(game);
         var offer = Offer(ExchangeItemType.Wall, ExchangePriceType.Gem, cost: 10);
+        Event.ResetShopDaily();
         Shop.listShopDailySave[2] = offer;
         Data.Currency.Gem = 100;
         var cell = OpenOn(game, offer);
@@ -198,6 +210,7 @@ public sealed class GiantBossShopTests
     {
         using var game = new BootedGame();
         Loaded(game);
+        Event.ResetShopDaily();
         foreach (var offer in Shop.listShopDailySave) offer.soldOut = true;
         Shop.listShopUniqueModelSave[0].soldOut = true;
         Event.SaveShopData();

@@ -54,9 +54,9 @@ public sealed class ItemShopExChangeUI : Component
     string? Picture(ShopExchangeModel offer) => offer.exchangeItemType switch
     {
         ExchangeItemType.AllKey => Point(PointType.AllKeys),
-        ExchangeItemType.Cannon => RewardLooks.Cannon(offer.CannonId).Icon,
-        ExchangeItemType.TechPart => RewardLooks.TechPart(offer.TechPartIndex).Icon,
-        ExchangeItemType.Gear => RewardLooks.Gear(offer.GearType, offer.itemID).Icon,
+        ExchangeItemType.Cannon => RewardLooks.Cannon(offer.CannonId()).Icon,
+        ExchangeItemType.TechPart => RewardLooks.TechPart(offer.TechPartIndex()).Icon,
+        ExchangeItemType.Gear => RewardLooks.Gear(offer.GearType(), offer.itemID).Icon,
         ExchangeItemType.CraftEnergy => Point(PointType.ENERGY),
         ExchangeItemType.GoldRushKey => Point(PointType.GoldRushKey),
         ExchangeItemType.BossRushKey => Point(PointType.BossRushKey),

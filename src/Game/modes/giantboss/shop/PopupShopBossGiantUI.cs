@@ -6,7 +6,7 @@ namespace BaseGame;
 
 /// <summary>
 /// The exchange shop screen: the season's unique offer with the time left in the season, and the daily offers ordered
-/// by rarity, then price, with the time left to the end of the local day.
+/// by rarity, then price, with the time left to the end of the local day. A shop never rolled rolls its first offers.
 /// </summary>
 public sealed class PopupShopBossGiantUI : Component
 {
@@ -25,6 +25,7 @@ public sealed class PopupShopBossGiantUI : Component
         yield return null;
         yield return null;
         ShowEventPoints();
+        if (Event.shopGiantBossDBData.listShopUniqueModelSave.Count == 0) Event.ResetShopDaily();
         var shop = Event.shopGiantBossDBData;
         var season = shop.listShopUniqueModelSave.Count > 0 ? shop.listShopUniqueModelSave[0] : null;
         seasonItemUI?.GameObject.SetActive(season != null);

@@ -29,21 +29,21 @@ public static class ShopExchangeGrant
                 yield return null;
                 break;
             case ExchangeItemType.Cannon:
-                data.UserData.CannonData.CannonData[offer.CannonId].Piece += n;
+                data.UserData.CannonData.CannonData[offer.CannonId()].Piece += n;
                 data.SaveCannonData();
                 CannonPanelControl.Instance!.ReloadData();
                 break;
             case ExchangeItemType.TechPart:
-                data.UserData.TechPartData.TechPartData[offer.TechPartIndex].Piece += n;
+                data.UserData.TechPartData.TechPartData[offer.TechPartIndex()].Piece += n;
                 data.SaveTechPartData();
                 CannonPanelControl.Instance!.ReloadData();
                 break;
             case ExchangeItemType.Gear:
-                var gear = offer.GearType == Const.GearType.Atk ? data.UserData.GearData.GearAtk : data.UserData.GearData.GearHp;
+                var gear = offer.GearType() == Const.GearType.Atk ? data.UserData.GearData.GearAtk : data.UserData.GearData.GearHp;
                 gear[offer.itemID].Piece += n;
                 data.SaveGearData();
                 yield return null;
-                GearManager.InScene?.UpdateGearData(offer.GearType);
+                GearManager.InScene?.UpdateGearData(offer.GearType());
                 break;
             case ExchangeItemType.CraftEnergy:
                 drops.DropCraftEnergy(n, from);
