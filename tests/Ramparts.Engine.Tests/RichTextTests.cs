@@ -10,7 +10,8 @@ public sealed class RichTextTests
         + (r.Color is { } c ? "{" + c.ToHtmlRgba() + "}" : "")
         + (r.SizeScale != 1f ? "{x" + r.SizeScale.ToString(System.Globalization.CultureInfo.InvariantCulture) + "}" : "")
         + (r.Bold ? "{b}" : "")
-        + (r.Link != null ? "{@" + r.Link + "}" : "")));
+        + (r.Link != null ? "{@" + r.Link + "}" : "")
+        + (r.Underline ? "{u}" : "")));
 
     [Theory]
     [InlineData("plain", "plain")]
@@ -22,7 +23,8 @@ public sealed class RichTextTests
     [InlineData("<b>bold</b> not", "bold{b}| not")]
     [InlineData("<link=shop>buy</link>", "buy{@shop}")]
     [InlineData("<color=#FF0000>a<color=#0000FF>b</color>c</color>", "a{#FF0000FF}|b{#0000FFFF}|c{#FF0000FF}")]
-    [InlineData("<i>kept</i>", "<i>kept</i>")]
+    [InlineData("<s>kept</s>", "<s>kept</s>")]
+    [InlineData("<link=\"Cannon_3\"><u><i>Rocket</i></u></link> after", "Rocket{@Cannon_3}{u}| after")]
     [InlineData("1 < 2 and 3 > 2", "1 < 2 and 3 > 2")]
     [InlineData("open <color=#FF0000", "open <color=#FF0000")]
     [InlineData("<COLOR=#FF0000>up</COLOR>", "up{#FF0000FF}")]
@@ -34,7 +36,7 @@ public sealed class RichTextTests
     [Fact]
     public void StripKeepsWhatThePlayerReads()
     {
-        Assert.Equal("Gold: 120 <i>now</i>", RichText.Strip("<b>Gold:</b> <color=#FFD700>120</color> <i>now</i>"));
+        Assert.Equal("Gold: 120 <s>now</s>", RichText.Strip("<b>Gold:</b> <color=#FFD700>120</color> <s>now</s>"));
         var t = new Text { Value = "<color=#FF0000>hot</color>" };
         Assert.Equal("hot", t.PlainText);
         t.RichTextEnabled = false;

@@ -2,6 +2,7 @@ using Ramparts.Desktop.Typesetting;
 using Ramparts.Engine.Diagnostics;
 using Ramparts.Engine.Drawing;
 using Ramparts.Engine.UI;
+using Ramparts.Engine.UI.Typesetting;
 using static Raylib_cs.Raylib;
 
 namespace Ramparts.Desktop.Drawing;

@@ -1,6 +1,7 @@
 using Ramparts.Desktop.Typesetting;
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
+using Ramparts.Engine.UI.Typesetting;
 using static Raylib_cs.Raylib;
 
 namespace Ramparts.Desktop.Drawing;

@@ -1,9 +1,10 @@
+using Image = Ramparts.Engine.UI.Image;
 using Ramparts.Desktop.Typesetting;
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
 using Ramparts.Engine.UI;
+using Ramparts.Engine.UI.Typesetting;
 using static Raylib_cs.Raylib;
-using Image = Ramparts.Engine.UI.Image;
 
 namespace Ramparts.Desktop.Drawing;
 

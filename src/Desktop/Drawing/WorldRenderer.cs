@@ -2,6 +2,7 @@ using Ramparts.Desktop.Typesetting;
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
 using Ramparts.Engine.UI;
+using Ramparts.Engine.UI.Typesetting;
 
 namespace Ramparts.Desktop.Drawing;
 

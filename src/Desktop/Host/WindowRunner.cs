@@ -3,6 +3,7 @@ using Ramparts.Desktop.Drawing;
 using Ramparts.Desktop.Typesetting;
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
+using Ramparts.Engine.UI.Typesetting;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -44,6 +45,8 @@ internal sealed class WindowRunner : IHostRunner
         target = LoadRenderTexture(ScreenSpace.Width, ScreenSpace.Height);
         SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         fonts = new FontSet(engine.Log.Warning, GameCodepoints.All(Utils.ContentRegistry.Of(engine).Folder));
+        // Finding a link under a tap lays the text out as it is drawn.
+        TextMeasure.Of(engine).Metrics = fonts;
         frame = new WindowFrame(target, new FrameRenderer(fonts));
 
         InitAudioDevice();

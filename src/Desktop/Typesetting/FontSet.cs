@@ -1,3 +1,4 @@
+using Ramparts.Engine.UI.Typesetting;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

@@ -1,4 +1,5 @@
 using Ramparts.Engine.UI;
+using Ramparts.Engine.UI.Typesetting;
 
 namespace Ramparts.Desktop.Typesetting;
 

@@ -1,5 +1,6 @@
 using Ramparts.Desktop.Drawing;
 using Ramparts.Engine.Drawing;
+using Ramparts.Engine.UI.Typesetting;
 using static Raylib_cs.Raylib;
 
 namespace Ramparts.Desktop.Typesetting;
@@ -58,5 +59,8 @@ internal sealed class TextPainter
             if (piece.Bold && !fonts.HasBold)
                 DrawTextCodepoints(font, cps, piece.Codepoints.Length, at + new Vector2(MathF.Max(1f, piece.Size * 0.03f), 0), piece.Size, 0, color);
         }
+        if (!piece.Underline) return;
+        var y = at.Y + piece.Size * 0.95f;
+        DrawLineEx(new Vector2(at.X, y), new Vector2(at.X + piece.Width, y), MathF.Max(1.5f, piece.Size * 0.06f), color);
     }
 }

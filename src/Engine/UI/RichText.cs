@@ -5,7 +5,8 @@ namespace Ramparts.Engine.UI;
 
 /// <summary>
 /// Parses the rich-text tags the game writes: &lt;color=#RRGGBB&gt;, &lt;size=N&gt; (pixels or N%),
-/// &lt;b&gt; and &lt;link=id&gt;, each closed by its end tag. Unknown tags stay as text.
+/// &lt;b&gt;, &lt;u&gt; (underline), &lt;i&gt; (read, drawn upright: there is no italic face) and &lt;link=id&gt;,
+/// each closed by its end tag. Unknown tags stay as text.
 /// </summary>
 public static class RichText
 {
@@ -16,13 +17,14 @@ public static class RichText
         var sizes = new Stack<float>();
         var links = new Stack<string>();
         var bold = 0;
+        var underline = 0;
         var sb = new System.Text.StringBuilder();
 
         void Flush()
         {
             if (sb.Length == 0) return;
             runs.Add(new TextRun(sb.ToString(), colors.Count > 0 ? colors.Peek() : null,
-                sizes.Count > 0 ? sizes.Peek() : 1f, bold > 0, links.Count > 0 ? links.Peek() : null));
+                sizes.Count > 0 ? sizes.Peek() : 1f, bold > 0, links.Count > 0 ? links.Peek() : null, underline > 0));
             sb.Clear();
         }
 
@@ -47,6 +49,9 @@ public static class RichText
                             break;
                         case "b":
                             bold = closing ? Math.Max(0, bold - 1) : bold + 1;
+                            break;
+                        case "u":
+                            underline = closing ? Math.Max(0, underline - 1) : underline + 1;
                             break;
                         case "link":
                             if (closing) { if (links.Count > 0) links.Pop(); }
@@ -86,6 +91,6 @@ public static class RichText
         var eq = body.IndexOf('=');
         tag = (eq >= 0 ? body[..eq] : body).Trim().ToLowerInvariant();
         value = eq >= 0 ? body[(eq + 1)..].Trim() : "";
-        return tag is "color" or "size" or "b" or "link";
+        return tag is "color" or "size" or "b" or "u" or "i" or "link";
     }
 }

@@ -7,7 +7,7 @@ namespace GameBase;
 
 /// <summary>
 /// Builds "Scenes/HomeScene": the camera with its two shakes, the popup registry (its popups end with the scene),
-/// the tutorial manager, the research progress, the walls, the trails, the mastery tree, the wall cores, the bonus sum, the blessings, the daily quests, the seven-day event, the mailbox, the spin wheel, the offline reward, the daily watcher with its gift, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
+/// the tutorial manager, the research progress, the walls, the trails, the mastery tree, the wall cores, the relics, the bonus sum, the blessings, the daily quests, the seven-day event, the mailbox, the spin wheel, the offline reward, the daily watcher with its gift, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
 /// panels with the craft panel's head, the top bar, the tab bar, the battle hints' layer, the flying drops, the toast) under the shell's controller. A home scene opened without
 /// start-up only sends the player back to the splash scene.
 /// </summary>
@@ -48,6 +48,7 @@ public static class HomeSceneBuilder
         new GameObject("MasteryManager").AddComponent<MasteryManager>();
         new GameObject("TrailManager").AddComponent<TrailManager>();
         new GameObject("WallCoreManager").AddComponent<WallCoreManager>();
+        new GameObject("RelicManager").AddComponent<RelicManager>();
         // The giant-boss event loads its records, and the rival names it draws rooms from, with the scene.
         new GameObject("BossGiantConfigData").AddComponent<BossGiantConfigData>();
         new GameObject("BossGiantEventManager").AddComponent<BossGiantEventManager>();
@@ -73,6 +74,7 @@ public static class HomeSceneBuilder
         var tabBar = TabBarLayout.Build(canvas.Transform);
         CraftPanelLayout.AttachTab(tabBar);
         BossGiantFightLayout.Build(canvas.Transform, tabBar);
+        DungeonBattleLayout.Build(canvas.Transform, tabBar);
         HintLayerLayout.Build();
         DropItemLayout.Build();
         ToastLayout.Build();

@@ -5,8 +5,8 @@ namespace BaseGame;
 /// <para>
 /// Feeding the sum from a feature: give the feature's manager a <see cref="ResearchBuffModel"/> built from
 /// its saved progress and a loaded flag it raises once that record is complete, implement
-/// <see cref="IGameBuffSource"/> over the two, and return the manager for its place in <see cref="Find"/>
-/// instead of the empty source. After each change of its record the manager asks for a new sum:
+/// <see cref="IGameBuffSource"/> over the two, and return the manager for its place in <see cref="Find"/>.
+/// After each change of its record the manager asks for a new sum:
 /// <see cref="GameBuffManager.ReloadBuffAll"/> for research, the wall and mastery,
 /// <see cref="GameBuffManager.ReloadBuffWallCore"/>, <see cref="GameBuffManager.ReloadBuffRelic"/> or
 /// <see cref="GameBuffManager.ReloadBuffTrail"/> for the others. A feature whose items carry an owned
@@ -31,7 +31,7 @@ public static class GameBuffSources
         WallManager.Instance!,      // Wall: the owner effects of the wall levels
         MasteryManager.Instance!,   // Mastery: the mastery tree's levels
         WallCoreManager.Instance!,  // WallCore: the core that sits in the equipped wall
-        new EmptyBuffSource(),      // Relic: RelicManager
+        RelicManager.Instance!,     // Relic: the equipped relics
         TrailManager.Instance!,     // Trail: the rolled trail slots and the roll count
     };
 }

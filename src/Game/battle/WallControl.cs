@@ -265,8 +265,13 @@ public sealed class WallControl : Singleton<WallControl>
                     else _currentHp = _maxHp;
                     break;
                 case GamePlayController.ModeRunning.Wall4:
+                    // The dungeon decides what follows: the next wall of its stack takes over, or the run is over.
+                    if (RelicPlayController.Instance!.CheckEndGame()) StayBroken();
+                    else _currentHp = _maxHp;
+                    break;
                 case GamePlayController.ModeRunning.NonWall:
-                    // The multi-wall runs decide what follows; until one moves on, the hit points stay where they fell.
+                    if (NonWallDungeonController.Instance!.CheckEndGame()) StayBroken();
+                    else _currentHp = _maxHp;
                     break;
                 default:
                     Break();

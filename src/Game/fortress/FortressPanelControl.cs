@@ -111,8 +111,12 @@ public sealed class FortressPanelControl : Singleton<FortressPanelControl>
         UserActionLog.Open("tab_trait");
     }
 
-    /// <summary>The relic entry: the relics are not in the game yet.</summary>
-    public void ShowPopupRelic() => ToastManager.Instance!.Show(ToastManager.ComingSoon);
+    /// <summary>The relic entry: opens the relics (no play grants relic points yet, so summons wait for them).</summary>
+    public void ShowPopupRelic()
+    {
+        var popup = PopupManager.CreateNewInstance<PopupSystemRelic>();
+        popup.GetComponent<PopupController>()!.ShowPopup();
+    }
 
     /// <summary>Enhance: behind the fortress gate, the tab's wall buys experience for a wall point, and the panel follows.</summary>
     public void EnhanceFortress()

@@ -43,7 +43,13 @@ public sealed class WallDetailUI : Component
     static WallManager Manager => WallManager.Instance!;
     static GamePointDBModel Wallet => CraftManager.Instance!.GamePointDBModel;
 
-    protected override void Awake() => wallAssetData = ContentRegistry.Of(Engine).Get(ContentFiles.WallCatalogue);
+    protected override void Awake() => wallAssetData = Catalogue;
+
+    /// <summary>
+    /// The wall catalogue, also for a view that was never shown (the fortress tab's, before the tab first opens),
+    /// which has not woken yet when an equip elsewhere redraws it.
+    /// </summary>
+    WallAssetData Catalogue => wallAssetData ??= ContentRegistry.Of(Engine).Get(ContentFiles.WallCatalogue);
 
     /// <summary>A level-up cut off by hiding the view leaves its experience in place; the next Enhance takes the levels it reaches.</summary>
     protected override void OnDisable() => isLevelUp = false;
@@ -144,7 +150,7 @@ public sealed class WallDetailUI : Component
         FortressPanelControl.Instance!.ReloadData();
         ShowPoints();
 
-        record.exp += WallRules.ExpPerPoint(wallAssetData.exchangeWallExp, GameBuffManager.Instance!.GetGameBuffModel.wall_more_experience);
+        record.exp += WallRules.ExpPerPoint(Catalogue.exchangeWallExp, GameBuffManager.Instance!.GetGameBuffModel.wall_more_experience);
         var need = Need(record.level);
         ShowExp(need, record.exp, ExpText(record.exp, need));
         if (record.exp < need)
@@ -205,7 +211,7 @@ public sealed class WallDetailUI : Component
     }
 
     /// <summary>The experience a wall of <paramref name="level"/> needs to pass it; a level the table lacks is never passed.</summary>
-    int Need(int level) => wallAssetData.GetLevelUpExp(level)?.exp ?? int.MaxValue;
+    int Need(int level) => Catalogue.GetLevelUpExp(level)?.exp ?? int.MaxValue;
 
     static string ExpText(int exp, int need) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", exp, need);
 

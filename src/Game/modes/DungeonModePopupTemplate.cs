@@ -37,29 +37,13 @@ public static class DungeonModePopupTemplate
         var p = panel.Transform;
         PopupLayout.Label(p, "About", about, new Vector2(0, 300), new Vector2(800, 110), 36f, PopupStyle.Body);
 
-        PopupLayout.Label(p, "LevelCaption", "LEVEL", new Vector2(0, 190), new Vector2(300, 50), 34f, PopupStyle.Muted);
-        logic.txtLevel = PopupLayout.Label(p, "TxtLevel", "1", new Vector2(0, 110), new Vector2(300, 110), 96f, PopupStyle.Title);
-        logic.txtLevel.Bold = true;
-        logic.btnPrev = Arrow(p, "BtnPrev", "<", -280, logic.PrevLevel);
-        logic.btnNext = Arrow(p, "BtnNext", ">", 280, logic.NextLevel);
-
-        PopupLayout.Label(p, "RewardCaption", "Reward", new Vector2(0, -20), new Vector2(300, 50), 34f, PopupStyle.Muted);
-        PopupLayout.Icon(p, "IconReward", rewardIcon, new Vector2(-120, -100), new Vector2(90, 90));
-        logic.txtReward = PopupLayout.Label(p, "TxtReward", "", new Vector2(80, -100), new Vector2(260, 90), 58f, PopupStyle.Body, TextAlign.MiddleLeft);
-        logic.txtReward.Bold = true;
+        (logic.txtLevel, logic.btnPrev, logic.btnNext) = DungeonPopupParts.LevelRow(p, logic.PrevLevel, logic.NextLevel);
+        logic.txtReward = DungeonPopupParts.RewardRow(p, rewardIcon);
 
         (logic.txtRemaining, logic.iconKey, logic.btnPlay, logic.iconAd, logic.btnPlayAd) = DungeonPopupParts.PlayRow(p, -330, keyIcon, logic.Play);
         PopupLayout.CloseButton(panel, controller.ClosePopup);
         root.AddComponent(logic);
         return root;
-    }
-
-    static GameObject Arrow(Transform panel, string name, string label, float x, Action onClick)
-    {
-        var button = PopupLayout.Button(panel, name, label, new Vector2(x, 110), PopupStyle.Neutral, onClick, out var text, new Vector2(130, 130));
-        button.GetComponent<Image>()!.Shape = Shape.Circle;
-        text.FontSize = 64f;
-        return button.GameObject;
     }
 
     public static GameObject BuildZombieKing()

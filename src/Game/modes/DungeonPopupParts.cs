@@ -2,7 +2,7 @@ using TolmarPlugins;
 
 namespace BaseGame;
 
-/// <summary>The parts the dungeon's cards and popups share: the advert mark and the row of tries with its play buttons.</summary>
+/// <summary>The parts the dungeon's cards and popups share: the advert mark, the row of tries with its play buttons, the level row with its arrows and the reward row.</summary>
 public static class DungeonPopupParts
 {
     static readonly Color AdColor = Color.FromBytes(0xFF, 0xD1, 0x66);
@@ -32,5 +32,32 @@ public static class DungeonPopupParts
         var btnPlayAd = PopupLayout.Button(panel, "BtnPlayAd", "Play", new Vector2(200, y), PopupStyle.Confirm, play, out _, size);
         AdMark(btnPlayAd.Transform, "Ad", new Vector2(size.X / 2 - 40, size.Y / 2 - 16));
         return (tries, iconKey, btnPlay.GameObject, iconAd, btnPlayAd.GameObject);
+    }
+
+    /// <summary>The picked level under its caption, with the arrows either side that step it.</summary>
+    public static (Text txtLevel, GameObject btnPrev, GameObject btnNext) LevelRow(Transform panel, Action prev, Action next)
+    {
+        PopupLayout.Label(panel, "LevelCaption", "LEVEL", new Vector2(0, 190), new Vector2(300, 50), 34f, PopupStyle.Muted);
+        var txtLevel = PopupLayout.Label(panel, "TxtLevel", "1", new Vector2(0, 110), new Vector2(300, 110), 96f, PopupStyle.Title);
+        txtLevel.Bold = true;
+        return (txtLevel, Arrow(panel, "BtnPrev", "<", -280, prev), Arrow(panel, "BtnNext", ">", 280, next));
+    }
+
+    static GameObject Arrow(Transform panel, string name, string label, float x, Action onClick)
+    {
+        var button = PopupLayout.Button(panel, name, label, new Vector2(x, 110), PopupStyle.Neutral, onClick, out var text, new Vector2(130, 130));
+        button.GetComponent<Image>()!.Shape = Shape.Circle;
+        text.FontSize = 64f;
+        return button.GameObject;
+    }
+
+    /// <summary>What the picked level pays: its icon and amount under the caption.</summary>
+    public static Text RewardRow(Transform panel, string rewardIcon)
+    {
+        PopupLayout.Label(panel, "RewardCaption", "Reward", new Vector2(0, -20), new Vector2(300, 50), 34f, PopupStyle.Muted);
+        PopupLayout.Icon(panel, "IconReward", rewardIcon, new Vector2(-120, -100), new Vector2(90, 90));
+        var txtReward = PopupLayout.Label(panel, "TxtReward", "", new Vector2(80, -100), new Vector2(260, 90), 58f, PopupStyle.Body, TextAlign.MiddleLeft);
+        txtReward.Bold = true;
+        return txtReward;
     }
 }

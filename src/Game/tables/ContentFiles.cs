@@ -60,6 +60,7 @@ public static class ContentFiles
     public static readonly ContentEntry<DungeonRewardConfig> Dungeon = new("modes/dungeon.json", ContentPresence.Required, DungeonRewardConfig.Check);
 
     public static readonly ContentEntry<WallAssetData> WallCatalogue = new("fortress/wall-catalogue.json", ContentPresence.Required, WallAssetData.Check);
+    public static readonly ContentEntry<RelicAssetData> Relics = new("fortress/relics.json", ContentPresence.Required, RelicAssetData.Check);
     public static readonly ContentEntry<WallCoreAssetData> WallCores = new("fortress/wall-cores.json", ContentPresence.Required, WallCoreAssetData.Check);
     public static readonly ContentEntry<MasteryAssetData> Mastery = new("fortress/mastery.json", ContentPresence.Required, MasteryAssetData.Check);
     public static readonly ContentEntry<TrailAssetData> Trails = new("fortress/trails.json", ContentPresence.Required, TrailAssetData.Check);
@@ -95,7 +96,7 @@ public static class ContentFiles
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,
-        WallCatalogue, WallCores, Mastery, Trails, BattlePass, StagePass,
+        WallCatalogue, WallCores, Relics, Mastery, Trails, BattlePass, StagePass,
         DailyGifts, Mailbox, Spin, OfflineReward, BattleEnd,
         Dungeon,
         WorkbookWall, WorkbookGiantBoss,

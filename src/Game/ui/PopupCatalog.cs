@@ -67,6 +67,9 @@ public static class PopupCatalog
         (typeof(PopupSystemWallCore), PopupWallCoreTemplate.Build),
         (typeof(PopupSystemWallDetailUI), PopupWallCoreDetailTemplate.Build),
         (typeof(PopupSystemWallCoreFuse), PopupWallCoreFusionTemplate.Build),
+        (typeof(PopupSystemRelic), PopupRelicTemplate.Build),
+        (typeof(PopupSystemListRelicUI), PopupListRelicTemplate.Build),
+        (typeof(PopupSystemGameItem), PopupGameItemTemplate.Build),
         (typeof(PopupSystemOfflineReward), OfflineRewardTemplates.BuildOffline),
         (typeof(PopupSystemOfflineRewardAd), OfflineRewardTemplates.BuildAdvert),
         (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
@@ -103,6 +106,7 @@ public static class PopupCatalog
         WallOwnerSkillCellTemplate.Register(engine);
         WallItemCellTemplate.Register(engine);
         WallCoreTemplates.Register(engine);
+        RelicTemplates.Register(engine);
         foreach (var (key, build) in entries) engine.Templates.Register(TemplateName(key), build);
     }
 

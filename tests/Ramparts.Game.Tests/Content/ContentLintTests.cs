@@ -212,6 +212,17 @@ public sealed class ContentLintTests : GameTest
         ["an event log outside the data folder"] = ("services/analytics.json", Json(j => j["eventLogFile"] = "../events.jsonl"), "eventLogFile"),
         ["a product sold twice"] = ("services/store.json", Json(j => j["products"]![1]!["sku"] = "battlepass"), "products[1].sku"),
         ["a product of no type"] = ("services/store.json", Json(j => j["products"]![0]!["type"] = "Rental"), "products[0].type"),
+        ["a relic twice"] = ("fortress/relics.json", Json(j => j["listRelicData"]![1]!["id"] = 0), "listRelicData[1].id"),
+        ["a relic without its last level's row"] = ("fortress/relics.json", Json(j => ((JArray)j["listRelicData"]![0]!["listLevelUpModel"]!).RemoveAt(49)),
+            "listRelicData[0].listLevelUpModel"),
+        ["a relic type whose bag would be empty"] = ("fortress/relics.json", Json(j =>
+        {
+            // The Range type's two relics.
+            j["listRelicData"]![9]!["dropRate"] = 0.5;
+            j["listRelicData"]![10]!["dropRate"] = 0.4;
+        }), "listRelicData"),
+        ["a relic request for no cannon"] = ("fortress/relics.json", Json(j => j["listRelicData"]![1]!["listRelicRequestDataModel"]![0]!["requestValue1"] = 11),
+            "listRelicData[1].listRelicRequestDataModel[0].requestValue1"),
         ["a core kind of no wall"] = ("fortress/wall-cores.json", Json(j => j["listWallCoreItemModel"]![0]!["wallId"] = 9), "listWallCoreItemModel[0].wallId"),
         ["a core rarity without its highest level's row"] = ("fortress/wall-cores.json",
             Json(j => ((JArray)j["listWallCoreBaseRarityModel"]![2]!["listWallCoreBaseModel"]!).RemoveAt(13)), "listWallCoreBaseRarityModel[2].listWallCoreBaseModel"),

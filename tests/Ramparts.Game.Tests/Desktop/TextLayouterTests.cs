@@ -1,6 +1,7 @@
 using Ramparts.Desktop.Typesetting;
 using Ramparts.Engine.Drawing;
 using Ramparts.Engine.UI;
+using Ramparts.Engine.UI.Typesetting;
 
 namespace Ramparts.Game.Tests.Desktop;
 

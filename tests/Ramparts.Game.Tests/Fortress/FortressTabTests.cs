@@ -96,8 +96,10 @@ public sealed class FortressTabTests : IDisposable
         Assert.Null(game.Engine.Find.FirstActive<PopupListWallUI>());
         game.Tap("BtnTrait");
         Assert.Equal(FortressGates.ZombieKingToast, Toast);
+        // The relics stand behind no gate.
         game.Tap("BtnRelic");
-        Assert.Equal(ToastManager.ComingSoon, Toast);
+        game.Frames(3);
+        Assert.NotNull(game.Find<PopupRelicUI>());
     }
 
     [Fact]

@@ -243,10 +243,10 @@ public sealed class DungeonRunTests : DungeonTest
 
     /// <summary>The mode switch of a side battle stops the campaign, clears the field and ends half a second after the battle is open again.</summary>
     [Theory]
-    [InlineData(ModeRunning.Wall4)]
-    [InlineData(ModeRunning.NonWall)]
-    [InlineData(ModeRunning.BossGiant)]
-    public void ASideBattleSwitchClearsTheFieldForItsCaller(ModeRunning mode)
+    [InlineData(ModeRunning.Wall4, "=====> START PlayRelic <=====")]
+    [InlineData(ModeRunning.NonWall, null)]
+    [InlineData(ModeRunning.BossGiant, "=====> START PlayBossGient <=====")]
+    public void ASideBattleSwitchClearsTheFieldForItsCaller(ModeRunning mode, string? startLine)
     {
         BootAt();
         PlayUntil(() => Spawner.spawnRequests.Count > 0, 3);
@@ -266,6 +266,7 @@ public sealed class DungeonRunTests : DungeonTest
         Seconds(0.5);
         Assert.True(routine.IsDone);
         Assert.Empty(Spawner.spawnRequests);
+        Assert.Equal(startLine != null, Engine.LogConsole.Lines.Any(l => l.text == startLine));
         Assert.Equal(mode, Driver.modeRunning);
     }
 

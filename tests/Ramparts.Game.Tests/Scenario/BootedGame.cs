@@ -86,9 +86,12 @@ public sealed class BootedGame : IDisposable
     public void Seconds(double s) => Engine.RunFor(s);
 
     /// <summary>Presses and releases the widget through the pointer, one frame each.</summary>
-    public void Tap(GameObject widget)
+    public void Tap(GameObject widget) => TapAt(widget.RectTransform!.WorldRect.Center);
+
+    /// <summary>Presses and releases the pointer at the canvas point <paramref name="canvasWorld"/>, one frame each.</summary>
+    public void TapAt(Vector2 canvasWorld)
     {
-        var at = ScreenSpace.CanvasWorldToScreen(widget.RectTransform!.WorldRect.Center);
+        var at = ScreenSpace.CanvasWorldToScreen(canvasWorld);
         Engine.Input.SetPointer(at, true);
         Frames(1);
         Engine.Input.SetPointer(at, false);

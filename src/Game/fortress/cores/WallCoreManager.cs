@@ -56,15 +56,6 @@ public sealed class WallCoreManager : Singleton<WallCoreManager>, IGameBuffSourc
         isGetData = true;
     }
 
-    /// <summary>Resets the record to no cores made and none owned; the core points stay. Saves.</summary>
-    public void Default()
-    {
-        wallCoreDBModel.numbSpawm = 0;
-        wallCoreDBModel.level = 1;
-        wallCoreDBModel.listWallCoreItem.Clear();
-        Save();
-    }
-
     public void Save() => VarnFile.SaveLocal(wallCoreDBModel);
 
     /// <summary>Adds <paramref name="value"/> core points (negative to pay) and saves.</summary>

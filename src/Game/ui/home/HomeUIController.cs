@@ -13,6 +13,8 @@ public sealed class HomeUIController : Singleton<HomeUIController>
 {
     PopupRewardInfoControl? _popupRwInfo;
     PopupWallOwnerSkillUI? _popupOwnerSkillInfo;
+    /// <summary>Screens of the home canvas that stand over the battle while shown (they are not popups).</summary>
+    readonly HashSet<GameObject> coveringScreens = new();
 
     /// <summary>Whether this home scene was opened without start-up and is on its way back to the splash scene.</summary>
     public bool ReturningToSplash { get; private set; }
@@ -112,11 +114,18 @@ public sealed class HomeUIController : Singleton<HomeUIController>
         || MenuBarTabs.Shown(CraftPanelControl.Instance!.panel)
         || MenuBarTabs.Shown(DungeonPanelControl.Instance!.panel);
 
-    /// <summary>Whether a tab panel, a popup or a tutorial covers the battle; screens that open by themselves hold back while it does.</summary>
+    /// <summary>Whether a tab panel, a covering screen, a popup or a tutorial covers the battle; screens that open by themselves hold back while it does.</summary>
     public bool HasPopupActive() =>
-        HasPanelActive() || PopupManager.Instance.HasPopupActive() || TutorialManager.Instance!.HasTutorialActive();
+        HasPanelActive() || coveringScreens.Count > 0 || PopupManager.Instance.HasPopupActive() || TutorialManager.Instance!.HasTutorialActive();
 
-    /// <summary>Whether a tab panel, a popup or a tutorial keeps the player's touches from the merge board; a run's gameplay mask does not.</summary>
+    /// <summary>Whether a tab panel, a covering screen, a popup or a tutorial keeps the player's touches from the merge board; a run's gameplay mask does not.</summary>
     public bool HasPopupOverBoard() =>
-        HasPanelActive() || PopupManager.Instance.HasPopupOverBattle() || TutorialManager.Instance!.HasTutorialActive();
+        HasPanelActive() || coveringScreens.Count > 0 || PopupManager.Instance.HasPopupOverBattle() || TutorialManager.Instance!.HasTutorialActive();
+
+    /// <summary>Notes a covering screen shown or hidden.</summary>
+    public void MarkCoveringScreen(GameObject screen, bool shown)
+    {
+        if (shown) coveringScreens.Add(screen);
+        else coveringScreens.Remove(screen);
+    }
 }

@@ -123,6 +123,9 @@ public abstract class BootedBattleTest : IDisposable
     /// <summary>Waits out the rewarded advert on screen and closes it.</summary>
     protected void WatchTheAdvert() => game!.WatchTheAdvert();
 
+    /// <summary>Lets the reward popup show every card, then closes it.</summary>
+    protected void CollectRewards() => game!.CollectRewards();
+
     /// <summary>The screen point of a UI object's centre.</summary>
     protected static Vector2 ScreenPoint(GameObject ui) =>
         Ramparts.Engine.Drawing.ScreenSpace.CanvasWorldToScreen(ui.RectTransform!.WorldRect.Center);

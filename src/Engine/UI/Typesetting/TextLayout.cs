@@ -1,7 +1,7 @@
-namespace Ramparts.Desktop.Typesetting;
+namespace Ramparts.Engine.UI.Typesetting;
 
 /// <summary>A text laid out in a box: its pieces and the size of the block they fill.</summary>
-internal sealed class TextLayout
+public sealed class TextLayout
 {
     public static readonly TextLayout Empty = new(new List<TextPiece>(), 0, 0);
 

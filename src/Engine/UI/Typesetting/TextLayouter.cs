@@ -1,14 +1,12 @@
-using Ramparts.Engine.UI;
-
-namespace Ramparts.Desktop.Typesetting;
+namespace Ramparts.Engine.UI.Typesetting;
 
 /// <summary>
 /// Lays rich-text runs out in a box: lines broken at spaces (and inside a word only when the word alone
 /// is too wide), aligned in the box, and, with best fit, shrunk until the block fits.
 /// </summary>
-internal static class TextLayouter
+public static class TextLayouter
 {
-    const float LineSpacing = 1.15f;
+    public const float LineSpacing = 1.15f;
     /// <summary>Where the baseline sits in a line of DejaVu-like proportions, as a fraction of the size.</summary>
     const float Baseline = 0.8f;
     const float SmallestFit = 0.3f;
@@ -236,6 +234,9 @@ internal static class TextLayouter
                     Size = first.size,
                     Color = run.Color,
                     Bold = style.Bold || run.Bold,
+                    Underline = run.Underline,
+                    Run = first.run,
+                    Width = pieceWidth,
                 });
                 x += pieceWidth;
                 i = j;
