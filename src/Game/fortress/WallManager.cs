@@ -146,7 +146,7 @@ public sealed class WallManager : Singleton<WallManager>, IGameBuffSource
         // The core bonus follows the wall: the core that sits in the newly equipped wall counts from now on.
         if (WallCoreManager.InScene is { isGetData: true } cores) cores.GetBuffSkillData();
         // So do the relics whose requests ask for a wall.
-        if (RelicManager.InScene is { isGetData: true } relics) relics.GetBuffSkillData();
+        RelicManager.EquipmentChanged();
         LoadUI();
         WallControl.InScene?.SetData(wallSaveModel.equipWallID);
         LogWallEvent(FirebaseEvent.equip_wall, wallID);

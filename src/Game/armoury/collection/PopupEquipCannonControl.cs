@@ -62,6 +62,7 @@ public sealed class PopupEquipCannonControl : Singleton<PopupEquipCannonControl>
         record.CannonSelected[slot] = id;
         if (record.CannonData.TryGetValue(id, out var cannon)) cannon.SlotSelected = slot;
         data.SaveCannonData();
+        RelicManager.EquipmentChanged();
         OwnedEffectStep.Run(() =>
         {
             CannonPanelControl.Instance!.ReloadData();

@@ -105,6 +105,7 @@ public sealed class GearPopupView
         if (equipped != null) equipped.Selected = false;
         GearRules.Item(items, _gearSelected).Selected = true;
         DataManager.Instance!.SaveGearData();
+        RelicManager.EquipmentChanged();
         return true;
     }
 

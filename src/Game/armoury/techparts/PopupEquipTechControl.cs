@@ -73,6 +73,7 @@ public sealed class PopupEquipTechControl : Singleton<PopupEquipTechControl>
         var part = TechPartCollection.Part(record, index);
         part.Selected = slot;
         data.SaveTechPartData();
+        RelicManager.EquipmentChanged();
         SkillIngameManager.Instance!.AddSkill(TechPartSkillModels.For(slot, index, part.Level))?.Start();
         OwnedEffectStep.Run(CannonPanelControl.Instance!.ReloadData, PopupChangeOwnedEffectControl.PopupPos.UpgradeOne);
         Close();

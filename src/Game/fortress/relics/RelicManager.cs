@@ -119,6 +119,12 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
         return true;
     }
 
+    /// <summary>After a cannon, tech part, gear item or wall is equipped: the relics' skills follow their requests.</summary>
+    public static void EquipmentChanged()
+    {
+        if (InScene is { isGetData: true } relics) relics.GetBuffSkillData();
+    }
+
     public bool CheckRelicRequest(RelicRequestDataModel request) =>
         RelicRules.IsMet(request, DataManager.Instance!.UserData, WallManager.Instance!.wallSaveModel.equipWallID);
 
