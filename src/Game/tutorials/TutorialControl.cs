@@ -89,12 +89,14 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
     }
 
     /// <summary>Shows step <paramref name="number"/> over <paramref name="target"/>, freezes the game and starts the step's hand.</summary>
-    protected void ShowStep(int number, GameObject target)
+    protected void ShowStep(int number, GameObject target) => ShowStep(number, HintTargets.Area(target));
+
+    /// <summary>Shows step <paramref name="number"/> over an area of the world (several objects at once), freezes the game and starts the step's hand.</summary>
+    protected void ShowStep(int number, Rect area)
     {
         var step = steps[number];
         step.GameObject.SetActive(true);
         Engine.Time.TimeScale = 0f;
-        var area = HintTargets.Area(target);
         mask?.Show(area);
         step.PointAt(area);
         if (step.hand != null && step.handSrc != null && step.handDst != null)
