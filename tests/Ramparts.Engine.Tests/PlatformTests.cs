@@ -58,6 +58,30 @@ public sealed class PlatformTests : EngineTest
         Assert.Contains(Engine.LogConsole.Lines, l => l.text.Contains("command failed"));
     }
 
+    [Theory]
+    [InlineData(true, true, "gold 25")]
+    [InlineData(false, true, "")] // hidden: keys go to the game
+    [InlineData(true, false, "")] // commands off: nothing is typed
+    public void TheCommandLineTakesTypedTextOnlyWhileTheConsoleShowsWithCommands(bool visible, bool commands, string ran)
+    {
+        var got = new List<string>();
+        var console = Engine.LogConsole;
+        console.RegisterCommand("gold", args => got.Add("gold " + string.Join(",", args)));
+        console.Visible = visible;
+        console.CommandsEnabled = commands;
+        foreach (var c in "gold 259") Engine.Input.AddText(c);
+        Frames(1);
+        Engine.Input.SetKey(Input.Key.Backspace, true);
+        Frames(1);
+        Engine.Input.SetKey(Input.Key.Backspace, false);
+        Assert.Equal(visible && commands ? "gold 25" : "", console.CommandLine.Text);
+        Engine.Input.SetKey(Input.Key.Enter, true);
+        Frames(1);
+        Assert.Equal(ran.Length == 0 ? Array.Empty<string>() : new[] { ran }, got.ToArray());
+        Assert.Equal("", console.CommandLine.Text);
+        Assert.Equal(ran.Length > 0, console.Lines.Any(l => l.text == "> gold 25"));
+    }
+
     [Fact]
     public void TheSeededRandomIsRepeatableAndInRange()
     {

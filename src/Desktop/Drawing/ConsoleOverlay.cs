@@ -7,7 +7,10 @@ using static Raylib_cs.Raylib;
 
 namespace Ramparts.Desktop.Drawing;
 
-/// <summary>The log console drawn over the top of the screen: the newest lines at the bottom, coloured by level.</summary>
+/// <summary>
+/// The log console drawn over the top of the screen: the newest lines at the bottom, coloured by level, and,
+/// while its commands are on, the command line under them.
+/// </summary>
 internal sealed class ConsoleOverlay
 {
     const float Margin = 24f;
@@ -23,27 +26,45 @@ internal sealed class ConsoleOverlay
     readonly IGlyphMetrics metrics;
     readonly TextPainter painter;
     readonly List<(TextLayout layout, Color color)> lines = new();
-    readonly TextLayout title;
+    readonly TextLayout title, commandsTitle;
+    readonly TextStyle lineStyle = new(LineSize, ScreenSpace.Width - 2 * Margin, 0, TextAlign.UpperLeft, false, true, false);
     int version = -1;
+    TextLayout? command;
+    string commandText = "";
 
     public ConsoleOverlay(IGlyphMetrics metrics, TextPainter painter)
     {
         this.metrics = metrics;
         this.painter = painter;
-        title = TextLayouter.Build(new[] { new TextRun("Log console  ·  F1 or ` closes", null, 1f, true, null) },
-            new TextStyle(HeaderSize, ScreenSpace.Width - 2 * Margin, HeaderSize, TextAlign.MiddleLeft, true, false, false), metrics);
+        title = Title("Log console  ·  F1 or ` closes");
+        commandsTitle = Title("Log console  ·  type a command, Enter runs it  ·  ` closes");
     }
+
+    TextLayout Title(string text) => TextLayouter.Build(new[] { new TextRun(text, null, 1f, true, null) },
+        new TextStyle(HeaderSize, ScreenSpace.Width - 2 * Margin, HeaderSize, TextAlign.MiddleLeft, true, false, false), metrics);
 
     public void Draw(LogConsole console)
     {
         if (console.Version != version) Rebuild(console);
         DrawRectangle(0, 0, ScreenSpace.Width, (int)PanelHeight, panel.ToRaylib());
         DrawRectangle(0, (int)PanelHeight - 3, ScreenSpace.Width, 3, header.WithAlpha(0.6f).ToRaylib());
-        painter.Draw(title, new Vector2(Margin, Margin * 0.6f), header, none);
+        painter.Draw(console.CommandsEnabled ? commandsTitle : title, new Vector2(Margin, Margin * 0.6f), header, none);
 
         var top = Margin * 0.6f + HeaderSize + 16f;
-        BeginScissorMode(0, (int)top, ScreenSpace.Width, (int)(PanelHeight - top - 8f));
         var y = PanelHeight - 12f;
+        if (console.CommandsEnabled)
+        {
+            var typed = console.CommandLine.Text;
+            if (command == null || !ReferenceEquals(typed, commandText))
+            {
+                commandText = typed;
+                command = TextLayouter.Build(new[] { new TextRun("> " + typed + "_", null, 1f, true, null) }, lineStyle, metrics);
+            }
+            y -= command.Height + 6f;
+            painter.Draw(command, new Vector2(Margin, y), header, none);
+            y -= 8f;
+        }
+        BeginScissorMode(0, (int)top, ScreenSpace.Width, (int)(y - top));
         for (var i = lines.Count - 1; i >= 0 && y > top; i--)
         {
             var (layout, color) = lines[i];
@@ -58,12 +79,11 @@ internal sealed class ConsoleOverlay
         version = console.Version;
         lines.Clear();
         var all = new List<(LogLevel level, string text)>(console.Lines);
-        var style = new TextStyle(LineSize, ScreenSpace.Width - 2 * Margin, 0, TextAlign.UpperLeft, false, true, false);
         for (var i = Math.Max(0, all.Count - MaxLines); i < all.Count; i++)
         {
             var (level, text) = all[i];
             var runs = new[] { new TextRun(text, null, 1f, level != LogLevel.Info, null) };
-            lines.Add((TextLayouter.Build(runs, style, metrics), LevelColor(level)));
+            lines.Add((TextLayouter.Build(runs, lineStyle, metrics), LevelColor(level)));
         }
     }
 

@@ -21,6 +21,10 @@ internal static class InputFeeder
         for (var i = 0; i < pairs.Length; i++) input.SetKey(pairs[i].engine, false);
         for (var i = 0; i < pairs.Length; i++)
             if (IsKeyDown(pairs[i].raylib)) input.SetKey(pairs[i].engine, true);
+        // A key pressed and let go between two frames is no longer down, but still counts as pressed once.
+        for (var k = GetKeyPressed(); k != 0; k = GetKeyPressed())
+            for (var i = 0; i < pairs.Length; i++)
+                if ((int)pairs[i].raylib == k) input.SetKey(pairs[i].engine, true);
 
         for (var cp = GetCharPressed(); cp != 0; cp = GetCharPressed())
         {

@@ -104,6 +104,7 @@ public sealed class GameEngine
         {
             Time.BeginFrame(realSeconds);
             Input.Latch();
+            LogConsole.CommandLine.Read(Input);
             MainThread.Drain(Log);
             Files.DeliverReports();
             Lifecycle.RunPendingStarts();

@@ -10,7 +10,11 @@ public sealed class LogConsole
     readonly Queue<(LogLevel level, string text)> lines = new();
     readonly Dictionary<string, Action<string[]>> commands = new(StringComparer.OrdinalIgnoreCase);
 
+    public LogConsole() => CommandLine = new ConsoleCommandLine(this);
+
     public bool Visible { get; set; }
+    /// <summary>The line commands are typed on.</summary>
+    public ConsoleCommandLine CommandLine { get; }
     /// <summary>Whether commands may be run; off unless developer tools are enabled.</summary>
     public bool CommandsEnabled { get; set; }
     public IEnumerable<(LogLevel level, string text)> Lines => lines;

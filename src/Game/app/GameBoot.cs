@@ -1,3 +1,4 @@
+using BaseGame;
 using DovraDemo;
 using Ramparts.Engine;
 using TolmarPlugins;
@@ -5,7 +6,7 @@ using Utils;
 
 namespace GameBase;
 
-/// <summary>What a host does to start the game: register the scenes (the merge prototype's among them), then load the first one.</summary>
+/// <summary>What a host does to start the game: register the scenes (the merge prototype's among them) and, for a developer, the console's developer commands, then load the first one.</summary>
 public static class GameBoot
 {
     public const string SplashScene = "Scenes/SplashScene";
@@ -17,6 +18,7 @@ public static class GameBoot
         engine.Scenes.Register(HomeScene, HomeSceneBuilder.Build);
         MergePrototypeScene.Register(engine);
         PopupCatalog.Register(engine);
+        DeveloperCommands.Register(engine);
     }
 
     /// <summary>Reads the content, registers everything (the products' grants among it) and loads the splash scene.</summary>

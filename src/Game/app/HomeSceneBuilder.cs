@@ -78,6 +78,7 @@ public static class HomeSceneBuilder
         HintLayerLayout.Build();
         DropItemLayout.Build();
         ToastLayout.Build();
+        CheatPanelLayout.Build(GameEngine.Current);
         // The seven-day event counts its day at creation and lights the feature menu's dot, so it comes once the screen stands.
         new GameObject("Quest7DaysManager").AddComponent<Quest7DaysManager>();
     }

@@ -69,6 +69,29 @@ public sealed class BlessingManager : Singleton<BlessingManager>
             if (!_blRunning[(int)kind] && BlessingProgress.Of(record, kind).TimeLeft > 0) StartRoutine(BlRunning(kind));
     }
 
+    /// <summary>
+    /// Grants a blessing as its watched advert does: marks the free activation used, gives the full time
+    /// (replacing what was left), adds an experience point below the highest level, saves, raises the
+    /// seven-day quest to the level shown and starts the countdown.
+    /// </summary>
+    public void Activate(BlessingKind kind)
+    {
+        var data = DataManager.Instance!;
+        var record = data.UserData.Blessing;
+        var progress = BlessingProgress.Of(record, kind);
+        progress.First = true;
+        progress.TimeLeft = settings.blessingTimer;
+        BlessingRules.GainExperience(ref progress, settings.expNeedPassLevel);
+        progress.WriteTo(record, kind);
+        data.SaveBlessing();
+        Quest7DaysManager.Instance!.SetCounter(BlessingKinds.LevelQuest(kind), progress.Level + 1);
+        // A countdown still in its last second keeps running with the new time and redraws nothing, so the
+        // open popup's block is redrawn here; a new countdown redraws it when it starts.
+        var wasRunning = IsRunning(kind);
+        BlessingRunning();
+        if (wasRunning) OpenPopupControl?.UpdateUI(kind);
+    }
+
     /// <summary>Opens the blessing popup from the blessing stage on; below it a toast names that stage.</summary>
     public void OpenPopup()
     {

@@ -27,9 +27,9 @@ public sealed class PopupBlessingControl : Singleton<PopupBlessingControl>
     public void ShowAdBlessingAtk() => ShowAd(BlessingKind.Atk, BlessingAtkCallBack);
     public void ShowAdBlessingSpeed() => ShowAd(BlessingKind.Speed, BlessingSpeedCallBack);
 
-    public void BlessingGoldCallBack() => Activate(BlessingKind.Gold);
-    public void BlessingAtkCallBack() => Activate(BlessingKind.Atk);
-    public void BlessingSpeedCallBack() => Activate(BlessingKind.Speed);
+    public void BlessingGoldCallBack() => Manager.Activate(BlessingKind.Gold);
+    public void BlessingAtkCallBack() => Manager.Activate(BlessingKind.Atk);
+    public void BlessingSpeedCallBack() => Manager.Activate(BlessingKind.Speed);
 
     public void ClosePopup() => controller?.ClosePopup();
 
@@ -45,30 +45,6 @@ public sealed class PopupBlessingControl : Singleton<PopupBlessingControl>
     {
         if (Block(kind).iconAd is not { ActiveSelf: true }) activation();
         else AdsManager.Instance!.ShowAdsReward(activation, AdsManager.AdsPos.blessing);
-    }
-
-    /// <summary>
-    /// Marks the free activation used, gives the full time (replacing what was left), adds an experience
-    /// point below the highest level, saves, raises the seven-day quest to the level shown and starts the countdown.
-    /// </summary>
-    void Activate(BlessingKind kind)
-    {
-        var manager = Manager;
-        var settings = manager.Settings;
-        var data = DataManager.Instance!;
-        var record = data.UserData.Blessing;
-        var progress = BlessingProgress.Of(record, kind);
-        progress.First = true;
-        progress.TimeLeft = settings.blessingTimer;
-        BlessingRules.GainExperience(ref progress, settings.expNeedPassLevel);
-        progress.WriteTo(record, kind);
-        data.SaveBlessing();
-        Quest7DaysManager.Instance!.SetCounter(BlessingKinds.LevelQuest(kind), progress.Level + 1);
-        // A countdown still in its last second keeps running with the new time and redraws nothing, so the
-        // block is redrawn here; a new countdown redraws it when it starts.
-        var wasRunning = manager.IsRunning(kind);
-        manager.BlessingRunning();
-        if (wasRunning && Exists) UpdateUI(kind);
     }
 
     /// <summary>Redraws one block from the saved blessing and logs the blessing's event with its level.</summary>

@@ -49,7 +49,7 @@ public sealed partial class DataManager
     public void SaveTutorial() => _saveTutorial = true;
 
     /// <summary>Stores the day (Unix seconds) of the daily gift and marks it for saving.</summary>
-    public void SaveDayNow(int day)
+    public void SaveDayNow(long day)
     {
         UserData.DailyGift.DayNow = day;
         _saveDailyGift = true;
@@ -85,7 +85,13 @@ public sealed partial class DataManager
     /// Closing the game writes every record still flagged, lane by lane, so the changes of the last physics
     /// steps before a normal close are kept. After a wipe nothing is written until the next load.
     /// </summary>
-    protected override void OnApplicationQuit()
+    protected override void OnApplicationQuit() => SavePendingNow();
+
+    /// <summary>
+    /// Hands every record still flagged to the writer at once, lane by lane, so nothing changed is lost when
+    /// the game closes or starts over in this process; after a wipe nothing is written until the next load.
+    /// </summary>
+    public void SavePendingNow()
     {
         if (pumpHeld || UserData == null) return;
         for (var lane = 0; lane < LaneSize.Length; lane++)

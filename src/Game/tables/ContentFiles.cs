@@ -79,6 +79,8 @@ public static class ContentFiles
     public static readonly ContentEntry<BossGiantEventSettings> GiantBossEvent = new("modes/giant-boss-event.json", ContentPresence.Required, BossGiantEventSettings.Check);
     public static readonly ContentEntry<ListPlayerBossEventName> GiantBossNames = new("modes/giant-boss-names.json", ContentPresence.Required, ListPlayerBossEventName.Check);
 
+    public static readonly ContentEntry<CheatPanelContent> CheatPanel = new("devtools/cheat-panel.json", ContentPresence.Required, CheatPanelContent.Check);
+
     /// <summary>The entry of the file at <paramref name="path"/> under the content folder, or none.</summary>
     public static ContentEntry? Find(string path)
     {
@@ -100,5 +102,6 @@ public static class ContentFiles
         Dungeon,
         WorkbookWall, WorkbookGiantBoss,
         GiantBossEvent, GiantBossNames,
+        CheatPanel,
     };
 }

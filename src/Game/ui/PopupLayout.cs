@@ -93,11 +93,11 @@ public static class PopupLayout
     }
 
     /// <summary>
-    /// A clipped window at <paramref name="position"/> whose content, a one-column list of
-    /// <paramref name="cellSize"/> rows growing downward from the top, scrolls by drag or wheel.
+    /// A clipped window at <paramref name="position"/> whose content, a list of <paramref name="cellSize"/>
+    /// cells in <paramref name="columns"/> columns growing downward from the top, scrolls by drag or wheel.
     /// </summary>
     public static GameObject ScrollList(Transform parent, string name, Vector2 position, Vector2 size, Vector2 cellSize, float spacing,
-        out Transform content)
+        out Transform content, int columns = 1)
     {
         var view = GameObject.NewUI(name, parent);
         view.RectTransform!.AnchoredPosition = position;
@@ -107,8 +107,8 @@ public static class PopupLayout
         var list = GameObject.NewUI("Content", view.Transform);
         var rt = list.RectTransform!;
         rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(0.5f, 1f);
-        rt.SizeDelta = new Vector2(cellSize.X, 0);
-        list.AddComponent(new GridLayoutGroup { CellSize = cellSize, Spacing = new Vector2(0, spacing), Columns = 1, FitHeight = true });
+        rt.SizeDelta = new Vector2(cellSize.X * columns + spacing * (columns - 1), 0);
+        list.AddComponent(new GridLayoutGroup { CellSize = cellSize, Spacing = new Vector2(spacing, spacing), Columns = columns, FitHeight = true });
         view.AddComponent(new ScrollRect { Content = rt });
         content = list.Transform;
         return view;

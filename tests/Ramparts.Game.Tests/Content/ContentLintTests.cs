@@ -304,6 +304,10 @@ public sealed class ContentLintTests : GameTest
         ["too few rival names"] = ("modes/giant-boss-names.json", Json(j => j["listPlayerName"] = new JArray(((JArray)j["listPlayerName"]!).Take(17))), "listPlayerName"),
         ["a rival name twice"] = ("modes/giant-boss-names.json", Json(j => j["listPlayerName"]![7]!["id"] = j["listPlayerName"]![3]!["id"]!.Value<int>()), "listPlayerName[7].id"),
         ["a rival with the player's id"] = ("modes/giant-boss-names.json", Json(j => j["listPlayerName"]![0]!["id"] = 100000), "listPlayerName[0].id"),
+        ["a cheat that takes gems away"] = ("devtools/cheat-panel.json", Json(j => j["buttons"]![0]!["amount"] = -1000), "buttons[0].amount"),
+        ["a cheat with no caption"] = ("devtools/cheat-panel.json", Json(j => j["buttons"]![1]!["label"] = " "), "buttons[1].label"),
+        ["a game speed that stops the game"] = ("devtools/cheat-panel.json", Json(j => j["buttons"]![19]!["factor"] = 0), "buttons[19].factor"),
+        ["a cheat panel without buttons"] = ("devtools/cheat-panel.json", Json(j => j["buttons"] = new JArray()), "buttons"),
         // References into other files (and into the stage tables built in code).
         ["a stage's enemy missing"] = ("battle/enemies.json", Json(j => j["enemies"]![0]!["id"] = 8), "enemies"),
         ["a shooter's bullet missing"] = ("battle/enemies.json", Json(j => j["enemies"]![10]!["shooter"]!["bullet"] = "EnemyBullet/Pebble"), "enemies[10].shooter.bullet"),

@@ -111,13 +111,15 @@ public sealed class SettingsPopupTests : PopupTest
         spot.OnDown.Invoke();
         Seconds(5);
         spot.OnUp.Invoke();
-        Assert.False(Singleton<ToolCheatControl>.Instance!.MenuShown);
+        Assert.Null(ToolCheatControl.InScene);
         Assert.False(DataManager.ShowCheat);
 
         Engine.Platform.DeveloperMode = true;
+        var tool = CheatPanelLayout.Build(Engine)!;
+        Frames(1);
         spot.OnDown.Invoke();
         Seconds(3.1);
-        Assert.True(Singleton<ToolCheatControl>.Instance!.MenuShown);
+        Assert.True(tool.ToolsShown);
         Assert.True(DataManager.ShowCheat);
         Assert.True(Engine.LogConsole.CommandsEnabled);
     }

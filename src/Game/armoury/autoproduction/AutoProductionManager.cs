@@ -63,6 +63,14 @@ public sealed class AutoProductionManager : Singleton<AutoProductionManager>
         UserActionLog.Open("auto_production");
     }
 
+    /// <summary>Grants the boost as its watched advert does: its whole time, replacing what was left, saved, and the countdown.</summary>
+    public void EnableBoost()
+    {
+        Record.AutoMergeAdTimeLeft = settings.autoProTimer;
+        Data.SaveBlessing();
+        AutoProRunning();
+    }
+
     /// <summary>At creation and after each boost: the rates, the entry button, and the boost countdown when a boost is left.</summary>
     public void AutoProRunning()
     {

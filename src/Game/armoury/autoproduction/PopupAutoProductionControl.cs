@@ -109,12 +109,7 @@ public sealed class PopupAutoProductionControl : Singleton<PopupAutoProductionCo
     public void WatchAdAutoPro() => AdsManager.Instance!.ShowAdsReward(EnableAutoProCallback, AdsManager.AdsPos.auto_merge);
 
     /// <summary>The boost: its whole time, replacing what was left, and the countdown.</summary>
-    public void EnableAutoProCallback()
-    {
-        Record.AutoMergeAdTimeLeft = Manager.settings.autoProTimer;
-        Data.SaveBlessing();
-        Manager.AutoProRunning();
-    }
+    public void EnableAutoProCallback() => Manager.EnableBoost();
 
     public void ClosePopup() => controller?.ClosePopup();
 }

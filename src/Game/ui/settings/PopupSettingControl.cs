@@ -66,8 +66,8 @@ public sealed class PopupSettingControl : Singleton<PopupSettingControl>
     public void ShowConfirmResetData() =>
         PopupManager.CreateNewInstance<PopupSystemResetData>().GetComponent<PopupController>()!.ShowPopup();
 
-    public void PointerDownCheat() => Singleton<ToolCheatControl>.Instance!.PointerDownMenu();
-    public void PointerUpCheat() => Singleton<ToolCheatControl>.Instance!.PointerUpMenu();
+    public void PointerDownCheat() => ToolCheatControl.InScene?.PointerDownMenu();
+    public void PointerUpCheat() => ToolCheatControl.InScene?.PointerUpMenu();
 
     void ShowSound(bool on) => ShowPair(on, soundIconOn, soundToggleOn, soundIconOff, soundToggleOff);
     void ShowMusic(bool on) => ShowPair(on, musicIconOn, musicToggleOn, musicIconOff, musicToggleOff);
