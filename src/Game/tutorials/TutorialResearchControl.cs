@@ -19,7 +19,7 @@ public sealed class TutorialResearchControl : RealTimeTutorialControl<TutorialRe
 
     public static ITutorial Create(Transform parent) =>
         TutorialLayout.Build<TutorialResearchControl>(parent, "TutorialResearch",
-            new(1, "Research points make you stronger for good. Open the research tree.", static t => t.OpenResearchTree()),
+            new(1, "Research points make you stronger for good. Tap here to open the research tree.", static t => t.OpenResearchTree()),
             new(2, "Tap Research to start it.", static t => t.UpgradeResearchCell()));
 
     protected override IEnumerator FirstStep() => StartStep1();
