@@ -9,8 +9,8 @@ namespace GameBase;
 /// <summary>
 /// The panel under the battlefield: the field background, the fortress ground, the wall's hit points, the
 /// prices of a wall level and of a cannon with their buttons, the board's total attack, the boss-fight
-/// button and the anchors the wall and its cover pieces stand on. It shows what the battle hands it and
-/// forwards its buttons to the wall, the merge board and the driver.
+/// button, the booster buttons and the anchors the wall and its cover pieces stand on. It shows what the
+/// battle hands it and forwards its buttons to the wall, the merge board, the boosters and the driver.
 /// </summary>
 public sealed class BattlePanelControl : Singleton<BattlePanelControl>
 {
@@ -31,6 +31,8 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     public Text txtSpawnPrice = null!;
     public GameObject btnBossFight = null!;
     public GameObject battlePassObj = null!, chapterProgressObj = null!, boosterObj = null!, rightMenuObj = null!;
+    /// <summary>The booster buttons, read by the boosters.</summary>
+    public readonly List<BoosterObject> boosterObjects = new();
     public GameObject questRepeatObj = null!, btnUpWall = null!, btnSpawn = null!;
 
     /// <summary>The index of the background shown.</summary>
@@ -120,6 +122,8 @@ public sealed class BattlePanelControl : Singleton<BattlePanelControl>
     public void SpawnCannon() => SpawnCannonControl.Instance!.SpawnCannonByGold();
 
     public void GameplayBossFight() => GamePlayController.Instance!.FightBoss();
+
+    public void TriggerBooster(int boosterId) => BoosterController.Instance!.TriggerBooster((Const.BoosterId)boosterId);
 
     static void ColourPrice(Text text, double price) => text.Color = price > Gold ? PriceShortColor : Color.White;
 

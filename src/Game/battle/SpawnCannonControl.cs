@@ -75,9 +75,10 @@ public sealed partial class SpawnCannonControl : Singleton<SpawnCannonControl>
         skills.StartSkill();
     }
 
-    /// <summary>Resets the board's effects for a new start of the battle: the upgrade effects' pools are emptied and the hint recomputed; the cannons stay.</summary>
+    /// <summary>Resets the board's effects for a new start of the battle: the legacy pools and the upgrade effects' pools are emptied and the hint recomputed; the cannons stay.</summary>
     public void RestartGame()
     {
+        Game.Skill.CannonBulletMuzzlePool.Instance!.RestartGame();
         CannonUpgradeEffectManager.Instance!.RestartGame();
         UpdateMergeSuggestPos();
     }

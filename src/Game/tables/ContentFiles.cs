@@ -25,6 +25,7 @@ public static class ContentFiles
     public static readonly ContentEntry<BossGunContent> BossGuns = new("battle/bosses/boss-guns.json", ContentPresence.Required, BossGunContent.Check);
     public static readonly ContentEntry<BossBehaviourContent> BossBehaviours = new("battle/bosses/boss-behaviours.json", ContentPresence.Required, BossBehaviourContent.Check);
     public static readonly ContentEntry<BossProgramContent> BossPrograms = new("battle/bosses/boss-programs.json", ContentPresence.Required, BossProgramContent.Check);
+    public static readonly ContentEntry<BoosterContent> Boosters = new("battle/boosters.json", ContentPresence.Required, BoosterContent.Check);
     public static readonly ContentEntry<WallContent> Walls = new("battle/walls.json", ContentPresence.Required, WallContent.Check);
     public static readonly ContentEntry<BoardContent> Board = new("battle/board/board.json", ContentPresence.Required, BoardContent.Check);
     public static readonly ContentEntry<HudContent> Hud = new("hud/hud.json", ContentPresence.Required, HudContent.Check);
@@ -93,7 +94,7 @@ public static class ContentFiles
     public static readonly IReadOnlyList<ContentEntry> All = new ContentEntry[]
     {
         Ads, Items, Quests, Tutorials, Gameplay,
-        EnemyBullets, Enemies, Bosses, BossGuns, BossBehaviours, BossPrograms, Walls, Board, Hud,
+        EnemyBullets, Enemies, Bosses, BossGuns, BossBehaviours, BossPrograms, Boosters, Walls, Board, Hud,
         SkillPrefabs, SkillTemplates, Skills, CannonEffects, Kinds, Shots, CannonPrefabs,
         Adverts, Analytics, Store,
         Blessings, Sprites, CraftBoard, Craft, CraftLevels, CraftPacks, CraftPoints, Research, CraftItems, AutoProduction, Summons, Shop,

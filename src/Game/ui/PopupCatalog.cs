@@ -74,6 +74,7 @@ public static class PopupCatalog
         (typeof(PopupSystemDefeat), BattleEndTemplates.BuildDefeat),
         (typeof(PopupSystemLoseReward), BattleEndTemplates.BuildLoseReward),
         (typeof(PopupSystemWinReward), BattleEndTemplates.BuildWinReward),
+        (typeof(PopupSystemGetBooster), PopupGetBoosterTemplate.Build),
         (typeof(PopupSystemBossRush), DungeonModePopupTemplate.BuildBossRush),
         (typeof(PopupSystemGoldRush), DungeonModePopupTemplate.BuildGoldRush),
         (typeof(PopupSystemZombieKing), DungeonModePopupTemplate.BuildZombieKing),

@@ -100,9 +100,13 @@ public sealed class CheatPanelBootedTests
         var gems = BootedGame.Data.Currency.Gem;
         var spins = BootedGame.Data.RouletteSpin.Remaining;
         var keys = BootedGame.Data.Dungeon.BossRushRemaining;
+        var drones = BootedGame.Data.Currency.Booster.GetValueOrDefault(Const.BoosterId.Drone);
+        var research = CraftManager.Instance!.GamePointDBModel.numbResearchPoint;
         Press(game, CheatAction.AddGem);
         Press(game, CheatAction.AddSpin);
         Press(game, CheatAction.AddKeyBossRush);
+        Press(game, CheatAction.AddBoosterDrone);
+        Press(game, CheatAction.AddResearchPoint);
         Assert.True(tool.menuToolCheat!.ActiveSelf);
         Assert.Equal(gems + 1000, BootedGame.Data.Currency.Gem);
 
@@ -115,6 +119,8 @@ public sealed class CheatPanelBootedTests
         Assert.Equal(gems + 1000, BootedGame.Data.Currency.Gem);
         Assert.Equal(spins + 10, BootedGame.Data.RouletteSpin.Remaining);
         Assert.Equal(keys + 5, BootedGame.Data.Dungeon.BossRushRemaining);
+        Assert.Equal(drones + 5, BootedGame.Data.Currency.Booster[Const.BoosterId.Drone]);
+        Assert.Equal(research + 500, CraftManager.Instance!.GamePointDBModel.numbResearchPoint);
         Assert.False(Tool(game).ToolsShown);
     }
 

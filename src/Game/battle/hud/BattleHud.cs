@@ -1,6 +1,6 @@
 namespace GameBase;
 
-/// <summary>Puts the battle's overlay on the screen: the panel, the boss bar, the warning banner and the damage view.</summary>
+/// <summary>Puts the battle's overlay on the screen: the panel, the boss bar, the warning banner, the damage view and the boosters.</summary>
 public static class BattleHud
 {
     public static void Build()
@@ -9,5 +9,6 @@ public static class BattleHud
         _ = BossHpControl.Instance;
         _ = GameplayWarningControl.Instance;
         _ = DamageViewControl.Instance;
+        _ = BoosterController.Instance;
     }
 }

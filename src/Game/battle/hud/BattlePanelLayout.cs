@@ -1,14 +1,15 @@
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
 using Ramparts.Engine.UI;
+using Utils;
 
 namespace GameBase;
 
 /// <summary>
 /// Lays the battle panel out in code. The battlefield runs from the home screen's top bar down to the wall
 /// line; the merge board stands on the fortress ground below it, the price buttons sit in the strip between
-/// the board and the home screen's tab bar with the total attack beside them, and the enemies' lane has
-/// solid edges that keep the walkers on it.
+/// the board and the home screen's tab bar with the total attack beside them, the booster buttons stand in
+/// the field's right margin, and the enemies' lane has solid edges that keep the walkers on it.
 /// </summary>
 public static class BattlePanelLayout
 {
@@ -66,7 +67,9 @@ public static class BattlePanelLayout
         // production button above; the chapter progress under the top bar.
         panel.battlePassObj = HudWidgets.Group("BattlePass", canvas, new Vector2(462, 385), new Vector2(130, 130));
         panel.chapterProgressObj = HudWidgets.Group("ChapterProgress", canvas, new Vector2(0, 740), new Vector2(640, 70));
-        panel.boosterObj = HudWidgets.Group("Boosters", canvas, new Vector2(470, -100), new Vector2(130, 420));
+        // The booster buttons fill the field's right margin between the battle pass button and the wall.
+        panel.boosterObj = HudWidgets.Group("Boosters", canvas, new Vector2(470, 155), new Vector2(130, 320));
+        BoosterButtonsLayout.Build(panel, ContentRegistry.Of(GameEngine.Current).Get(ContentFiles.Boosters));
         panel.rightMenuObj = HudWidgets.Group("RightMenu", canvas, new Vector2(470, 400), new Vector2(130, 300));
         // The quest bar stands at the left under the chapter progress, level with the boss-fight button on the right.
         panel.questRepeatObj = HudWidgets.Group("QuestLine", canvas, questBarCenter, BaseGame.QuestBarLayout.Size);

@@ -52,6 +52,25 @@ public sealed class BattleLayoutTests : BootedBattleTest
     }
 
     [Fact]
+    public void TheBoosterButtonsStandInTheFieldsMarginClearOfTheLaneTheBoardAndTheOtherButtons()
+    {
+        SaveProgress(stage: 20, mergeLevel: 3);
+        Boot();
+        var panel = BattlePanelControl.Instance!;
+        var buttons = panel.boosterObjects.ConvertAll(b => b.pos.GameObject);
+        Assert.Equal(3, buttons.Count);
+        var others = new List<GameObject> { WallControl.Instance!.wallMain.GameObject, panel.btnBossFight, panel.btnSpawn, panel.btnUpWall };
+        for (var i = 0; i < panel.battlePassObj.Transform.ChildCount; i++) others.Add(panel.battlePassObj.Transform.GetChild(i).GameObject);
+        foreach (var pos in SpawnCannonControl.Instance!.spawnPosList) others.Add(pos.GameObject);
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            Assert.False(Overlap(HintTargets.Area(buttons[i]), Lane), $"{buttons[i].Name} stands in the lane");
+            foreach (var other in others) Apart(buttons[i], other);
+            for (var j = i + 1; j < buttons.Count; j++) Apart(buttons[i], buttons[j]);
+        }
+    }
+
+    [Fact]
     public void EnemiesKeepToTheirLane()
     {
         SaveProgress(stage: 3, mergeLevel: 1);

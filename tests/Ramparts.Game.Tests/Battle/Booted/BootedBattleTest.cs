@@ -19,6 +19,8 @@ public abstract class BootedBattleTest : IDisposable
     bool tutorialsToCome;
 
     protected GameEngine Engine => game?.Engine ?? throw new InvalidOperationException("Boot the game first.");
+    /// <summary>The booted game itself, for its advert, reward and widget helpers.</summary>
+    protected BootedGame Game => game ?? throw new InvalidOperationException("Boot the game first.");
     protected void Frames(int n) => game!.Frames(n);
     protected void Seconds(double s) => game!.Seconds(s);
 
