@@ -73,4 +73,17 @@ public sealed class CraftTutorialTests : BootedTutorialTest
         Assert.NotNull(tutorial.CraftItem2);
         Assert.Equal(left, Craft.CraftDBData.energy);
     }
+
+    /// <summary>A board with no empty slot spawns nothing, and the tutorial ends at step 2.</summary>
+    [Fact]
+    public void OnAFullBoardStep2EndsTheTutorial()
+    {
+        var tutorial = BootAtCraft();
+        PressStep(tutorial, 1);
+        while (Craft.SpawnCannonForTut() != null) { }
+        PressStep(tutorial, 2);
+        PlayUntilNoTutorial();
+        Assert.Null(tutorial.CraftItem1);
+        Assert.Equal(["complete"], EventValues("af_tutorial_play_craft", "status"));
+    }
 }
