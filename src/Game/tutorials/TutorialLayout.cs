@@ -16,6 +16,7 @@ public static class TutorialLayout
 
     static readonly Color MaskDim = new(0f, 0f, 0f, 0.62f);
     static readonly Vector2 MessageSize = new(900, 190);
+    public const float HandScale = 0.8f;
 
     static readonly Color CaptionColor = new(0.3f, 0.75f, 0.35f);
 
@@ -64,6 +65,8 @@ public static class TutorialLayout
         var src = HomeUiKit.Rect("HandSrc", rt, center, center, Vector2.Zero, Vector2.Zero);
         var dst = HomeUiKit.Rect("HandDst", rt, center, center, Vector2.Zero, Vector2.Zero);
         var hand = HintLayerLayout.Hand("Hand", rt, bobs: false);
+        // A little smaller than the battle hint's hand, so it covers less of what stands above the control.
+        hand.Transform.LocalScale = new Vector2(HandScale);
         hand.SetActive(true);
         var step = rt.GameObject.AddComponent(new TutorialStep
         {

@@ -35,7 +35,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     /// <summary>
     /// Starts a tutorial: makes a fresh instance of its template under this object and runs its start routine
-    /// on <paramref name="host"/> (this manager, or the quest line for its direct starts).
+    /// on <paramref name="host"/> (this manager, or the quest line for its direct starts: the quest line starts
+    /// a chained tutorial whose flag is unset with <c>StartTutorial(TutorialChain.Find(flag)!.Create, this)</c>,
+    /// and finds no row for a tutorial whose script the game does not hold yet).
     /// </summary>
     public ITutorial StartTutorial(Func<Transform, ITutorial> create, Component host)
     {

@@ -18,7 +18,7 @@ public sealed class TutorialStep : Component
     /// <summary>World units between the target's top edge and the fingertip at its lowest.</summary>
     const float TouchGap = 0.05f;
     /// <summary>World units a hand stands over its fingertip, and half the message's height, with room to spare.</summary>
-    const float HandHeight = 2.1f, MessageHalfHeight = 1.1f, ScreenTop = 9.6f, ScreenBottom = -9.6f;
+    const float HandHeight = 2.1f * TutorialLayout.HandScale, MessageHalfHeight = 1.1f, ScreenTop = 9.6f, ScreenBottom = -9.6f;
 
     public GameObject? hand, handSrc, handDst;
     /// <summary>The step's button, laid over what the step points at.</summary>
