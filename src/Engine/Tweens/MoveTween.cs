@@ -13,6 +13,9 @@ public sealed class MoveTween : Tween
         to = worldPosition;
     }
 
+    /// <summary>An idle pooled tween, made ahead of its first use; <see cref="Reuse"/> gives it its target.</summary>
+    internal MoveTween() : base(0f, null) => target = null!;
+
     /// <summary>Makes a pooled tween anew for another target, position and length.</summary>
     internal void Reuse(Transform target, Vector2 worldPosition, float duration)
     {

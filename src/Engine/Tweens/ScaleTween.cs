@@ -13,6 +13,9 @@ public sealed class ScaleTween : Tween
         to = scale;
     }
 
+    /// <summary>An idle pooled tween, made ahead of its first use; <see cref="Reuse"/> gives it its target.</summary>
+    internal ScaleTween() : base(0f, null) => target = null!;
+
     /// <summary>Makes a pooled tween anew for another target, scale and length.</summary>
     internal void Reuse(Transform target, Vector2 scale, float duration)
     {

@@ -17,6 +17,8 @@ public sealed class TweenSystem : IEngineSystem
     readonly Stack<ShakeTween> idleShakes = new();
     readonly Stack<RotateTween> idleRotates = new();
     GameEngine? engine;
+    // The room asked for by Reserve: tweens running at once, and as many of each pooled kind waiting.
+    int reserved;
 
     /// <summary>The tween system of <paramref name="engine"/>.</summary>
     public static TweenSystem Of(GameEngine engine)
@@ -48,6 +50,27 @@ public sealed class TweenSystem : IEngineSystem
     /// <summary>Shakes the transform's position about where it stands (see <see cref="ShakeTween"/>), drawing on the engine's random source.</summary>
     public ShakeTween Shake(Transform target, float duration, Vector2 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         Add(new ShakeTween(target, duration, strength, vibrato, randomness, fadeOut, (engine ?? target.GameObject.Engine).Random));
+
+    /// <summary>
+    /// Makes room for <paramref name="count"/> more tweens running at once, with as many pooled scales and
+    /// moves made and waiting (room too for as many pooled shakes and turns), so an owner that knows its peak
+    /// (a battle's damage numbers, its drop icons) makes nothing when the peak is first reached in play.
+    /// </summary>
+    public void Reserve(int count)
+    {
+        count = Math.Max(0, count);
+        reserved += count;
+        running.EnsureCapacity(reserved);
+        idleScales.EnsureCapacity(reserved);
+        idleMoves.EnsureCapacity(reserved);
+        idleShakes.EnsureCapacity(reserved);
+        idleRotates.EnsureCapacity(reserved);
+        for (var i = 0; i < count; i++)
+        {
+            idleScales.Push(new ScaleTween());
+            idleMoves.Push(new MoveTween());
+        }
+    }
 
     /// <summary>As <see cref="Shake"/>, then calls <paramref name="onComplete"/>; a pooled tween, for shakes started often.</summary>
     public void ShakeOnce(Transform target, float duration, Vector2 strength, int vibrato, float randomness, Action? onComplete = null)
@@ -161,6 +184,7 @@ public sealed class TweenSystem : IEngineSystem
     public void Reset()
     {
         running.Clear();
+        reserved = 0;
         idleScales.Clear();
         idleMoves.Clear();
         idleShakes.Clear();

@@ -14,6 +14,8 @@ namespace GameBase;
 public sealed partial class DamageViewControl : Singleton<DamageViewControl>
 {
     public const int MaxPerFrame = 5;
+    /// <summary>The most numbers (and hit effects) on screen at once: those started in the half second a number lives, at 60 frames a second.</summary>
+    public const int MostShown = MaxPerFrame * 30;
     public const string DmgTxtTemplate = "DmgTxt";
     public const string HitVfxTemplate = "HitVfx";
 
@@ -41,13 +43,35 @@ public sealed partial class DamageViewControl : Singleton<DamageViewControl>
         base.OnCreated();
     }
 
-    /// <summary>Creates the queue and the two idle stacks; hits queued before the first frame are kept.</summary>
+    /// <summary>
+    /// Creates the queue and the two idle stacks, filled with the most numbers and effects shown at once, and
+    /// the room for their tweens, so a burst of hits makes nothing in play; hits queued before the first frame
+    /// are kept.
+    /// </summary>
     protected override void Start()
     {
         _dmgViewQueue ??= new Queue<DmgViewData>();
-        _dmgTxtPool = new Stack<DamageNumber>();
-        _hitVfxPool = new Stack<HitVfx>();
+        _dmgViewQueue.EnsureCapacity(MostShown);
+        _dmgTxtPool = new Stack<DamageNumber>(MostShown);
+        _hitVfxPool = new Stack<HitVfx>(MostShown);
+        var numbers = new DamageNumber[MostShown];
+        var effects = new HitVfx[MostShown];
+        for (var i = 0; i < MostShown; i++)
+        {
+            numbers[i] = NewNumber();
+            numbers[i].GameObject.SetActive(false);
+            effects[i] = NewVfx();
+            effects[i].GameObject.SetActive(false);
+        }
+        // Pushed last first, so the first hits take the first children.
+        for (var i = MostShown - 1; i >= 0; i--)
+        {
+            _dmgTxtPool.Push(numbers[i]);
+            _hitVfxPool.Push(effects[i]);
+        }
         tweens = TweenSystem.Of(Engine);
+        // A number's scale and move, and its effect's scale.
+        tweens.Reserve(3 * MostShown);
     }
 
     /// <summary>Queues one damage number at a world position; <paramref name="crit"/> is the hit's critical code.</summary>

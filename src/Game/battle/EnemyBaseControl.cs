@@ -53,6 +53,15 @@ public partial class EnemyBaseControl : BaseEnemy
         base.OnCreatedEnemy();
         death = new EnemyDeath(this);
         strikes = new WallStrikes(this);
+        // What the first spawn would make, made with the enemy (so a pool filled before play has it): the
+        // routine the wall strikes run on, their waits, and the animator's track with an entry to spare
+        // (each new animation takes a spare entry and gives back the one it replaces).
+        if (GameObject.ActiveInHierarchy) IEAtkWall = StartRoutine(EmptyRoutine.Instance);
+        attackWait = new WaitForSeconds(animAttackDuration);
+        dieWait = new WaitForSeconds(animDieDuration);
+        if (anim?.FindAnimation(animMoveName) == null) return;
+        PlayLoop(animMoveName, animMoveTimeScale);
+        PlayLoop(animMoveName, animMoveTimeScale);
     }
 
     protected override void Update()
@@ -66,8 +75,8 @@ public partial class EnemyBaseControl : BaseEnemy
         base.ReSpawn(atkInput, hpInput, goldDropInput, spawnPos);
         LinkColliders();
         GameObject.SetActive(true);
-        // The routine the wall strikes run on, made at the first spawn (it does nothing until the enemy
-        // reaches the wall), and its waits, which need the template's timings.
+        // The routine the wall strikes run on (it does nothing until the enemy reaches the wall), when the
+        // enemy was made where it could not start one.
         IEAtkWall ??= StartRoutine(EmptyRoutine.Instance);
         attackWait ??= new WaitForSeconds(animAttackDuration);
         dieWait ??= new WaitForSeconds(animDieDuration);

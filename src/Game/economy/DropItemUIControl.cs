@@ -32,6 +32,7 @@ public partial class DropItemUIControl : Singleton<DropItemUIControl>
     public List<ItemDrop> itemDrops = new();
     readonly Dictionary<ItemDropId, ItemDrop> _itemDrops = new();
     readonly List<DropVolley> volleys = new();
+    bool prewarmed;
 
     public override void OnCreated()
     {
@@ -51,7 +52,15 @@ public partial class DropItemUIControl : Singleton<DropItemUIControl>
     /// </summary>
     public void PrewarmBattle(int enemies)
     {
-        if (Engine.Templates.Has(itemPrefabs)) _itemDropInGamePool.Prewarm(itemPrefabs, enemies * DropFlight.GoldInGame.Count);
+        if (!Engine.Templates.Has(itemPrefabs)) return;
+        var icons = enemies * DropFlight.GoldInGame.Count;
+        if (!prewarmed)
+        {
+            // Each icon flies on a move and a scale at once.
+            Ramparts.Engine.Tweens.TweenSystem.Of(Engine).Reserve(2 * icons);
+            prewarmed = true;
+        }
+        _itemDropInGamePool.Prewarm(itemPrefabs, icons);
     }
 
     public void DropGold(double value, Vector2 pos)

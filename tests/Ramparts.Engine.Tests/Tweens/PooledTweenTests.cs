@@ -121,4 +121,26 @@ public sealed class PooledTweenTests : EngineTest
         // The 0.5 s shake needs a longer offset table than the first: that one growth, nothing else.
         Assert.InRange(allocated, 0, 200);
     }
+
+    [Fact]
+    public void AReservedPeakOfPooledTweensStartsWithoutMakingAny()
+    {
+        var targets = new Transform[40];
+        for (var i = 0; i < targets.Length; i++) targets[i] = new GameObject("t" + i).Transform;
+        var tweens = Engine.Tweens();
+        // A scale and a move for each target.
+        tweens.Reserve(2 * targets.Length);
+        Engine.Run(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < targets.Length; i++)
+        {
+            tweens.ScaleOnce(targets[i], 2f, 0.5f);
+            tweens.MoveOnce(targets[i], new Vector2(i, 1), 0.5f);
+        }
+        Engine.Run(40);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal((new Vector2(2f), new Vector2(39, 1)), (targets[39].LocalScale, targets[39].Position));
+        Assert.Equal(0, tweens.Count);
+    }
 }

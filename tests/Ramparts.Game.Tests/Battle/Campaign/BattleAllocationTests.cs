@@ -7,11 +7,11 @@ namespace Ramparts.Game.Tests.Battle.Campaign;
 /// <summary>
 /// The busy battle of the booted game (the benchmark's campaign at the living-enemy cap, six cannons
 /// firing, damage numbers, hit effects, deaths, drops, poison, wall skills, the save pump writing the
-/// gold) allocates nothing in almost all of its ticks once warm. The stage makes its enemies and the
-/// battle its drop icons before play, the broadphase keeps only a step's worth of cells, and shakes and
-/// skill launches are pooled; what is left are the few ticks on which a list grows to a new peak (a
-/// field cleared at once filling the damage numbers and tweens, a stage's enemy first used), which come
-/// ever more rarely. The paths that run every tick or on every hit, death and shot are each checked to
+/// gold) allocates nothing in almost every tick once warm. The stage makes its enemies (each ready for its
+/// first spawn) and the battle its drop icons before play, the damage view its numbers, effects and
+/// tweens, the broadphase keeps only a step's worth of cells, and shakes and skill launches are pooled;
+/// what is left are a very few ticks on which a list of the physics step grows to a new peak or a shot's
+/// pool makes one more shot than ever before, which come ever more rarely. The paths that run every tick or on every hit, death and shot are each checked to
 /// allocate nothing by their own tests.
 /// </summary>
 public sealed class BattleAllocationTests : GameTest
@@ -19,10 +19,10 @@ public sealed class BattleAllocationTests : GameTest
     const int WarmUpSeconds = 180;
     const int Ticks = 3600;
     // What a minute of lists growing to new peaks may cost at most, three minutes in, every tick counted
-    // (one that makes an object too): a tick in ninety, 12 bytes a tick. A path that allocates on every
-    // hit, shot, launch or shake would allocate on nearly every tick.
-    const int MostAllocatingTicks = Ticks / 90;
-    const long MostBytes = Ticks * 12L;
+    // (one that makes an object too): ten ticks, 2 bytes a tick. A path that allocates on every hit, shot,
+    // launch, shake or spawn would allocate on nearly every tick.
+    const int MostAllocatingTicks = 10;
+    const long MostBytes = Ticks * 2L;
 
     [Theory]
     [InlineData(1f)]

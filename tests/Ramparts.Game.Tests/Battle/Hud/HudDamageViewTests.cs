@@ -70,8 +70,9 @@ public sealed class HudDamageViewTests : HudTest
         DamageView.Show(60, 2, new Vector3(-1, 0, 0));
         Frames(1);
         Assert.Same(first, Assert.Single(ShownNumbers()));
-        Assert.Equal(1, DamageView.dmgTxtCanvas.ChildCount);
-        Assert.Equal(1, DamageView.hitVfxArea.ChildCount);
+        // The view made its numbers and effects before play; showing one makes none.
+        Assert.Equal(DamageViewControl.MostShown, DamageView.dmgTxtCanvas.ChildCount);
+        Assert.Equal(DamageViewControl.MostShown, DamageView.hitVfxArea.ChildCount);
         Assert.Equal("60", first.Value);
     }
 
