@@ -14,6 +14,8 @@ public sealed class PopupUnlockPosSpawnCannonControl : Singleton<PopupUnlockPosS
 
     public GameObject? iconGemPrice;
     public Text? txtGemPrice;
+    /// <summary>The unlock button, which the spawn-position tutorial points at.</summary>
+    public GameObject? btnUnlock;
     int _posIndex;
 
     public int PosIndex => _posIndex;

@@ -5,7 +5,7 @@ namespace GameBase;
 public sealed partial class SpawnCannonControl
 {
     /// <summary>Opens the unlock popup for the locked position <paramref name="index"/>.</summary>
-    void OpenUnlockPopup(int index)
+    public void OpenUnlockPopup(int index)
     {
         var popup = PopupManager.CreateNewInstance<PopupSystemUnlockPosSpawnCannon>();
         popup.GetComponent<PopupController>()!.ShowPopup();

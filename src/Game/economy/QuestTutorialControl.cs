@@ -190,13 +190,11 @@ public sealed class QuestTutorialControl : Singleton<QuestTutorialControl>
         UpdateUIData();
     }
 
-    /// <summary>
-    /// Would start the tutorial that teaches the current quest's feature, once, while nothing else is open;
-    /// no tutorial script is in the game yet, so none starts from here.
-    /// </summary>
+    /// <summary>Starts the tutorial that teaches the current quest's feature, once, while nothing else is open.</summary>
     public void TriggerTutFirstFollowQuest()
     {
         if (HomeUIController.Instance!.HasPopupActive()) return;
+        QuestLineTutorials.TriggerFor(questCurrentType, this);
     }
 
     bool IsCurrent(Const.QuestType type) => _loaded && questCurrentType != Const.QuestType.Login && type == questCurrentType;

@@ -14,6 +14,13 @@ public static class TutorialChain
     /// <summary>The rows in chain order: position, tutorial, trigger stage, predecessor (for the chained entries), template.</summary>
     public static readonly TutorialChainEntry[] Entries =
     [
+        new(1, TutorialSpawnCannonControl.Tutorial, static c => c.stageTriggerTutSpawnCannon, null, TutorialSpawnCannonControl.Create),
+        new(2, TutorialClaimQuestControl.Tutorial, static c => c.stageTriggerTutClaimQuest, TutorialFlag.TutSpawnCannon, TutorialClaimQuestControl.Create),
+        new(3, TutorialMergeCannonControl.Tutorial, static c => c.stageTriggerTutMergeCannon, TutorialFlag.TutClaimQuest, TutorialMergeCannonControl.Create),
+        new(4, TutorialUpgradeWallControl.Tutorial, static c => c.stageTriggerTutUpgradeWall, null, TutorialUpgradeWallControl.Create),
+        new(5, TutorialUnlockSlotEquipCannonControl.Tutorial, static c => c.stageTriggerTutUnlockSlotEquipCannon, null, TutorialUnlockSlotEquipCannonControl.Create),
+        new(6, TutorialEquipCannonControl.Tutorial, static c => c.stageTriggerTutEquipCannon, TutorialFlag.TutUnlockSlotEquipCannon, TutorialEquipCannonControl.Create),
+        new(7, TutorialUnlockPosSpawnCannonControl.Tutorial, static c => c.stageTriggerTutUnlockPosSpawnCannon, null, TutorialUnlockPosSpawnCannonControl.Create),
         new(8, TutorialSummonCannonControl.Tutorial, static c => c.stageTriggerTutSummonCannon, null, TutorialSummonCannonControl.Create),
         new(9, TutorialUpgradeCannonControl.Tutorial, static c => c.stageTriggerTutUpgradeCannon, TutorialFlag.TutSummonCannon, TutorialUpgradeCannonControl.Create),
         new(13, TutorialUnlockSlotEquipTechPartControl.Tutorial, static c => c.stageTriggerTutUnlockSlotEquipTechPart, TutorialFlag.TutUpgradeTechPart, TutorialUnlockSlotEquipTechPartControl.Create),

@@ -89,9 +89,12 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
     }
 
     /// <summary>Shows step <paramref name="number"/> over <paramref name="target"/>, freezes the game and starts the step's hand.</summary>
-    protected void ShowStep(int number, GameObject target)
+    protected void ShowStep(int number, GameObject target) => ShowStep(number, HintTargets.Area(target));
+
+    /// <summary>Shows step <paramref name="number"/> over an area of the world (several objects at once), freezes the game and starts the step's hand.</summary>
+    protected void ShowStep(int number, Rect area)
     {
-        var step = RevealStep(number, HintTargets.Area(target), freeze: true);
+        var step = RevealStep(number, area, freeze: true);
         if (step.hand != null && step.handSrc != null && step.handDst != null)
             RunRoutine(TutorialInGameControl.Instance!.HandStepMove(step.GameObject, step.hand, step.handSrc, step.handDst));
     }

@@ -52,22 +52,20 @@ public sealed class SplashTests : GameTest
     }
 
     [Fact]
-    public void ABoughtCannonIsKeptWhileTheTutorialChainHasNoClaimQuestTutorial()
+    public void ACannonBoughtBeforeTheClaimQuestTutorialBeganStartsThePlayerOver()
     {
-        // Nothing can set the claim-quest flag until that tutorial is built, so the start-over rule must wait for it.
-        Assert.False(BaseGame.TutorialChain.Holds(BaseGame.TutorialChain.ClaimQuest));
+        Assert.True(BaseGame.TutorialChain.Holds(BaseGame.TutorialChain.ClaimQuest));
         _ = GameConfig.Instance;
         VarnJobs.Create();
         new UserCannonSpawn { SpawnCounter = 2 }.Save();
         new UserCurrency { Gold = 9999 }.Save();
+        new UserTutorial { TutSpawnCannon = true }.Save();
 
         GameBoot.Start(Engine);
         RunToHome();
         var data = DataManager.Instance!.UserData;
-        Assert.Equal(2, data.CannonSpawn.SpawnCounter);
-        Assert.Equal(9999, data.Currency.Gold);
-        Assert.Equal(1, Logged("Ads: service started."));
-        Assert.Equal(1, Logged("====FireBase Init===="));
+        Assert.NotEqual(2, data.CannonSpawn.SpawnCounter);
+        Assert.True(data.Currency.Gold < 9999);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace Ramparts.Game.Tests.Balance;
 /// merges every equal pair through the board's merge call, buys cannons through the spawn button's call
 /// while gold and room allow, and spends the gold left over on the wall; a popup that opened by itself over
 /// the battle (the daily gift) it closes unclaimed. It counts the highest stage
-/// reached (over chapters), the defeats (a fall back to the block's start) and its own actions.
+/// reached (over chapters), the defeats (a fall back to the block's start) and its own actions. It knows the
+/// game already: the tutorials of the stages it plays count as begun.
 /// </summary>
 public sealed class ScriptedPlayer
 {
@@ -24,6 +25,9 @@ public sealed class ScriptedPlayer
     {
         _engine = engine;
         _merges = merges;
+        // It has begun the tutorials of the stages it plays (and saves so), so none freezes its play.
+        Tutorials.TutorialsBegun.UpTo(50, DataManager.Instance!.UserData.Tutorial);
+        DataManager.Instance.SaveTutorial();
     }
 
     public int HighestStage { get; private set; }

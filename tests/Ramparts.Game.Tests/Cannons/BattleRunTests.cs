@@ -9,6 +9,10 @@ public sealed class BattleRunTests : GameTest
     [Fact]
     public void AFreshPlayerClearsTheFirstStageWithBoughtAndMergedCannons()
     {
+        // A player who has begun the first block's tutorials, so none freezes the battle.
+        _ = GameConfig.Instance;
+        VarnLib.VarnJobs.Create();
+        Tutorials.TutorialsBegun.UpTo(Scenario.BootedGame.FirstBlockStages).Save();
         GameBoot.Start(Engine);
         for (var i = 0; i < 600 && Engine.Scenes.ActiveScene.Name != GameBoot.HomeScene; i++) Frames(1);
         Assert.Equal(GameBoot.HomeScene, Engine.Scenes.ActiveScene.Name);

@@ -78,7 +78,7 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
 
         BootedGame game;
         var started = System.Diagnostics.Stopwatch.StartNew();
-        try { game = new BootedGame(beforeStart: log.Watch, dataDir: dir, start: now); }
+        try { game = new BootedGame(beforeStart: log.Watch, dataDir: dir, start: now, newPlayer: true); }
         catch (InvalidOperationException e)
         {
             SaveFolders.Delete(dir);

@@ -44,7 +44,10 @@ public sealed class WipeTests : IDisposable
         Assert.Equal(0, BootedGame.Data.CannonSpawn.SpawnCounter);
         Assert.Equal(before, RecordFiles(Kept));
 
-        // One generation: the next reset keeps what was there just before it.
+        // One generation: the next reset keeps what was there just before it. The fresh player meets the opening
+        // tutorials; by the next launch this one has begun them.
+        Tutorials.TutorialsBegun.UpTo(1, BootedGame.Data.Tutorial).Save();
+        game.Relaunch();
         Buy(1);
         var second = RecordFiles(game.DataDir);
         SaveScenario.ResetData(game);

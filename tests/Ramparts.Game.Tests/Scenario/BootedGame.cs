@@ -11,7 +11,8 @@ namespace Ramparts.Game.Tests.Scenario;
 /// (fixed seed, a fake clock that only moves when the test moves it) started through the real start-up
 /// (<see cref="GameBoot.Start"/>: splash, data load, home scene) and run in frames of 1/60 s.
 ///
-/// Use: <c>using var game = new BootedGame();</c> boots on a fresh folder and runs to the home scene; play
+/// Use: <c>using var game = new BootedGame();</c> boots on a fresh folder (a player who has begun the opening
+/// tutorials, unless <c>newPlayer</c> asks for a first launch) and runs to the home scene; play
 /// through <see cref="Frames"/>, <see cref="Seconds"/>, <see cref="Tap"/> (a press and release of a
 /// widget through the pointer) and <see cref="Drag"/>; <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
 /// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice and
@@ -26,16 +27,21 @@ public sealed class BootedGame : IDisposable
 
     readonly int seed;
     readonly Action? beforeStart;
+    readonly bool newPlayer;
     GameEngine? engine;
+
+    /// <summary>The stages of the first block, whose tutorials open no feature.</summary>
+    public const int FirstBlockStages = 10;
 
     /// <summary>The clock's start when none is given.</summary>
     public static readonly DateTimeOffset FirstDay = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
 
     /// <summary>Boots on <paramref name="dataDir"/> (a fresh folder when none) with the clock at <paramref name="start"/> (<see cref="FirstDay"/> when none).</summary>
-    public BootedGame(int seed = 12345, Action? beforeStart = null, string? dataDir = null, DateTimeOffset? start = null)
+    public BootedGame(int seed = 12345, Action? beforeStart = null, string? dataDir = null, DateTimeOffset? start = null, bool newPlayer = false)
     {
         this.seed = seed;
         this.beforeStart = beforeStart;
+        this.newPlayer = newPlayer;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "ramparts-booted-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(start ?? FirstDay);
         Launch();
@@ -48,6 +54,22 @@ public sealed class BootedGame : IDisposable
     public GameEngine Engine => engine ?? throw new InvalidOperationException("The game is not running.");
     public static UserData Data => DataManager.Instance!.UserData;
 
+    /// <summary>
+    /// Unless the game boots a new player: on a launch that finds no tutorial record (the first, or one after a
+    /// reset), saves a player who has begun the tutorials of the first block of stages (the opening board, the
+    /// claim, the merge and the wall; none of them opens a feature), so that none covers the screen of a test of
+    /// another feature and the start-up's start-over rule keeps the cannons the test buys. A record that is
+    /// there, whole or damaged, is left as it is.
+    /// </summary>
+    void PastTheOpeningTutorials()
+    {
+        if (newPlayer) return;
+        _ = GameConfig.Instance;
+        VarnLib.VarnJobs.Create();
+        if (File.Exists(VarnLib.VarnFile.GetPath(nameof(UserTutorial)))) return;
+        Tutorials.TutorialsBegun.UpTo(FirstBlockStages).Save();
+    }
+
     /// <summary>Starts a new launch on the folder and runs it to the home scene's first frames.</summary>
     public void Launch()
     {
@@ -56,6 +78,7 @@ public sealed class BootedGame : IDisposable
         engine = new GameEngine(new EngineOptions { DataPath = DataDir, Seed = seed, Clock = Clock });
         Launches++;
         beforeStart?.Invoke();
+        PastTheOpeningTutorials();
         GameBoot.Start(engine);
         RunToHome();
     }

@@ -16,7 +16,8 @@ public sealed class AutoProductionTutorialTests : BootedTutorialTest
         SaveProgress(stage: 31, mergeLevel: 3);
         AlsoSave(() =>
         {
-            new UserTutorial { TutClaimQuest = true, TutSummonCannon = true, TutUpgradeCannon = true, TutUnlockSlotEquipTechPart = true, TutEquipTechPart = true }.Save();
+            // The tutorials of the board and the cannon slots (up to stage 13) have begun too.
+            TutorialsBegun.UpTo(13, new UserTutorial { TutClaimQuest = true, TutSummonCannon = true, TutUpgradeCannon = true, TutUnlockSlotEquipTechPart = true, TutEquipTechPart = true }).Save();
             new UserBlessing { AutoMergeCannonLevel = mergeLevel == int.MaxValue ? MaxMergeLevel : mergeLevel }.Save();
             new UserCurrency { Gem = gems }.Save();
         });

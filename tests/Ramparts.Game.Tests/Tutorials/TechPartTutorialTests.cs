@@ -12,7 +12,8 @@ public sealed class TechPartTutorialTests : BootedTutorialTest
         SaveProgress(stage: 27, mergeLevel: 3);
         AlsoSave(() =>
         {
-            new UserTutorial { TutClaimQuest = true, TutSummonCannon = true, TutUpgradeCannon = true, TutEquipTechPart = equipBegun }.Save();
+            // The tutorials of the board and the cannon slots (up to stage 13) have begun too.
+            TutorialsBegun.UpTo(13, new UserTutorial { TutClaimQuest = true, TutSummonCannon = true, TutUpgradeCannon = true, TutEquipTechPart = equipBegun }).Save();
             var parts = new UserTechPartData();
             parts.TechPartData[1].Level = 1;
             parts.TechPartData[3].Level = 2;

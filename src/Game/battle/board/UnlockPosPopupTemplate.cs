@@ -32,7 +32,7 @@ public static class UnlockPosPopupTemplate
         logic.txtGemPrice = PopupLayout.Label(price.Transform, "TxtGemPrice", "", new Vector2(30, 0), new Vector2(260, 80),
             PopupStyle.TitleSize, PopupStyle.Title);
 
-        PopupLayout.Button(panel.Transform, "BtnUnlock", "Unlock", new Vector2(0, layout.buttonY), PopupStyle.Confirm, logic.UnlockPos, out _);
+        logic.btnUnlock = PopupLayout.Button(panel.Transform, "BtnUnlock", "Unlock", new Vector2(0, layout.buttonY), PopupStyle.Confirm, logic.UnlockPos, out _).GameObject;
         PopupLayout.CloseButton(panel, controller.ClosePopup);
         root.AddComponent(logic);
         return root;

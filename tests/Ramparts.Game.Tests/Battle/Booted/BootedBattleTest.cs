@@ -28,8 +28,9 @@ public abstract class BootedBattleTest : IDisposable
     protected void AtChapter(int value) => chapter = value;
 
     /// <summary>
-    /// The next <see cref="SaveProgress(int, int)"/> leaves the chain's tutorials to come; otherwise every tutorial
-    /// its stage reaches has begun, so none freezes the battle under test.
+    /// The next <see cref="SaveProgress(int, int)"/> leaves the tutorials of its stage to come (those of earlier stages
+    /// have begun), and a boot without a save is a new player's first launch; otherwise every tutorial the stage or
+    /// the first block reaches has begun, so none freezes the battle under test.
     /// </summary>
     protected void WithTutorialsToCome() => tutorialsToCome = true;
 
@@ -38,7 +39,7 @@ public abstract class BootedBattleTest : IDisposable
 
     /// <summary>
     /// Writes a save before the boot: the campaign at <paramref name="stage"/> of chapter 1 (or the one of
-    /// <see cref="AtChapter"/>; also the highest stage), the claim-quest tutorial and those the stage reaches begun (see <see cref="WithTutorialsToCome"/>), the wall at the level of
+    /// <see cref="AtChapter"/>; also the highest stage), the claim-quest tutorial and those the stage or the first block reaches begun (see <see cref="WithTutorialsToCome"/>), the wall at the level of
     /// <see cref="WithWallLevel"/>, and the firing row full of equal cannons of <paramref name="mergeLevel"/> that
     /// clear the early stages on their own.
     /// </summary>
@@ -52,7 +53,8 @@ public abstract class BootedBattleTest : IDisposable
         VarnLib.VarnJobs.Create();
         new UserCampaign { Chapter = chapter, ChapterHighest = chapter, Stage = stage, StageHighest = chapter * 50 + stage - 50 }.Save();
         var tutorial = new UserTutorial { TutClaimQuest = true };
-        (tutorialsToCome ? tutorial : TutorialsBegun.UpTo(chapter * 50 + stage - 50, tutorial)).Save();
+        var global = chapter * 50 + stage - 50;
+        TutorialsBegun.UpTo(tutorialsToCome ? global - 1 : Math.Max(global, BootedGame.FirstBlockStages), tutorial).Save();
         // The seven-day event is over, so its popup never covers the battle.
         new UserQuest7Days { DayNow = "2026-01-07", EventDay = 7 }.Save();
         if (wallLevel > 1) new UserWallData { MainLevel = wallLevel }.Save();
@@ -106,7 +108,7 @@ public abstract class BootedBattleTest : IDisposable
             first?.Invoke();
             first = null;
             everyLaunch?.Invoke();
-        });
+        }, newPlayer: tutorialsToCome);
         Frames(30);
     }
 

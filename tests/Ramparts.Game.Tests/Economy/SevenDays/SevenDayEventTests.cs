@@ -27,6 +27,8 @@ public sealed class SevenDayEventTests : IDisposable
             VarnJobs.Create();
             var stage = GameConfig.Instance!.tutorialConfig.stageUnlockQuest7Days;
             new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = stage, StageHighest = stage }.Save();
+            // The tutorials the stage reaches have begun, so none covers the menu.
+            Tutorials.TutorialsBegun.UpTo(stage).Save();
         });
     }
 
