@@ -14,6 +14,7 @@ public static class CheatPanelLayout
 {
     public const int SortOrder = 2000;
     const int Columns = 3;
+    static readonly Vector2 TopLeft = new(0, 1);
     static readonly Vector2 SideButtonSize = new(140, 80);
     static readonly Vector2 CellSize = new(282, 76);
     static readonly Color MenuColor = Color.FromBytes(0x8E, 0x3B, 0xC9);
@@ -27,12 +28,11 @@ public static class CheatPanelLayout
         var tool = canvas.GameObject.AddComponent<ToolCheatControl>();
         tool.cdActiveMenu = content.holdSeconds;
         var root = canvas.Transform;
-        var topLeft = new Vector2(0, 1);
 
         tool.btnMenu = SideButton(root, "BtnMenu", "CHEATS", new Vector2(8, -960), MenuColor, tool.OpenCloseMenuCheat);
         tool.btnHide = SideButton(root, "BtnHide", "HIDE", new Vector2(8, -1050), PopupStyle.Neutral, tool.HideCheat);
 
-        var fps = HomeUiKit.Rect("FpsCounter", root, topLeft, topLeft, new Vector2(8, -900), new Vector2(140, 48));
+        var fps = HomeUiKit.Rect("FpsCounter", root, TopLeft, TopLeft, new Vector2(8, -900), new Vector2(140, 48));
         HomeUiKit.Box(fps, ListFill);
         var fpsLabel = HomeUiKit.FillLabel("Label", fps, "", 28, PopupStyle.Increase, bold: true);
         fps.GameObject.AddComponent(new FpsCounter { label = fpsLabel });
@@ -55,8 +55,7 @@ public static class CheatPanelLayout
 
     static GameObject SideButton(Transform root, string name, string caption, Vector2 at, Color color, Action onClick)
     {
-        var corner = new Vector2(0, 1);
-        var rt = HomeUiKit.Rect(name, root, corner, corner, at, SideButtonSize);
+        var rt = HomeUiKit.Rect(name, root, TopLeft, TopLeft, at, SideButtonSize);
         HomeUiKit.Button(rt, color, caption, 28, onClick);
         return rt.GameObject;
     }
