@@ -11,8 +11,16 @@ namespace GameBase;
 /// following frames. Texts and effects come from their own idle stacks and go back when their tweens end
 /// (pooled tweens of the engine); a number shown before reuses its text.
 /// </summary>
-public sealed partial class DamageViewControl : Singleton<DamageViewControl>
+public sealed class DamageViewControl : Singleton<DamageViewControl>
 {
+    /// <summary>One queued damage number: the amount, the hit's critical code and where it landed.</summary>
+    public struct DmgViewData
+    {
+        public double Value;
+        public int Crit;
+        public Vector3 Pos;
+    }
+
     public const int MaxPerFrame = 5;
     /// <summary>The most numbers (and hit effects) on screen at once: those started in the half second a number lives, at 60 frames a second.</summary>
     public const int MostShown = MaxPerFrame * 30;

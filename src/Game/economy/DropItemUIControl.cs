@@ -13,8 +13,40 @@ namespace BaseGame;
 /// the scene left) has already granted in full. Menu drops use the interface variants, fights the
 /// in-battle ones, which fly from a battle position with their own pool and pacing.
 /// </summary>
-public partial class DropItemUIControl : Singleton<DropItemUIControl>
+public class DropItemUIControl : Singleton<DropItemUIControl>
 {
+    /// <summary>What a drop flies: the currencies, points, keys and boosters. TraitPoint is the id of trail points.</summary>
+    public enum ItemDropId
+    {
+        Gold = 0,
+        Gem = 1,
+        Drone = 2,
+        Tomahawk = 3,
+        Drill = 4,
+        CraftEnergy = 5,
+        ResearchPoint = 6,
+        WallPoint = 7,
+        MasteryPoint = 8,
+        BattlePassPoint = 9,
+        Event7DaysPoint = 10,
+        KeyBossRush = 11,
+        KeyGoldRush = 12,
+        KeyZombieKing = 13,
+        KeyZombieVillage = 14,
+        TraitPoint = 15,
+        RelicPoint = 16,
+    }
+
+    /// <summary>One row of the drop table: the icon an id flies and the counter it flies to.</summary>
+    public sealed class ItemDrop
+    {
+        public ItemDropId id;
+        /// <summary>The icon's sprite.</summary>
+        public string img = "";
+        /// <summary>The counter the icons fly to, read when they set off towards it.</summary>
+        public Transform? target;
+    }
+
     /// <summary>The names of the two engine pools the icons come from and go back to.</summary>
     public const string UIPoolName = "ItemDropUI", InGamePoolName = "ItemDropInGame";
     /// <summary>How far from the drop's point an icon pops out, at most, each way.</summary>

@@ -9,9 +9,50 @@ namespace GameBase;
 /// requests inside that window, or while sound is off, are dropped. The first manager lives for the whole
 /// run; a later one removes itself at creation.
 /// </summary>
-public sealed partial class SoundManager : Component
+public sealed class SoundManager : Component
 {
     public const double CooldownSeconds = 0.3;
+
+    /// <summary>The music and sound effects; a cannon kind's shot is 1000 plus the kind's number.</summary>
+    public enum SoundId
+    {
+        BG_MUSIC = 0,
+        BUTTON_CLICKED = 1,
+        COIN_IN_GAME = 2,
+        GAME_WIN = 3,
+        GAME_LOSE = 4,
+        ENEMY_ATTACK = 100,
+        ENEMY_DIE = 101,
+        BOSS_DIE = 102,
+        GAME_WARNING = 103,
+        CANNON_SPAWN = 1000,
+        CANNON_001_ATK = 1001,
+        CANNON_002_ATK = 1002,
+        CANNON_003_ATK = 1003,
+        CANNON_004_ATK = 1004,
+        CANNON_005_ATK = 1005,
+        CANNON_006_ATK = 1006,
+        CANNON_007_ATK = 1007,
+        CANNON_008_ATK = 1008,
+        CANNON_009_ATK = 1009,
+        CANNON_010_ATK = 1010,
+        CANNON_011_ATK = 1011,
+    }
+
+    /// <summary>One entry of the clip list: an id and its clip; <c>audio</c> is a free slot for a player handle.</summary>
+    public struct SoundAudioClip
+    {
+        public SoundId id;
+        public AudioClip? audioClip;
+        public object? audio;
+
+        public SoundAudioClip(SoundId id, AudioClip audioClip)
+        {
+            this.id = id;
+            this.audioClip = audioClip;
+            audio = null;
+        }
+    }
 
     public bool isPlayMusic = true;
     public bool isPlaySound = true;
@@ -19,8 +60,8 @@ public sealed partial class SoundManager : Component
     public List<SoundAudioClip> listSoundAudioClip = SoundClipLibrary.BuildList();
 
     readonly Dictionary<SoundId, SoundAudioClip> _sounds = new();
-    /// <summary>Per id, the real time (seconds since start) at which its cooldown ends.</summary>
-    readonly Dictionary<SoundId, double> _soundCd = new();
+    /// <summary>Per id, when its cooldown ends.</summary>
+    readonly SoundCooldowns _soundCd = new();
     AudioClip? musicPlaying;
 
     static SoundManager() => StaticReset.Register(static () => Instance = null);
@@ -46,7 +87,7 @@ public sealed partial class SoundManager : Component
         foreach (var entry in listSoundAudioClip)
         {
             _sounds[entry.id] = entry;
-            _soundCd[entry.id] = 0;
+            _soundCd.Ready(entry.id);
         }
     }
 
@@ -76,13 +117,12 @@ public sealed partial class SoundManager : Component
     {
         if (!isPlaySound || IsCooling(soundId)) return;
         if (!_sounds.TryGetValue(soundId, out var entry) || entry.audioClip == null) return;
-        _soundCd[soundId] = Engine.Time.RealtimeSinceStartup + CooldownSeconds;
+        _soundCd.Start(soundId, Engine.Time.RealtimeSinceStartup, CooldownSeconds);
         Engine.Audio.PlayEffect(entry.audioClip, 1f);
     }
 
     /// <summary>Whether the id played less than <see cref="CooldownSeconds"/> of real time ago.</summary>
-    public bool IsCooling(SoundId soundId) =>
-        _soundCd.TryGetValue(soundId, out var end) && Engine.Time.RealtimeSinceStartup < end - 1e-9;
+    public bool IsCooling(SoundId soundId) => _soundCd.IsCooling(soundId, Engine.Time.RealtimeSinceStartup);
 
     /// <summary>Turns the music on or off; muted music keeps running and is heard again where it has got to.</summary>
     public void SetMusic(bool on)

@@ -3,8 +3,15 @@ using Newtonsoft.Json;
 namespace GameBase;
 
 /// <summary>Battle tuning and the stage tables.</summary>
-public sealed partial class GameplayConfig
+public sealed class GameplayConfig
 {
+    /// <summary>A tide row: the position 0..9 of a stage within its block of ten, and its enemies per tide.</summary>
+    public sealed class WaveEnemyTide
+    {
+        public int wave;
+        public int numEnemy;
+    }
+
     public float waveTime = 15;
     public float spawnEnemyCooldown = 0.35f;
     public float spawnCaptainCooldown = 3;

@@ -8,8 +8,30 @@ namespace GameBase;
 /// (Common, Rare, Epic, Legendary, Mythic, Exotic), lists "by kind" ten (the cannon or tech-part kinds),
 /// gear lists thirty (gear id, rarity = id / 5); sprites are placeholder sprite ids.
 /// </summary>
-public sealed partial class ItemConfig
+public sealed class ItemConfig
 {
+    /// <summary>Name of a cannon kind and one text per rarity.</summary>
+    public sealed class CannonDescription
+    {
+        public string name = "";
+        public List<string> desByRarity = new();
+    }
+
+    /// <summary>A summon level: summons needed to leave it, and six percentages by rarity.</summary>
+    public sealed class SummonLevel
+    {
+        public int needPass;
+        public List<float> rate = new();
+    }
+
+    /// <summary>The look of a reward kind.</summary>
+    public sealed class ConfigFrameItem
+    {
+        public ItemIndex index;
+        public string icon = "";
+        public string frame = "";
+    }
+
     public List<float> ownedEffectBase = new();
     /// <summary>Equip effect of a gear item by its place within its rarity (gear id mod 5).</summary>
     public List<float> equipEffectByIndex = new();

@@ -7,7 +7,7 @@ namespace GameBase;
 /// repeating loop), the seven-day event, the daily quests and the achievements. The rows of the daily
 /// quests and the achievements are keyed by their index, which equals their place in the list.
 /// </summary>
-public sealed partial class QuestConfig
+public sealed class QuestConfig
 {
     public List<QuestTypeConfig> questTypes = new();
     public List<Quest10Stage> questNormals = new();

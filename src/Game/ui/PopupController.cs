@@ -9,8 +9,20 @@ namespace TolmarPlugins;
 /// destroys or deactivates it. The animator runs on real time by default, and so does the hide delay,
 /// so popups open and close while the game is paused.
 /// </summary>
-public sealed partial class PopupController : Component
+public sealed class PopupController : Component
 {
+    /// <summary>Which show and hide states a popup plays.</summary>
+    public enum PoopupType
+    {
+        PopupCenter = 0,
+        PopupFullScene = 1,
+        PopupScaleHeight = 2,
+        PopupBottom = 3,
+        PopupLeft = 4,
+        PopupRight = 5,
+        NoAnim = 6,
+    }
+
     public const string SHOW_POPUP = "ShowPopup";
     public const string HIDE_POPUP = "HidePopup";
     public const string SHOW_POPUP_ScaleHeight = "ShowPopupCenter";

@@ -7,8 +7,21 @@ namespace BaseGame;
 /// The owned-effect change popup: shows the new owned-effect attack total and its increase near the
 /// button that caused it, grows in over 0.25 s, stays a second and closes by itself.
 /// </summary>
-public sealed partial class PopupChangeOwnedEffectControl : Utils.Singleton<PopupChangeOwnedEffectControl>
+public sealed class PopupChangeOwnedEffectControl : Utils.Singleton<PopupChangeOwnedEffectControl>
 {
+    /// <summary>Where the change popup was opened from; each place has its anchor.</summary>
+    public enum PopupPos
+    {
+        Summon35 = 0,
+        Summon30 = 1,
+        Summon25 = 2,
+        Summon20 = 3,
+        Summon15 = 4,
+        UpgradeOne = 5,
+        UpgradeAll = 6,
+        UpgradeGear = 7,
+    }
+
     public const float GrowSeconds = 0.25f;
     public const float HoldSeconds = 1f;
     public const float StartScale = 0.5f;

@@ -3,11 +3,12 @@ using TolmarPlugins;
 
 namespace Utils;
 
-public static partial class Helper
+/// <summary>Opens the shared confirmation popup.</summary>
+public static class ConfirmPopup
 {
     /// <summary>Opens a new confirmation popup with the given texts and actions; answers its object.</summary>
-    public static GameObject ShowPopupConfirm(string title, string content, string btnYes, Action? yesAction = null,
-        Action? noAction = null, string? btnNo = null, bool showBtnNo = true)
+    public static GameObject Show(string title, string content, string btnYes, Action? yesAction,
+        Action? noAction, string? btnNo, bool showBtnNo)
     {
         var popup = PopupManager.CreateNewInstance<PopupSystemsConfirm>();
         popup.GetComponent<PopupController>()!.ShowPopup();
