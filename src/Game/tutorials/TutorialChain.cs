@@ -26,6 +26,8 @@ public static class TutorialChain
         new(13, TutorialUnlockSlotEquipTechPartControl.Tutorial, static c => c.stageTriggerTutUnlockSlotEquipTechPart, TutorialFlag.TutUpgradeTechPart, TutorialUnlockSlotEquipTechPartControl.Create),
         new(14, TutorialEquipTechPartControl.Tutorial, static c => c.stageTriggerTutEquipTechPart, TutorialFlag.TutUnlockSlotEquipTechPart, TutorialEquipTechPartControl.Create),
         new(15, TutorialAutoProductionControl.Tutorial, static c => c.stageTriggerTutAutoProduction, null, TutorialAutoProductionControl.Create),
+        new(19, TutorialPlayBossRushControl.Tutorial, static c => c.stageTriggerTutPlayBossRush, null, TutorialPlayBossRushControl.Create),
+        new(20, TutorialCraftControl.Tutorial, static c => c.stageTriggerTutPlayCraft, null, TutorialCraftControl.Create),
     ];
 
     /// <summary>Whether the tutorial of that analytics name is part of the chain.</summary>
