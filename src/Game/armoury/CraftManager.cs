@@ -42,6 +42,8 @@ public sealed class CraftManager : Singleton<CraftManager>
     public Slider? sldExp;
     public Text? lblExp, lblLevelCraft;
     public CraftPointTypeUI? lblResearchPoint, lblWallPoint;
+    /// <summary>The "Tree" button that opens the research popup.</summary>
+    public GameObject? btnResearch;
     /// <summary>The request panel beside the board.</summary>
     public CraftRequestUI? craftRequestUI;
 

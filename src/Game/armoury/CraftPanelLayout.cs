@@ -101,8 +101,8 @@ public static class CraftPanelLayout
     static void PointsCard(RectTransform card, CraftManager craft)
     {
         craft.lblResearchPoint = PointCounter(card, "LblResearchPoint", -370, PointType.RESEARCH, "Research");
-        HomeUiKit.Button(At(card, "BtnResearch", -150, 0, new Vector2(170, 100)), ButtonColor, "Tree", 34,
-            () => CraftPanelControl.Instance!.ShowPopupResearch());
+        craft.btnResearch = HomeUiKit.Button(At(card, "BtnResearch", -150, 0, new Vector2(170, 100)), ButtonColor, "Tree", 34,
+            () => CraftPanelControl.Instance!.ShowPopupResearch()).GameObject;
         craft.lblWallPoint = PointCounter(card, "LblWallPoint", 110, PointType.WALL, "Wall");
         HomeUiKit.Button(At(card, "BtnWallPack", 370, 0, new Vector2(210, 110)), PackColor, "Wall\npack", 32,
             () => CraftPanelControl.Instance!.ShowPopupWallPack());

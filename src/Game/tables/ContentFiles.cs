@@ -79,6 +79,7 @@ public static class ContentFiles
 
     public static readonly ContentEntry<BossGiantEventSettings> GiantBossEvent = new("modes/giant-boss-event.json", ContentPresence.Required, BossGiantEventSettings.Check);
     public static readonly ContentEntry<ListPlayerBossEventName> GiantBossNames = new("modes/giant-boss-names.json", ContentPresence.Required, ListPlayerBossEventName.Check);
+    public static readonly ContentEntry<BossGiantShopExchangeAssetData> GiantBossShop = new("modes/giant-boss-shop.json", ContentPresence.Required, BossGiantShopExchangeAssetData.Check);
 
     public static readonly ContentEntry<CheatPanelContent> CheatPanel = new("devtools/cheat-panel.json", ContentPresence.Required, CheatPanelContent.Check);
 
@@ -102,7 +103,7 @@ public static class ContentFiles
         DailyGifts, Mailbox, Spin, OfflineReward, BattleEnd,
         Dungeon,
         WorkbookWall, WorkbookGiantBoss,
-        GiantBossEvent, GiantBossNames,
+        GiantBossEvent, GiantBossNames, GiantBossShop,
         CheatPanel,
     };
 }

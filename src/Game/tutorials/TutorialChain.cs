@@ -32,6 +32,8 @@ public static class TutorialChain
         new(16, TutorialSummonGearControl.Tutorial, static c => c.stageTriggerTutSummonGear, null, TutorialSummonGearControl.Create),
         new(17, TutorialUpgradeGearAtkControl.Tutorial, static c => c.stageTriggerTutUpgradeGearAtk, TutorialFlag.TutSummonGear, TutorialUpgradeGearAtkControl.Create),
         new(18, TutorialUpgradeGearHpControl.Tutorial, static c => c.stageTriggerTutUpgradeGearHp, TutorialFlag.TutUpgradeGearAtk, TutorialUpgradeGearHpControl.Create),
+        new(19, TutorialPlayBossRushControl.Tutorial, static c => c.stageTriggerTutPlayBossRush, null, TutorialPlayBossRushControl.Create),
+        new(20, TutorialCraftControl.Tutorial, static c => c.stageTriggerTutPlayCraft, null, TutorialCraftControl.Create),
     ];
 
     /// <summary>Whether the tutorial of that analytics name is part of the chain.</summary>

@@ -94,13 +94,23 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
     /// <summary>Shows step <paramref name="number"/> over an area of the world (several objects at once), freezes the game and starts the step's hand.</summary>
     protected void ShowStep(int number, Rect area)
     {
-        var step = steps[number];
-        step.GameObject.SetActive(true);
-        Engine.Time.TimeScale = 0f;
-        mask?.Show(area);
-        step.PointAt(area);
+        var step = RevealStep(number, area, freeze: true);
         if (step.hand != null && step.handSrc != null && step.handDst != null)
             RunRoutine(TutorialInGameControl.Instance!.HandStepMove(step.GameObject, step.hand, step.handSrc, step.handDst));
+    }
+
+    /// <summary>
+    /// Shows step <paramref name="number"/> over <paramref name="area"/> (world units) with the mask's hole
+    /// there, freezing the game when <paramref name="freeze"/> is set; the hand is left to the caller.
+    /// </summary>
+    protected TutorialStep RevealStep(int number, Rect area, bool freeze)
+    {
+        var step = steps[number];
+        step.GameObject.SetActive(true);
+        if (freeze) Engine.Time.TimeScale = 0f;
+        mask?.Show(area);
+        step.PointAt(area);
+        return step;
     }
 
     /// <summary>The standard button: hides step <paramref name="number"/> and lets the game run again.</summary>

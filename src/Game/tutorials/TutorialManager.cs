@@ -60,14 +60,30 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         TriggerTutFirst(false);
     }
 
-    /// <summary>Would start the research tutorial once 200 research points are held; a seam: its script is not in the game yet.</summary>
-    public void TriggerTutUnlockResearch() { }
+    /// <summary>
+    /// Starts the research tutorial once the player holds 200 research points, unless it has begun; asked right
+    /// after research points arrive. Like the other event starters it starts over an open popup or tutorial.
+    /// </summary>
+    public void TriggerTutUnlockResearch()
+    {
+        if (DataManager.Instance!.UserData.Tutorial.TutUpgradeResearch
+            || CraftManager.Instance!.GamePointDBModel.numbResearchPoint < TutorialResearchControl.TriggerPoints) return;
+        StartTutorial(TutorialResearchControl.Create, this);
+    }
 
-    /// <summary>Would start the fortress-mastery tutorial after wall points are won; a seam: its script is not in the game yet.</summary>
-    public void TriggerTutFortressMastery() { }
+    /// <summary>Starts the fortress-mastery tutorial unless it has begun; asked right after wall points arrive from the craft board.</summary>
+    public void TriggerTutFortressMastery()
+    {
+        if (DataManager.Instance!.UserData.Tutorial.TutFortressMastery) return;
+        StartTutorial(TutorialFortressMasteryControl.Create, this);
+    }
 
-    /// <summary>Would start the roll-trail tutorial after the first zombie-king reward; a seam: its script is not in the game yet.</summary>
-    public void TriggerTutRollTrail() { }
+    /// <summary>Starts the trait tutorial unless it has begun; the close action of the first zombie-king reward list.</summary>
+    public void TriggerTutRollTrail()
+    {
+        if (DataManager.Instance!.UserData.Tutorial.TutRollTrail) return;
+        StartTutorial(TutRollTrailControl.Create, this);
+    }
 
     /// <summary>Whether a tutorial runs: this object holds more than its one fixed child.</summary>
     public bool HasTutorialActive() => Transform.ChildCount > 1;

@@ -56,6 +56,7 @@ public static class PopupCatalog
         (typeof(PopupSystemEventBossGiant), PopupEventGiantBossTemplate.Build),
         (typeof(PopupSystemGiantBossPrize), PopupGiantBossEventTopPrizeTemplate.Build),
         (typeof(PopupSystemsEndSeasonGiantBoss), PopupEndSeasonEventGiantBossTemplate.Build),
+        (typeof(PopupSystemShopGiantBoss), PopupShopBossGiantTemplate.Build),
         (typeof(PopupQuest7DaysSystem), Quest7DaysPopupTemplate.Build),
         (typeof(PopupSystemDailyGift), DailyGiftPopupTemplate.Build),
         (typeof(PopupSystemMailbox), MailboxTemplates.BuildList),

@@ -39,10 +39,10 @@ public sealed class PopupControllerTests : PopupTest
     public void AKeyTypeWithoutTemplateFailsAndCreatesNothing()
     {
         var before = PopupParent.ChildCount;
-        var e = Assert.Throws<InvalidOperationException>(() => PopupManager.CreateNewInstance<PopupSystemShopGiantBoss>());
-        Assert.Contains("PopupSystemShopGiantBoss", e.Message);
+        var e = Assert.Throws<InvalidOperationException>(() => PopupManager.CreateNewInstance<PopupSystemSettings>());
+        Assert.Contains("PopupSystemSettings", e.Message);
         Assert.Equal(before, PopupParent.ChildCount);
-        Assert.Contains(Engine.LogConsole.Lines, l => l.level == Ramparts.Engine.Diagnostics.LogLevel.Error && l.text.Contains("PopupSystemShopGiantBoss"));
+        Assert.Contains(Engine.LogConsole.Lines, l => l.level == Ramparts.Engine.Diagnostics.LogLevel.Error && l.text.Contains("PopupSystemSettings"));
     }
 
     [Fact]

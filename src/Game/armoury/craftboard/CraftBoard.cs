@@ -140,15 +140,16 @@ public sealed class CraftBoard
     }
 
     /// <summary>
-    /// The craft tutorial's spawn: like the button's, but it takes the energy even from none, plays no sound
-    /// and always spawns the spawn list's first id, so two in a row make a pair. None when no slot is empty.
+    /// The craft tutorial's spawn: like the button's, but it spawns also with no energy left (taking one only
+    /// while there is one, so the energy never goes below 0), plays no sound and always spawns the spawn list's
+    /// first id, so two in a row make a pair. None when no slot is empty.
     /// </summary>
     public CraftItemCell? SpawnCannonForTut()
     {
         var slot = FirstEmptySlot();
         if (slot == null) return null;
         var board = craft.CraftDBData;
-        board.energy--;
+        if (board.energy > 0) board.energy--;
         var cell = Spawned(slot, NextSpawnId(board, tutorial: true));
         FireBaseManager.Instance!.LogEvent(FirebaseEvent.tutorial_craft.ToString(), "level",
             DataManager.Instance!.UserData.Campaign.StageHighest.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -18,6 +18,7 @@ namespace BaseGame;
 public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
 {
     public BossGiantEventAssetData bossGiantEventAssetData = null!;
+    public BossGiantShopExchangeAssetData shopAssetData = null!;
     public PlayerEventBossDBModel playerbossEventDBmodel = new();
     public EventBossGiantDBModel eventBossGiantDBModel = new();
     public ShopGiantBossDBData shopGiantBossDBData = new();
@@ -33,7 +34,9 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
     public override void OnCreated()
     {
         base.OnCreated();
-        bossGiantEventAssetData = BossGiantEventAssetData.Of(ContentRegistry.Of(Engine));
+        var content = ContentRegistry.Of(Engine);
+        bossGiantEventAssetData = BossGiantEventAssetData.Of(content);
+        shopAssetData = content.Get(ContentFiles.GiantBossShop);
     }
 
     protected override void Start() => StartRoutine(IEGetData());
@@ -116,6 +119,16 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
     }
 
     public void SaveShopData() => VarnFile.SaveLocal(shopGiantBossDBData);
+
+    /// <summary>
+    /// Rolls the exchange shop's offers afresh, none bought, and saves them: each new day, and the first time the shop
+    /// opens (so a first start draws nothing from the game's random source before the campaign battle has begun).
+    /// </summary>
+    public void ResetShopDaily()
+    {
+        GiantBossShopRoll.Roll(shopGiantBossDBData, shopAssetData);
+        SaveShopData();
+    }
 
     /// <summary>The boss of <paramref name="level"/> in the player's league (the last level past the end), or none when the league has no entry.</summary>
     public BossGiantLevelData? GetCurrentBossData(int level) =>
@@ -256,7 +269,7 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
     /// <summary>The settlement of the ended season, whose steps the season-end screen runs one frame apart.</summary>
     public GiantBossSettlement Settle() => new(this);
 
-    /// <summary>Starts the refill of keys, advert plays and the gem price.</summary>
+    /// <summary>Starts the refill of keys, advert plays and the gem price, and the roll of the shop's offers.</summary>
     public void ResetDaily() => StartRoutine(IEResetDailyData());
 
     IEnumerator IEResetDailyData()
@@ -265,13 +278,15 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         while (!isReadData) yield return null;
         GiantBossPlays.Refill(eventBossGiantDBModel, bossGiantEventAssetData);
         yield return null;
+        ResetShopDaily();
         yield return null;
         SaveData(true);
     }
 
     /// <summary>
     /// The event's part of the game's new-day reset: the manager of the home scene refills its records; before the home
-    /// scene (the reset at start-up) the saved event record is refilled in its file, when there is one to refill.
+    /// scene (the reset at start-up) the saved event record is refilled in its file, when there is one to refill, and
+    /// the saved shop gets new offers.
     /// </summary>
     public static void NewDay()
     {
@@ -280,9 +295,16 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
             manager.ResetDaily();
             return;
         }
+        var content = ContentRegistry.Current;
+        var shop = VarnFile.LoadDataLocal<ShopGiantBossDBData>(out var shopRead);
+        if (shopRead is RecordRead.Whole or RecordRead.Mended)
+        {
+            GiantBossShopRoll.Roll(shop, content.Get(ContentFiles.GiantBossShop));
+            VarnFile.SaveLocal(shop);
+        }
         var ev = VarnFile.LoadDataLocal<EventBossGiantDBModel>(out var read);
         if (read is not (RecordRead.Whole or RecordRead.Mended)) return;
-        GiantBossPlays.Refill(ev, BossGiantEventAssetData.Of(ContentRegistry.Current));
+        GiantBossPlays.Refill(ev, BossGiantEventAssetData.Of(content));
         VarnFile.SaveLocal(ev);
     }
 }

@@ -1,4 +1,5 @@
 using GameBase;
+using Ramparts.Engine;
 
 namespace BaseGame;
 
@@ -15,4 +16,47 @@ public sealed class ShopExchangeModel
     public int itemID { get; set; }
     public int itemSubType { get; set; }
     public bool soldOut { get; set; }
+
+    /// <summary>A new offer with every field of <paramref name="other"/>.</summary>
+    public static ShopExchangeModel CopyFromOther(ShopExchangeModel other) => new()
+    {
+        exchangeType = other.exchangeType,
+        exchangeItemType = other.exchangeItemType,
+        exchangePriceType = other.exchangePriceType,
+        itemRarity = other.itemRarity,
+        numbExchange = other.numbExchange,
+        priceExchange = other.priceExchange,
+        itemName = other.itemName,
+        itemID = other.itemID,
+        itemSubType = other.itemSubType,
+        soldOut = other.soldOut,
+    };
+
+    /// <summary>Draws a daily offer's item: a cannon or tech-part kind 0 to 9; for gear, attack or hit-point gear and a gear of the offer's rarity.</summary>
+    public void GetRandomItemID()
+    {
+        var random = GameEngine.Current.Random;
+        switch (exchangeItemType)
+        {
+            case ExchangeItemType.Cannon:
+                itemID = random.Range(0, RewardRoll.CannonKinds);
+                break;
+            case ExchangeItemType.TechPart:
+                itemID = random.Range(0, RewardRoll.TechKinds);
+                break;
+            case ExchangeItemType.Gear:
+                itemSubType = random.Range(0, 2);
+                itemID = ItemConfig.RandomGearIdByRarity((int)itemRarity);
+                break;
+        }
+    }
+
+    /// <summary>The owned-cannon id of a cannon offer: its kind x 6 + its rarity.</summary>
+    public int CannonId() => itemID * RewardRoll.Rarities + (int)itemRarity;
+
+    /// <summary>The tech-part index of a tech-part offer, of the rarity the offer shows: rarity x 10 + its kind.</summary>
+    public int TechPartIndex() => (int)itemRarity * RewardRoll.TechKinds + itemID;
+
+    /// <summary>The gear table of a gear offer: attack gear for sub-type 0, hit-point gear otherwise.</summary>
+    public Const.GearType GearType() => itemSubType == 0 ? Const.GearType.Atk : Const.GearType.Hp;
 }

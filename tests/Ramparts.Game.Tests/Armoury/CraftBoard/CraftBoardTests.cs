@@ -134,7 +134,8 @@ public sealed class CraftBoardTests : CraftBoardGameTest
         OpenBoard(0);
         var first = Craft.SpawnCannonForTut()!;
         var second = Craft.SpawnCannonForTut()!;
-        Assert.Equal(-2, Board.energy);
+        // With no energy left the spawns still come, and the energy stays at none.
+        Assert.Equal(0, Board.energy);
         Assert.Equal(Board.listCannonID![0], first.CannonCraftData!.id);
         Assert.Equal((first.CannonCraftData.id, 1), (second.CannonCraftData!.id, second.CannonCraftData.level));
 

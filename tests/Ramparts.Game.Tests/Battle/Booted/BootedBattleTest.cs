@@ -124,6 +124,9 @@ public abstract class BootedBattleTest : IDisposable
     /// <summary>Presses and releases a widget through the pointer, one frame each.</summary>
     protected void Tap(GameObject widget) => game!.Tap(widget);
 
+    /// <summary>Presses a widget through the pointer, drags it to the canvas point <paramref name="to"/> and lets go there.</summary>
+    protected void Drag(GameObject widget, Vector2 to) => game!.Drag(widget, to);
+
     /// <summary>Waits out the rewarded advert on screen and closes it.</summary>
     protected void WatchTheAdvert() => game!.WatchTheAdvert();
 

@@ -6,7 +6,7 @@ namespace BaseGame;
 
 /// <summary>
 /// The event's main screen: the season title, the league badge and name beside the boss level, the player's rank
-/// points and event points, the time left (or "Season over"), the ten room rows, and along the bottom the play buttons
+/// points and event points, the time left (or "Season over") beside the shop button, the ten room rows, and along the bottom the play buttons
 /// (key, or advert and gems) or the end button.
 /// </summary>
 public static class PopupEventGiantBossTemplate
@@ -51,6 +51,7 @@ public static class PopupEventGiantBossTemplate
         over.Bold = true;
         logic.endTimeObj = over.GameObject;
 
+        PopupLayout.Button(p, "BtnShop", "SHOP", new Vector2(380, 470), PopupStyle.Neutral, logic.ShopExchangeAction, out _, new Vector2(180, 80));
         for (var i = 0; i < Rows; i++) logic.listPlayerRank.Add(Row(p, i));
 
         var start = PopupLayout.Anchor(p, "StartButtons", new Vector2(0, -760));

@@ -132,6 +132,9 @@ public sealed class PopupEventGiantBossUI : Singleton<PopupEventGiantBossUI>
     /// <summary>A paid fight: this screen closes and the fight starts.</summary>
     void IEPlayBossGiant() => BossGiantPlayController.Instance!.PlayFrom(GetComponent<PopupController>()!);
 
+    /// <summary>The shop button: the exchange shop opens above this screen.</summary>
+    public void ShopExchangeAction() => PopupOpener.Open<PopupSystemShopGiantBoss, PopupShopBossGiantUI>();
+
     /// <summary>The end button: this screen closes and the season-end screen settles the season.</summary>
     public void EndEventAction()
     {
