@@ -16,7 +16,7 @@ public sealed class TutorialClaimQuestControl : TutorialControl<TutorialClaimQue
 
     public static ITutorial Create(Transform parent) =>
         TutorialLayout.Build<TutorialClaimQuestControl>(parent, "TutorialClaimQuest",
-            new TutorialLayout.StepSpec<TutorialClaimQuestControl>(1, "", static t => t.ClaimRewardQuestRepeat()));
+            new TutorialLayout.StepPlan<TutorialClaimQuestControl>(1, "", static t => t.ClaimRewardQuestRepeat()));
 
     static QuestTutorialControl Quest => QuestTutorialControl.Instance!;
 

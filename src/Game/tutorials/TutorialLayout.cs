@@ -25,9 +25,9 @@ public static class TutorialLayout
     /// A step with a <paramref name="Caption"/> draws its button as a button of its own over the target (a free
     /// offer in place of a priced one); without one the button is clear and the target shows through.
     /// </summary>
-    public readonly record struct StepSpec<T>(int Number, string Message, Action<T> Press, string Caption = "");
+    public readonly record struct StepPlan<T>(int Number, string Message, Action<T> Press, string Caption = "");
 
-    public static T Build<T>(Transform parent, string name, params StepSpec<T>[] specs) where T : TutorialControl<T>, new()
+    public static T Build<T>(Transform parent, string name, params StepPlan<T>[] plans) where T : TutorialControl<T>, new()
     {
         var canvas = Canvas.Create(name, SortOrder, parent);
         var root = canvas.Transform;
@@ -38,19 +38,19 @@ public static class TutorialLayout
         });
         var control = canvas.GameObject.AddComponent<T>();
         var steps = new Dictionary<int, TutorialStep>();
-        foreach (var spec in specs) steps[spec.Number] = Step(root, spec, control);
+        foreach (var plan in plans) steps[plan.Number] = Step(root, plan, control);
         control.Bind(overlay.GameObject, steps);
         overlay.GameObject.SetActive(false);
         return control;
     }
 
-    static TutorialStep Step<T>(Transform root, StepSpec<T> spec, T control) where T : TutorialControl<T>, new()
+    static TutorialStep Step<T>(Transform root, StepPlan<T> plan, T control) where T : TutorialControl<T>, new()
     {
-        var rt = HomeUiKit.Fill("Step" + spec.Number, root);
+        var rt = HomeUiKit.Fill("Step" + plan.Number, root);
         var center = new Vector2(0.5f, 0.5f);
         var buttonRt = HomeUiKit.Rect("Button", rt, center, center, Vector2.Zero, new Vector2(100, 100));
-        var press = spec.Press;
-        if (spec.Caption.Length > 0) HomeUiKit.Button(buttonRt, CaptionColor, spec.Caption, 44, () => press(control));
+        var press = plan.Press;
+        if (plan.Caption.Length > 0) HomeUiKit.Button(buttonRt, CaptionColor, plan.Caption, 44, () => press(control));
         else
         {
             HomeUiKit.Box(buttonRt, Color.Clear, Shape.Rectangle);
@@ -61,7 +61,7 @@ public static class TutorialLayout
         panel.OutlineColor = HomeUiKit.AccentColor;
         panel.OutlineWidth = 5f;
         panel.RaycastTarget = false;
-        var message = HomeUiKit.Label(HomeUiKit.Fill("Text", box, 30, 16, 30, 16), spec.Message, 46, HomeUiKit.TextColor, bold: true);
+        var message = HomeUiKit.Label(HomeUiKit.Fill("Text", box, 30, 16, 30, 16), plan.Message, 46, HomeUiKit.TextColor, bold: true);
         var src = HomeUiKit.Rect("HandSrc", rt, center, center, Vector2.Zero, Vector2.Zero);
         var dst = HomeUiKit.Rect("HandDst", rt, center, center, Vector2.Zero, Vector2.Zero);
         var hand = HintLayerLayout.Hand("Hand", rt, bobs: false);

@@ -28,7 +28,7 @@ public sealed class TutorialMergeCannonControl : TutorialControl<TutorialMergeCa
     public static ITutorial Create(Transform parent)
     {
         var tutorial = TutorialLayout.Build<TutorialMergeCannonControl>(parent, "TutorialMergeCannon",
-            new TutorialLayout.StepSpec<TutorialMergeCannonControl>(1, "Drag a cannon onto an equal one to merge them into a stronger cannon!", static t => t.CannonSelected()));
+            new TutorialLayout.StepPlan<TutorialMergeCannonControl>(1, "Drag a cannon onto an equal one to merge them into a stronger cannon!", static t => t.CannonSelected()));
         var step = tutorial.Step(1);
         // The hand slides on its own path, so the step's bob is not started.
         tutorial.hand = step.hand;

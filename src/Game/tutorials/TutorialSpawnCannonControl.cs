@@ -24,7 +24,7 @@ public sealed class TutorialSpawnCannonControl : TutorialControl<TutorialSpawnCa
 
     public static ITutorial Create(Transform parent) =>
         TutorialLayout.Build<TutorialSpawnCannonControl>(parent, "TutorialSpawnCannon",
-            new TutorialLayout.StepSpec<TutorialSpawnCannonControl>(1, "", static t => t.SpawnCannon()));
+            new TutorialLayout.StepPlan<TutorialSpawnCannonControl>(1, "", static t => t.SpawnCannon()));
 
     static SpawnCannonControl Board => SpawnCannonControl.Instance!;
     static UserCannonSpawn Record => DataManager.Instance!.UserData.CannonSpawn;

@@ -17,7 +17,7 @@ public sealed class TutorialUpgradeWallControl : TutorialControl<TutorialUpgrade
 
     public static ITutorial Create(Transform parent) =>
         TutorialLayout.Build<TutorialUpgradeWallControl>(parent, "TutorialUpgradeWall",
-            new TutorialLayout.StepSpec<TutorialUpgradeWallControl>(1, "", static t => t.UpgradeWall()));
+            new TutorialLayout.StepPlan<TutorialUpgradeWallControl>(1, "", static t => t.UpgradeWall()));
 
     static WallControl Wall => WallControl.Instance!;
 
