@@ -1,12 +1,12 @@
 using Ramparts.Engine;
 using Ramparts.Engine.Platform;
-using Utils;
 
 namespace Ramparts.Game.Tests;
 
 /// <summary>
 /// Base of game tests: a fresh engine with its own temporary data folder, a fixed seed and a manual clock;
-/// everything is torn down afterwards so no test sees another's objects or statics.
+/// everything the game holds lives in that engine, so no test sees another's, and the engine is shut down
+/// afterwards.
 /// </summary>
 public abstract class GameTest : IDisposable
 {
@@ -16,7 +16,6 @@ public abstract class GameTest : IDisposable
 
     protected GameTest()
     {
-        StaticReset.ResetAll();
         DataDir = Path.Combine(Path.GetTempPath(), "ramparts-test-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero));
         Engine = new GameEngine(new EngineOptions { DataPath = DataDir, Seed = 12345, Clock = Clock });
@@ -42,7 +41,6 @@ public abstract class GameTest : IDisposable
     public virtual void Dispose()
     {
         Engine.Shutdown();
-        StaticReset.ResetAll();
         try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
         GC.SuppressFinalize(this);
     }

@@ -1,6 +1,5 @@
 using Ramparts.Engine;
 using Ramparts.Engine.Platform;
-using Utils;
 
 namespace Ramparts.Bench.Scenarios;
 
@@ -13,16 +12,11 @@ public static class BenchEngine
 
     public static GameEngine Create(string? dataPath = null)
     {
-        StaticReset.ResetAll();
         return new GameEngine(new EngineOptions { DataPath = dataPath, Seed = Seed, Clock = new ManualClock(Start) });
     }
 
-    /// <summary>Ends the engine and the game's process-wide state, so the next scenario starts clean.</summary>
-    public static void End(GameEngine engine)
-    {
-        engine.Shutdown();
-        StaticReset.ResetAll();
-    }
+    /// <summary>Ends the engine, and with it everything the game held, so the next scenario starts clean.</summary>
+    public static void End(GameEngine engine) => engine.Shutdown();
 
     /// <summary>A new empty folder under the system's temporary folder.</summary>
     public static string TempFolder(string purpose)

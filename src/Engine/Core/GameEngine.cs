@@ -10,8 +10,10 @@ using Ramparts.Engine.UI;
 namespace Ramparts.Engine;
 
 /// <summary>
-/// One engine: every object, scene, clock and device of a run. The game reaches the running engine
-/// through <see cref="Current"/>; a test makes a fresh one.
+/// One engine: every object, scene, clock and device of a run, and everything else the running game
+/// holds (<see cref="EngineLocal{T}"/>). The game reaches the engine running on its thread through
+/// <see cref="Current"/>; a fresh engine is a fresh game, and engines on threads of their own run side by
+/// side in one process without seeing each other.
 ///
 /// One <see cref="Tick"/> runs, in order: input latch, main-thread continuations, the file writer's
 /// reports, pending starts, fixed steps (component hooks, then systems), UI pointer events, per-frame
@@ -20,10 +22,15 @@ namespace Ramparts.Engine;
 /// </summary>
 public sealed class GameEngine
 {
-    static GameEngine? current;
+    // The engine running on this thread: an engine makes itself current when it is built, at each tick and
+    // while it shuts down, and stays current after the first two.
+    [ThreadStatic] static GameEngine? current;
     readonly List<IEngineSystem> systems = new();
+    /// <summary>The values of the engine locals, by their index; grown when a newer local is first used.</summary>
+    internal object?[] locals = new object?[EngineLocalIndex.Count];
 
-    public static GameEngine Current => current ?? throw new InvalidOperationException("No engine is running.");
+    /// <summary>The engine running on this thread.</summary>
+    public static GameEngine Current => current ?? throw new InvalidOperationException("No engine is running on this thread.");
     public static bool HasCurrent => current != null;
 
     public GameTime Time { get; } = new();
@@ -86,8 +93,28 @@ public sealed class GameEngine
         }
     }
 
+    internal void SetLocal(int index, object? value)
+    {
+        if (index >= locals.Length) Array.Resize(ref locals, Math.Max(index + 1, EngineLocalIndex.Count));
+        locals[index] = value;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> with this engine current on the calling thread (a worker doing a job
+    /// of this engine's), then gives the thread back its own current.
+    /// </summary>
+    public void RunAsCurrent(Action work)
+    {
+        var outer = current;
+        current = this;
+        try { work(); }
+        finally { current = outer; }
+    }
+
     /// <summary>The system of type T, created and registered on first use.</summary>
-    public T System<T>() where T : class, IEngineSystem, new()
+    public T System<T>() where T : class, IEngineSystem, new() => EngineSystemSlot<T>.Local.Of(this);
+
+    internal T FindOrAddSystem<T>() where T : class, IEngineSystem, new()
     {
         foreach (var s in systems) if (s is T t) return t;
         var made = new T();
@@ -166,20 +193,26 @@ public sealed class GameEngine
     public void NotifyQuit() => Lifecycle.Broadcast(c => c.OnApplicationQuit());
 
     /// <summary>
-    /// Writes out every queued file, then destroys every object and forgets every system, so nothing of
-    /// this engine leaks on.
+    /// Writes out every queued file, then destroys every object and forgets every system and local, so
+    /// nothing of this engine leaks on. The thread's current is then none, or the other engine it was.
     /// </summary>
     public void Shutdown()
     {
-        Files.Close();
-        Scenes.Reset();
-        Lifecycle.Clear();
-        MainThread.Clear();
-        Routines.Clear();
-        TimedCalls.Clear();
-        Ui.Reset();
-        foreach (var s in systems) s.Reset();
-        systems.Clear();
-        if (current == this) current = null;
+        var outer = current;
+        current = this;
+        try
+        {
+            Files.Close();
+            Scenes.Reset();
+            Lifecycle.Clear();
+            MainThread.Clear();
+            Routines.Clear();
+            TimedCalls.Clear();
+            Ui.Reset();
+            foreach (var s in systems) s.Reset();
+            systems.Clear();
+            Array.Clear(locals);
+        }
+        finally { current = outer == this ? null : outer; }
     }
 }

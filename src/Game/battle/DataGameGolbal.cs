@@ -1,15 +1,12 @@
-using Utils;
-
 namespace GameBase;
 
-/// <summary>The process-wide holder of the battle state, created on first use with the state Loading.</summary>
+/// <summary>The running game's holder of the battle state, created on first use with the state Loading.</summary>
 public sealed class DataGameGolbal
 {
-    static DataGameGolbal? instance;
+    // One holder per engine, made on first use.
+    static readonly EngineLocal<DataGameGolbal> instance = new(static _ => new DataGameGolbal());
 
-    static DataGameGolbal() => StaticReset.Register(static () => instance = null);
-
-    public static DataGameGolbal Instance => instance ??= new DataGameGolbal();
+    public static DataGameGolbal Instance => instance.Value;
 
     GamePlayState m_GamePlayState = GamePlayState.Loading;
 

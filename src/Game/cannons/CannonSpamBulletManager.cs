@@ -12,10 +12,10 @@ namespace Game.Skill;
 /// </summary>
 public sealed class CannonSpamBulletManager : Singleton<CannonSpamBulletManager>
 {
-    public static string POOL_SKILL_PROJECTILE_NAME = "CanonProjectile";
-    public static string POOL_SKILL_IMPACT_NAME = "CannonImpact";
-    public static string POOL_SKILL_MUZZ_NAME = "CannonMuzz";
-    public static string POOL_SKILL_EXPLOSION_NAME = "SkillExplosion";
+    public const string POOL_SKILL_PROJECTILE_NAME = "CanonProjectile";
+    public const string POOL_SKILL_IMPACT_NAME = "CannonImpact";
+    public const string POOL_SKILL_MUZZ_NAME = "CannonMuzz";
+    public const string POOL_SKILL_EXPLOSION_NAME = "SkillExplosion";
 
     public TotalPrefabsBulletCannonData totalPrefabsBullet = new();
     readonly Dictionary<int, LevelCannonPrefabModel?> m_CachePrefab = new();

@@ -11,16 +11,28 @@ namespace GameBase;
 /// </summary>
 public sealed partial class DataManager : Singleton<DataManager>
 {
-    /// <summary>The one-time start-up of the service wrappers has run in this process.</summary>
-    public static bool SplashInit;
-    /// <summary>The developer tools are shown; the log console then stays visible.</summary>
-    public static bool ShowCheat;
-
-    static DataManager() => StaticReset.Register(static () =>
+    /// <summary>The running game's flags, both false in a fresh engine.</summary>
+    sealed class Flags
     {
-        SplashInit = false;
-        ShowCheat = false;
-    });
+        public bool splashInit;
+        public bool showCheat;
+    }
+
+    static readonly EngineLocal<Flags> flags = new(static _ => new Flags());
+
+    /// <summary>The one-time start-up of the service wrappers has run in this game.</summary>
+    public static bool SplashInit
+    {
+        get => flags.Value.splashInit;
+        set => flags.Value.splashInit = value;
+    }
+
+    /// <summary>The developer tools are shown; the log console then stays visible.</summary>
+    public static bool ShowCheat
+    {
+        get => flags.Value.showCheat;
+        set => flags.Value.showCheat = value;
+    }
 
     /// <summary>The root of the player's data; none until the first load.</summary>
     public UserData UserData = null!;

@@ -1,5 +1,3 @@
-using Utils;
-
 namespace VarnLib;
 
 /// <summary>
@@ -9,13 +7,12 @@ namespace VarnLib;
 /// </summary>
 internal static class ResetHold
 {
-    static readonly HashSet<string> held = new();
+    // The held types, one set per engine.
+    static readonly EngineLocal<HashSet<string>> held = new(static _ => new HashSet<string>());
 
-    static ResetHold() => StaticReset.Register(static () => held.Clear());
+    public static void Hold(string type) => held.Value.Add(type);
 
-    public static void Hold(string type) => held.Add(type);
+    public static void Release(string type) => held.Value.Remove(type);
 
-    public static void Release(string type) => held.Remove(type);
-
-    public static bool Holds(string type) => held.Contains(type);
+    public static bool Holds(string type) => held.Value.Contains(type);
 }

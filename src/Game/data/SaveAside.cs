@@ -1,6 +1,5 @@
 using Ramparts.Engine.Diagnostics;
 using Ramparts.Engine.Storage;
-using Utils;
 
 namespace VarnLib;
 
@@ -12,12 +11,15 @@ namespace VarnLib;
 /// </summary>
 internal static class SaveAside
 {
-    static readonly HashSet<string> blocked = new();
-
-    static SaveAside() => StaticReset.Register(static () => blocked.Clear());
+    // The blocked paths, one set per engine.
+    static readonly EngineLocal<HashSet<string>> blockedPaths = new(static _ => new HashSet<string>());
 
     /// <summary>Whether a folder that could not be moved aside stands at <paramref name="path"/>.</summary>
-    public static bool Blocked(string path) => blocked.Count > 0 && blocked.Contains(path);
+    public static bool Blocked(string path)
+    {
+        var blocked = blockedPaths.Value;
+        return blocked.Count > 0 && blocked.Contains(path);
+    }
 
     /// <summary>
     /// At a read: moves a folder standing at <paramref name="path"/> aside. Answers false when there is
@@ -25,6 +27,7 @@ internal static class SaveAside
     /// </summary>
     public static bool FolderAtRead(string path, string record, Logger log)
     {
+        var blocked = blockedPaths.Value;
         blocked.Remove(path);
         if (!Directory.Exists(path)) return false;
         try

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Text;
+using Ramparts.Engine;
 
 namespace VarnLib;
 
@@ -6,29 +8,37 @@ namespace VarnLib;
 /// The bytes of a record's save file: its JSON text in the save envelope, as ASCII. Records are written
 /// through their type's plan into reusable buffers, so taking a record's text allocates nothing once the
 /// plan is made and the buffers have grown; a type without a plan is written by the JSON serializer.
-/// For the game thread only: the answer is valid until the next call.
+/// For the engine's own thread: the answer is valid until that engine's next call.
 /// </summary>
 internal static class SaveText
 {
+    /// <summary>The buffers one engine writes its texts into.</summary>
+    sealed class Buffers
+    {
+        public readonly Utf8Text json = new(), file = new();
+    }
+
+    static readonly EngineLocal<Buffers> buffers = new(static _ => new Buffers());
+
+    // The plans follow from the record types alone, so every engine shares them: made once per type,
+    // under the builder's lock, and never changed after.
     static readonly PlanBuilder plans = new(SaveJson.Contracts);
-    static readonly Dictionary<Type, IRecordPlan?> byType = new();
-    static readonly Utf8Text json = new(), file = new();
+    static readonly ConcurrentDictionary<Type, IRecordPlan?> byType = new();
 
     public static ReadOnlySpan<byte> Of(object record)
     {
-        json.Clear();
+        var b = buffers.Value;
+        b.json.Clear();
         var plan = PlanOf(record.GetType());
-        if (plan != null) plan.Write(json, record);
-        else json.Bytes(Encoding.UTF8.GetBytes(SaveJson.Serialize(record)));
-        SaveEnvelope.Wrap(json.Span, file);
-        return file.Span;
+        if (plan != null) plan.Write(b.json, record);
+        else b.json.Bytes(Encoding.UTF8.GetBytes(SaveJson.Serialize(record)));
+        SaveEnvelope.Wrap(b.json.Span, b.file);
+        return b.file.Span;
     }
 
     static IRecordPlan? PlanOf(Type type)
     {
         if (byType.TryGetValue(type, out var known)) return known;
-        var plan = plans.For(type) as IRecordPlan;
-        byType[type] = plan;
-        return plan;
+        lock (plans) return byType.GetOrAdd(type, plans.For(type) as IRecordPlan);
     }
 }

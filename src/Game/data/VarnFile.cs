@@ -1,7 +1,6 @@
 using System.Text;
 using Ramparts.Engine;
 using Ramparts.Engine.Storage;
-using Utils;
 
 namespace VarnLib;
 
@@ -15,19 +14,19 @@ namespace VarnLib;
 /// </summary>
 public static class VarnFile
 {
-    static Dictionary<string, string>? dictPath;
-    static VarnFile() => StaticReset.Register(static () => dictPath = null);
+    // The paths found so far, one map per engine (its data folder is its own).
+    static readonly EngineLocal<Dictionary<string, string>> dictPath = new(static _ => new Dictionary<string, string>());
 
     /// <summary>The file of a record type's short name, computed once.</summary>
     public static string GetPath(string className)
     {
-        dictPath ??= new Dictionary<string, string>();
-        if (dictPath.TryGetValue(className, out var known)) return known;
+        var paths = dictPath.Value;
+        if (paths.TryGetValue(className, out var known)) return known;
         var folder = VarnJobs.persistentDataPath
             ?? throw new InvalidOperationException("There is no save folder: VarnJobs.Create stores it from the engine's data path.");
         var name = Convert.ToBase64String(Encoding.UTF8.GetBytes(className));
         var path = VarnUtil.JoinString(new List<object> { folder, "/", name, ".data" });
-        dictPath[className] = path;
+        paths[className] = path;
         return path;
     }
 

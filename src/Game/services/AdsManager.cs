@@ -1,6 +1,5 @@
 using System.Collections;
 using BaseGame;
-using Utils;
 
 namespace GameBase;
 
@@ -44,9 +43,11 @@ public sealed class AdsManager : Component
         zombie_village = 19,
     }
 
-    public static AdsManager? Instance { get; private set; }
+    // The live manager, one per engine.
+    static readonly EngineLocal<AdsManager?> instance = new(static _ => null);
 
-    static AdsManager() => StaticReset.Register(static () => Instance = null);
+    /// <summary>The live manager, if any.</summary>
+    public static AdsManager? Instance => instance.Value;
 
     string _rwdAdUnitId = "";
     string _interAdUnitId = "";
@@ -71,12 +72,13 @@ public sealed class AdsManager : Component
 
     protected override void Awake()
     {
-        if (Alive(Instance) && Instance != this)
+        var live = instance.Of(Engine);
+        if (Alive(live) && live != this)
         {
             GameObject.Destroy(GameObject);
             return;
         }
-        Instance = this;
+        instance.Set(Engine, this);
         GameObject.DontDestroyOnLoad(GameObject);
         SetAdUnitIds();
     }

@@ -1,5 +1,4 @@
 using Ramparts.Engine.Audio;
-using Utils;
 
 namespace GameBase;
 
@@ -64,19 +63,21 @@ public sealed class SoundManager : Component
     readonly SoundCooldowns _soundCd = new();
     AudioClip? musicPlaying;
 
-    static SoundManager() => StaticReset.Register(static () => Instance = null);
+    // The live manager, one per engine.
+    static readonly EngineLocal<SoundManager?> instance = new(static _ => null);
 
     /// <summary>The live manager, if any.</summary>
-    public static SoundManager? Instance { get; private set; }
+    public static SoundManager? Instance => instance.Value;
 
     protected override void Awake()
     {
-        if (Alive(Instance) && Instance != this)
+        var live = instance.Of(Engine);
+        if (Alive(live) && live != this)
         {
             GameObject.DestroyImmediate(GameObject);
             return;
         }
-        Instance = this;
+        instance.Set(Engine, this);
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
@@ -93,7 +94,7 @@ public sealed class SoundManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        if (instance.Of(Engine) == this) instance.Set(Engine, null);
     }
 
     /// <summary>Starts the background music, looping; a further call while it plays lets it run on.</summary>

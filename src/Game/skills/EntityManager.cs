@@ -2,19 +2,22 @@ using Ramparts.Engine.Physics;
 
 namespace Game.Skill;
 
-/// <summary>The registry that turns a touched collider into the enemy that owns it, and a running id counter.</summary>
+/// <summary>
+/// The registry that turns a touched collider into the enemy that owns it, and a running id counter; each
+/// engine has its own.
+/// </summary>
 public static class EntityManager
 {
-    static Dictionary<Collider2D, IEnemy>? _entities;
-    static int _nextPoolId;
-
-    static EntityManager() => Utils.StaticReset.Register(static () =>
+    /// <summary>What one engine holds: the owners by collider and the next id.</summary>
+    sealed class Registry
     {
-        _entities = null;
-        _nextPoolId = 0;
-    });
+        public readonly Dictionary<Collider2D, IEnemy> _entities = new();
+        public int _nextPoolId;
+    }
 
-    public static Dictionary<Collider2D, IEnemy> Entities => _entities ??= new Dictionary<Collider2D, IEnemy>();
+    static readonly EngineLocal<Registry> registry = new(static _ => new Registry());
+
+    public static Dictionary<Collider2D, IEnemy> Entities => registry.Value._entities;
 
     /// <summary>Registers the entity as the owner of the collider, replacing an earlier owner.</summary>
     public static void Link(IEnemy entity, Collider2D collider) => Entities[collider] = entity;
@@ -30,5 +33,5 @@ public static class EntityManager
     public static T? GetEntity<T>(Collider2D? collider) where T : class, IEnemy => GetEntity(collider) as T;
 
     /// <summary>Answers the counter, then counts on.</summary>
-    public static int NextPoolId => _nextPoolId++;
+    public static int NextPoolId => registry.Value._nextPoolId++;
 }

@@ -14,11 +14,10 @@ public sealed class SkillCacheManager
     public static readonly string POOL_SKILL_MUZZ_NAME = "SkillMuzz";
     public static readonly string POOL_SKILL_EXPLOSION_NAME = "SkillExplosion";
 
-    static SkillCacheManager? instance;
+    // One cache per engine, made on first use.
+    static readonly EngineLocal<SkillCacheManager> instance = new(static _ => new SkillCacheManager());
 
-    static SkillCacheManager() => Utils.StaticReset.Register(static () => instance = null);
-
-    public static SkillCacheManager Instace => instance ??= new SkillCacheManager();
+    public static SkillCacheManager Instace => instance.Value;
 
     public readonly Dictionary<string, string> CahceImpact = new();
     public readonly Dictionary<string, string> CahceMuzz = new();

@@ -1,5 +1,3 @@
-using Utils;
-
 namespace TolmarPlugins;
 
 /// <summary>
@@ -9,9 +7,8 @@ namespace TolmarPlugins;
 /// </summary>
 public sealed class InGamePopupController : PopupRegistry
 {
-    static InGamePopupController? mInstance;
-
-    static InGamePopupController() => StaticReset.Register(static () => mInstance = null);
+    // The registry found or made, one per engine.
+    static readonly EngineLocal<InGamePopupController?> mInstance = new(static _ => null);
 
     /// <summary>
     /// The registry the open scenes hold, or none. The "PopupManager" resource holds no such registry, and
@@ -21,23 +18,24 @@ public sealed class InGamePopupController : PopupRegistry
     {
         get
         {
-            if (Alive(mInstance)) return mInstance;
-            return mInstance = GameEngine.Current.Find.FirstActive<InGamePopupController>();
+            var kept = mInstance.Value;
+            if (Alive(kept)) return kept;
+            return mInstance.Value = GameEngine.Current.Find.FirstActive<InGamePopupController>();
         }
     }
 
     /// <summary>The current registry without finding one.</summary>
-    public static InGamePopupController? Preload() => Alive(mInstance) ? mInstance : null;
+    public static InGamePopupController? Preload() => mInstance.Value is { } kept && Alive(kept) ? kept : null;
 
     protected override void Awake()
     {
-        mInstance = this;
+        mInstance.Set(Engine, this);
         TakeLayout();
     }
 
     protected override void OnDestroy()
     {
-        if (mInstance == this) mInstance = null;
+        if (mInstance.Of(Engine) == this) mInstance.Set(Engine, null);
     }
 
     /// <summary>A new copy of the first registered popup whose key type is a T under this registry's popup parent; none when no scene holds the registry.</summary>

@@ -1,5 +1,3 @@
-using Utils;
-
 namespace TolmarPlugins;
 
 /// <summary>
@@ -12,35 +10,36 @@ public sealed class PopupManager : PopupRegistry
     /// <summary>The name of the resource the manager is created from when no scene holds one.</summary>
     public const string ResourceName = "PopupManager";
 
-    static PopupManager? mInstance;
-
-    static PopupManager() => StaticReset.Register(static () => mInstance = null);
+    // The current manager, one per engine.
+    static readonly EngineLocal<PopupManager?> mInstance = new(static _ => null);
 
     /// <summary>The current manager; found in the open scenes or created from the resource when there is none.</summary>
     public static PopupManager Instance
     {
         get
         {
-            if (Alive(mInstance)) return mInstance!;
+            var kept = mInstance.Value;
+            if (Alive(kept)) return kept!;
             var found = GameEngine.Current.Find.FirstActive<PopupManager>();
-            if (found != null) return mInstance = found;
+            if (found != null) return mInstance.Value = found;
             return LoadResource<PopupManager>(ResourceName);
         }
     }
 
     /// <summary>The current manager without finding or creating one.</summary>
-    public static PopupManager? Preload() => Alive(mInstance) ? mInstance : null;
+    public static PopupManager? Preload() => mInstance.Value is { } kept && Alive(kept) ? kept : null;
 
     protected override void Awake()
     {
-        if (Alive(mInstance) && mInstance != this) GameObject.Destroy(mInstance!.GameObject);
-        mInstance = this;
+        var kept = mInstance.Of(Engine);
+        if (Alive(kept) && kept != this) GameObject.Destroy(kept!.GameObject);
+        mInstance.Set(Engine, this);
         TakeLayout();
     }
 
     protected override void OnDestroy()
     {
-        if (mInstance == this) mInstance = null;
+        if (mInstance.Of(Engine) == this) mInstance.Set(Engine, null);
     }
 
     /// <summary>A new copy of the first registered popup whose key type is a T, as the last child of the popup parent.</summary>

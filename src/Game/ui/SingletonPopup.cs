@@ -1,13 +1,10 @@
-using Utils;
-
 namespace TolmarPlugins;
 
 /// <summary>Base of the popup key types, one per popup; T is the key type itself.</summary>
 public abstract class SingletonPopup<T> : BasePopup where T : SingletonPopup<T>
 {
-    static T? _instance;
-
-    static SingletonPopup() => StaticReset.Register(static () => _instance = null);
+    // The kept popup, one per engine.
+    static readonly EngineLocal<T?> _instance = new(static _ => null);
 
     /// <summary>
     /// The kept popup when it lives, else one found in the open scenes, else a new copy of its template.
@@ -17,9 +14,11 @@ public abstract class SingletonPopup<T> : BasePopup where T : SingletonPopup<T>
     {
         get
         {
-            if (Alive(_instance)) return _instance!;
-            _instance = GameEngine.Current.Find.FirstActive<T>() ?? PopupManager.Instance.CheckInstancePopupPrebab<T>();
-            return _instance;
+            var kept = _instance.Value;
+            if (Alive(kept)) return kept!;
+            kept = GameEngine.Current.Find.FirstActive<T>() ?? PopupManager.Instance.CheckInstancePopupPrebab<T>();
+            _instance.Value = kept;
+            return kept;
         }
     }
 

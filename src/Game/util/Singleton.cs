@@ -8,42 +8,45 @@ namespace Utils;
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
-    static T? _instance;
-    static readonly object _lock = new();
-    static bool applicationIsQuitting;
-
-    // A new process starts with no instance; the reset stands for that between launches in one process.
-    static Singleton() => StaticReset.Register(static () =>
+    /// <summary>What one engine holds for T: the instance, the per-type lock and the quitting flag.</summary>
+    sealed class State
     {
-        _instance = null;
-        applicationIsQuitting = false;
-    });
+        public T? _instance;
+        public readonly object _lock = new();
+        public bool applicationIsQuitting;
+    }
+
+    // Each engine holds its own instance: a fresh engine starts with none, as a new process does.
+    static readonly EngineLocal<State> state = new(static _ => new State());
 
     public static T? Instance
     {
         get
         {
-            if (applicationIsQuitting) return null;
-            lock (_lock)
+            var s = state.Value;
+            if (s.applicationIsQuitting) return null;
+            // A live instance is answered at once; the lock guards only the search and the creation.
+            if (Alive(s._instance)) return s._instance;
+            lock (s._lock)
             {
-                if (!Alive(_instance))
+                if (!Alive(s._instance))
                 {
                     var engine = GameEngine.Current;
-                    _instance = engine.Find.FirstActive<T>();
-                    if (engine.Find.CountActive<T>() <= 1 && _instance == null)
+                    s._instance = engine.Find.FirstActive<T>();
+                    if (engine.Find.CountActive<T>() <= 1 && s._instance == null)
                     {
                         var go = new GameObject("(singleton) " + typeof(T).FullName);
-                        _instance = go.AddComponent<T>();
+                        s._instance = go.AddComponent<T>();
                         GameObject.DontDestroyOnLoad(go);
                     }
                 }
-                return _instance;
+                return s._instance;
             }
         }
     }
 
     /// <summary>True when a live instance exists, without creating one.</summary>
-    public static bool HasInstance => Alive(_instance);
+    public static bool HasInstance => Alive(state.Value._instance);
 
     /// <summary>The live instance of the loaded scenes, or null when there is none; never creates one.</summary>
     public static T? InScene => HasInstance || GameEngine.Current.Find.FirstActive<T>() != null ? Instance : null;
@@ -56,5 +59,5 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     public virtual void OnCreated() { }
 
     /// <summary>Runs when the instance's object is destroyed.</summary>
-    public virtual void OnDestroyed() => applicationIsQuitting = false;
+    public virtual void OnDestroyed() => state.Value.applicationIsQuitting = false;
 }

@@ -2,7 +2,6 @@ using GameBase;
 using Ramparts.Engine;
 using Ramparts.Engine.Drawing;
 using Ramparts.Engine.Platform;
-using Utils;
 
 namespace Ramparts.Game.Tests.Scenario;
 
@@ -16,8 +15,8 @@ namespace Ramparts.Game.Tests.Scenario;
 /// through <see cref="Frames"/>, <see cref="Seconds"/>, <see cref="Tap"/> (a press and release of a
 /// widget through the pointer) and <see cref="Drag"/>; <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
 /// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice and
-/// no shutdown, as when the process is stopped, and launches again. Statics are reset between launches, as a
-/// new process has them fresh. A <c>beforeStart</c> action runs on each launch's new engine just before the
+/// no shutdown, as when the process is stopped, and launches again. Each launch's engine holds everything
+/// the game holds, so a launch starts as fresh as a new process. A <c>beforeStart</c> action runs on each launch's new engine just before the
 /// start-up, for what the game registers at boot. Disposing closes the game and deletes the folder.
 /// </summary>
 public sealed class BootedGame : IDisposable
@@ -74,7 +73,6 @@ public sealed class BootedGame : IDisposable
     public void Launch()
     {
         if (engine != null) throw new InvalidOperationException("The game is already running; close it first.");
-        StaticReset.ResetAll();
         engine = new GameEngine(new EngineOptions { DataPath = DataDir, Seed = seed, Clock = Clock });
         Launches++;
         beforeStart?.Invoke();
@@ -189,7 +187,6 @@ public sealed class BootedGame : IDisposable
         Engine.NotifyQuit();
         Engine.Shutdown();
         engine = null;
-        StaticReset.ResetAll();
     }
 
     /// <summary>Drops the running game as a stopped process leaves it, once its queued file writes are on disk: nothing is told and nothing more runs.</summary>
@@ -199,7 +196,6 @@ public sealed class BootedGame : IDisposable
         // is let finish first, or it could write its older texts over the next launch's files.
         Engine.Files.Drain();
         engine = null;
-        StaticReset.ResetAll();
     }
 
     public void Relaunch()

@@ -2,7 +2,7 @@ using Pelor.Common.Utils;
 
 namespace Ramparts.Game.Tests.Util;
 
-public class ZipDataToolboxTests
+public class ZipDataToolboxTests : GameTest
 {
     public sealed class Payload
     {

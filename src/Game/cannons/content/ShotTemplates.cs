@@ -13,14 +13,17 @@ namespace Game.Skill;
 /// </summary>
 public static class ShotTemplates
 {
-    static GameEngine? registeredFor;
-
-    static ShotTemplates() => StaticReset.Register(static () => registeredFor = null);
-
-    public static void EnsureRegistered(GameEngine engine)
+    // The engine the templates are registered on, set by registering them at its first ask.
+    static readonly EngineLocal<GameEngine> registeredFor = new(static engine =>
     {
-        if (registeredFor == engine) return;
-        registeredFor = engine;
+        RegisterAll(engine);
+        return engine;
+    });
+
+    public static void EnsureRegistered(GameEngine engine) => registeredFor.Of(engine);
+
+    static void RegisterAll(GameEngine engine)
+    {
         var content = ContentRegistry.Of(engine);
         var shots = content.Get(ContentFiles.Shots);
         var kinds = content.Get(ContentFiles.Kinds);

@@ -1,6 +1,5 @@
 using GameBase;
 using Ramparts.Engine.Physics;
-using Utils;
 
 namespace Game.Skill;
 
@@ -11,14 +10,17 @@ namespace Game.Skill;
 /// </summary>
 public static class SkillTemplates
 {
-    static GameEngine? registeredFor;
-
-    static SkillTemplates() => StaticReset.Register(static () => registeredFor = null);
-
-    public static void EnsureRegistered(GameEngine engine)
+    // The engine the templates are registered on, set by registering them at its first ask.
+    static readonly EngineLocal<GameEngine> registeredFor = new(static engine =>
     {
-        if (registeredFor == engine) return;
-        registeredFor = engine;
+        Register(engine);
+        return engine;
+    });
+
+    public static void EnsureRegistered(GameEngine engine) => registeredFor.Of(engine);
+
+    static void Register(GameEngine engine)
+    {
         foreach (var row in SkillTemplateContent.Of(engine).templates)
         {
             var r = row;

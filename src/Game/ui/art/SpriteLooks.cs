@@ -6,21 +6,20 @@ namespace GameBase;
 /// Every placeholder sprite's look by its sprite id: the named sprites of the art file, and the icons
 /// the item configuration names (a cannon icon looks like that cannon on the board, a gear or tech-part
 /// icon takes its type's or kind's look with its rarity's outline; each is captioned with the item's
-/// name). Built once per run on first use.
+/// name). Built once per engine on first use.
 /// </summary>
 public sealed class SpriteLooks
 {
-    static SpriteLooks? shared;
-
-    static SpriteLooks() => StaticReset.Register(static () => shared = null);
+    // Built once per engine, on first use.
+    static readonly EngineLocal<SpriteLooks> shared = new(static engine => new SpriteLooks(
+        ContentRegistry.Of(engine).Get(ContentFiles.Sprites),
+        GameConfig.Instance!.itemConfig,
+        CannonTemplate.All(ContentRegistry.Of(engine).Get(ContentFiles.Kinds), ContentRegistry.Of(engine).Get(ContentFiles.Board))));
 
     readonly Dictionary<string, SpriteLook> looks = new();
 
     /// <summary>The looks of the shipped art file, the current item configuration and the board's cannons.</summary>
-    public static SpriteLooks Shared => shared ??= new SpriteLooks(
-        ContentRegistry.Current.Get(ContentFiles.Sprites),
-        GameConfig.Instance!.itemConfig,
-        CannonTemplate.All(ContentRegistry.Current.Get(ContentFiles.Kinds), ContentRegistry.Current.Get(ContentFiles.Board)));
+    public static SpriteLooks Shared => shared.Value;
 
     public SpriteLooks(SpriteArtContent art, ItemConfig items, IReadOnlyList<CannonTemplate> cannons)
     {

@@ -1,46 +1,45 @@
 using Ramparts.Engine;
-using Utils;
 
 namespace VarnLib;
 
 /// <summary>
 /// The library's event host: one persistent object, "[VarnTimer]", that runs a list of actions every
-/// frame, one every second of scaled time and one after each frame's updates.
+/// frame, one every second of scaled time and one after each frame's updates. Each engine has its own
+/// host and lists.
 /// </summary>
 public sealed class VarnEvent : Component
 {
-    static VarnEvent? _this;
-    static List<Action> actionPerSecond = new();
-    static List<Action> actionPerFrame = new();
-    static List<Action> actionLastUpdate = new();
+    /// <summary>What one engine holds: its host and the three action lists.</summary>
+    sealed class Hosted
+    {
+        public VarnEvent? _this;
+        public readonly List<Action> actionPerSecond = new();
+        public readonly List<Action> actionPerFrame = new();
+        public readonly List<Action> actionLastUpdate = new();
+    }
+
+    static readonly EngineLocal<Hosted> hosted = new(static _ => new Hosted());
     static readonly Action nothing = static () => { };
 
     public bool isActive;
     public float fTimeOneSecond;
     public int iOnceTime = 1;
 
-    static VarnEvent() => StaticReset.Register(static () =>
-    {
-        _this = null;
-        actionPerSecond = new List<Action>();
-        actionPerFrame = new List<Action>();
-        actionLastUpdate = new List<Action>();
-    });
-
     /// <summary>Makes the host unless one is alive.</summary>
     public static void Create()
     {
-        if (Alive(_this)) return;
-        _this = new GameObject("[VarnTimer]").AddComponent<VarnEvent>();
+        var h = hosted.Value;
+        if (Alive(h._this)) return;
+        h._this = new GameObject("[VarnTimer]").AddComponent<VarnEvent>();
     }
 
-    public static void AddActionPerSecond(Action action) => actionPerSecond.Add(action);
-    public static void AddActionPerFrame(Action action) => actionPerFrame.Add(action);
-    public static void AddActionLastFrame(Action action) => actionLastUpdate.Add(action);
+    public static void AddActionPerSecond(Action action) => hosted.Value.actionPerSecond.Add(action);
+    public static void AddActionPerFrame(Action action) => hosted.Value.actionPerFrame.Add(action);
+    public static void AddActionLastFrame(Action action) => hosted.Value.actionLastUpdate.Add(action);
 
-    public static void RemoveActionPerSecond(Action action) => RemoveLast(actionPerSecond, action);
-    public static void RemoveActionPerFrame(Action action) => RemoveLast(actionPerFrame, action);
-    public static void RemoveActionLastFrame(Action action) => RemoveLast(actionLastUpdate, action);
+    public static void RemoveActionPerSecond(Action action) => RemoveLast(hosted.Value.actionPerSecond, action);
+    public static void RemoveActionPerFrame(Action action) => RemoveLast(hosted.Value.actionPerFrame, action);
+    public static void RemoveActionLastFrame(Action action) => RemoveLast(hosted.Value.actionLastUpdate, action);
 
     static void RemoveLast(List<Action> list, Action action)
     {
@@ -48,12 +47,15 @@ public sealed class VarnEvent : Component
         if (i >= 0) list.RemoveAt(i);
     }
 
+    Hosted Lists => hosted.Of(Engine);
+
     protected override void Awake()
     {
         GameObject.DontDestroyOnLoad(GameObject);
-        actionPerSecond.Add(nothing);
-        actionPerFrame.Add(nothing);
-        actionLastUpdate.Add(nothing);
+        var h = Lists;
+        h.actionPerSecond.Add(nothing);
+        h.actionPerFrame.Add(nothing);
+        h.actionLastUpdate.Add(nothing);
     }
 
     protected override void Start()
@@ -65,15 +67,16 @@ public sealed class VarnEvent : Component
     protected override void Update()
     {
         fTimeOneSecond += Engine.Time.DeltaTime;
-        Run(actionPerFrame);
+        var h = Lists;
+        Run(h.actionPerFrame);
         if (isActive && fTimeOneSecond >= iOnceTime)
         {
             fTimeOneSecond = 0;
-            Run(actionPerSecond);
+            Run(h.actionPerSecond);
         }
     }
 
-    protected override void LateUpdate() => Run(actionLastUpdate);
+    protected override void LateUpdate() => Run(Lists.actionLastUpdate);
 
     protected override void OnDestroy() => isActive = false;
 
