@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 
 namespace Ramparts.Engine.Drawing;
@@ -35,12 +36,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     static byte Byte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 
-    static readonly Dictionary<string, Color> named = new(StringComparer.OrdinalIgnoreCase)
+    static readonly FrozenDictionary<string, Color> named = new Dictionary<string, Color>
     {
         ["white"] = White, ["black"] = Black, ["red"] = Red, ["green"] = Green, ["blue"] = Blue,
         ["yellow"] = new(1, 1, 0), ["cyan"] = Cyan, ["magenta"] = Magenta, ["grey"] = Gray, ["gray"] = Gray,
         ["clear"] = Clear, ["orange"] = new(1, 0.65f, 0), ["purple"] = new(0.5f, 0, 0.5f),
-    };
+    }.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Parses "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a colour name; on failure the colour is white.</summary>
     public static bool TryParseHtml(string? text, out Color color)

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Game.Skill;
 
 namespace GameBase;
@@ -10,7 +11,7 @@ public static class CannonKinds
 {
     readonly record struct Entry(KindShot Shot, bool Explodes, Func<KindParts, CannonBaseControl> NewControl, Func<BaseBullet> NewBullet);
 
-    static readonly Dictionary<string, Entry> entries = new()
+    static readonly FrozenDictionary<string, Entry> entries = new Dictionary<string, Entry>
     {
         ["Cannon001Control"] = new(KindShot.Straight, false, static p => new Cannon001Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon001BulletControl()),
         ["Cannon002Control"] = new(KindShot.Landing, false, static p => new Cannon002Control { transTargets = p.LandingPoints }, static () => new Cannon002BulletControl()),
@@ -22,7 +23,7 @@ public static class CannonKinds
         ["Cannon009Control"] = new(KindShot.Straight, false, static p => new Cannon009Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon009BulletControl()),
         ["Cannon010Control"] = new(KindShot.Attached, false, static p => new Cannon010Control { bulletSpawnPos = p.FirePoints[0] }, static () => new Cannon010BulletControl()),
         ["Cannon011Control"] = new(KindShot.Straight, true, static p => new Cannon011Control { bulletSpawnPos = p.FirePoints }, static () => new Cannon011BulletControl()),
-    };
+    }.ToFrozenDictionary();
 
     public static bool IsKnown(string kindClass) => entries.ContainsKey(kindClass);
 
