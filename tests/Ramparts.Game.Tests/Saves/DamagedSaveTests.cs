@@ -12,11 +12,14 @@ namespace Ramparts.Game.Tests.Saves;
 /// once and launched again. Every case must reach the home scene with no exception, change no other file,
 /// wipe nothing, and keep the damaged content (aside as NAME.corrupt, or in place) unless it fitted its
 /// record whole. Set RAMPARTS_DAMAGED_SAVES to the number of cases (default 320) to run more.
+/// The cases are dealt round to <see cref="Shares"/> classes, which run side by side: share k takes every
+/// kind's cases k, k + Shares, k + 2 x Shares and so on, so together they run every case.
 /// </summary>
-public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper output) : IClassFixture<SaveFolders>
+public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper output, int share) : IClassFixture<SaveFolders>
 {
     const string CasesVariable = "RAMPARTS_DAMAGED_SAVES";
     const int DefaultCases = 320;
+    public const int Shares = 4;
     /// <summary>A start this slow means a damaged number made the game loop for long (a wall level in the billions).</summary>
     const double SlowStart = 2;
 
@@ -44,8 +47,10 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
         var total = int.TryParse(Environment.GetEnvironmentVariable(CasesVariable), out var n) && n > 0 ? n : DefaultCases;
         var cases = Math.Max(1, total / SaveDamage.Kinds.Length);
         var failures = new List<string>();
-        for (var i = 0; i < cases; i++)
+        var run = 0;
+        for (var i = share; i < cases; i += Shares)
         {
+            run++;
             var seed = (int)kind * 100_003 + i;
             var target = Targets[(i + (int)kind * 5) % Targets.Length];
             var folder = i / Targets.Length % folders.Folders.Count;
@@ -57,7 +62,7 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
                 failures.Add($"{kind} in {target} ({SaveFiles.RecordOf(target)?.Name ?? "settings"}), folder {folder}, day {day}, seed {seed}: {failure}");
         }
         foreach (var f in failures) output.WriteLine(f);
-        Assert.True(failures.Count == 0, $"{failures.Count} of {cases} cases failed; the first: {(failures.Count > 0 ? failures[0] : "")}");
+        Assert.True(failures.Count == 0, $"{failures.Count} of {run} cases failed; the first: {(failures.Count > 0 ? failures[0] : "")}");
     }
 
     string? Run(DamageKind kind, string target, int folder, int day, int seed)
@@ -247,5 +252,12 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
         var text = token?.ToString(Newtonsoft.Json.Formatting.None) ?? "nothing";
         return text.Length > 120 ? text[..120] + "..." : text;
     }
-
 }
+
+public sealed class DamagedSaveTests1(SaveFolders folders, ITestOutputHelper output) : DamagedSaveTests(folders, output, 0);
+
+public sealed class DamagedSaveTests2(SaveFolders folders, ITestOutputHelper output) : DamagedSaveTests(folders, output, 1);
+
+public sealed class DamagedSaveTests3(SaveFolders folders, ITestOutputHelper output) : DamagedSaveTests(folders, output, 2);
+
+public sealed class DamagedSaveTests4(SaveFolders folders, ITestOutputHelper output) : DamagedSaveTests(folders, output, 3);

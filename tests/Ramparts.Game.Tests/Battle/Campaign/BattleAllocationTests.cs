@@ -12,9 +12,10 @@ namespace Ramparts.Game.Tests.Battle.Campaign;
 /// tweens, the broadphase keeps only a step's worth of cells, and shakes and skill launches are pooled;
 /// what is left are a very few ticks on which a list of the physics step grows to a new peak or a shot's
 /// pool makes one more shot than ever before, which come ever more rarely. The paths that run every tick or on every hit, death and shot are each checked to
-/// allocate nothing by their own tests.
+/// allocate nothing by their own tests. Each time scale is a class of its own, so the two long runs go
+/// side by side.
 /// </summary>
-public sealed class BattleAllocationTests : GameTest
+public abstract class BattleAllocationTests(float timeScale) : GameTest
 {
     const int WarmUpSeconds = 180;
     const int Ticks = 3600;
@@ -24,10 +25,8 @@ public sealed class BattleAllocationTests : GameTest
     const int MostAllocatingTicks = 10;
     const long MostBytes = Ticks * 2L;
 
-    [Theory]
-    [InlineData(1f)]
-    [InlineData(2f)]
-    public void AWarmBattleAtTheCapAllocatesNothingButTheRareGrowthToANewPeak(float timeScale)
+    [Fact]
+    public void AWarmBattleAtTheCapAllocatesNothingButTheRareGrowthToANewPeak()
     {
         var battle = CampaignScenario.Start(Engine);
         Engine.Time.TimeScale = timeScale;
@@ -79,3 +78,7 @@ public sealed class BattleAllocationTests : GameTest
         return n;
     }
 }
+
+public sealed class BattleAllocationAtNormalSpeedTests() : BattleAllocationTests(1f);
+
+public sealed class BattleAllocationAtDoubleSpeedTests() : BattleAllocationTests(2f);
