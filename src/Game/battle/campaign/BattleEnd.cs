@@ -2,10 +2,15 @@ using System.Collections;
 using BaseGame;
 using Ramparts.Engine;
 using Ramparts.Engine.Routines;
+using static GameBase.GamePlayController;
 
 namespace GameBase;
 
-public sealed partial class GamePlayController
+/// <summary>
+/// The end of a won or lost battle. A side-mode run hands either end to its own end routine; in the
+/// campaign a win is the chapter's and a loss restarts the block.
+/// </summary>
+public static class BattleEnd
 {
     static readonly WaitForSecondsRealtime DefeatRestartWait = new(1f);
 
@@ -14,20 +19,20 @@ public sealed partial class GamePlayController
     /// the campaign moves to stage 1 of the next chapter, is saved, and the win popup opens. The battle
     /// stays stopped until that popup continues the campaign.
     /// </summary>
-    public IEnumerator WinChapter()
+    public static IEnumerator Win(GamePlayController driver)
     {
-        if (endGame) yield break;
-        endGame = true;
-        switch (modeRunning)
+        if (driver.endGame) yield break;
+        driver.endGame = true;
+        switch (driver.modeRunning)
         {
             case ModeRunning.ZombieKing:
-                StartRoutine(IEEndDungeonZombieKing());
+                driver.StartRoutine(driver.IEEndDungeonZombieKing());
                 yield break;
             case ModeRunning.GoldRush:
-                StartRoutine(IEEndDungeonGoldRush(true));
+                driver.StartRoutine(driver.IEEndDungeonGoldRush(true));
                 yield break;
             case ModeRunning.BossRush:
-                StartRoutine(IEEndDungeonBossRush(true));
+                driver.StartRoutine(driver.IEEndDungeonBossRush(true));
                 yield break;
         }
 
@@ -48,24 +53,24 @@ public sealed partial class GamePlayController
     /// defeat popup (first defeat since the last new highest stage) or offers the drone supply, then after
     /// one second of real time restarts the campaign at the first stage of the block.
     /// </summary>
-    public IEnumerator GameOver()
+    public static IEnumerator Defeat(GamePlayController driver)
     {
-        if (endGame) yield break;
-        switch (modeRunning)
+        if (driver.endGame) yield break;
+        switch (driver.modeRunning)
         {
             case ModeRunning.ZombieKing:
-                StartRoutine(IEEndDungeonZombieKing());
+                driver.StartRoutine(driver.IEEndDungeonZombieKing());
                 yield break;
             case ModeRunning.GoldRush:
-                StartRoutine(IEEndDungeonGoldRush(false));
+                driver.StartRoutine(driver.IEEndDungeonGoldRush(false));
                 yield break;
             case ModeRunning.BossRush:
-                StartRoutine(IEEndDungeonBossRush(false));
+                driver.StartRoutine(driver.IEEndDungeonBossRush(false));
                 yield break;
         }
 
         BossHpControl.Instance!.SetActive(false);
-        endGame = true;
+        driver.endGame = true;
         GameEngine.Current.Log.Info("GameOver");
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.GAME_LOSE);
         var data = DataManager.Instance!;
@@ -73,12 +78,12 @@ public sealed partial class GamePlayController
         data.SaveUserProperty();
 
         var rewards = WinLoseRewardManager.Instance!;
-        if (!firstLose) rewards.OpenPopupDefeat();
+        if (!driver.firstLose) rewards.OpenPopupDefeat();
         else rewards.ShowDroneSupply();
-        firstLose = true;
+        driver.firstLose = true;
 
         yield return DefeatRestartWait;
         // A side run begun meanwhile holds the field now and restarts the campaign at its own end.
-        if (!IsSideModeRunning) StartRoutine(IEStart());
+        if (!driver.IsSideModeRunning) driver.StartRoutine(driver.IEStart());
     }
 }
