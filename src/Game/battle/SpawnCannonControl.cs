@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using BaseGame;
 using Ramparts.Engine.Tweens;
 using Utils;

@@ -1,4 +1,3 @@
-using Ramparts.Engine;
 using Ramparts.Engine.Physics;
 
 namespace GameBase;

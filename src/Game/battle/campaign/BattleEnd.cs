@@ -1,7 +1,5 @@
 using System.Collections;
 using BaseGame;
-using Ramparts.Engine;
-using Ramparts.Engine.Routines;
 using static GameBase.GamePlayController;
 
 namespace GameBase;
@@ -23,18 +21,7 @@ public static class BattleEnd
     {
         if (driver.endGame) yield break;
         driver.endGame = true;
-        switch (driver.modeRunning)
-        {
-            case ModeRunning.ZombieKing:
-                driver.StartRoutine(driver.IEEndDungeonZombieKing());
-                yield break;
-            case ModeRunning.GoldRush:
-                driver.StartRoutine(driver.IEEndDungeonGoldRush(true));
-                yield break;
-            case ModeRunning.BossRush:
-                driver.StartRoutine(driver.IEEndDungeonBossRush(true));
-                yield break;
-        }
+        if (HandToRun(driver, true)) yield break;
 
         GameEngine.Current.Log.Info("WinChapter");
         var campaign = Campaign;
@@ -56,18 +43,7 @@ public static class BattleEnd
     public static IEnumerator Defeat(GamePlayController driver)
     {
         if (driver.endGame) yield break;
-        switch (driver.modeRunning)
-        {
-            case ModeRunning.ZombieKing:
-                driver.StartRoutine(driver.IEEndDungeonZombieKing());
-                yield break;
-            case ModeRunning.GoldRush:
-                driver.StartRoutine(driver.IEEndDungeonGoldRush(false));
-                yield break;
-            case ModeRunning.BossRush:
-                driver.StartRoutine(driver.IEEndDungeonBossRush(false));
-                yield break;
-        }
+        if (HandToRun(driver, false)) yield break;
 
         BossHpControl.Instance!.SetActive(false);
         driver.endGame = true;
@@ -85,5 +61,20 @@ public static class BattleEnd
         yield return DefeatRestartWait;
         // A side run begun meanwhile holds the field now and restarts the campaign at its own end.
         if (!driver.IsSideModeRunning) driver.StartRoutine(driver.IEStart());
+    }
+
+    /// <summary>A boss-rush, gold-rush or zombie-king run ends through its own end routine; answers whether one was started.</summary>
+    static bool HandToRun(GamePlayController driver, bool won)
+    {
+        var end = driver.modeRunning switch
+        {
+            ModeRunning.ZombieKing => driver.IEEndDungeonZombieKing(),
+            ModeRunning.GoldRush => driver.IEEndDungeonGoldRush(won),
+            ModeRunning.BossRush => driver.IEEndDungeonBossRush(won),
+            _ => null,
+        };
+        if (end == null) return false;
+        driver.StartRoutine(end);
+        return true;
     }
 }

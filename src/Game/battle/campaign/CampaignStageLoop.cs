@@ -1,6 +1,5 @@
 using System.Collections;
 using BaseGame;
-using Ramparts.Engine.Routines;
 
 namespace GameBase;
 

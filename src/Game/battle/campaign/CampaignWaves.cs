@@ -1,7 +1,5 @@
 using System.Collections;
 using BaseGame;
-using Ramparts.Engine;
-using Ramparts.Engine.Routines;
 using static GameBase.GamePlayController;
 
 namespace GameBase;
