@@ -7,6 +7,7 @@ namespace Ramparts.Game.Tests.Balance;
 /// buys, merges and upgrades the wall beats the first boss within a few minutes of play, while one who
 /// only buys and never merges does not. No timing is asserted: the play time is only a bound.
 /// </summary>
+[LongRun]
 public sealed class CampaignProgressTests : GameTest
 {
     const double PlaySeconds = 5 * 60;

@@ -15,6 +15,7 @@ namespace Ramparts.Game.Tests.Saves;
 /// The cases are dealt round to <see cref="Shares"/> classes, which run side by side: share k takes every
 /// kind's cases k, k + Shares, k + 2 x Shares and so on, so together they run every case.
 /// </summary>
+[LongRun]
 public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper output, int share) : IClassFixture<SaveFolders>
 {
     const string CasesVariable = "RAMPARTS_DAMAGED_SAVES";
