@@ -6,7 +6,9 @@ namespace Ramparts.Game.Tests;
 /// <summary>
 /// Base of game tests: a fresh engine with its own temporary data folder, a fixed seed and a manual clock;
 /// everything the game holds lives in that engine, so no test sees another's, and the engine is shut down
-/// afterwards.
+/// afterwards. The engine is current on the thread that made it, where the test runs; a test that awaits
+/// an unfinished task may go on on another thread, and then makes its engine current again by running a
+/// frame before it touches the game.
 /// </summary>
 public abstract class GameTest : IDisposable
 {

@@ -14,7 +14,8 @@ internal static class ShapeDrawer
 {
     const int CornerSegments = 10;
     const int CircleSegments = 48;
-    static readonly Vector2[] points = new Vector2[12];
+    /// <summary>The most corners a polygonal shape has (the star's ten, with room to spare).</summary>
+    const int MostCorners = 12;
 
     public static void Fill(Shape shape, Vector2 center, Vector2 size, float rotation, RColor color, float cornerRadius, bool mirror = false)
     {
@@ -39,8 +40,9 @@ internal static class ShapeDrawer
                 DrawRing(center, outer * 0.72f, outer, 0, 360, CircleSegments, color);
                 return;
             default:
-                var n = Outline(shape, center, size, rotation, mirror);
-                FillFan(center, n, color);
+                Span<Vector2> points = stackalloc Vector2[MostCorners];
+                var n = Outline(points, shape, center, size, rotation, mirror);
+                FillFan(points[..n], center, color);
                 return;
         }
     }
@@ -64,7 +66,8 @@ internal static class ShapeDrawer
                 DrawRing(center, outer - width, outer, 0, 360, CircleSegments, color);
                 return;
             default:
-                var n = Outline(shape, center, size, rotation, mirror);
+                Span<Vector2> points = stackalloc Vector2[MostCorners];
+                var n = Outline(points, shape, center, size, rotation, mirror);
                 for (var i = 0; i < n; i++) DrawLineEx(points[i], points[(i + 1) % n], width, color);
                 for (var i = 0; i < n; i++) DrawCircleV(points[i], width / 2f, color);
                 return;
@@ -123,8 +126,8 @@ internal static class ShapeDrawer
         DrawLineEx(from, to, width, color);
     }
 
-    /// <summary>Fills <see cref="points"/> with the corners of a polygonal shape and answers how many.</summary>
-    static int Outline(Shape shape, Vector2 center, Vector2 size, float rotation, bool mirror)
+    /// <summary>Fills <paramref name="points"/> with the corners of a polygonal shape and answers how many.</summary>
+    static int Outline(Span<Vector2> points, Shape shape, Vector2 center, Vector2 size, float rotation, bool mirror)
     {
         var n = 0;
         switch (shape)
@@ -170,8 +173,9 @@ internal static class ShapeDrawer
     }
 
     /// <summary>Fills a polygon that is star-shaped about its centre, one triangle per edge, whichever way it winds.</summary>
-    static void FillFan(Vector2 center, int n, RColor color)
+    static void FillFan(ReadOnlySpan<Vector2> points, Vector2 center, RColor color)
     {
+        var n = points.Length;
         for (var i = 0; i < n; i++)
         {
             var a = points[i];

@@ -59,5 +59,5 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     public virtual void OnCreated() { }
 
     /// <summary>Runs when the instance's object is destroyed.</summary>
-    public virtual void OnDestroyed() => state.Value.applicationIsQuitting = false;
+    public virtual void OnDestroyed() => state.Of(Engine).applicationIsQuitting = false;
 }
