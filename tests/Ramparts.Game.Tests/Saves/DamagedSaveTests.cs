@@ -20,8 +20,11 @@ public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper ou
 {
     const string CasesVariable = "RAMPARTS_DAMAGED_SAVES";
     const int DefaultCases = 320;
-    public const int Shares = 4;
-    /// <summary>A start this slow means a damaged number made the game loop for long (a wall level in the billions).</summary>
+    const int Shares = 4;
+    /// <summary>
+    /// A start that takes this much of its thread's processor time means a damaged number made the game loop
+    /// for long (a wall level in the billions); the thread's own time, as other tests share the cores.
+    /// </summary>
     const double SlowStart = 2;
 
     static readonly string[] Targets = Targets_();
@@ -83,7 +86,7 @@ public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper ou
         var log = new LaunchLog();
 
         BootedGame game;
-        var started = System.Diagnostics.Stopwatch.StartNew();
+        var started = ThreadTime.Seconds();
         try { game = new BootedGame(beforeStart: log.Watch, dataDir: dir, start: now, newPlayer: true); }
         catch (InvalidOperationException e)
         {
@@ -92,7 +95,8 @@ public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper ou
         }
         using (game)
         {
-            if (started.Elapsed.TotalSeconds > SlowStart) return $"the start took {started.Elapsed.TotalSeconds:0.0} s";
+            var took = ThreadTime.Seconds() - started;
+            if (took > SlowStart) return $"the start took {took:0.0} s of processor time";
             SaveScenario.SaveEverything(game);
             if (log.Count(LogLevel.Exception) > 0) return "an exception" + log.FirstTrouble();
             if (game.Engine.Scenes.ActiveScene.Name != GameBase.GameBoot.HomeScene) return "the home scene was left" + log.FirstTrouble();
