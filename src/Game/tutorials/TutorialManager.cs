@@ -17,7 +17,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     /// <summary>
     /// The chain walk: refreshes the board's unlock notices and the cannon panel while there is something left to
-    /// unlock there, takes away the tab locks whose stage is reached, then, unless <paramref name="checkPopup"/>
+    /// unlock there, then, unless <paramref name="checkPopup"/>
     /// is true while a popup, panel or tutorial is open, starts the first tutorial of the chain that is due.
     /// </summary>
     public void TriggerTutFirst(bool checkPopup)
@@ -26,8 +26,6 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         var progress = data.QuestRepeat;
         if (progress.UnlockPosSpawnCannonCounter <= NoticeRefreshUpToOpenPositions) SpawnCannonControl.Instance!.UpdateSpawnPosData();
         if (progress.UnlockSlotEquipTechPartCounter < 4 || progress.UnlockSlotEquipCannonCounter <= 3) CannonPanelControl.Instance!.ReloadData();
-        // Tabs whose introducing tutorial the game does not hold yet lose their lock once their stage is reached.
-        MenuBarControl.Instance!.UnlockOpenedTabs();
         var due = TutorialChain.FirstDue(TutorialChain.Entries, data.Tutorial, data.Campaign.StageHighest, GameConfig.Instance!.tutorialConfig);
         if (due == null || (checkPopup && HomeUIController.Instance!.HasPopupActive())) return;
         StartTutorial(due.Create, this);

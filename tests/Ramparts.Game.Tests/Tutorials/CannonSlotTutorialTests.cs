@@ -43,6 +43,25 @@ public sealed class CannonSlotTutorialTests : BootedTutorialTest
     }
 
     [Fact]
+    public void TheCannonTabKeepsItsLockPastItsStageUntilTheSlotTutorialsFirstStepTakesItAway()
+    {
+        // The player stands at stage 11 with stage 10 the highest reached: the tab is locked at launch, and
+        // its stage is reached when stage 11 is cleared.
+        BootAt(11, () => VarnLib.VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = 11, StageHighest = 10 }));
+        Scenario.BootedGame.ClaimTodaysGift();
+        var bar = MenuBarControl.Instance!;
+        Assert.True(bar.lockTabCannon!.ActiveSelf);
+        var slot = Running<TutorialUnlockSlotEquipCannonControl>(120);
+        Assert.Equal(11, Data.Campaign.StageHighest);
+        // The lock stays through the start's wait; the step then plays its unlock before it shows.
+        Seconds(0.4);
+        Assert.True(bar.lockTabCannon.ActiveSelf);
+        Assert.Equal(1f, bar.lockTabCannon.Transform.LocalScale.X);
+        StepShown(slot, 1);
+        Assert.False(bar.lockTabCannon.ActiveSelf);
+    }
+
+    [Fact]
     public void AnOpenSecondSlotEndsTheSlotTutorialAtOnce()
     {
         BootAt(11, () =>

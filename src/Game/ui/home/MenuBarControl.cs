@@ -82,17 +82,6 @@ public sealed class MenuBarControl : Singleton<MenuBarControl>
         }
     }
 
-    /// <summary>
-    /// Runs the unlock animation of every tab whose lock still shows although its gate has opened (the
-    /// highest stage reached its trigger stage); asked at each stage start, so a lock goes as soon as the
-    /// stage that opens its tab is reached.
-    /// </summary>
-    public void UnlockOpenedTabs()
-    {
-        foreach (var tab in Tabs)
-            if (tab.Lock() is { ActiveSelf: true } && IsTabOpen(tab)) UnlockTab(tab);
-    }
-
     /// <summary>Shrinks the tab's lock away, then hides it and refreshes the tab; once per lock, however often asked.</summary>
     void UnlockTab(MenuBarTab tab)
     {
