@@ -51,6 +51,9 @@ public abstract class FreeSummonTutorialControl<T, TKey, TPopup> : TutorialContr
         return tutorial;
     }
 
+    /// <summary>The shop must open for the player (the cannon summon's own flag opens it).</summary>
+    protected override bool CanTeach() => TabOpen(static b => b.ShopTab);
+
     protected override IEnumerator FirstStep() => StartStep1();
 
     /// <summary>Step 1, a tab step: with a shop lock in place (shown or not) the lock plays its unlock first.</summary>

@@ -13,10 +13,12 @@ namespace BaseGame;
 /// uses. Its life:
 /// <list type="number">
 /// <item><see cref="Trigger"/> (run on the object that started it, the manager or the quest line): closes the
-/// battle hints, sends "tutorial_NAME" with "trigger" = highest stage, runs <see cref="Prepare"/>, sets the
-/// tutorial's flag and queues the tutorial record for saving (so a tutorial left half-way is never offered
-/// again), shows <see cref="popup"/> with every step hidden, then <see cref="Begin"/>: by default 0.5 s of game
-/// time and the routine of the first step on the tutorial's own object.</item>
+/// battle hints, sends "tutorial_NAME" with "trigger" = highest stage, sets the tutorial's flag and queues the
+/// tutorial record for saving (so a tutorial left half-way is never offered again), then asks
+/// <see cref="CanTeach"/>: a tutorial whose lesson cannot be given (done already, or what it needs is missing,
+/// as after a predecessor was cut short) ends at once with nothing shown or changed. Otherwise it runs
+/// <see cref="Prepare"/>, shows <see cref="popup"/> with every step hidden, then <see cref="Begin"/>: by
+/// default 0.5 s of game time and the routine of the first step on the tutorial's own object.</item>
 /// <item>A step routine (<c>StartStep1</c>, <c>StartStep2</c>, ...): usually <see cref="StandardStep"/>, which
 /// waits 0.5 s of game time and then <see cref="ShowStep"/>: the step shows, the time scale goes to 0, the step
 /// lays its button, mask hole and hand over its target, and the hand bobs on real time until the step hides.</item>
@@ -59,17 +61,33 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
         TutorialInGameControl.Instance!.Close();
         var data = DataManager.Instance!;
         FireBaseManager.Instance!.LogEvent(Info.EventName, "trigger", StageText());
-        Prepare();
         TutorialFlags.Set(data.UserData.Tutorial, Info.Flag, true);
         data.SaveTutorial();
+        if (!CanTeach())
+        {
+            EndTutorial();
+            yield break;
+        }
+        Prepare();
         popup?.SetActive(true);
         mask?.Cover();
         foreach (var step in steps.Values) step.GameObject.SetActive(false);
         yield return Begin();
     }
 
-    /// <summary>What the tutorial readies before its flag is set; nothing unless the script says.</summary>
+    /// <summary>
+    /// Whether the lesson can be given now, asked once the flag is set: what the tutorial needs is there (a
+    /// slot to open, an item to equip, the tab it leads to open to the player) and what it teaches is not done
+    /// already. Each script says; a step that a predecessor cut short should have done and that the tutorial
+    /// can do itself is not asked for here, the tutorial leads through it.
+    /// </summary>
+    protected virtual bool CanTeach() => true;
+
+    /// <summary>What the tutorial readies before its overlay shows; nothing unless the script says.</summary>
     protected virtual void Prepare() { }
+
+    /// <summary>Whether the bar's tab would open for the player now (its gate, not its lock).</summary>
+    protected static bool TabOpen(Func<MenuBarControl, MenuBarTab> tab) => MenuBarControl.IsTabOpen(tab(MenuBarControl.Instance!));
 
     /// <summary>Leads from the start into the first step: 0.5 s of game time, then <see cref="FirstStep"/> on the tutorial's own object.</summary>
     protected virtual IEnumerator Begin()

@@ -12,8 +12,6 @@ namespace BaseGame;
 /// </summary>
 public sealed class TutorialUnlockSlotEquipCannonControl : CannonPanelTutorialControl<TutorialUnlockSlotEquipCannonControl>
 {
-    public const int Slot = 1;
-
     public static readonly TutorialInfo Tutorial = new("unlock_slot_equip_cannon", TutorialFlag.TutUnlockSlotEquipCannon);
     public override TutorialInfo Info => Tutorial;
 
@@ -25,31 +23,18 @@ public sealed class TutorialUnlockSlotEquipCannonControl : CannonPanelTutorialCo
             new(4, "Open the slot.", static t => t.UnlockSlot()),
             new(5, "Tap Close to get back to the battle.", static t => t.CloseTabCannon()));
 
-    /// <summary>After the start's wait, a second slot that is no longer locked ends the tutorial at once.</summary>
-    protected override IEnumerator Begin()
-    {
-        yield return StepWait;
-        if (!Exists) yield break;
-        var selected = DataManager.Instance!.UserData.CannonData.CannonSelected;
-        if (selected.TryGetValue(Slot, out var held) && held > CannonCollection.Locked)
-        {
-            EndTutorial();
-            yield break;
-        }
-        StartRoutine(StartStep1());
-    }
+    /// <summary>A second slot that is no longer locked ends the tutorial at once.</summary>
+    protected override bool CanTeach() => SlotLocked;
 
-    public override IEnumerator StartStep3() => StandardStep(3, CannonCannonControl.Instance!.cannonSelectedList[Slot].GameObject);
+    protected override IEnumerator InCannonTab() => StartStep3();
 
-    public IEnumerator StartStep4() => StandardStep(4, UnlockButton());
+    public IEnumerator StartStep3() => SlotStep(3);
 
-    static GameObject UnlockButton() =>
-        PopupUnlockSlotEquipCannonControl.InScene?.txtGemPrice?.Transform.Parent?.GameObject ?? Bar.btnCloseTabCannon!;
+    public IEnumerator StartStep4() => UnlockStep(4);
 
     public void OpenPopupUnlockSlotEquipCannon()
     {
-        PressStep(3);
-        PopupUnlockSlotEquipCannonControl.Open(Slot);
+        OpenSlotPopup(3);
         StartRoutine(StartStep4());
     }
 
@@ -59,8 +44,7 @@ public sealed class TutorialUnlockSlotEquipCannonControl : CannonPanelTutorialCo
     /// </summary>
     public void UnlockSlot()
     {
-        PressStep(4);
-        PopupUnlockSlotEquipCannonControl.InScene?.UnlockSlot();
+        PressUnlock(4);
         if (DataManager.Instance!.UserData.Tutorial.TutEquipCannon) StartRoutine(StartStep5());
         else EndTutorial();
     }

@@ -8,12 +8,10 @@ namespace BaseGame;
 /// The tech-part slot tutorial: it leads to the cannon panel's tech-part tab, opens the unlock popup of tech
 /// slot 0 and presses its unlock (which costs what the popup asks; too few gems show its own refusal and the
 /// tutorial goes on). When the equip tutorial has not run yet the tutorial ends over the open tab, so that
-/// one continues there; otherwise step 5 closes the tabs.
+/// one continues there; otherwise step 5 closes the tabs. A slot already open ends it at once.
 /// </summary>
 public sealed class TutorialUnlockSlotEquipTechPartControl : TechPartTutorialControl<TutorialUnlockSlotEquipTechPartControl>
 {
-    public const int Slot = 0;
-
     public static readonly TutorialInfo Tutorial = new("unlock_slot_equip_techpart", TutorialFlag.TutUnlockSlotEquipTechPart);
     public override TutorialInfo Info => Tutorial;
 
@@ -25,20 +23,18 @@ public sealed class TutorialUnlockSlotEquipTechPartControl : TechPartTutorialCon
             new(4, "Open the slot.", static t => t.UnlockSlot()),
             new(5, "Tap Close to get back to the battle.", static t => t.CloseTabCannon()));
 
-    public override IEnumerator StartStep3() => StandardStep(3, CannonTechPartControl.Instance!.techEquipped[Slot].GameObject);
+    /// <summary>A slot 0 already open leaves nothing to teach; the Cannon tab must open for the player.</summary>
+    protected override bool CanTeach() => CannonTabOpen && SlotLocked;
 
-    public IEnumerator StartStep4() => StandardStep(4, UnlockButton());
+    protected override IEnumerator InTechPartTab() => StartStep3();
 
-    static GameObject UnlockButton()
-    {
-        var popup = PopupUnlockSlotEquipTechControl.InScene;
-        return popup?.iconGemPrice?.Transform.Parent?.GameObject ?? Bar.btnCloseTabCannon!;
-    }
+    public IEnumerator StartStep3() => SlotStep(3);
+
+    public IEnumerator StartStep4() => UnlockStep(4);
 
     public void OpenPopupUnlockSlotEquipTech()
     {
-        PressStep(3);
-        PopupUnlockSlotEquipTechControl.Open(Slot);
+        OpenSlotPopup(3);
         StartRoutine(StartStep4());
     }
 
@@ -48,8 +44,7 @@ public sealed class TutorialUnlockSlotEquipTechPartControl : TechPartTutorialCon
     /// </summary>
     public void UnlockSlot()
     {
-        PressStep(4);
-        PopupUnlockSlotEquipTechControl.InScene?.UnlockSlot();
+        PressUnlock(4);
         if (DataManager.Instance!.UserData.Tutorial.TutEquipTechPart) StartRoutine(StartStep5());
         else EndTutorial();
     }

@@ -18,6 +18,9 @@ public sealed class TutorialUpgradeGearHpControl : GearUpgradeTutorialControl<Tu
 
     static PopupGearHpControl? Popup => PopupGearHpControl.InScene;
 
+    /// <summary>The Fortress tab must open for the player (the attack gear tutorial's flag opens it).</summary>
+    protected override bool CanTeach() => TabOpen(static b => b.FortressTab);
+
     protected override Const.GearType Kind => Const.GearType.Hp;
     protected override GearPopupView? OpenView => Popup?.view;
     protected override void OpenGearPopup() => GearManager.Instance!.OpenPopupGearHp();

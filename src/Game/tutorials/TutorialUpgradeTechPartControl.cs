@@ -32,7 +32,12 @@ public sealed class TutorialUpgradeTechPartControl : TechPartTutorialControl<Tut
     /// <summary>Its start always goes through step 1, whatever the panel shows.</summary>
     protected override bool SkipsOpenSteps => false;
 
-    public override IEnumerator StartStep3() =>
+    /// <summary>The Cannon tab must open for the player; the tutorial's own flag opens the tech-part tab.</summary>
+    protected override bool CanTeach() => CannonTabOpen;
+
+    protected override IEnumerator InTechPartTab() => StartStep3();
+
+    public IEnumerator StartStep3() =>
         StandardStep(3, CannonTechPartControl.Instance!.btnUpgradeAllActive ?? Bar.btnCloseTabCannon!);
 
     public IEnumerator StartStep4()

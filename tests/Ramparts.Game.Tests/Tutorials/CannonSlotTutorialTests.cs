@@ -70,10 +70,10 @@ public sealed class CannonSlotTutorialTests : BootedTutorialTest
             cannons.CannonSelected[1] = CannonCollection.Empty;
             cannons.Save();
         });
-        var slot = Running<TutorialUnlockSlotEquipCannonControl>();
-        // Its successor follows: the equip tutorial, from the menu bar.
+        // It begins and ends in the same moment, before anything shows; its successor follows: the equip
+        // tutorial, from the menu bar.
         var equip = Running<TutorialEquipCannonControl>(2);
-        Assert.All(new[] { 1, 2, 3, 4, 5 }, n => Assert.False(slot.Step(n).GameObject.ActiveSelf));
+        Assert.Null(Engine.Find.FirstActive<TutorialUnlockSlotEquipCannonControl>());
         StepShown(equip, 1);
         Assert.Equal(["11", "-"], EventValues("tutorial_unlock_slot_equip_cannon", "trigger"));
         Assert.Equal(["complete"], EventValues("af_tutorial_unlock_slot_equip_cannon", "status"));
