@@ -32,12 +32,17 @@ public sealed class TutorialEquipCannonControl : CannonPanelTutorialControl<Tuto
 
     static UserCannonData Cannons => DataManager.Instance!.UserData.CannonData;
 
-    /// <summary>The cannon is owned and in no slot, there is a slot for it or one to open, and the Cannon tab opens.</summary>
-    protected override bool CanTeach() =>
+    /// <summary>
+    /// Whether the tutorial would teach now: the cannon is owned and in no slot, there is a slot for it or one
+    /// to open, and the Cannon tab opens. The slot tutorial hands over only then.
+    /// </summary>
+    public static bool Teaches =>
         CannonTabOpen
         && Cannons.CannonData.TryGetValue(CannonId, out var cannon) && cannon.UpgradeLevel > 0
         && !Cannons.CannonSelected.ContainsValue(CannonId)
         && (HasEmptySlot || SlotLocked);
+
+    protected override bool CanTeach() => Teaches;
 
     static bool HasEmptySlot => Cannons.CannonSelected.ContainsValue(CannonCollection.Empty);
 

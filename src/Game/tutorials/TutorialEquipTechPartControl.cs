@@ -30,8 +30,13 @@ public sealed class TutorialEquipTechPartControl : TechPartTutorialControl<Tutor
             new(4, "Tap Equip.", static t => t.EquipTech()),
             new(5, "Tap Close to get back to the battle.", static t => t.CloseTabCannon()));
 
-    /// <summary>A part is owned, there is a slot for it or slot 0 to open, and the Cannon tab opens.</summary>
-    protected override bool CanTeach() => CannonTabOpen && OwnsAPart && (HasEmptySlot || SlotLocked);
+    /// <summary>
+    /// Whether the tutorial would teach now: a part is owned, there is a slot for it or slot 0 to open, and the
+    /// Cannon tab opens. The slot tutorial hands over only then.
+    /// </summary>
+    public static bool Teaches => CannonTabOpen && OwnsAPart && (HasEmptySlot || SlotLocked);
+
+    protected override bool CanTeach() => Teaches;
 
     static bool OwnsAPart
     {

@@ -7,8 +7,8 @@ namespace BaseGame;
 /// <summary>
 /// The cannon-slot tutorial: it leads to the cannon panel's cannon tab, opens the unlock popup of the second
 /// equip slot and presses its unlock (which costs what the popup asks; too few gems show its own refusal and the
-/// tutorial goes on). When the equip tutorial has not run yet the tutorial ends over the open panel, so that
-/// one continues there; otherwise step 5 closes the tabs. A slot already open ends it at once.
+/// tutorial goes on). When the equip tutorial has not run yet (and has a cannon to equip) the tutorial ends
+/// over the open panel, so that one continues there; otherwise step 5 closes the tabs. A slot already open ends it at once.
 /// </summary>
 public sealed class TutorialUnlockSlotEquipCannonControl : CannonPanelTutorialControl<TutorialUnlockSlotEquipCannonControl>
 {
@@ -39,13 +39,14 @@ public sealed class TutorialUnlockSlotEquipCannonControl : CannonPanelTutorialCo
     }
 
     /// <summary>
-    /// Presses the popup's unlock. With the equip tutorial still to come, the tutorial ends here over the open
-    /// panel and the chain, walked at the end, starts the equip tutorial.
+    /// Presses the popup's unlock. With the equip tutorial still to come and able to teach, the tutorial ends
+    /// here over the open panel and the chain, walked at the end, starts the equip tutorial; otherwise step 5
+    /// closes the tabs.
     /// </summary>
     public void UnlockSlot()
     {
         PressUnlock(4);
-        if (DataManager.Instance!.UserData.Tutorial.TutEquipCannon) StartRoutine(StartStep5());
-        else EndTutorial();
+        if (!DataManager.Instance!.UserData.Tutorial.TutEquipCannon && TutorialEquipCannonControl.Teaches) EndTutorial();
+        else StartRoutine(StartStep5());
     }
 }

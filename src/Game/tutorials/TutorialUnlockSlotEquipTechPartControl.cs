@@ -7,8 +7,8 @@ namespace BaseGame;
 /// <summary>
 /// The tech-part slot tutorial: it leads to the cannon panel's tech-part tab, opens the unlock popup of tech
 /// slot 0 and presses its unlock (which costs what the popup asks; too few gems show its own refusal and the
-/// tutorial goes on). When the equip tutorial has not run yet the tutorial ends over the open tab, so that
-/// one continues there; otherwise step 5 closes the tabs. A slot already open ends it at once.
+/// tutorial goes on). When the equip tutorial has not run yet (and has a part to equip) the tutorial ends over
+/// the open tab, so that one continues there; otherwise step 5 closes the tabs. A slot already open ends it at once.
 /// </summary>
 public sealed class TutorialUnlockSlotEquipTechPartControl : TechPartTutorialControl<TutorialUnlockSlotEquipTechPartControl>
 {
@@ -23,8 +23,13 @@ public sealed class TutorialUnlockSlotEquipTechPartControl : TechPartTutorialCon
             new(4, "Open the slot.", static t => t.UnlockSlot()),
             new(5, "Tap Close to get back to the battle.", static t => t.CloseTabCannon()));
 
-    /// <summary>A slot 0 already open leaves nothing to teach; the Cannon tab must open for the player.</summary>
-    protected override bool CanTeach() => CannonTabOpen && SlotLocked;
+    /// <summary>
+    /// Whether the tutorial would teach now: slot 0 is still locked (an open one leaves nothing to teach) and
+    /// the Cannon tab opens. The tech-part upgrade tutorial hands over only then.
+    /// </summary>
+    public static bool Teaches => CannonTabOpen && SlotLocked;
+
+    protected override bool CanTeach() => Teaches;
 
     protected override IEnumerator InTechPartTab() => StartStep3();
 
@@ -39,13 +44,14 @@ public sealed class TutorialUnlockSlotEquipTechPartControl : TechPartTutorialCon
     }
 
     /// <summary>
-    /// Presses the popup's unlock. With the equip tutorial still to come, the tutorial ends here over the open
-    /// tab and the chain, walked at the end, starts the equip tutorial, once.
+    /// Presses the popup's unlock. With the equip tutorial still to come and able to teach, the tutorial ends
+    /// here over the open tab and the chain, walked at the end, starts the equip tutorial, once; otherwise step
+    /// 5 closes the tabs.
     /// </summary>
     public void UnlockSlot()
     {
         PressUnlock(4);
-        if (DataManager.Instance!.UserData.Tutorial.TutEquipTechPart) StartRoutine(StartStep5());
-        else EndTutorial();
+        if (!DataManager.Instance!.UserData.Tutorial.TutEquipTechPart && TutorialEquipTechPartControl.Teaches) EndTutorial();
+        else StartRoutine(StartStep5());
     }
 }

@@ -62,6 +62,35 @@ public sealed class CannonSlotTutorialTests : BootedTutorialTest
     }
 
     [Fact]
+    public void KilledBeforeTheSlotOpensTheNextLaunchsEquipTutorialOpensItItselfThenEquipsTheTesla()
+    {
+        BootAt(11);
+        Scenario.BootedGame.ClaimTodaysGift();
+        var slot = Running<TutorialUnlockSlotEquipCannonControl>();
+        PressStep(slot, 1);
+        PressStep(slot, 3);
+        StepShown(slot, 4);
+        KillAndRelaunch();
+
+        Assert.Equal(CannonCollection.Locked, Data.CannonData.CannonSelected[1]);
+        var equip = Running<TutorialEquipCannonControl>();
+        PressStep(equip, 1);
+        // No slot is free: it leads to the locked slot and opens it first.
+        PressStep(equip, 6);
+        Assert.NotNull(PopupUnlockSlotEquipCannonControl.InScene);
+        PressStep(equip, 7);
+        Assert.Equal(CannonCollection.Empty, Data.CannonData.CannonSelected[1]);
+        PressStep(equip, 3);
+        PressStep(equip, 4);
+        Assert.Equal(TutorialEquipCannonControl.CannonId, Data.CannonData.CannonSelected[1]);
+        PressStep(equip, 5);
+        PlayUntilNoTutorial();
+        Assert.False(CannonPanelControl.Instance!.IsActive());
+        Assert.Null(Engine.Find.FirstActive<PopupEquipCannonControl>());
+        Assert.Equal(2, Data.QuestRepeat.UnlockSlotEquipCannonCounter);
+    }
+
+    [Fact]
     public void AnOpenSecondSlotEndsTheSlotTutorialAtOnce()
     {
         BootAt(11, () =>

@@ -124,6 +124,13 @@ public abstract class BootedBattleTest : IDisposable
         Frames(30);
     }
 
+    /// <summary>Drops the game as a stopped process leaves it and launches it again on the same data folder.</summary>
+    protected void KillAndRelaunch()
+    {
+        game!.KillAndRelaunch();
+        Frames(30);
+    }
+
     protected static UserData Data => DataManager.Instance!.UserData;
 
     /// <summary>Presses and releases a widget through the pointer, one frame each.</summary>
