@@ -99,20 +99,31 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
     /// <summary>The routine of the first step.</summary>
     protected abstract IEnumerator FirstStep();
 
-    /// <summary>The standard step: 0.5 s of game time, then the step shows over <paramref name="target"/>.</summary>
-    protected IEnumerator StandardStep(int number, GameObject target)
+    /// <summary>
+    /// The standard step: 0.5 s of game time, then the step shows over <paramref name="target"/>, its message
+    /// clear of what it speaks of (<paramref name="about"/>, read as it shows).
+    /// </summary>
+    protected IEnumerator StandardStep(int number, GameObject target, Func<IEnumerable<GameObject?>>? about = null)
     {
         yield return StepWait;
-        ShowStep(number, target);
+        ShowStep(number, target, about?.Invoke());
     }
 
-    /// <summary>Shows step <paramref name="number"/> over <paramref name="target"/>, freezes the game and starts the step's hand.</summary>
-    protected void ShowStep(int number, GameObject target) => ShowStep(number, HintTargets.Area(target));
+    /// <summary>
+    /// Shows step <paramref name="number"/> over <paramref name="target"/>, freezes the game and starts the
+    /// step's hand; the hand and the message keep clear of <paramref name="about"/> (what the step speaks of),
+    /// the message also of the popup panel that holds the target.
+    /// </summary>
+    protected void ShowStep(int number, GameObject target, IEnumerable<GameObject?>? about = null) =>
+        ShowStep(number, HintTargets.Area(target), Areas(about), TutorialTargets.PanelHolding(target) is { } panel && panel != target ? HintTargets.Area(panel) : null);
 
-    /// <summary>Shows step <paramref name="number"/> over an area of the world (several objects at once), freezes the game and starts the step's hand.</summary>
-    protected void ShowStep(int number, Rect area)
+    /// <summary>
+    /// Shows step <paramref name="number"/> over an area of the world (several objects at once), freezes the
+    /// game and starts the step's hand, which with the message keeps clear of <paramref name="named"/>.
+    /// </summary>
+    protected void ShowStep(int number, Rect area, IReadOnlyList<Rect>? named = null, Rect? panel = null)
     {
-        var step = RevealStep(number, area, freeze: true);
+        var step = RevealStep(number, area, freeze: true, named, panel);
         if (step.hand != null && step.handSrc != null && step.handDst != null)
             RunRoutine(TutorialInGameControl.Instance!.HandStepMove(step.GameObject, step.hand, step.handSrc, step.handDst));
     }
@@ -121,14 +132,24 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
     /// Shows step <paramref name="number"/> over <paramref name="area"/> (world units) with the mask's hole
     /// there, freezing the game when <paramref name="freeze"/> is set; the hand is left to the caller.
     /// </summary>
-    protected TutorialStep RevealStep(int number, Rect area, bool freeze)
+    protected TutorialStep RevealStep(int number, Rect area, bool freeze, IReadOnlyList<Rect>? named = null, Rect? panel = null)
     {
         var step = steps[number];
         step.GameObject.SetActive(true);
         if (freeze) Engine.Time.TimeScale = 0f;
         mask?.Show(area);
-        step.PointAt(area);
+        step.PointAt(area, named ?? Array.Empty<Rect>(), panel);
         return step;
+    }
+
+    /// <summary>The areas of the shown objects among <paramref name="objects"/>.</summary>
+    protected static List<Rect> Areas(IEnumerable<GameObject?>? objects)
+    {
+        var areas = new List<Rect>();
+        if (objects != null)
+            foreach (var o in objects)
+                if (o != null && o.ActiveInHierarchy) areas.Add(HintTargets.Area(o));
+        return areas;
     }
 
     /// <summary>The standard button: hides step <paramref name="number"/> and lets the game run again.</summary>

@@ -50,7 +50,13 @@ public sealed class TutorialSpawnCannonControl : TutorialControl<TutorialSpawnCa
     {
         yield return StepWait;
         Step(1).message!.Value = "Your cannons fire on their own. Attack " + Number.Format(Board.TotalAtk) + ". Tap SPAWN CANNON for one more, free this time!";
-        ShowStep(1, BattlePanelControl.Instance!.btnSpawn);
+        // It speaks of the cannons of the firing row, which stay clear of the message.
+        ShowStep(1, BattlePanelControl.Instance!.btnSpawn, FiringRow());
+    }
+
+    static IEnumerable<GameObject?> FiringRow()
+    {
+        for (var i = 0; i < SpawnCannonControl.FiringCount; i++) yield return Board.spawnPosList[i].GameObject;
     }
 
     /// <summary>The free fourth cannon on position 4 (left alone when the position holds one already).</summary>

@@ -39,8 +39,10 @@ public abstract class TutorialPlaythrough : BootedTutorialTest
     /// <summary>
     /// Follows the tutorials until <paramref name="stopAt"/> holds for a step on screen (answered, not pressed),
     /// or until no tutorial has run for <paramref name="quietSeconds"/> of real time; answers the steps pressed.
+    /// <paramref name="seen"/> looks at each step as it shows, before it is pressed.
     /// </summary>
-    protected List<StepSeen> Follow(Func<StepSeen, bool>? stopAt = null, double quietSeconds = 2.5, int maxSteps = 60)
+    protected List<StepSeen> Follow(Func<StepSeen, bool>? stopAt = null, double quietSeconds = 2.5, int maxSteps = 60,
+        Action<StepSeen, TutorialStep>? seen = null)
     {
         var pressed = new List<StepSeen>();
         var quiet = 0;
@@ -51,6 +53,7 @@ public abstract class TutorialPlaythrough : BootedTutorialTest
             {
                 quiet = 0;
                 if (stopAt?.Invoke(shown.seen) == true) return pressed;
+                seen?.Invoke(shown.seen, shown.step);
                 Press(shown.seen, shown.step);
                 pressed.Add(shown.seen);
                 lastStep = shown.step.GameObject.ActiveInHierarchy ? shown.step : null;
