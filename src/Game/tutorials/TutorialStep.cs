@@ -56,12 +56,13 @@ public sealed class TutorialStep : Component
 
     Vector2 MessageSize() => messageBox != null ? messageBox.WorldRect.Size : new Vector2(9f, 1.9f);
 
-    /// <summary>The top bar and the tab bar, which a message covers only where there is no other room.</summary>
+    /// <summary>The top bar, the tab bar and the wall's hit points, which a message covers only where there is no other room.</summary>
     static List<Rect> Bars()
     {
-        var bars = new List<Rect>(2);
+        var bars = new List<Rect>(3);
         if (TopBarControl.InScene?.RectTransform is { } top) bars.Add(top.WorldRect);
         if (MenuBarControl.InScene?.RectTransform is { } tabs) bars.Add(tabs.WorldRect);
+        if (BattlePanelControl.InScene?.txtCurrentHp is { GameObject.ActiveInHierarchy: true } hp) bars.Add(hp.RectTransform!.WorldRect);
         return bars;
     }
 }
