@@ -6,11 +6,10 @@ namespace BaseGame;
 /// <summary>
 /// What the cannon-slot and cannon-equip tutorials share: step 1 leads to the Cannon tab of the menu bar (a tab
 /// step: a lock still on the tab plays its unlock first), step 2 to the cannon tab inside the cannon panel
-/// when the panel opened elsewhere, the two steps that open the second equip slot (its unlock popup, then the
-/// popup's unlock, which costs what the popup asks), and step 5, which reloads the cannon tab, closes the tabs
-/// and ends. What follows the open tab is each tutorial's own.
+/// when the panel opened elsewhere, the second equip slot as the slot the slot steps open, and step 5, which
+/// reloads the cannon tab, closes the tabs and ends. What follows the open tab is each tutorial's own.
 /// </summary>
-public abstract class CannonPanelTutorialControl<T> : TutorialControl<T> where T : CannonPanelTutorialControl<T>, new()
+public abstract class CannonPanelTutorialControl<T> : SlotTutorialControl<T> where T : CannonPanelTutorialControl<T>, new()
 {
     /// <summary>The equip slot the tutorials open: the second.</summary>
     public const int Slot = 1;
@@ -46,28 +45,16 @@ public abstract class CannonPanelTutorialControl<T> : TutorialControl<T> where T
 
     public IEnumerator StartStep5() => StandardStep(5, Bar.btnCloseTabCannon!);
 
-    /// <summary>The step over the locked second slot.</summary>
-    protected IEnumerator SlotStep(int number) => StandardStep(number, CannonCannonControl.Instance!.cannonSelectedList[Slot].GameObject);
+    protected override GameObject SlotCell => CannonCannonControl.Instance!.cannonSelectedList[Slot].GameObject;
 
-    /// <summary>The step over the unlock button of the slot's popup.</summary>
-    protected IEnumerator UnlockStep(int number) => StandardStep(number, UnlockButton());
-
-    static GameObject UnlockButton() =>
+    protected override GameObject UnlockButton =>
         PopupUnlockSlotEquipCannonControl.InScene?.txtGemPrice?.Transform.Parent?.GameObject ?? Bar.btnCloseTabCannon!;
 
-    /// <summary>The slot step's button: the slot's unlock popup opens.</summary>
-    protected void OpenSlotPopup(int number)
-    {
-        PressStep(number);
-        PopupUnlockSlotEquipCannonControl.Open(Slot);
-    }
+    protected override bool HasEmptySlot => DataManager.Instance!.UserData.CannonData.CannonSelected.ContainsValue(CannonCollection.Empty);
 
-    /// <summary>The unlock step's button: the popup's unlock (too few gems leave the slot locked and the popup open, with its refusal).</summary>
-    protected void PressUnlock(int number)
-    {
-        PressStep(number);
-        PopupUnlockSlotEquipCannonControl.InScene?.UnlockSlot();
-    }
+    protected override void OpenSlotPopupNow() => PopupUnlockSlotEquipCannonControl.Open(Slot);
+
+    protected override void PressUnlockNow() => PopupUnlockSlotEquipCannonControl.InScene?.UnlockSlot();
 
     public void OpenCannonPanel()
     {

@@ -7,11 +7,11 @@ namespace BaseGame;
 /// What the tech-part tutorials share: they (but for the upgrade tutorial) look at the cannon panel when they
 /// begin and skip the steps that would open what is already open (closed: step 1 after the start's wait; open on
 /// the tech-part tab: what follows that tab at once; open on another tab: step 2 at once), step 1 opens the
-/// cannon tab, step 2 its tech-part tab, the two steps that open tech slot 0 (its unlock popup, then the
-/// popup's unlock, which costs what the popup asks), and step 5 closes the tabs and ends. What follows the open
+/// cannon tab, step 2 its tech-part tab, tech slot 0 as the slot the slot steps open, and step 5 closes the
+/// tabs and ends. What follows the open
 /// tech-part tab is each tutorial's own.
 /// </summary>
-public abstract class TechPartTutorialControl<T> : TutorialControl<T> where T : TechPartTutorialControl<T>, new()
+public abstract class TechPartTutorialControl<T> : SlotTutorialControl<T> where T : TechPartTutorialControl<T>, new()
 {
     /// <summary>The tech slot the tutorials open: the first.</summary>
     public const int Slot = 0;
@@ -50,28 +50,16 @@ public abstract class TechPartTutorialControl<T> : TutorialControl<T> where T : 
 
     public IEnumerator StartStep5() => StandardStep(5, Bar.btnCloseTabCannon!);
 
-    /// <summary>The step over tech slot 0.</summary>
-    protected IEnumerator SlotStep(int number) => StandardStep(number, CannonTechPartControl.Instance!.techEquipped[Slot].GameObject);
+    protected override GameObject SlotCell => CannonTechPartControl.Instance!.techEquipped[Slot].GameObject;
 
-    /// <summary>The step over the unlock button of the slot's popup.</summary>
-    protected IEnumerator UnlockStep(int number) => StandardStep(number, UnlockButton());
-
-    static GameObject UnlockButton() =>
+    protected override GameObject UnlockButton =>
         PopupUnlockSlotEquipTechControl.InScene?.iconGemPrice?.Transform.Parent?.GameObject ?? Bar.btnCloseTabCannon!;
 
-    /// <summary>The slot step's button: the slot's unlock popup opens.</summary>
-    protected void OpenSlotPopup(int number)
-    {
-        PressStep(number);
-        PopupUnlockSlotEquipTechControl.Open(Slot);
-    }
+    protected override bool HasEmptySlot => Parts.TechPartEquipped.ContainsValue(TechPartCollection.Empty);
 
-    /// <summary>The unlock step's button: the popup's unlock (too few gems leave the slot locked and the popup open, with its refusal).</summary>
-    protected void PressUnlock(int number)
-    {
-        PressStep(number);
-        PopupUnlockSlotEquipTechControl.InScene?.UnlockSlot();
-    }
+    protected override void OpenSlotPopupNow() => PopupUnlockSlotEquipTechControl.Open(Slot);
+
+    protected override void PressUnlockNow() => PopupUnlockSlotEquipTechControl.InScene?.UnlockSlot();
 
     public void OpenTabCannon()
     {

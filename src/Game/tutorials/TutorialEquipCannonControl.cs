@@ -40,11 +40,9 @@ public sealed class TutorialEquipCannonControl : CannonPanelTutorialControl<Tuto
         CannonTabOpen
         && Cannons.CannonData.TryGetValue(CannonId, out var cannon) && cannon.UpgradeLevel > 0
         && !Cannons.CannonSelected.ContainsValue(CannonId)
-        && (HasEmptySlot || SlotLocked);
+        && (Cannons.CannonSelected.ContainsValue(CannonCollection.Empty) || SlotLocked);
 
     protected override bool CanTeach() => Teaches;
-
-    static bool HasEmptySlot => Cannons.CannonSelected.ContainsValue(CannonCollection.Empty);
 
     /// <summary>The panel closed: step 1 after the start's wait. Open: what follows the cannon tab at once on it, step 2 on another tab.</summary>
     protected override IEnumerator Begin()
@@ -71,9 +69,7 @@ public sealed class TutorialEquipCannonControl : CannonPanelTutorialControl<Tuto
 
     public IEnumerator StartStep4() => StandardStep(4, EquipButton());
 
-    public IEnumerator StartStep6() => SlotStep(6);
-
-    public IEnumerator StartStep7() => UnlockStep(7);
+    public IEnumerator StartStep6() => SlotStep(SlotFirst);
 
     static CannonItemControl? Cell()
     {
@@ -85,18 +81,10 @@ public sealed class TutorialEquipCannonControl : CannonPanelTutorialControl<Tuto
     static GameObject EquipButton() =>
         PopupCannonDetailControl.InScene?.notifySelect?.Transform.Parent?.GameObject ?? Bar.btnCloseTabCannon!;
 
-    public void OpenPopupUnlockSlot()
-    {
-        OpenSlotPopup(6);
-        StartRoutine(StartStep7());
-    }
+    public void OpenPopupUnlockSlot() => OpenSlotFirst();
 
     /// <summary>Presses the slot popup's unlock; the cannon's cell follows once a slot is empty, else the closing step.</summary>
-    public void UnlockSlot()
-    {
-        PressUnlock(7);
-        StartRoutine(HasEmptySlot ? StartStep3() : StartStep5());
-    }
+    public void UnlockSlot() => UnlockSlotFirst(StartStep3, StartStep5);
 
     public void SelectCannonItem()
     {

@@ -34,7 +34,7 @@ public sealed class TutorialEquipTechPartControl : TechPartTutorialControl<Tutor
     /// Whether the tutorial would teach now: a part is owned, there is a slot for it or slot 0 to open, and the
     /// Cannon tab opens. The slot tutorial hands over only then.
     /// </summary>
-    public static bool Teaches => CannonTabOpen && OwnsAPart && (HasEmptySlot || SlotLocked);
+    public static bool Teaches => CannonTabOpen && OwnsAPart && (Parts.TechPartEquipped.ContainsValue(TechPartCollection.Empty) || SlotLocked);
 
     protected override bool CanTeach() => Teaches;
 
@@ -47,8 +47,6 @@ public sealed class TutorialEquipTechPartControl : TechPartTutorialControl<Tutor
             return false;
         }
     }
-
-    static bool HasEmptySlot => Parts.TechPartEquipped.ContainsValue(TechPartCollection.Empty);
 
     /// <summary>The best part's card, or first slot 0 while no slot is empty.</summary>
     protected override IEnumerator InTechPartTab() => HasEmptySlot ? StartStep3() : StartStep6();
@@ -66,22 +64,12 @@ public sealed class TutorialEquipTechPartControl : TechPartTutorialControl<Tutor
     public IEnumerator StartStep4() =>
         StandardStep(4, PopupTechDetailControl.InScene?.btnEquipActive ?? Bar.btnCloseTabCannon!);
 
-    public IEnumerator StartStep6() => SlotStep(6);
+    public IEnumerator StartStep6() => SlotStep(SlotFirst);
 
-    public IEnumerator StartStep7() => UnlockStep(7);
-
-    public void OpenPopupUnlockSlot()
-    {
-        OpenSlotPopup(6);
-        StartRoutine(StartStep7());
-    }
+    public void OpenPopupUnlockSlot() => OpenSlotFirst();
 
     /// <summary>Presses the slot popup's unlock; the best part's card follows once a slot is empty, else the closing step.</summary>
-    public void UnlockSlot()
-    {
-        PressUnlock(7);
-        StartRoutine(HasEmptySlot ? StartStep3() : StartStep5());
-    }
+    public void UnlockSlot() => UnlockSlotFirst(StartStep3, StartStep5);
 
     public void SelectTech()
     {
