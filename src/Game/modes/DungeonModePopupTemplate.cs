@@ -60,7 +60,7 @@ public static class DungeonModePopupTemplate
         PopupLayout.Label(p, "BestCaption", "BEST", new Vector2(0, 150), new Vector2(300, 50), 34f, PopupStyle.Muted);
         logic.txtHighestScore = PopupLayout.Label(p, "TxtHighestScore", "1", new Vector2(0, 60), new Vector2(300, 120), 96f, PopupStyle.Title);
         logic.txtHighestScore.Bold = true;
-        PopupLayout.Label(p, "Rewards", "Pays trail points and random chests by the falls reached.",
+        PopupLayout.Label(p, "Rewards", "Pays trait points and random chests by the falls reached.",
             new Vector2(0, -90), new Vector2(800, 80), 32f, PopupStyle.Muted);
         (logic.txtRemaining, logic.iconKey, logic.btnPlayActive, logic.iconAd, logic.btnPlayAdActive) =
             DungeonPopupParts.PlayRow(p, -330, "icon_key_zombie_king", logic.Play);
