@@ -162,9 +162,9 @@ public sealed class WallControl : Singleton<WallControl>
             var oldCurrent = _currentHp;
             _maxHp = config.upWallHpLv1;
             _upgradePrice = config.upWallPriceLv1;
-            for (var i = 0; i <= level - 2; i++)
+            for (var to = 2; to <= level; to++)
             {
-                var k = i / config.deltaLevelUpWall + 1;
+                var k = WallLevelGrowth.Step(to, config);
                 _maxHp += config.deltaUpWallHpIncrease * k;
                 _upgradePrice += config.deltaUpWallPriceIncrease * k;
             }
@@ -193,11 +193,11 @@ public sealed class WallControl : Singleton<WallControl>
         data.SaveWallData();
 
         var config = GameConfig.Instance!.gameplayConfig;
-        var k = (level - 1) / config.deltaLevelUpWall + 1;
+        var k = WallLevelGrowth.Step(level, config);
         var grow = _oldOwnedEffect * config.deltaUpWallHpIncrease * k;
         _currentHp += grow;
         _maxHp += grow;
-        _upgradePrice += config.deltaUpWallPriceIncrease * MathF.Truncate(k);
+        _upgradePrice += config.deltaUpWallPriceIncrease * k;
         _hpRecoverPerSecond = RecoverPerTick(config);
         Tint();
         Panel.SetCurrentHp(false, _currentHp, _maxHp);

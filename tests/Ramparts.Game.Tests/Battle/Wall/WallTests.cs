@@ -28,11 +28,11 @@ public sealed class WallTests : EnemyTest
         Assert.Equal(hp * 0.01, Wall._hpRecoverPerSecond, 3);
     }
 
-    /// <summary>Bought levels step from the new level and round the price factor down, so they differ from a rebuild.</summary>
+    /// <summary>Bought levels add the rebuild's own step, so a wall bought up to a level is the wall rebuilt at it (see the table above).</summary>
     [Theory]
-    [InlineData(1, 632, 70, 50)]
-    [InlineData(2, 776, 90, 120)]
-    [InlineData(10, 2360, 270, 1400)]
+    [InlineData(1, 620, 70, 50)]
+    [InlineData(2, 752, 92, 120)]
+    [InlineData(10, 2240, 340, 1640)]
     public void EachBoughtLevelAddsHitPointsAndRaisesThePrice(int purchases, double hp, double price, double paid)
     {
         Wall.SetData(0);
@@ -153,11 +153,11 @@ public sealed class WallTests : EnemyTest
         Assert.Equal("<color=red>380</color>/500", Panel.txtCurrentHp.Value);
         SetGold(1000);
         Assert.True(Wall.UpWall());
-        Assert.Equal("<color=green>512</color>/632", Panel.txtCurrentHp.Value);
+        Assert.Equal("<color=green>500</color>/620", Panel.txtCurrentHp.Value);
         Assert.Equal("70", Panel.txtUpWallPrice.Value);
         Wall._hpRecoverPerSecond = 0;
         RunSeconds(0.2);
-        Assert.Equal("512/632", Panel.txtCurrentHp.Value);
+        Assert.Equal("500/620", Panel.txtCurrentHp.Value);
     }
 
     [Fact]
