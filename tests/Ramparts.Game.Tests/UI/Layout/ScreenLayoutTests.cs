@@ -12,18 +12,22 @@ namespace Ramparts.Game.Tests.UI.Layout;
 /// </summary>
 public sealed class ScreenLayoutTests
 {
-    /// <summary>A player at stage 2-5, past the tutorials it reaches (every tab open), with every blessing running.</summary>
-    static BootedGame AtStage55()
+    /// <summary>
+    /// A player at <paramref name="stage"/> of <paramref name="chapter"/> (highest <paramref name="highest"/>, a global
+    /// stage), past the tutorials it reaches, with every blessing running; with the developer tools for the console.
+    /// </summary>
+    static BootedGame At(int chapter, int stage, int highest)
     {
         var first = true;
         var game = new BootedGame(beforeStart: () =>
         {
+            GameEngine.Current.Platform.DeveloperMode = true;
             if (!first) return;
             first = false;
             _ = GameConfig.Instance;
             VarnLib.VarnJobs.Create();
-            new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 5, StageHighest = 55 }.Save();
-            Tutorials.TutorialsBegun.UpTo(55, new UserTutorial { TutClaimQuest = true }).Save();
+            new UserCampaign { Chapter = chapter, ChapterHighest = chapter, Stage = stage, StageHighest = highest }.Save();
+            Tutorials.TutorialsBegun.UpTo(highest, new UserTutorial { TutClaimQuest = true }).Save();
             new UserQuest7Days { DayNow = "2026-01-07", EventDay = 7 }.Save();
         });
         BootedGame.ClaimTodaysGift();
@@ -36,21 +40,42 @@ public sealed class ScreenLayoutTests
     static GameObject Named(BootedGame game, string name) =>
         game.Engine.Find.ByName(name) ?? throw new InvalidOperationException($"No {name}.");
 
-    static GameObject[] Badges(BootedGame game) =>
-        new[] { Named(game, "IconBlessingGold"), Named(game, "IconBlessingAtk"), Named(game, "IconBlessingSpeed") };
+    static GameObject Child(GameObject root, string name)
+    {
+        foreach (var t in Under(root.Transform))
+            if (t.GameObject.Name == name) return t.GameObject;
+        throw new InvalidOperationException($"No {name} under {root.Name}.");
+    }
 
-    public static TheoryData<string> Screens => new() { "battle", "boss rush", "ShopPanel", "CannonPanel", "FortressPanel", "CraftPanel", "DungeonPanel" };
+    static IEnumerable<Transform> Under(Transform t)
+    {
+        yield return t;
+        for (var i = 0; i < t.ChildCount; i++)
+            foreach (var c in Under(t.GetChild(i))) yield return c;
+    }
+
+    public static TheoryData<string> Screens => new()
+    {
+        "battle", "boss fight", "boss rush", "gold rush", "zombie king", "four walls", "giant boss",
+        "ShopPanel", "shop resources", "shop packs", "buy gold", "CannonPanel", "FortressPanel", "CraftPanel", "DungeonPanel",
+    };
 
     [Theory]
     [MemberData(nameof(Screens))]
     public void NothingThePlayerMustReadOrPressIsCovered(string screen)
     {
-        using var game = AtStage55();
-        var overlays = new List<GameObject>(Badges(game));
+        using var game = screen == "boss fight" ? At(1, 10, 10) : At(2, 5, 55);
+        var overlays = new List<GameObject> { Named(game, "IconBlessingGold"), Named(game, "IconBlessingAtk"), Named(game, "IconBlessingSpeed") };
         var targets = new List<GameObject> { Named(game, "TopBar") };
+        var battle = Named(game, "BattlePanelCanvas");
         switch (screen)
         {
             case "battle":
+                // Two cannons bought finish the first quest, so its claim shows under the unfolded column.
+                game.Tap(BattlePanelControl.Instance!.btnSpawn);
+                game.Tap(BattlePanelControl.Instance.btnSpawn);
+                game.Seconds(0.5);
+                Assert.True(game.Find<QuestTutorialControl>()!.btnClaim!.ActiveInHierarchy);
                 game.Tap(BattleFeatureControl.Instance!.btnOpen!);
                 WinLoseRewardManager.Instance!.ShowDroneSupply();
                 game.Seconds(16);
@@ -59,15 +84,73 @@ public sealed class ScreenLayoutTests
                 overlays.Add(BattleFeatureControl.Instance.GameObject);
                 overlays.Add(WinLoseRewardManager.Instance.droneSupply!);
                 overlays.Add(ToastManager.Instance.toastObject!.GameObject);
-                targets.Add(Named(game, "BattlePanelCanvas"));
+                targets.Add(battle);
                 targets.Add(BattleFeatureControl.Instance.GameObject);
                 break;
-            case "boss rush":
-                GamePlayController.Instance!.PlayDungeonBossRush(1);
-                game.Seconds(8);
-                overlays.Add(game.Find<PopupGameplayMaskBossRushControl>()!.GameObject);
+            case "boss fight":
+                game.Tap(BattlePanelControl.Instance!.btnBossFight);
+                game.Seconds(4);
+                Assert.Equal(10, BootedGame.Data.Campaign.Stage);
                 overlays.Add(Named(game, "BossHpCanvas"));
-                targets.Add(Named(game, "BattlePanelCanvas"));
+                targets.Add(battle);
+                targets.Add(BattleFeatureControl.Instance!.GameObject);
+                break;
+            case "boss rush":
+            case "gold rush":
+            case "zombie king":
+                if (screen == "boss rush") GamePlayController.Instance!.PlayDungeonBossRush(1);
+                else if (screen == "gold rush") GamePlayController.Instance!.PlayDungeonGoldRush(1);
+                else GamePlayController.Instance!.PlayDungeonZombieKing();
+                game.Seconds(8);
+                Assert.True(GamePlayController.Instance.IsSideModeRunning);
+                overlays.Add(game.Engine.Find.FirstActive<TolmarPlugins.BattleOverlayPopup>()!.GameObject);
+                overlays.Add(Named(game, "BossHpCanvas"));
+                targets.Add(battle);
+                targets.Add(BattleFeatureControl.Instance!.GameObject);
+                break;
+            case "four walls":
+                game.Engine.LogConsole.CommandsEnabled = true;
+                Assert.True(game.Engine.LogConsole.Execute("dungeon wall4"));
+                game.Frames(2);
+                game.Tap(game.Find<PopupDungeonController>()!.btnPlay!);
+                game.Seconds(3);
+                overlays.Add(Named(game, "DungeonRelicBanner"));
+                overlays.Add(Named(game, "DungeonRelicGiveUp"));
+                overlays.Add(Named(game, "BossHpCanvas"));
+                targets.Add(battle);
+                break;
+            case "giant boss":
+                game.Engine.LogConsole.CommandsEnabled = true;
+                Assert.True(game.Engine.LogConsole.Execute("giant_boss_fight"));
+                game.Seconds(3);
+                overlays.Add(Named(game, "GiantBossBanner"));
+                overlays.Add(Named(game, "BtnGiveUp"));
+                overlays.Add(Named(game, "BossHpCanvas"));
+                targets.Add(battle);
+                break;
+            case "shop resources":
+            case "shop packs":
+                game.Tap("TabShop");
+                game.Seconds(1);
+                game.Tap(screen == "shop packs" ? "BtnTabPackage" : "BtnTabResource");
+                game.Seconds(1);
+                targets.Add(Named(game, "ShopPanel"));
+                break;
+            case "buy gold":
+                game.Tap("TabShop");
+                game.Seconds(1);
+                game.Tap("BtnTabResource");
+                game.Seconds(1);
+                // The gold cards stand at the end of the list: the wheel scrolls down to them.
+                game.Engine.Input.SetPointer(new Vector2(540, 1100), false);
+                for (var i = 0; i < 10; i++)
+                {
+                    game.Engine.Input.AddScroll(-3);
+                    game.Frames(1);
+                }
+                game.Tap(Child(game.Find<GoldPackItemControl>()!.GameObject, "BtnBuy"));
+                game.Seconds(1);
+                targets.Add(game.Find<PopupBuyGoldControl>()!.GameObject);
                 break;
             default:
                 game.Tap("Tab" + screen.Replace("Panel", ""));
@@ -76,5 +159,29 @@ public sealed class ScreenLayoutTests
                 break;
         }
         ScreenCoverage.AssertUncovered(game.Engine, targets, overlays);
+    }
+
+    /// <summary>
+    /// The give-up buttons of the runs (the side runs' masks stand theirs at the same place) keep clear of the
+    /// close buttons of the run pickers, which are laid out as the side runs' level popups, so none can cover one
+    /// should both show.
+    /// </summary>
+    [Fact]
+    public void NoGiveUpStandsOnAPickersCloseButton()
+    {
+        using var game = At(2, 5, 55);
+        var all = new List<Transform>();
+        foreach (var root in game.Engine.Scenes.ActiveScene.Roots) all.AddRange(Under(root.Transform));
+        var giveUps = all.Where(t => t.GameObject.Name is "BtnGiveUp" or "DungeonRelicGiveUp" or "DungeonNonWallGiveUp").ToList();
+        var closes = all.Where(t => t.GameObject.Name == "BtnClose" && t.Parent?.Parent?.GameObject.Name.EndsWith("Picker", StringComparison.Ordinal) == true).ToList();
+        Assert.Equal(3, giveUps.Count);
+        Assert.Equal(2, closes.Count);
+        foreach (var giveUp in giveUps)
+            foreach (var close in closes)
+            {
+                Rect a = giveUp.GameObject.RectTransform!.WorldRect, b = close.GameObject.RectTransform!.WorldRect;
+                Assert.False(a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y,
+                    $"{giveUp.GameObject.Name} stands on {close.Parent!.Parent!.GameObject.Name}'s close button");
+            }
     }
 }
