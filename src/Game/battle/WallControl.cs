@@ -164,9 +164,8 @@ public sealed class WallControl : Singleton<WallControl>
             _upgradePrice = config.upWallPriceLv1;
             for (var to = 2; to <= level; to++)
             {
-                var k = WallLevelGrowth.Step(to, config);
-                _maxHp += config.deltaUpWallHpIncrease * k;
-                _upgradePrice += config.deltaUpWallPriceIncrease * k;
+                _maxHp += config.deltaUpWallHpIncrease * WallLevelGrowth.Step(to, config);
+                _upgradePrice += config.deltaUpWallPriceIncrease * WallLevelGrowth.PriceStep(to, config);
             }
             // The fraction of hit points stays; a wall never set up starts full.
             _currentHp = oldMax > 0 ? oldCurrent / oldMax * _maxHp : _maxHp;
@@ -193,11 +192,10 @@ public sealed class WallControl : Singleton<WallControl>
         data.SaveWallData();
 
         var config = GameConfig.Instance!.gameplayConfig;
-        var k = WallLevelGrowth.Step(level, config);
-        var grow = _oldOwnedEffect * config.deltaUpWallHpIncrease * k;
+        var grow = _oldOwnedEffect * config.deltaUpWallHpIncrease * WallLevelGrowth.Step(level, config);
         _currentHp += grow;
         _maxHp += grow;
-        _upgradePrice += config.deltaUpWallPriceIncrease * k;
+        _upgradePrice += config.deltaUpWallPriceIncrease * WallLevelGrowth.PriceStep(level, config);
         _hpRecoverPerSecond = RecoverPerTick(config);
         Tint();
         Panel.SetCurrentHp(false, _currentHp, _maxHp);

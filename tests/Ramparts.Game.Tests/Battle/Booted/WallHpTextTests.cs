@@ -17,13 +17,13 @@ public sealed class WallHpTextTests : BootedBattleTest
         Frames(2);
         Assert.Equal(11, Data.WallData.MainLevel);
         var bought = wall.MaxHp;
-        // Level 11 of the built-in tuning: 2240 hit points, shown as 2.24A rather than a rounded 2A.
-        Assert.Equal(2240, bought, 3);
-        Assert.EndsWith("/2.24A", BattlePanelControl.Instance.txtCurrentHp.PlainText);
+        // Level 11 of the built-in tuning: 2360 hit points, shown as 2.36A rather than a rounded 2A.
+        Assert.Equal(2360, bought, 3);
+        Assert.EndsWith("/2.36A", BattlePanelControl.Instance.txtCurrentHp.PlainText);
 
         Relaunch();
         Assert.Equal(11, Data.WallData.MainLevel);
         Assert.Equal(bought, WallControl.Instance!.MaxHp, 3);
-        Assert.EndsWith("/2.24A", BattlePanelControl.Instance!.txtCurrentHp.PlainText);
+        Assert.EndsWith("/2.36A", BattlePanelControl.Instance!.txtCurrentHp.PlainText);
     }
 }

@@ -15,9 +15,9 @@ public sealed class WallTests : EnemyTest
     /// <summary>The start of a battle rebuilds hit points and price from the saved level (built-in tuning, no bonus).</summary>
     [Theory]
     [InlineData(1, 500, 50)]
-    [InlineData(2, 620, 70)]
-    [InlineData(3, 752, 92)]
-    [InlineData(11, 2240, 340)]
+    [InlineData(2, 632, 70)]
+    [InlineData(3, 776, 90)]
+    [InlineData(11, 2360, 270)]
     public void SetDataBuildsHitPointsAndPriceFromTheLevel(int level, double hp, double price)
     {
         WallData.MainLevel = level;
@@ -28,11 +28,11 @@ public sealed class WallTests : EnemyTest
         Assert.Equal(hp * 0.01, Wall._hpRecoverPerSecond, 3);
     }
 
-    /// <summary>Bought levels add the rebuild's own step, so a wall bought up to a level is the wall rebuilt at it (see the table above).</summary>
+    /// <summary>Bought levels take the rebuild's own steps, so a wall bought up to a level is the wall rebuilt at it (see the table above).</summary>
     [Theory]
-    [InlineData(1, 620, 70, 50)]
-    [InlineData(2, 752, 92, 120)]
-    [InlineData(10, 2240, 340, 1640)]
+    [InlineData(1, 632, 70, 50)]
+    [InlineData(2, 776, 90, 120)]
+    [InlineData(10, 2360, 270, 1400)]
     public void EachBoughtLevelAddsHitPointsAndRaisesThePrice(int purchases, double hp, double price, double paid)
     {
         Wall.SetData(0);
@@ -66,7 +66,7 @@ public sealed class WallTests : EnemyTest
         Wall.TakeDamage(300);
         WallData.MainLevel = 11;
         Wall.SetData(0);
-        Assert.Equal(2240 * 0.4, Wall.CurrentHp, 3);
+        Assert.Equal(2360 * 0.4, Wall.CurrentHp, 3);
     }
 
     /// <summary>A held button buys at once, again after 0.5 s, then each time a further 0.1 s has run out.</summary>
@@ -153,11 +153,11 @@ public sealed class WallTests : EnemyTest
         Assert.Equal("<color=red>380</color>/500", Panel.txtCurrentHp.Value);
         SetGold(1000);
         Assert.True(Wall.UpWall());
-        Assert.Equal("<color=green>500</color>/620", Panel.txtCurrentHp.Value);
+        Assert.Equal("<color=green>512</color>/632", Panel.txtCurrentHp.Value);
         Assert.Equal("70", Panel.txtUpWallPrice.Value);
         Wall._hpRecoverPerSecond = 0;
         RunSeconds(0.2);
-        Assert.Equal("500/620", Panel.txtCurrentHp.Value);
+        Assert.Equal("512/632", Panel.txtCurrentHp.Value);
     }
 
     [Fact]
