@@ -71,8 +71,9 @@ public sealed class BackKeyTests
         Assert.True(game.Engine.Platform.QuitRequested);
     }
 
+    /// <summary>A popup that closes on a tap closes on the back key by its own rule: a reward list once its cards are in.</summary>
     [Fact]
-    public void APopupWithoutACloseButtonStaysOnEscape()
+    public void ARewardListClosesOnEscapeOnlyOnceItsCardsAreIn()
     {
         using var game = AtStage20();
         HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem>
@@ -80,8 +81,16 @@ public sealed class BackKeyTests
             new() { type = RewardItemControl.ItemType.Currency, index = RewardItemControl.ItemIndex.Gem, value = 5 },
         });
         game.Frames(1);
+        game.Engine.Input.SetKey(Key.Escape, true);
+        game.Frames(1);
+        game.Engine.Input.SetKey(Key.Escape, false);
+        game.Frames(1);
+        var popup = game.Find<PopupRewardItemControl>();
+        Assert.NotNull(popup);
+        Assert.Null(QuitQuestion(game));
+        for (var i = 0; i < 60 && !popup!.txtTapClose!.ActiveSelf; i++) game.Frames(1);
         Back(game);
-        Assert.NotNull(game.Find<PopupRewardItemControl>());
+        Assert.Null(game.Find<PopupRewardItemControl>());
         Assert.Null(QuitQuestion(game));
     }
 }

@@ -5,9 +5,9 @@ namespace GameBase;
 
 /// <summary>
 /// The back key (Escape) on the home screen, doing only what the player could do by hand: it presses the
-/// close button of the topmost popup (a popup without one, such as a reward list still dealing its cards,
-/// stays), else that of the open tab panel, else, on the battle screen with nothing open and no run on, asks
-/// whether to quit. A tutorial takes no back key: it waits for its own control. The quit question is an
+/// close button of the topmost popup, or taps a popup that closes on a tap anywhere (which keeps its own
+/// rules: a reward list closes only once its cards are in), else presses the close button of the open tab
+/// panel, else, on the battle screen with nothing open and no run on, asks whether to quit. A tutorial takes no back key: it waits for its own control. The quit question is an
 /// alert, which closes itself on the back key.
 /// </summary>
 public sealed class BackKeyControl : Component
@@ -39,10 +39,11 @@ public sealed class BackKeyControl : Component
         quitAlert.GetComponent<AlertController>()?.ShowAlert(QuitTitle, QuitMessage);
     }
 
-    /// <summary>Presses the first close button shown under <paramref name="root"/>, when it takes a press.</summary>
+    /// <summary>Presses the first close button shown under <paramref name="root"/>, else the popup itself, when it takes a press.</summary>
     static void Press(Transform root)
     {
         if (Find(root) is { } close) Click(close);
+        else Click(root.GameObject);
     }
 
     static GameObject? Find(Transform t)
