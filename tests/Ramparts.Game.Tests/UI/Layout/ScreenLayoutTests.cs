@@ -184,4 +184,45 @@ public sealed class ScreenLayoutTests
                     $"{giveUp.GameObject.Name} stands on {close.Parent!.Parent!.GameObject.Name}'s close button");
             }
     }
+
+    /// <summary>
+    /// Every text of a reward card and of a piece card lies inside its card and shrinks to fit its box, so the
+    /// longest names ("Fragmentation", "Shock Mortar") stay on their cards.
+    /// </summary>
+    [Fact]
+    public void CardTextsStayInsideTheirCards()
+    {
+        using var game = At(2, 5, 55);
+        HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem>
+        {
+            new() { type = RewardItemControl.ItemType.Cannon, index = (RewardItemControl.ItemIndex)148, value = 3 },
+            new() { type = RewardItemControl.ItemType.TechPart, index = RewardItemControl.ItemIndex.TechPartIndex1 + 8 * 6, value = 2 },
+        });
+        game.Seconds(1);
+        var cards = game.Find<PopupRewardItemControl>()!.GameObject.GetComponentsInChildren<RewardItemControl>();
+        Assert.Equal(2, cards.Count);
+        Assert.Contains(cards, c => c.iconLabel!.Value == "Fragmentation");
+        Assert.Contains(cards, c => c.iconLabel!.Value == "Shock Mortar");
+        foreach (var card in cards) AssertInside(card.GameObject);
+        game.CloseRewardPopups();
+
+        WinLoseRewardManager.Instance!.ShowDroneSupply();
+        game.Seconds(1);
+        game.Tap(WinLoseRewardManager.Instance.droneSupply!);
+        game.Seconds(1);
+        var pieces = game.Engine.Find.FirstActive<PieceCardView>()!.Transform.Parent!.GameObject.GetComponentsInChildren<PieceCardView>();
+        Assert.NotEmpty(pieces);
+        foreach (var piece in pieces) AssertInside(piece.GameObject);
+    }
+
+    static void AssertInside(GameObject card)
+    {
+        var box = card.RectTransform!.WorldRect;
+        foreach (var text in card.GetComponentsInChildren<Ramparts.Engine.UI.Text>())
+        {
+            var r = text.RectTransform.WorldRect;
+            Assert.True(r.X >= box.X && r.Max.X <= box.Max.X, $"{text.GameObject.Name} \"{text.Value}\" is wider than its card {card.Name}");
+            Assert.True(text.BestFit, $"{text.GameObject.Name} of {card.Name} does not shrink to fit");
+        }
+    }
 }
