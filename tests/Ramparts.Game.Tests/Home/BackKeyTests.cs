@@ -17,31 +17,12 @@ public sealed class BackKeyTests
         game.Seconds(1);
     }
 
-    /// <summary>A player at stage 1-20, past the tutorials it reaches, whose shop tab is open to them.</summary>
-    static BootedGame AtStage20()
-    {
-        var first = true;
-        var game = new BootedGame(beforeStart: () =>
-        {
-            if (!first) return;
-            first = false;
-            _ = GameConfig.Instance;
-            VarnLib.VarnJobs.Create();
-            new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = 20, StageHighest = 20 }.Save();
-            Tutorials.TutorialsBegun.UpTo(20, new UserTutorial { TutClaimQuest = true }).Save();
-            new UserQuest7Days { DayNow = "2026-01-07", EventDay = 7 }.Save();
-        });
-        BootedGame.ClaimTodaysGift();
-        game.Relaunch();
-        return game;
-    }
-
     static AlertController? QuitQuestion(BootedGame game) => game.Find<AlertController>();
 
     [Fact]
     public void EscapeClosesThePopupOnTopThenTheOpenPanelAndOnlyThenAsksToQuit()
     {
-        using var game = AtStage20();
+        using var game = PlayerAt.Boot(1, 20, 20);
         game.Tap("TabShop");
         game.Seconds(1);
         game.Tap("BtnSetting");
@@ -75,7 +56,7 @@ public sealed class BackKeyTests
     [Fact]
     public void ARewardListClosesOnEscapeOnlyOnceItsCardsAreIn()
     {
-        using var game = AtStage20();
+        using var game = PlayerAt.Boot(1, 20, 20);
         HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem>
         {
             new() { type = RewardItemControl.ItemType.Currency, index = RewardItemControl.ItemIndex.Gem, value = 5 },

@@ -18,20 +18,7 @@ public sealed class ScreenLayoutTests
     /// </summary>
     static BootedGame At(int chapter, int stage, int highest)
     {
-        var first = true;
-        var game = new BootedGame(beforeStart: () =>
-        {
-            GameEngine.Current.Platform.DeveloperMode = true;
-            if (!first) return;
-            first = false;
-            _ = GameConfig.Instance;
-            VarnLib.VarnJobs.Create();
-            new UserCampaign { Chapter = chapter, ChapterHighest = chapter, Stage = stage, StageHighest = highest }.Save();
-            Tutorials.TutorialsBegun.UpTo(highest, new UserTutorial { TutClaimQuest = true }).Save();
-            new UserQuest7Days { DayNow = "2026-01-07", EventDay = 7 }.Save();
-        });
-        BootedGame.ClaimTodaysGift();
-        game.Relaunch();
+        var game = PlayerAt.Boot(chapter, stage, highest, () => GameEngine.Current.Platform.DeveloperMode = true);
         foreach (var kind in BlessingKinds.All) BlessingManager.Instance!.Activate(kind);
         game.Seconds(1);
         return game;
@@ -109,22 +96,16 @@ public sealed class ScreenLayoutTests
                 targets.Add(BattleFeatureControl.Instance!.GameObject);
                 break;
             case "four walls":
-                game.Engine.LogConsole.CommandsEnabled = true;
-                Assert.True(game.Engine.LogConsole.Execute("dungeon wall4"));
-                game.Frames(2);
-                game.Tap(game.Find<PopupDungeonController>()!.btnPlay!);
-                game.Seconds(3);
-                overlays.Add(Named(game, "DungeonRelicBanner"));
-                overlays.Add(Named(game, "DungeonRelicGiveUp"));
-                overlays.Add(Named(game, "BossHpCanvas"));
-                targets.Add(battle);
-                break;
             case "giant boss":
+                // No screen opens these two: the developer console does.
+                var fourWalls = screen == "four walls";
                 game.Engine.LogConsole.CommandsEnabled = true;
-                Assert.True(game.Engine.LogConsole.Execute("giant_boss_fight"));
+                Assert.True(game.Engine.LogConsole.Execute(fourWalls ? "dungeon wall4" : "giant_boss_fight"));
+                game.Frames(2);
+                if (fourWalls) game.Tap(game.Find<PopupDungeonController>()!.btnPlay!);
                 game.Seconds(3);
-                overlays.Add(Named(game, "GiantBossBanner"));
-                overlays.Add(Named(game, "BtnGiveUp"));
+                overlays.Add(Named(game, fourWalls ? "DungeonRelicBanner" : "GiantBossBanner"));
+                overlays.Add(Named(game, fourWalls ? "DungeonRelicGiveUp" : "BtnGiveUp"));
                 overlays.Add(Named(game, "BossHpCanvas"));
                 targets.Add(battle);
                 break;
