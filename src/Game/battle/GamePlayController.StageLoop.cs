@@ -11,8 +11,8 @@ public sealed partial class GamePlayController
 
     /// <summary>
     /// The stage loop: starts the first stage's wave scheduler, then checks twice a second whether the
-    /// stage is done (its time is up and no boss lives); a done stage advances and saves the campaign, and
-    /// passing stage 50 wins the chapter. It ends when the battle ends or a newer campaign start has begun.
+    /// stage is done (its time is up and no boss lives); a done stage advances and saves the campaign, with
+    /// what the stage won, as one save step, and passing stage 50 wins the chapter. It ends when the battle ends or a newer campaign start has begun.
     /// </summary>
     public IEnumerator StartSpawnEnemy()
     {
@@ -47,7 +47,7 @@ public sealed partial class GamePlayController
                     StartRoutine(WinChapter());
                     yield break;
                 }
-                campaign.Save();
+                SaveStep.Run(() => campaign.Save());
                 ChapterRewardManager.Instance!.UpdateData();
                 StartRoutine(SpawnWaveEnemy());
             }

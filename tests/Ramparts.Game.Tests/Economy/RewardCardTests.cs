@@ -31,7 +31,7 @@ public sealed class RewardCardTests : HomeTest
     /// <summary>Shows the list in a new reward popup and ticks until its tap-to-close hint shows.</summary>
     PopupRewardItemControl ShowAll(List<RewardItem> items, Action? callback = null)
     {
-        HomeUIController.Instance!.ShowRewardItem(items, callback);
+        Payout.GrantAndShow(items, onClose: callback);
         var popup = OpenPopups()[^1];
         for (var i = 0; i < 200 && !popup.txtTapClose!.ActiveSelf; i++) Frames(1);
         Assert.True(popup.txtTapClose!.ActiveSelf);
@@ -161,7 +161,7 @@ public sealed class RewardCardTests : HomeTest
     {
         var ran = 0;
         var gold = Data.Currency.Gold;
-        HomeUIController.Instance!.ShowRewardItem(List(R(ItemType.Currency, ItemIndex.Gold, 10), R(ItemType.Currency, ItemIndex.Gold, 20),
+        Payout.GrantAndShow(List(R(ItemType.Currency, ItemIndex.Gold, 10), R(ItemType.Currency, ItemIndex.Gold, 20),
             R(ItemType.Currency, ItemIndex.Gold, 30)), () => ran++);
         var popup = OpenPopups()[^1];
         Assert.Equal(gold, Data.Currency.Gold);
@@ -218,7 +218,7 @@ public sealed class RewardCardTests : HomeTest
     [Fact]
     public void AKeyGrantIsWrittenAtOnce()
     {
-        HomeUIController.Instance!.ShowRewardItem(List(R(ItemType.Currency, ItemIndex.KeyZombieKing, 3)));
+        Payout.GrantAndShow(List(R(ItemType.Currency, ItemIndex.KeyZombieKing, 3)));
         var keys = Data.Dungeon.ZombieKingRemaining;
         Frames(1);
         Assert.Equal(keys + 3, Data.Dungeon.ZombieKingRemaining);
