@@ -23,7 +23,8 @@ public static class GrantPaths
     /// <summary>A returning player at <paramref name="stage"/> (its tutorials begun, today's gift taken) with the gems given, launched again on it.</summary>
     static void Returning(BootedGame game, int stage, double gems = 0, Action? more = null)
     {
-        VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = Math.Clamp(stage, 1, 50), StageHighest = stage });
+        var chapter = (stage - 1) / 50 + 1;
+        VarnFile.SaveLocal(new UserCampaign { Chapter = chapter, ChapterHighest = chapter, Stage = (stage - 1) % 50 + 1, StageHighest = stage });
         VarnFile.SaveLocal(TutorialsBegun.UpTo(stage));
         VarnFile.SaveLocal(new UserCurrency { Gem = gems });
         BootedGame.ClaimTodaysGift();
@@ -110,25 +111,356 @@ public static class GrantPaths
             Press = g => g.Tap(ShopSummonControl.Instance!.Block(SummonFamily.Cannon).btnSummon35Active!.Transform.Parent!.GameObject),
             Frames = (int)((SummonLevels.MaxCards * PopupSummonCannonControl.RevealSeconds + PopupSummonCannonControl.AfterRevealSeconds) * 60) + 30,
         };
-        foreach (var path in StorePacks()) yield return path;
-    }
-
-    /// <summary>One store product of each kind the shop sells, bought through the local store's "Buy".</summary>
-    static IEnumerable<GrantPath> StorePacks()
-    {
-        GrantPath Pack(string name, Func<ShopPackageControl, Component> card, int cards) => new(name)
+        foreach (var path in StorePurchases()) yield return path;
+        foreach (var path in Claims()) yield return path;
+        foreach (var path in Adverts()) yield return path;
+        foreach (var path in Wins()) yield return path;
+        yield return new GrantPath("giant-boss exchange of thirty energy at the cap")
         {
             Setup = g =>
             {
-                Returning(g, 60);
-                OpenShop(g, "BtnTabPackage");
-                g.Tap(card(ShopPackageControl.Instance!).Transform.Find("BtnBuy")!.GameObject);
+                Returning(g, 60, gems: 100);
+                GiantBossReady(g);
+                var giant = BossGiantEventManager.Instance!;
+                giant.ResetShopDaily();
+                var offer = giant.shopGiantBossDBData.listShopDailySave[0];
+                offer.exchangeItemType = ExchangeItemType.CraftEnergy;
+                offer.exchangePriceType = ExchangePriceType.Gem;
+                offer.numbExchange = 30;
+                offer.priceExchange = 40;
+                giant.SaveShopData();
+                g.Relaunch();
+                GiantBossReady(g);
+                giant = BossGiantEventManager.Instance!;
+                giant.Join(giant.Season.Index);
+                giant.SelectEventBossGiant();
+                g.Frames(15);
+                g.Tap(g.Find<PopupEventGiantBossUI>()!.Transform.Find("Panel/BtnShop")!.GameObject);
+                g.Frames(15);
+            },
+            Press = g => g.Tap(g.Find<PopupShopBossGiantUI>()!.daillyItems.First(c => c.shopExchangeModel!.exchangeItemType == ExchangeItemType.CraftEnergy).btnBuy!),
+            Frames = 150,
+        };
+        yield return new GrantPath("cannon equip slot bought for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 60, gems: 1000);
+                g.Tap("TabCannon");
+                g.Seconds(0.5);
+                g.Tap(CannonCannonControl.Instance!.cannonSelectedList[2].GameObject);
+                g.Seconds(0.5);
+            },
+            Press = g => g.Tap(g.Find<PopupUnlockSlotEquipCannonControl>()!.txtGemPrice!.GameObject),
+            Frames = 10,
+        };
+    }
+
+    /// <summary>Runs until the giant-boss event has read its records.</summary>
+    static void GiantBossReady(BootedGame game)
+    {
+        for (var i = 0; i < 30 && !BossGiantEventManager.Instance!.isGetData; i++) game.Frames(1);
+        game.Seconds(0.5);
+    }
+
+    /// <summary>One store product of each kind the game sells, bought through the local store's "Buy".</summary>
+    static IEnumerable<GrantPath> StorePurchases()
+    {
+        GrantPath Bought(string name, int stage, Action<BootedGame> open, int frames) => new(name)
+        {
+            Setup = g =>
+            {
+                Returning(g, stage);
+                open(g);
             },
             Press = g => g.TapStoreBuy(),
-            Frames = Reveal(cards),
+            Frames = frames,
             PaidAtPress = true,
         };
-        yield return Pack("starter pack", p => p.starterPack.cards[0], 6);
-        yield return Pack("chapter pack", p => p.chapterPack.cards[0], 6);
+        Action<BootedGame> Pack(Func<ShopPackageControl, Component> card) => g =>
+        {
+            OpenShop(g, "BtnTabPackage");
+            g.Tap(card(ShopPackageControl.Instance!).Transform.Find("BtnBuy")!.GameObject);
+        };
+        Action<BootedGame> CraftPack(string button, Func<BootedGame, Component> popup) => g =>
+        {
+            MenuBarControl.Instance!.OpenTabCraft();
+            g.Seconds(1.5);
+            g.Tap(button);
+            g.Frames(2);
+            g.Tap(popup(g).Transform.Find("Panel/BtnBuy")!.GameObject);
+        };
+        yield return Bought("starter pack", 60, Pack(p => p.starterPack.cards[0]), Reveal(6));
+        yield return Bought("chapter pack", 60, Pack(p => p.chapterPack.cards[0]), Reveal(6));
+        yield return Bought("remove-ads for seven days", 60, Pack(p => p.removeAdPack.cards[0]), Reveal(4));
+        yield return Bought("remove-ads for good", 60, Pack(p => p.removeAdPack.cards[1]), Reveal(4));
+        yield return Bought("gem pack", 60, g =>
+        {
+            OpenShop(g, "BtnTabResource");
+            g.Tap(ShopResourceControl.Instance!.gemPacks[0].Transform.Find("BtnBuy")!.GameObject);
+        }, Reveal(1));
+        yield return Bought("battle pass", 20, g =>
+        {
+            g.Tap("BtnBattlePass");
+            g.Tap("BtnBuyPass");
+        }, 30);
+        yield return Bought("stage pass", 30, g =>
+        {
+            g.Tap("BtnStagePass");
+            g.Tap("BtnPass1");
+            g.Tap("BtnBuyPaidRw");
+        }, 30);
+        yield return Bought("craft pack", 60, CraftPack("BtnEnergyPack", g => g.Find<PopupCraftPackControl>()!), Reveal(4));
+        yield return Bought("wall pack", 60, CraftPack("BtnWallPack", g => g.Find<PopupWallPackControl>()!), Reveal(4));
+    }
+
+    /// <summary>Claims of what the player has earned: quests, passes, gifts, and purchases with gems.</summary>
+    static IEnumerable<GrantPath> Claims()
+    {
+        yield return new GrantPath("daily quest claim")
+        {
+            Setup = g =>
+            {
+                Returning(g, 12);
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconDailyQuest);
+            },
+            Press = g => g.Tap(QuestManager.Instance!.OpenPopupControl!.questDailiesItem.Single(r => r.qIndex == 0).btnClaim!),
+            Frames = 150,
+        };
+        yield return new GrantPath("seven-day quest claim")
+        {
+            Setup = g =>
+            {
+                Returning(g, GameConfig.Instance!.tutorialConfig.stageUnlockQuest7Days);
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconQuest7Days);
+            },
+            Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.questList[0].btnClaim!),
+            Frames = 150,
+        };
+        yield return new GrantPath("battle-pass row")
+        {
+            Setup = g =>
+            {
+                Returning(g, 20, more: () => VarnFile.SaveLocal(new UserBattlePass { Point = 250 }));
+                g.Tap("BtnBattlePass");
+            },
+            Press = g => g.Tap(g.Find<PopupBattlePassControl>()!.rewardItems[0].Transform.Find("BtnFree")!.GameObject),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("stage-pass row")
+        {
+            Setup = g =>
+            {
+                Returning(g, 30);
+                g.Tap("BtnStagePass");
+            },
+            Press = g => g.Tap(g.Find<PopupChapterRewardControl>()!.rwRowContent[0].Transform.Find("BtnFree")!.GameObject),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("first-purchase gift")
+        {
+            Setup = g =>
+            {
+                Returning(g, 60, more: () =>
+                {
+                    Data.Shop.FirstIap = true;
+                    Data.Shop.Save();
+                });
+                var menu = BattleFeatureControl.Instance!;
+                menu.OpenMenu();
+                g.Frames(2);
+                g.Tap(menu.iconFirstIAP!);
+                g.Frames(2);
+            },
+            Press = g => g.Tap(g.Find<PopupFirstIAPControl>()!.btnClaim!),
+            Frames = Reveal(6),
+        };
+        yield return new GrantPath("daily sale for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 15, gems: 1000);
+                OpenShop(g, "BtnTabResource");
+            },
+            Press = g => g.Tap(ShopResourceControl.Instance!.dailySales[1].Transform.Find("BtnBuy")!.GameObject),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("daily sale's free claim")
+        {
+            Setup = g =>
+            {
+                Returning(g, 15);
+                OpenShop(g, "BtnTabResource");
+            },
+            Press = g => g.Tap(ShopResourceControl.Instance!.dailySales[0].Transform.Find("BtnBuy")!.GameObject),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("gold for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 15, gems: 1000);
+                OpenShop(g, "BtnTabResource");
+                var list = ShopPanelControl.Instance!.resourceTabContent!;
+                list.AnchoredPosition = new Vector2(list.AnchoredPosition.X, 700);
+                g.Frames(1);
+                g.Tap(ShopResourceControl.Instance!.goldPacks[0].Transform.Find("BtnBuy")!.GameObject);
+            },
+            Press = g => g.Tap(g.Find<PopupBuyGoldControl>()!.Transform.Find("Panel/BtnBuy")!.GameObject),
+            Frames = Reveal(1),
+        };
+    }
+
+    /// <summary>Rewards paid for a watched advert: the advert is asked for at the press and pays at the end of its countdown.</summary>
+    static IEnumerable<GrantPath> Adverts()
+    {
+        var settings = new AdvertSettings();
+        var countdown = (int)(settings.countdownSeconds * 60) + 6;
+        GrantPath Advert(string name, Action<BootedGame> setup, Action<BootedGame> press, int cards) => new(name)
+        {
+            Setup = g =>
+            {
+                setup(g);
+                g.Seconds(AdvertService.Current.Settings.loadSeconds + 0.1);
+            },
+            Press = press,
+            Then = g =>
+            {
+                AdvertService.Current.Overlay!.Close();
+                g.Frames(1);
+            },
+            ThenAt = countdown,
+            Frames = countdown + Reveal(cards),
+        };
+        yield return Advert("mail for an advert", g =>
+        {
+            Returning(g, 12);
+            OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconMailbox);
+            var mail = MailboxManager.Instance!.MailConfig.First(m => m.rewardAd);
+            g.Tap(MailboxManager.Instance.PopupControl!.MailList[mail.id].GameObject);
+            g.Seconds(0.3);
+        }, g => g.Tap(MailboxManager.Instance!.PopupMailDetailControl!.btnClaimAds!), 1);
+        yield return Advert("offline quick claim", g =>
+        {
+            Returning(g, 60, more: () =>
+            {
+                Data.OfflineReward.OfflineRewardTime = g.Clock.GetUtcNow().AddHours(-2).ToUnixTimeMilliseconds();
+                Data.OfflineReward.Save();
+            });
+            g.Seconds(OfflineRewardManager.Instance!.refreshTime + 0.3);
+            g.Tap(OfflineRewardManager.Instance.PopupControl!.btnRwAdsActive!);
+            g.Seconds(0.3);
+        }, g => g.Tap(Named(g, "BtnWatchAd")), 21);
+        yield return Advert("advert summon of cannons", g =>
+        {
+            Returning(g, 15);
+            OpenShop(g, "BtnTabSummon");
+            g.Tap(ShopSummonControl.Instance!.Block(SummonFamily.Cannon).btnSummonAdsActive!.Transform.Parent!.GameObject);
+            g.Seconds(0.3);
+        }, g => g.Tap(Named(g, "BtnWatch")), 60);
+        yield return Advert("supply crate for an advert", g =>
+        {
+            Returning(g, 15);
+            WinLoseRewardManager.Instance!.OpenPopupLoseReward();
+            g.Seconds(0.3);
+        }, g => g.Tap(Named(g, "BtnClaimAds")), 5);
+        yield return Advert("craft board's energy advert", g =>
+        {
+            Returning(g, 60);
+            MenuBarControl.Instance!.OpenTabCraft();
+            g.Seconds(1.5);
+        }, g => g.Tap(CraftManager.Instance!.btnAdsEnergy!), 0);
+        yield return Advert("wall pack's advert", g =>
+        {
+            Returning(g, 60);
+            MenuBarControl.Instance!.OpenTabCraft();
+            g.Seconds(1.5);
+            g.Tap("BtnWallPack");
+            g.Frames(2);
+        }, g => g.Tap(g.Find<PopupWallPackControl>()!.Transform.Find("Panel/ObjAd/BtnAd")!.GameObject), 1);
+    }
+
+    /// <summary>The wins of runs that pay: a chapter's last boss, and the boss rush and gold rush, whose claim only flies what the win paid.</summary>
+    static IEnumerable<GrantPath> Wins()
+    {
+        yield return new GrantPath("chapter win")
+        {
+            Setup = g =>
+            {
+                Returning(g, 50, more: () =>
+                {
+                    var board = new UserCannonSpawn();
+                    for (var slot = 0; slot < SpawnCannonControl.FiringCount; slot++)
+                        board.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = 0, MergeLevel = 30 };
+                    board.Save();
+                });
+                GamePlayController.Instance!.FightBoss();
+                BossReleased(g, 90);
+            },
+            Press = FellTheBoss,
+            Frames = 60 * 12,
+            // The battle goes on behind the popup, so what its kills pay is left out: the chapter is the price.
+            Measure = () => $"chapter={Data.Campaign.Chapter} " + Pieces(),
+        };
+        // A run's win comes with the fall of its last boss: the boss rush's third, the gold rush's chest.
+        GrantPath Rush(string name, int bosses, Func<DungeonPanelControl, GameObject?> card, Func<BootedGame, GameObject?> play, Func<string> goods,
+            Func<Component?> win) => new(name)
+        {
+            Setup = g =>
+            {
+                Returning(g, 45);
+                g.Tap("TabDungeon");
+                g.Frames(2);
+                g.Tap(card(DungeonPanelControl.Instance!)!);
+                g.Seconds(0.3);
+                g.Tap(play(g)!);
+                for (var fallen = 0; fallen < bosses - 1; fallen++)
+                {
+                    BossReleased(g, 30);
+                    FellTheBoss(g);
+                    for (var i = 0; i < 60 && g.Find<BossBaseControl>() is { die: false }; i++) g.Frames(1);
+                    g.Frames(2);
+                }
+                BossReleased(g, 30);
+            },
+            Press = FellTheBoss,
+            // The claim, once the win popup is up, only flies what the win paid.
+            Then = g =>
+            {
+                g.Tap(win()!.Transform.Find("Panel/BtnClaim")!.GameObject);
+            },
+            ThenAt = 60 * 6,
+            Frames = 60 * 9,
+            Measure = () =>
+            {
+                var d = Data.Dungeon;
+                return $"keys={d.BossRushRemaining}/{d.GoldRushRemaining} levels={d.BossRushLevel}/{d.GoldRushLevel} {goods()}";
+            },
+        };
+        yield return Rush("boss-rush win", 3, h => h.btnPlayBossRush, g => g.Find<PopupBossRushControl>()!.btnPlay, () => $"gems={Data.Currency.Gem}",
+            () => GameEngine.Current.Find.FirstActive<PopupWinLoseBossRushControl>());
+        yield return Rush("gold-rush win", 1, h => h.btnPlayGoldRush, g => g.Find<PopupGoldRushControl>()!.btnPlay, () => $"gold={Data.Currency.Gold}",
+            () => GameEngine.Current.Find.FirstActive<PopupWinLoseGoldRushControl>());
+    }
+
+    /// <summary>Plays until a boss in the field is released, failing after <paramref name="seconds"/> of play.</summary>
+    static void BossReleased(BootedGame game, int seconds)
+    {
+        for (var i = 0; i < seconds * 60 && game.Find<BossBaseControl>() is not { _release: true, die: false }; i++) game.Frames(1);
+        Assert.NotNull(game.Find<BossBaseControl>());
+    }
+
+    /// <summary>The last blow of the boss in the field.</summary>
+    static void FellTheBoss(BootedGame game)
+    {
+        var boss = game.Find<BossBaseControl>()!;
+        Assert.True(boss.TakeDamage(boss.hp * 2, 0));
+    }
+
+    static string Pieces()
+    {
+        var d = Data;
+        return $"pieces={d.CannonData.CannonData.Values.Sum(c => c.Piece)}/{d.TechPartData.TechPartData.Values.Sum(t => t.Piece)}"
+            + $"/{d.GearData.GearAtk.Values.Sum(x => x.Piece)}/{d.GearData.GearHp.Values.Sum(x => x.Piece)}";
     }
 }
