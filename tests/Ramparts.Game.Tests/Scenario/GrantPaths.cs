@@ -237,6 +237,38 @@ public static class GrantPaths
             Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.questList[0].btnClaim!),
             Frames = 150,
         };
+        yield return new GrantPath("seven-day chest")
+        {
+            Setup = g =>
+            {
+                Returning(g, GameConfig.Instance!.tutorialConfig.stageUnlockQuest7Days, more: () =>
+                {
+                    Data.Quest7Days.Point = 1000;
+                    Data.Quest7Days.Save();
+                });
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconQuest7Days);
+            },
+            Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.rewardList[0].GameObject),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("craft board's energy bonus at the cap")
+        {
+            Setup = g =>
+            {
+                Returning(g, 60, more: () =>
+                {
+                    var board = CraftManager.Instance!.CraftDBData;
+                    var items = board.dictCraftTypeDBDatas![PointType.WALL].listCraftCannonData!;
+                    items.Clear();
+                    items.Add(new CannonCraftData { id = -(int)CraftItemType.Energy, level = 1, slotIndex = 0, craftItemType = CraftItemType.Energy, numb = 5 });
+                    VarnFile.SaveLocal(board);
+                });
+                MenuBarControl.Instance!.OpenTabCraft();
+                g.Seconds(1.5);
+            },
+            Press = g => g.Tap(CraftManager.Instance!.Board.listCraftSlotCell.Find(c => c.slot == 0)!.CraftItemCell!.GameObject),
+            Frames = 150,
+        };
         yield return new GrantPath("battle-pass row")
         {
             Setup = g =>
@@ -316,8 +348,9 @@ public static class GrantPaths
     {
         var settings = new AdvertSettings();
         var countdown = (int)(settings.countdownSeconds * 60) + 6;
-        GrantPath Advert(string name, Action<BootedGame> setup, Action<BootedGame> press, int cards) => new(name)
+        GrantPath Advert(string name, Action<BootedGame> setup, Action<BootedGame> press, int cards, Func<string>? measure = null) => new(name)
         {
+            Measure = measure ?? Holdings.Of,
             Setup = g =>
             {
                 setup(g);
@@ -364,6 +397,15 @@ public static class GrantPaths
             WinLoseRewardManager.Instance!.OpenPopupLoseReward();
             g.Seconds(0.3);
         }, g => g.Tap(Named(g, "BtnClaimAds")), 5);
+        yield return Advert("boosters for an advert", g =>
+        {
+            Returning(g, 5);
+            g.Seconds(4);
+            g.Tap(BattlePanelControl.Instance!.boosterObjects.Find(b => b.id == Const.BoosterId.Tomahawk)!.pos.GameObject);
+            g.Seconds(0.3);
+        }, g => g.Tap(g.Find<PopupGetBoosterControl>()!.btnWatchAd.GameObject), 1,
+            // The battle goes on, so its stages are left out: the boosters and the day's adverts are what count.
+            () => $"boosters={string.Join("/", Data.Currency.Booster.OrderBy(b => b.Key).Select(b => b.Value))} adverts={Data.Currency.BoosterAdRemaining}");
         yield return Advert("craft board's energy advert", g =>
         {
             Returning(g, 60);
@@ -439,6 +481,29 @@ public static class GrantPaths
         };
         yield return Rush("boss-rush win", 3, h => h.btnPlayBossRush, g => g.Find<PopupBossRushControl>()!.btnPlay, () => $"gems={Data.Currency.Gem}",
             () => GameEngine.Current.Find.FirstActive<PopupWinLoseBossRushControl>());
+        yield return new GrantPath("zombie-king run given up")
+        {
+            Setup = g =>
+            {
+                Returning(g, 45);
+                g.Tap("TabDungeon");
+                g.Frames(2);
+                g.Tap(DungeonPanelControl.Instance!.btnPlayZombieKing!);
+                g.Seconds(0.3);
+                g.Tap(g.Find<PopupZombieKingControl>()!.btnPlayActive!);
+                BossReleased(g, 30);
+                FellTheBoss(g);
+                g.Seconds(1);
+            },
+            // Every run pays for the falls it reached when it ends, however it ends.
+            Press = g => g.Tap(Named(g, "BtnCancel")),
+            Frames = 60 + Reveal(30),
+            Measure = () =>
+            {
+                var d = Data.Dungeon;
+                return $"keys={d.ZombieKingRemaining} level={d.ZombieKingLevel} trail={Data.TrailData.TrailPoint} " + Pieces();
+            },
+        };
         yield return Rush("gold-rush win", 1, h => h.btnPlayGoldRush, g => g.Find<PopupGoldRushControl>()!.btnPlay, () => $"gold={Data.Currency.Gold}",
             () => GameEngine.Current.Find.FirstActive<PopupWinLoseGoldRushControl>());
     }
