@@ -57,10 +57,10 @@ public sealed class BackKeyTests
     public void ARewardListClosesOnEscapeOnlyOnceItsCardsAreIn()
     {
         using var game = PlayerAt.Boot(1, 20, 20);
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem>
+        HomeUIController.Instance!.ShowRewardItem(Payout.Grant(new List<RewardItemControl.RewardItem>
         {
             new() { type = RewardItemControl.ItemType.Currency, index = RewardItemControl.ItemIndex.Gem, value = 5 },
-        });
+        })!);
         game.Frames(1);
         game.Engine.Input.SetKey(Key.Escape, true);
         game.Frames(1);

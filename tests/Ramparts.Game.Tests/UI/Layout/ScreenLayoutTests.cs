@@ -174,11 +174,11 @@ public sealed class ScreenLayoutTests
     public void CardTextsStayInsideTheirCards()
     {
         using var game = At(2, 5, 55);
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem>
+        HomeUIController.Instance!.ShowRewardItem(Payout.Grant(new List<RewardItemControl.RewardItem>
         {
             new() { type = RewardItemControl.ItemType.Cannon, index = (RewardItemControl.ItemIndex)148, value = 3 },
             new() { type = RewardItemControl.ItemType.TechPart, index = RewardItemControl.ItemIndex.TechPartIndex1 + 8 * 6, value = 2 },
-        });
+        })!);
         game.Seconds(1);
         var cards = game.Find<PopupRewardItemControl>()!.GameObject.GetComponentsInChildren<RewardItemControl>();
         Assert.Equal(2, cards.Count);
