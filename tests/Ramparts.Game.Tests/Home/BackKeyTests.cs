@@ -20,7 +20,7 @@ public sealed class BackKeyTests
     static AlertController? QuitQuestion(BootedGame game) => game.Find<AlertController>();
 
     [Fact]
-    public void EscapeClosesThePopupOnTopThenTheOpenPanelAndOnlyThenAsksToQuit()
+    public void EscapeStepsBackOutOfThePopupsOnTopThenTheOpenPanelAndOnlyThenAsksToQuit()
     {
         using var game = PlayerAt.Boot(1, 20, 20);
         game.Tap("TabShop");
@@ -28,6 +28,14 @@ public sealed class BackKeyTests
         game.Tap("BtnSetting");
         game.Seconds(1);
         Assert.NotNull(game.Find<PopupSettingControl>());
+        // A question on top steps back with its "Cancel": the data stays.
+        game.Tap("BtnResetData");
+        game.Seconds(1);
+        Assert.NotNull(game.Find<PopupResetDataControl>());
+        Back(game);
+        Assert.Null(game.Find<PopupResetDataControl>());
+        Assert.NotNull(game.Find<PopupSettingControl>());
+        Assert.Equal(20, BootedGame.Data.Campaign.StageHighest);
 
         Back(game);
         Assert.Null(game.Find<PopupSettingControl>());

@@ -5,7 +5,7 @@ namespace GameBase;
 
 /// <summary>
 /// The back key (Escape) on the home screen, doing only what the player could do by hand: it presses the
-/// close button of the topmost popup, or taps a popup that closes on a tap anywhere (which keeps its own
+/// close button of the topmost popup (a question's "No" or "Cancel"), or taps a popup that closes on a tap anywhere (which keeps its own
 /// rules: a reward list closes only once its cards are in), else presses the close button of the open tab
 /// panel, else, on the battle screen with nothing open and no run on, asks whether to quit. A tutorial takes no back key: it waits for its own control. The quit question is an
 /// alert, which closes itself on the back key.
@@ -14,7 +14,8 @@ public sealed class BackKeyControl : Component
 {
     public const string QuitTitle = "Quit";
     public const string QuitMessage = "Leave Ramparts? Your progress is saved.";
-    const string CloseButton = "BtnClose";
+    /// <summary>The buttons that step back out of a popup: its close button, or a question's "No" or "Cancel".</summary>
+    static readonly string[] BackButtons = { "BtnClose", "BtnNo", "BtnCancel" };
 
     public PopupController? quitAlert;
 
@@ -39,19 +40,24 @@ public sealed class BackKeyControl : Component
         quitAlert.GetComponent<AlertController>()?.ShowAlert(QuitTitle, QuitMessage);
     }
 
-    /// <summary>Presses the first close button shown under <paramref name="root"/>, else the popup itself, when it takes a press.</summary>
+    /// <summary>Presses the first back button shown under <paramref name="root"/>, in the order of <see cref="BackButtons"/>, else the popup itself, when it takes a press.</summary>
     static void Press(Transform root)
     {
-        if (Find(root) is { } close) Click(close);
-        else Click(root.GameObject);
+        foreach (var name in BackButtons)
+            if (Find(root, name) is { } back)
+            {
+                Click(back);
+                return;
+            }
+        Click(root.GameObject);
     }
 
-    static GameObject? Find(Transform t)
+    static GameObject? Find(Transform t, string name)
     {
         if (!t.GameObject.ActiveInHierarchy) return null;
-        if (t.GameObject.Name == CloseButton && t.GameObject.GetComponent<Button>() is { IsInteractable: true }) return t.GameObject;
+        if (t.GameObject.Name == name && t.GameObject.GetComponent<Button>() is { IsInteractable: true }) return t.GameObject;
         for (var i = 0; i < t.ChildCount; i++)
-            if (Find(t.GetChild(i)) is { } found) return found;
+            if (Find(t.GetChild(i), name) is { } found) return found;
         return null;
     }
 
