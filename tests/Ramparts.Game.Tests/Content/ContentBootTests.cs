@@ -32,8 +32,8 @@ public sealed class ContentBootTests
             if (File.Exists(Path.Combine(allBroken, entry.Path)))
                 Assert.Contains(refusals, line => line.StartsWith($"Content refused: {entry.Path}, entry ", StringComparison.Ordinal));
         // The built-in defaults carry a whole battle: the player buys and merges cannons, and enemies come.
-        var player = new ScriptedPlayer(game.Engine);
-        player.Play(60, () => player.Merges >= 2);
+        var player = new ScriptedPlayer(game);
+        player.PlayUntil(() => player.Merges >= 2, 60);
         Assert.True(player.Merges >= 2);
         Assert.True(SpawnEnemyControl.Instance!._countEnemyLiving > 0);
     }
@@ -45,8 +45,8 @@ public sealed class ContentBootTests
         using var game = new BootedGame(beforeStart: () => ContentRegistry.Current.UseFolder(folder));
         Directory.Delete(folder, recursive: true);
 
-        var player = new ScriptedPlayer(game.Engine);
-        player.Play(60, () => player.Merges >= 2);
+        var player = new ScriptedPlayer(game);
+        player.PlayUntil(() => player.Merges >= 2, 60);
         game.Tap("BtnSetting");
         game.Seconds(1);
 
