@@ -80,6 +80,8 @@ public sealed class WallCoresInGameTests : IDisposable
         var list = OpenList();
         var detail = list.wallCoreDetailUI!;
         Assert.Equal(("Stone Core", "Epic"), (detail.lblName!.Value, detail.lblRarity!.Value));
+        // The card promises nothing of the battle: its bonuses join only the bonus sum.
+        Assert.Equal(WallCoreTexts.NotInBattle, detail.Transform.Find("NotInBattle")!.GameObject.GetComponent<Ramparts.Engine.UI.Text>()!.Value);
         // The Rare skill counts for an Epic core; Legendary and Exotic are named as their unlock rarities.
         var rows = detail.listWallCoreBonusSkill.Where(r => r.GameObject.ActiveSelf).ToList();
         Assert.Equal(new[] { false, true, true }, rows.Select(r => r.lockObj!.ActiveSelf));

@@ -91,6 +91,7 @@ public sealed class RelicScreensTests : IDisposable
         var detail = list.relicDetailUI!;
         Assert.True(detail.btnEnhance!.Interactable);
         var totals = popup.lblOwnerAtk!.Value;
+        Assert.True(popup.Transform.Find("Panel/NotInBattle") is { GameObject.ActiveInHierarchy: true });
         game.Tap(detail.btnEnhance.GameObject);
         game.Frames(3);
         Assert.Equal((reached, left), (Owned[0].level, Owned[0].numbCard));
