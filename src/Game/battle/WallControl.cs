@@ -299,9 +299,13 @@ public sealed class WallControl : Singleton<WallControl>
         wallMain.GameObject.SetActive(false);
     }
 
-    /// <summary>Re-applies the hit-point bonus after the bonus sums changed.</summary>
+    /// <summary>
+    /// Re-applies the hit-point bonus after the bonus sums changed. The no-wall dungeon's wall takes none: it keeps
+    /// its single hit point and never regenerates.
+    /// </summary>
     public void ChangeOwnedEffect()
     {
+        if (BattleDriver.Mode == GamePlayController.ModeRunning.NonWall) return;
         var buffs = GameBuffManager.Instance!;
         var g = buffs.GetHpTotalEffect();
         _newOwnedEffect = g;

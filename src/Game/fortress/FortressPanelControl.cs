@@ -111,12 +111,8 @@ public sealed class FortressPanelControl : Singleton<FortressPanelControl>
         UserActionLog.Open("tab_trait");
     }
 
-    /// <summary>The relic entry: opens the relics (no play grants relic points yet, so summons wait for them).</summary>
-    public void ShowPopupRelic()
-    {
-        var popup = PopupManager.CreateNewInstance<PopupSystemRelic>();
-        popup.GetComponent<PopupController>()!.ShowPopup();
-    }
+    /// <summary>The relic entry: its gate never opens, so it says the relics are coming (the developer console opens them).</summary>
+    public void ShowPopupRelic() => Open(FortressGates.RelicToast);
 
     /// <summary>Enhance: behind the fortress gate, the tab's wall buys experience for a wall point, and the panel follows.</summary>
     public void EnhanceFortress()

@@ -96,10 +96,11 @@ public sealed class FortressTabTests : IDisposable
         Assert.Null(game.Engine.Find.FirstActive<PopupListWallUI>());
         game.Tap("BtnTrait");
         Assert.Equal(FortressGates.ZombieKingToast, Toast);
-        // The relics stand behind no gate.
+        // The relics' gate never opens: nothing grants relic points yet.
         game.Tap("BtnRelic");
         game.Frames(3);
-        Assert.NotNull(game.Find<PopupRelicUI>());
+        Assert.Equal(FortressGates.RelicToast, Toast);
+        Assert.Null(game.Find<PopupRelicUI>());
     }
 
     [Fact]

@@ -137,6 +137,22 @@ public sealed class WallsInGameTests : IDisposable
         Assert.Equal((30, 2, 1), (Wall(1).level, Wallet.numbWallPoint, Wallet.numbMasteryPoint));
     }
 
+    /// <summary>Enhance in the change-wall popup takes the Stone wall to its highest level: its cell in the list says so.</summary>
+    [Fact]
+    public void TheChangeWallListShowsTheHighestLevelEnhanceReached()
+    {
+        LaunchWith(3, 1, Walls(1, 29, 1_000_000));
+        game.Tap("BtnChangeWall");
+        game.Frames(3);
+        var popup = game.Engine.Find.FirstActive<PopupListWallUI>()!;
+        Assert.Equal("Lv.29", popup.listWallItemCell[0].lblLevel!.Value);
+
+        game.Tap(popup.wallDetail!.btnEnhance!.GameObject);
+        game.Seconds(0.5);
+        Assert.Equal(30, Wall(1).level);
+        Assert.Equal(("Lv.30", "30"), (popup.listWallItemCell[0].lblLevel!.Value, popup.wallDetail!.lblLevel!.Value));
+    }
+
     [Fact]
     public void ALockedWallIsRefusedUntilItsPopupUnlocksItOnceThenItCanBeEquipped()
     {

@@ -185,8 +185,8 @@ public sealed class WallTests : EnemyTest
         Wall.SetData(1);
         Run(1);
         Assert.Equal((1.0, 1.0, 50.0), (Wall.MaxHp, Wall.CurrentHp, Wall.UpgradePrice));
-        // The bonus step recomputes the regeneration from the single hit point, as everywhere else.
-        Assert.Equal(0.01, Wall._hpRecoverPerSecond, 6);
+        // The bonus step leaves the single hit point without regeneration.
+        Assert.Equal(0.0, Wall._hpRecoverPerSecond);
         Assert.False(Wall._currentWallObj!.ActiveSelf);
     }
 
