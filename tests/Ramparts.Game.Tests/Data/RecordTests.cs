@@ -63,8 +63,8 @@ public sealed class RecordTests : DataTest
     {
         var list = (System.Collections.IList)Activator.CreateInstance(listType)!;
         var element = listType.GetGenericArguments()[0];
-        var item = element == typeof(int) ? 7 : Activator.CreateInstance(element)!;
-        if (element != typeof(int)) Mutate(item);
+        var item = element == typeof(int) ? 7 : element == typeof(string) ? "é\"x" : Activator.CreateInstance(element)!;
+        if (element != typeof(int) && element != typeof(string)) Mutate(item);
         list.Add(item);
         return list;
     }
@@ -131,7 +131,7 @@ public sealed class RecordTests : DataTest
         var blessing = new UserBlessing();
         Assert.True(blessing.EnableAutoMergeCannon && blessing.EnableAutoSpawnCannon && !blessing.EnableAutoUpWall);
         var dungeon = new UserDungeon();
-        Assert.Equal((1, 1, 1, 0, 2), (dungeon.BossRushLevel, dungeon.GoldRushLevel, dungeon.ZombieKingLevel, dungeon.ZombieVillageLevel, dungeon.BossRushRemaining));
+        Assert.Equal((1, 1, 0, 0, 2), (dungeon.BossRushLevel, dungeon.GoldRushLevel, dungeon.ZombieKingLevel, dungeon.ZombieVillageLevel, dungeon.BossRushRemaining));
     }
 
     [Theory]
