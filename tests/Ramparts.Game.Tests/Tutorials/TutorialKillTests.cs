@@ -21,7 +21,8 @@ public abstract class TutorialKillTests : TutorialPlaythrough
     {
         if (stage > 1)
         {
-            SaveProgress(stage, mergeLevel: 3);
+            // Cannons strong enough that no battle is lost while the tutorials run.
+            SaveProgress(stage, mergeLevel: 12);
             AlsoSave(() => new UserCurrency { Gem = 5000, Gold = 1000 }.Save());
         }
         BootWithTheGiftTaken();
@@ -36,7 +37,7 @@ public abstract class TutorialKillTests : TutorialPlaythrough
         Assert.Null(RunningTutorial());
         Assert.Equal(BlessingManager.Instance!.CurrentTimeScale(), Engine.Time.TimeScale);
         Assert.NotEqual(0f, Engine.Time.TimeScale);
-        Assert.False(PopupManager.Instance.HasPopupStaying(), state);
+        Assert.False(PopupManager.Instance.HasPopupStaying(), state + "; up: " + string.Join(", ", Engine.Find.AllActive<PopupController>().Where(p => !p.IsHidePending).Select(p => p.GameObject.Name)));
         // Only the craft tutorial leaves its panel open: the player merges on its board.
         Assert.True(!HomeUIController.Instance!.HasPanelActive() || CraftPanelControl.Instance!.panel is { ActiveSelf: true }, state);
         Assert.Null(TutorialChain.FirstDue(TutorialChain.Entries, Data.Tutorial, Data.Campaign.StageHighest, GameConfig.Instance!.tutorialConfig));
