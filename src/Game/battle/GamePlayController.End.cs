@@ -2,6 +2,7 @@ using System.Collections;
 using BaseGame;
 using Ramparts.Engine;
 using Ramparts.Engine.Routines;
+using Utils;
 
 namespace GameBase;
 
@@ -35,7 +36,7 @@ public sealed partial class GamePlayController
         var campaign = Campaign;
         var analytics = FireBaseManager.Instance!;
         if (campaign.Chapter == 1) analytics.LogEvent(FirebaseEvent.complete_chapter_01);
-        campaign.Chapter++;
+        campaign.Chapter = SavedCount.Add(campaign.Chapter, 1);
         campaign.Stage = 1;
         campaign.Save();
         WinLoseRewardManager.Instance!.OpenPopupWinReward();
@@ -69,7 +70,8 @@ public sealed partial class GamePlayController
         GameEngine.Current.Log.Info("GameOver");
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.GAME_LOSE);
         var data = DataManager.Instance!;
-        data.UserData.UserProperty.count_lose++;
+        var counts = data.UserData.UserProperty;
+        counts.count_lose = SavedCount.Add(counts.count_lose, 1);
         data.SaveUserProperty();
 
         var rewards = WinLoseRewardManager.Instance!;

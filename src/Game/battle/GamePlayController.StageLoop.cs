@@ -1,6 +1,7 @@
 using System.Collections;
 using BaseGame;
 using Ramparts.Engine.Routines;
+using Utils;
 
 namespace GameBase;
 
@@ -39,7 +40,7 @@ public sealed partial class GamePlayController
                     WallControl.Instance!.RestartGame();
                     yield return ClearWait;
                 }
-                campaign.Stage++;
+                campaign.Stage = SavedCount.Add(campaign.Stage, 1);
                 RevealBattleFeature(campaign.StageHighest);
                 QuestTutorialControl.Instance!.ChangeWaveCounter(1);
                 if (campaign.Stage >= 51)

@@ -1,5 +1,6 @@
 using Ramparts.Engine.Tweens;
 using BaseGame;
+using Utils;
 
 namespace GameBase;
 
@@ -34,7 +35,7 @@ public sealed partial class SpawnCannonControl
         QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.MergeCannon, 1);
         QuestManager.Instance.SetQuestCounter(Const.QuestType.ReachCannonMergeLevel, best);
         QuestTutorialControl.Instance!.SetCounter(Const.QuestType.ReachCannonMergeLevel, best);
-        Data.UserProperty.count_merge++;
+        Data.UserProperty.count_merge = SavedCount.Add(Data.UserProperty.count_merge, 1);
         DataManager.Instance!.SaveUserProperty();
     }
 

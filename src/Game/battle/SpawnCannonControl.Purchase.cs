@@ -1,4 +1,5 @@
 using BaseGame;
+using Utils;
 
 namespace GameBase;
 
@@ -22,7 +23,7 @@ public sealed partial class SpawnCannonControl
         if (data.Currency.Gold < _spawnPrice) return false;
 
         DataManager.Instance!.ChangeGold(-_spawnPrice);
-        data.CannonSpawn.SpawnCounter++;
+        data.CannonSpawn.SpawnCounter = SavedCount.Add(data.CannonSpawn.SpawnCounter, 1);
         _spawnPrice += PriceStep(Gameplay, data.CannonSpawn.SpawnCounter);
         BattlePanelControl.Instance!.SetSpawnPrice(_spawnPrice);
         HomeUIController.Instance!.UpdateGoldUI();
@@ -31,7 +32,7 @@ public sealed partial class SpawnCannonControl
         QuestTutorialControl.Instance!.ChangeCounter(Const.QuestType.SpawnCannon, 1);
         QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.SpawnCannon, 1);
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.SpawnCannon, 1);
-        data.UserProperty.count_spawn++;
+        data.UserProperty.count_spawn = SavedCount.Add(data.UserProperty.count_spawn, 1);
         DataManager.Instance.SaveUserProperty();
         return true;
     }

@@ -23,13 +23,13 @@ public sealed partial class DataManager
         var quests = GameConfig.Instance!.questConfig;
 
         gift.DayNow = DateTimeConvert.ToUnixTimestamp(now);
-        gift.DailyCounter++;
+        gift.DailyCounter = SavedCount.Add(gift.DailyCounter, 1);
         if (gift.DailyCounter > 7)
         {
             gift.DailyCounter = 1;
             gift.DailyGift = UserDailyGift.NewCycle();
         }
-        gift.DayOnlineCounter++;
+        gift.DayOnlineCounter = SavedCount.Add(gift.DayOnlineCounter, 1);
         if (gift.DayOnlineCounter % 2 == 0) gift.DayOnlineGift[gift.DayOnlineCounter] = false;
         _saveDailyGift |= !gift.Save();
         FireBaseManager.Instance!.SetUserProperty("day", gift.DayOnlineCounter.ToString(CultureInfo.InvariantCulture));
@@ -45,7 +45,8 @@ public sealed partial class DataManager
         foreach (var item in quests.achievements)
         {
             if (item.type != Const.QuestType.Login) continue;
-            d.Achievement.Entry(item.index).Counter++;
+            var login = d.Achievement.Entry(item.index);
+            login.Counter = SavedCount.Add(login.Counter, 1);
             _saveAchievement |= !d.Achievement.Save();
             break;
         }

@@ -58,7 +58,7 @@ public sealed class UserCampaign : ICheckedRecord<UserCampaign>
         if (Stage > 50)
         {
             Stage = 1;
-            Chapter++;
+            Chapter = SavedCount.Add(Chapter, 1);
         }
         var global = Chapter * 50 + Stage - 50;
         if (global > StageHighest)

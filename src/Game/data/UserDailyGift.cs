@@ -35,7 +35,7 @@ public sealed class UserDailyGift : ICheckedRecord<UserDailyGift>
         DailyGift = check.Map(DailyGift, fresh.DailyGift, nameof(DailyGift));
         DayOnlineGift = check.Map(DayOnlineGift, fresh.DayOnlineGift, nameof(DayOnlineGift));
         DailyCounter = check.Clamp(DailyCounter, 0, 7, nameof(DailyCounter));
-        DayOnlineCounter = check.Clamp(DayOnlineCounter, 0, int.MaxValue - 1, nameof(DayOnlineCounter));
+        DayOnlineCounter = check.Count(DayOnlineCounter, nameof(DayOnlineCounter));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

@@ -174,7 +174,7 @@ public class DropItemUIControl : Singleton<DropItemUIControl>
     {
         RunRoutine(DropItem(ItemDropId.TraitPoint, pos, null));
         var trail = Data.UserData.TrailData;
-        trail.TrailPoint += RewardGrant.Whole(value);
+        trail.TrailPoint = SavedCount.Add(trail.TrailPoint, RewardGrant.Whole(value));
         trail.Save();
     }
 

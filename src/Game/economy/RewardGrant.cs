@@ -1,5 +1,6 @@
 using GameBase;
 using static BaseGame.RewardItemControl;
+using Utils;
 
 namespace BaseGame;
 
@@ -27,20 +28,22 @@ public static class RewardGrant
                 return RewardLooks.Row(item.index);
             case ItemType.Cannon:
                 if (!RewardRoll.Cannon(item, out var cannon)) return Unknown(item);
-                User.CannonData.CannonData[cannon].Piece += Whole(item.value);
+                var owned = User.CannonData.CannonData[cannon];
+                owned.Piece = SavedCount.Add(owned.Piece, Whole(item.value));
                 Data.SaveCannonData();
                 CannonPanelControl.Instance!.ReloadData();
                 return RewardLooks.Cannon(cannon);
             case ItemType.Gear:
                 if (!RewardRoll.Gear(item, out var type, out var id)) return Unknown(item);
                 var gear = type == Const.GearType.Hp ? User.GearData.GearHp : User.GearData.GearAtk;
-                gear[id].Piece += Whole(item.value);
+                gear[id].Piece = SavedCount.Add(gear[id].Piece, Whole(item.value));
                 Data.SaveGearData();
                 GearManager.InScene?.UpdateGearData(type);
                 return RewardLooks.Gear(type, id);
             case ItemType.TechPart:
                 if (!RewardRoll.TechPart(item, out var key)) return Unknown(item);
-                User.TechPartData.TechPartData[key].Piece += Whole(item.value);
+                var part = User.TechPartData.TechPartData[key];
+                part.Piece = SavedCount.Add(part.Piece, Whole(item.value));
                 Data.SaveTechPartData();
                 CannonPanelControl.Instance!.ReloadData();
                 return RewardLooks.TechPart(key);
@@ -91,7 +94,7 @@ public static class RewardGrant
                 FortressPanelControl.Instance!.ReloadData();
                 break;
             case ItemIndex.TrailPoint:
-                User.TrailData.TrailPoint += Whole(value);
+                User.TrailData.TrailPoint = SavedCount.Add(User.TrailData.TrailPoint, Whole(value));
                 User.TrailData.Save();
                 TrailManager.InScene?.ReloadData(false);
                 break;

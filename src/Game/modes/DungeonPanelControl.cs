@@ -198,7 +198,7 @@ public sealed class DungeonPanelControl : Singleton<DungeonPanelControl>
             var dungeon = Dungeon;
             DungeonTries.SpendKey(DungeonKey.BossRush);
             ReportLevelCleared(Const.QuestType.ClearBossRushLevel, Const.QuestType.ClearBossRushTimes, level);
-            if (level == dungeon.BossRushLevel) dungeon.BossRushLevel++;
+            if (level == dungeon.BossRushLevel) dungeon.BossRushLevel = SavedCount.Add(dungeon.BossRushLevel, 1);
             dungeon.Save();
             Open<PopupSystemWinLoseBossRush, PopupWinLoseBossRushControl>().WinGame(level);
         }
@@ -215,7 +215,7 @@ public sealed class DungeonPanelControl : Singleton<DungeonPanelControl>
             var dungeon = Dungeon;
             DungeonTries.SpendKey(DungeonKey.GoldRush);
             ReportLevelCleared(Const.QuestType.ClearGoldRushLevel, Const.QuestType.ClearGoldRushTimes, level);
-            if (level == dungeon.GoldRushLevel) dungeon.GoldRushLevel++;
+            if (level == dungeon.GoldRushLevel) dungeon.GoldRushLevel = SavedCount.Add(dungeon.GoldRushLevel, 1);
             dungeon.Save();
             Open<PopupSystemWinLoseGoldRush, PopupWinLoseGoldRushControl>().WinGame(level);
         }

@@ -2,6 +2,7 @@ using System.Collections;
 using GameBase;
 using Ramparts.Engine.Tweens;
 using static BaseGame.RewardItemControl;
+using Utils;
 
 namespace BaseGame;
 
@@ -52,17 +53,20 @@ public sealed class WinRwItemControl : Component
         switch (_rwItem.type)
         {
             case ItemType.Cannon when RewardRoll.Cannon(_rwItem, out var cannon):
-                user.CannonData.CannonData[cannon].Piece += pieces;
+                var owned = user.CannonData.CannonData[cannon];
+                owned.Piece = SavedCount.Add(owned.Piece, pieces);
                 data.SaveCannonData();
                 CannonPanelControl.Instance!.ReloadData();
                 break;
             case ItemType.TechPart when RewardRoll.TechPart(_rwItem, out var key):
-                user.TechPartData.TechPartData[key].Piece += pieces;
+                var part = user.TechPartData.TechPartData[key];
+                part.Piece = SavedCount.Add(part.Piece, pieces);
                 data.SaveTechPartData();
                 CannonPanelControl.Instance!.ReloadData();
                 break;
             case ItemType.Gear when RewardRoll.Gear(_rwItem, out var type, out var id):
-                (type == Const.GearType.Hp ? user.GearData.GearHp : user.GearData.GearAtk)[id].Piece += pieces;
+                var gear = (type == Const.GearType.Hp ? user.GearData.GearHp : user.GearData.GearAtk)[id];
+                gear.Piece = SavedCount.Add(gear.Piece, pieces);
                 data.SaveGearData();
                 GearManager.Instance!.UpdateGearAtkData();
                 break;

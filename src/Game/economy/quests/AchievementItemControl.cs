@@ -65,7 +65,7 @@ public sealed class AchievementItemControl : Component
         if (!QuestProgress.IsTierReached(achievement, row)) return;
         popup.lockAction = true;
         DropItemUIControl.Instance!.DropGem(QuestProgress.TierReward(achievement, row, config.achievementRewards), (iconReward ?? Transform).Position);
-        achievement.Target++;
+        achievement.Target = SavedCount.Add(achievement.Target, 1);
         Data.SaveAchievement();
         btnClaim?.SetActive(false);
         btnClaimActive?.SetActive(false);

@@ -1,4 +1,5 @@
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
@@ -12,7 +13,8 @@ public sealed class SummonCannonItemControl : SummonItemControl
         var kind = Engine.Random.Range(0, RewardRoll.CannonKinds);
         rarity = RollRarity(level);
         var key = kind * RewardRoll.Rarities + rarity;
-        User.CannonData.CannonData[key].Piece++;
+        var cannon = User.CannonData.CannonData[key];
+        cannon.Piece = SavedCount.Add(cannon.Piece, 1);
         DataManager.Instance!.SaveCannonData();
         return RewardLooks.Cannon(key);
     }

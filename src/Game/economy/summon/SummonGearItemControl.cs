@@ -1,4 +1,5 @@
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
@@ -13,7 +14,7 @@ public sealed class SummonGearItemControl : SummonItemControl
         rarity = RollRarity(level);
         var id = ItemConfig.RandomGearIdByRarity(rarity);
         var gear = type == Const.GearType.Hp ? User.GearData.GearHp : User.GearData.GearAtk;
-        gear[id].Piece++;
+        gear[id].Piece = SavedCount.Add(gear[id].Piece, 1);
         DataManager.Instance!.SaveGearData();
         return RewardLooks.Gear(type, id);
     }

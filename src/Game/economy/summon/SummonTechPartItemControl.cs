@@ -1,4 +1,5 @@
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
@@ -12,7 +13,8 @@ public sealed class SummonTechPartItemControl : SummonItemControl
         var kind = Engine.Random.Range(0, RewardRoll.TechKinds);
         rarity = RollRarity(level);
         var key = rarity * RewardRoll.TechKinds + kind;
-        User.TechPartData.TechPartData[key].Piece++;
+        var part = User.TechPartData.TechPartData[key];
+        part.Piece = SavedCount.Add(part.Piece, 1);
         DataManager.Instance!.SaveTechPartData();
         return RewardLooks.TechPart(key);
     }

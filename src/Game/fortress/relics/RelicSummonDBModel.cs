@@ -63,7 +63,7 @@ public sealed class RelicSummonDBModel : ICheckedRecord<RelicSummonDBModel>
         var types = listRelicType!;
         if (numbSummon > 0 && numbSummon % types.Count == 0) Helper.Shuffle(types);
         var type = types[numbSummon % types.Count];
-        numbSummon++;
+        numbSummon = SavedCount.Add(numbSummon, 1);
         return (type, Bag(type)!.Draw());
     }
 

@@ -234,7 +234,7 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         AdsManager.Instance!.ShowAdsReward(() =>
         {
             eventBossGiantDBModel.adsPlay--;
-            eventBossGiantDBModel.totalAdsPlay++;
+            eventBossGiantDBModel.totalAdsPlay = SavedCount.Add(eventBossGiantDBModel.totalAdsPlay, 1);
             startFight();
             SaveData(true);
         }, AdsManager.AdsPos.giant_bosss);
@@ -252,8 +252,8 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         if (data.UserData.Currency.Gem < price) return false;
         data.ChangeGem(-price);
         HomeCounters.Gem();
-        eventBossGiantDBModel.todayGemPlay++;
-        eventBossGiantDBModel.totalGemPlay++;
+        eventBossGiantDBModel.todayGemPlay = SavedCount.Add(eventBossGiantDBModel.todayGemPlay, 1);
+        eventBossGiantDBModel.totalGemPlay = SavedCount.Add(eventBossGiantDBModel.totalGemPlay, 1);
         SaveData(true);
         return true;
     }
@@ -261,8 +261,8 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
     /// <summary>A fight fought, won or lost: the level's event points and rank points join the player's record, which is saved.</summary>
     public void AddFightPoints(BossGiantLevelData level)
     {
-        playerbossEventDBmodel.eventPoint += level.eventPoints;
-        playerbossEventDBmodel.rankPoint += level.rankPoints;
+        playerbossEventDBmodel.eventPoint = SavedCount.Add(playerbossEventDBmodel.eventPoint, level.eventPoints);
+        playerbossEventDBmodel.rankPoint = SavedCount.Add(playerbossEventDBmodel.rankPoint, level.rankPoints);
         SaveData(false);
     }
 
