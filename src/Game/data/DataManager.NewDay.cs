@@ -95,12 +95,16 @@ public sealed partial class DataManager
     /// <summary>
     /// A daily-gift record that was not read whole and has lost its stored day starts on today: the day it
     /// last saw is unknown, and refilling every daily allowance (with the mail and the daily sale) because
-    /// of a damaged file would change records that are whole.
+    /// of a damaged file would change records that are whole. Today's refills, if today is a new day, are
+    /// skipped; the log and the player's message say so. Answers whether the day was lost.
     /// </summary>
-    static void KeepTheDayOfADamagedGift(UserDailyGift gift, RecordRead read)
+    bool KeepTheDayOfADamagedGift(UserDailyGift gift, RecordRead read)
     {
-        if (read is RecordRead.Refused or RecordRead.Mended && gift.DayNow == 0)
-            gift.DayNow = DateTimeConvert.ToUnixTimestamp(GameClock.Now);
+        if (read is not (RecordRead.Refused or RecordRead.Mended) || gift.DayNow != 0) return false;
+        gift.DayNow = DateTimeConvert.ToUnixTimestamp(GameClock.Now);
+        Engine.Log.Warning("The daily-gift record lost its stored day, so the day starts on today: if today is a new day, "
+            + "its daily refills (adverts, spins, keys, the daily sale and quests, the mail) are skipped and come with the next day.");
+        return true;
     }
 
     /// <summary>Sets the research adverts watched today back to 0 in the research record's file.</summary>

@@ -31,6 +31,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>How many record files the last load found damaged (each kept aside and logged).</summary>
     public int DamagedAtLoad { get; private set; }
 
+    /// <summary>Whether the last load found the daily-gift record without its stored day, so that day's refills were skipped.</summary>
+    public bool DailyRefillsSkipped { get; private set; }
+
     protected override void Start() => GameObject.DontDestroyOnLoad(GameObject);
 
     /// <summary>Whether <see cref="UserData"/> holds the saved records: loaded, and not wiped since.</summary>
@@ -77,7 +80,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             TrailData = Load<TrailDBModel>(out _),
         };
         TutorialRead = tutorialRead;
-        KeepTheDayOfADamagedGift(UserData.DailyGift, giftRead);
+        DailyRefillsSkipped = KeepTheDayOfADamagedGift(UserData.DailyGift, giftRead);
         pumpHeld = false;
         ResetDataNewDay();
     }
@@ -120,7 +123,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     /// <summary>
     /// Writes a fresh record over every player-data file and the feature files that go with them, once the
-    /// record files are kept aside (one generation, in "previous-save"); answers false, wiping nothing, when
+    /// record files are kept aside (a dated generation in "previous-save"); answers false, wiping nothing, when
     /// they could not be. Pending saves are dropped and the pump holds until the next load, and the save
     /// store refuses any other write of these records until each is read again, so the old records in
     /// memory can never be written back over the fresh files, whatever path writes them.
@@ -129,7 +132,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         // The queued writes reach their files first, so the copy kept aside is the newest.
         Engine.Files.Drain();
-        if (!PreviousSave.Keep(VarnJobs.persistentDataPath, Engine.Log)) return false;
+        if (!PreviousSave.Keep(VarnJobs.persistentDataPath, GameClock.Now, Engine.Log)) return false;
         SplashInit = false;
         DropPendingSaves();
         pumpHeld = true;
