@@ -105,7 +105,7 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
         // Whether the new-day reset runs follows the stored day: one that was lost starts on today, so on a
         // new day the others stay as on the same day; one damaged into another day that can be, runs it.
         var dayRecord = target == SaveFiles.FileOf(typeof(GameBase.UserDailyGift));
-        var otherDay = dayRecord ? folders.Control(folder, 1 - day) : null;
+        var otherDay = dayRecord ? WithOwnDays(folders.Control(folder, 1 - day), control) : null;
         var dir = folders.Copy(folder);
         var path = Path.Combine(dir, target);
         var damaged = damage(path);
@@ -160,6 +160,19 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
             if (Path.GetFileName(text[lead.Length..text.IndexOf(' ', lead.Length)]) != untouched) return "found " + text;
         }
         return null;
+    }
+
+    /// <summary>
+    /// What a launch on the other day leaves, but for the seven-day event, which counts the days the game ran by
+    /// a stored day of its own whatever the daily-gift record says: it is as on the launch's own day.
+    /// </summary>
+    static Dictionary<string, byte[]?> WithOwnDays(Dictionary<string, byte[]?> otherDay, Dictionary<string, byte[]?> ownDay)
+    {
+        var mixed = new Dictionary<string, byte[]?>(otherDay);
+        var sevenDays = SaveFiles.FileOf(typeof(GameBase.UserQuest7Days));
+        if (ownDay.TryGetValue(sevenDays, out var own)) mixed[sevenDays] = own;
+        else mixed.Remove(sevenDays);
+        return mixed;
     }
 
     /// <summary>Whether the damaged content survived: in place, aside as NAME.corrupt (and reported), or taken up whole.</summary>

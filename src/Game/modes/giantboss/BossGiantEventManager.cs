@@ -91,13 +91,17 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         }
     }
 
-    /// <summary>The room read from the file holds a copy of the player's record; the player's own record object takes its place, at the end.</summary>
+    /// <summary>
+    /// The room read from the file holds a copy of the player's record; the player's own record object takes its place,
+    /// at the end, and takes the copy's name when its own was lost.
+    /// </summary>
     void LinkPlayerIntoRoom()
     {
         var room = eventBossGiantDBModel.listPlayerEventModel!;
         for (var i = 0; i < room.Count; i++)
         {
             if (room[i].playerID != playerbossEventDBmodel.playerID) continue;
+            if (string.IsNullOrEmpty(playerbossEventDBmodel.playerName)) playerbossEventDBmodel.playerName = room[i].playerName;
             room.RemoveAt(i);
             break;
         }
