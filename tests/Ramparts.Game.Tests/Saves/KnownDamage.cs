@@ -54,6 +54,20 @@ public sealed record KnownDamage(
                 return json;
             },
             AtSecond: (game, _) => ShowsWallPoints(game, "0")),
+        // Brought to the chapter's last stage, it moved the player on to it (and its tutorials) unplayed.
+        new("a campaign stage far past the chapter's", typeof(UserCampaign), DamageKind.BadNumbers, 1, 0,
+            json =>
+            {
+                json["Stage"] = int.MaxValue;
+                return json;
+            }),
+        // Read as an empty bag and rebuilt, its draws were written over without a copy kept.
+        new("a relic bag without its ids", typeof(RelicSummonDBModel), DamageKind.NullValues, 0, 0,
+            json =>
+            {
+                json["listRelicItemSummon"]![0]!["listRelicID"] = JValue.CreateNull();
+                return json;
+            }),
         // A stored day that is lost starts on today, so a new day's refills are skipped: the player is told.
         new("a daily-gift record without its day, on a new day", typeof(UserDailyGift), DamageKind.RenamedMembers, 0, 1,
             json =>
