@@ -2,14 +2,13 @@ using System.Collections;
 using GameBase;
 using Ramparts.Engine.Tweens;
 using static BaseGame.RewardItemControl;
-using Utils;
 
 namespace BaseGame;
 
 /// <summary>
-/// One card slot of the chapter-win popup. Its piece is rolled and written into the player's data when the
-/// popup opens (<see cref="Roll"/>, <see cref="ClaimItem"/>); the spin afterwards only shows: ten quick
-/// random looks, then the piece already won with its "claimed" mark, so leaving mid-spin loses nothing.
+/// One card slot of the chapter-win popup. Its piece is rolled (<see cref="Roll"/>) and granted when the popup
+/// opens; the spin afterwards only shows: ten quick random looks, then the piece already won with its
+/// "claimed" mark, so leaving mid-spin loses nothing.
 /// </summary>
 public sealed class WinRwItemControl : Component
 {
@@ -42,34 +41,5 @@ public sealed class WinRwItemControl : Component
         claimed.SetActive(true);
         claimed.Transform.LocalScale = new Vector2(ClaimedPopScale);
         claimed.Transform.ScaleTo(1f, ClaimedShrinkSeconds);
-    }
-
-    /// <summary>Writes the slot's pieces into the player's data: a cannon, a tech part, or an attack or hit-point gear.</summary>
-    public void ClaimItem()
-    {
-        var data = DataManager.Instance!;
-        var user = data.UserData;
-        var pieces = RewardGrant.Whole(_rwItem.value);
-        switch (_rwItem.type)
-        {
-            case ItemType.Cannon when RewardRoll.Cannon(_rwItem, out var cannon):
-                var owned = user.CannonData.CannonData[cannon];
-                owned.Piece = SavedCount.Add(owned.Piece, pieces);
-                data.SaveCannonData();
-                CannonPanelControl.Instance!.ReloadData();
-                break;
-            case ItemType.TechPart when RewardRoll.TechPart(_rwItem, out var key):
-                var part = user.TechPartData.TechPartData[key];
-                part.Piece = SavedCount.Add(part.Piece, pieces);
-                data.SaveTechPartData();
-                CannonPanelControl.Instance!.ReloadData();
-                break;
-            case ItemType.Gear when RewardRoll.Gear(_rwItem, out var type, out var id):
-                var gear = (type == Const.GearType.Hp ? user.GearData.GearHp : user.GearData.GearAtk)[id];
-                gear.Piece = SavedCount.Add(gear.Piece, pieces);
-                data.SaveGearData();
-                GearManager.Instance!.UpdateGearAtkData();
-                break;
-        }
     }
 }

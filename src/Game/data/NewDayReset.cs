@@ -5,15 +5,17 @@ using VarnLib;
 
 namespace GameBase;
 
-// The new-day reset: when the local calendar day differs from the stored day, every daily allowance
-// is refilled in one pass. Every refilled record is written or marked for saving (a write that fails is
-// left to the save pump), so quitting right after a day change loses nothing.
-public sealed partial class DataManager
+/// <summary>
+/// The new-day reset: when the local calendar day differs from the stored day, every daily allowance is
+/// refilled in one pass. Every refilled record is written or marked for saving (a write that fails is left
+/// to the save pump), so quitting right after a day change loses nothing.
+/// </summary>
+internal static class NewDayReset
 {
     /// <summary>Answers true when a new day was found and everything daily was refilled; false on the stored day.</summary>
-    public bool ResetDataNewDay()
+    public static bool Run(DataManager data)
     {
-        var d = UserData;
+        var d = data.UserData;
         var gift = d.DailyGift;
         var stored = DateTimeConvert.FromUnixTimestamp(gift.DayNow);
         var now = GameClock.Now;
@@ -31,7 +33,7 @@ public sealed partial class DataManager
         }
         gift.DayOnlineCounter = SavedCount.Add(gift.DayOnlineCounter, 1);
         if (gift.DayOnlineCounter % 2 == 0) gift.DayOnlineGift[gift.DayOnlineCounter] = false;
-        _saveDailyGift |= !gift.Save();
+        data._saveDailyGift |= !gift.Save();
         FireBaseManager.Instance!.SetUserProperty("day", gift.DayOnlineCounter.ToString(CultureInfo.InvariantCulture));
 
         foreach (var item in quests.dailyQuests)
@@ -40,31 +42,31 @@ public sealed partial class DataManager
             quest.Counter = item.type == Const.QuestType.Login ? 1 : 0;
             quest.Claimed = false;
         }
-        _saveDailyQuest |= !d.DailyQuest.Save();
+        data._saveDailyQuest |= !d.DailyQuest.Save();
 
         foreach (var item in quests.achievements)
         {
             if (item.type != Const.QuestType.Login) continue;
             var login = d.Achievement.Entry(item.index);
             login.Counter = SavedCount.Add(login.Counter, 1);
-            _saveAchievement |= !d.Achievement.Save();
+            data._saveAchievement |= !d.Achievement.Save();
             break;
         }
 
         d.OfflineReward.Remaining = ads.limitAdOneDay;
-        _saveOfflineReward |= !d.OfflineReward.Save();
+        data._saveOfflineReward |= !d.OfflineReward.Save();
         d.RouletteSpin.Remaining = ads.limitAdOneDaySpin;
-        _saveRouletteSpin |= !d.RouletteSpin.Save();
+        data._saveRouletteSpin |= !d.RouletteSpin.Save();
         d.Mailbox.Mailbox = new Dictionary<int, Const.MailboxStatus>();
-        _saveMailbox |= !d.Mailbox.Save();
+        data._saveMailbox |= !d.Mailbox.Save();
 
         d.Currency.BoosterAdRemaining = ads.limitAdOneDayBooster;
-        _saveCurrency = true;
+        data._saveCurrency = true;
         // Written as it stands: the campaign's own save also keeps the stage records, which belong to the battle.
         d.Campaign.LoseRewardAdRemaining = ads.limitAdOneDayLoseReward;
-        _saveCampaign |= !VarnFile.SaveLocal(d.Campaign);
+        data._saveCampaign |= !VarnFile.SaveLocal(d.Campaign);
         d.BattlePass.CheckNextSeason();
-        _saveBattlePass = true;
+        data._saveBattlePass = true;
 
         var shop = d.Shop;
         shop.SummonCannonAdsRemaining = ads.limitAdOneDaySummon;
@@ -75,9 +77,9 @@ public sealed partial class DataManager
         shop.CraftAdEnergyRemaining = ads.limitAdOneDaySummon;
         shop.CraftAdWallExpRemaining = ads.limitAdOneDaySummon;
         shop.CraftPack1Remaining = ads.limitAdOneDaySummon;
-        _saveShop |= !shop.Save();
+        data._saveShop |= !shop.Save();
 
-        ResetCraftNewDay();
+        data.ResetCraftNewDay();
 
         var dungeon = d.Dungeon;
         dungeon.BossRushRemaining = Math.Max(dungeon.BossRushRemaining, ads.limitAdOneDay);
@@ -86,7 +88,7 @@ public sealed partial class DataManager
         dungeon.GoldRushAdRemaining = ads.limitAdOneDay;
         dungeon.ZombieKingRemaining = Math.Max(dungeon.ZombieKingRemaining, ads.limitAdOneDay);
         dungeon.ZombieKingAdRemaining = ads.limitAdOneDay;
-        _saveDungeon |= !dungeon.Save();
+        data._saveDungeon |= !dungeon.Save();
 
         BossGiantEventManager.NewDay();
         return true;
@@ -98,20 +100,12 @@ public sealed partial class DataManager
     /// of a damaged file would change records that are whole. Today's refills, if today is a new day, are
     /// skipped; the log and the player's message say so. Answers whether the day was lost.
     /// </summary>
-    bool KeepTheDayOfADamagedGift(UserDailyGift gift, RecordRead read)
+    public static bool KeepTheDayOfADamagedGift(UserDailyGift gift, RecordRead read)
     {
         if (read is not (RecordRead.Refused or RecordRead.Mended) || gift.DayNow != 0) return false;
         gift.DayNow = DateTimeConvert.ToUnixTimestamp(GameClock.Now);
-        Engine.Log.Warning("The daily-gift record lost its stored day, so the day starts on today: if today is a new day, "
+        GameEngine.Current.Log.Warning("The daily-gift record lost its stored day, so the day starts on today: if today is a new day, "
             + "its daily refills (adverts, spins, keys, the daily sale and quests, the mail) are skipped and come with the next day.");
         return true;
-    }
-
-    /// <summary>Sets the research adverts watched today back to 0 in the research record's file.</summary>
-    public void ResetCraftNewDay()
-    {
-        var research = VarnFile.LoadDataLocal<ListResearchDBModel>();
-        research.todayAdsResearch = 0;
-        VarnFile.SaveLocal(research);
     }
 }
