@@ -68,6 +68,13 @@ public sealed record KnownDamage(
                 json["listRelicItemSummon"]![0]!["listRelicID"] = JValue.CreateNull();
                 return json;
             }),
+        // Taken up with no name, it gave the player's place in the giant-boss room no name either.
+        new("a giant-boss player without a name", typeof(PlayerEventBossDBModel), DamageKind.NullValues, 0, 0,
+            json =>
+            {
+                json["playerName"] = JValue.CreateNull();
+                return json;
+            }),
         // A stored day that is lost starts on today, so a new day's refills are skipped: the player is told.
         new("a daily-gift record without its day, on a new day", typeof(UserDailyGift), DamageKind.RenamedMembers, 0, 1,
             json =>
