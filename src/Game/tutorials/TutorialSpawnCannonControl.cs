@@ -64,7 +64,7 @@ public sealed class TutorialSpawnCannonControl : TutorialControl<TutorialSpawnCa
     {
         PressStep(1);
         var record = Record;
-        record.SpawnCounter++;
+        record.SpawnCounter = SavedCount.Add(record.SpawnCounter, 1);
         if (!record.CannonSpawn.ContainsKey(TutorialPosition))
         {
             var placed = Free(TutorialPosition);
