@@ -87,7 +87,7 @@ public sealed class PopupTrailUI : Singleton<PopupTrailUI>
         if (_isRolling || _autoRoll || record.TrailPoint < _rollPrice) return;
         _isRolling = _manualRoll = true;
         record.TrailPoint -= _rollPrice;
-        record.RollCount++;
+        record.RollCount = SavedCount.Add(record.RollCount, 1);
         record.Save();
         if (lblTrailPoint != null) lblTrailPoint.Value = Number.Format(record.TrailPoint);
         ShowRollCount(record);
@@ -181,7 +181,7 @@ public sealed class PopupTrailUI : Singleton<PopupTrailUI>
                 yield break;
             }
             record.TrailPoint -= _rollPrice;
-            record.RollCount++;
+            record.RollCount = SavedCount.Add(record.RollCount, 1);
             var top = false;
             for (var i = 0; i < listTrailCellUI.Count; i++)
             {
@@ -209,13 +209,13 @@ public sealed class PopupTrailUI : Singleton<PopupTrailUI>
         }
     }
 
-    /// <summary>The progress to the next hundred rolls and the whole percent of attack the rolls give.</summary>
+    /// <summary>The progress to the next hundred rolls and the attack the rolls give, 0.01% each (the bonus sum's own figure).</summary>
     void ShowRollCount(TrailDBModel record)
     {
         var inHundred = record.RollCount % 100;
         if (sliderRollCount != null) sliderRollCount.Value = inHundred / 100f;
         if (lblRollCount != null) lblRollCount.Value = string.Format(CultureInfo.InvariantCulture, "{0}/100", inHundred);
-        if (lblOwnerEffect != null) lblOwnerEffect.Value = string.Format(CultureInfo.InvariantCulture, "ATK +{0}%", record.RollCount / 100);
+        if (lblOwnerEffect != null) lblOwnerEffect.Value = "ATK +" + TrailRules.RollCountAttack(record.RollCount).ToString("0.00", CultureInfo.InvariantCulture) + "%";
     }
 
     /// <summary>The close button: closes only while nothing rolls.</summary>

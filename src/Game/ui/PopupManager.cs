@@ -54,6 +54,21 @@ public sealed class PopupManager : PopupRegistry
     /// <summary>True when a popup other than a battle overlay is active: one that covers the battle's board.</summary>
     public bool HasPopupOverBattle() => HasActiveChild(true);
 
+    /// <summary>
+    /// True when a popup that covers the battle is active and not on its way out (one whose close was asked
+    /// hides by itself a moment later); a battle overlay does not count.
+    /// </summary>
+    public bool HasPopupStaying()
+    {
+        if (parent == null) return false;
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            var child = parent.GetChild(i).GameObject;
+            if (child.ActiveSelf && !battleOverlays.Contains(child) && child.GetComponent<PopupController>() is not { IsHidePending: true }) return true;
+        }
+        return false;
+    }
+
     bool HasActiveChild(bool skipOverlays)
     {
         if (parent == null) return false;
@@ -64,6 +79,18 @@ public sealed class PopupManager : PopupRegistry
             if (child.ActiveSelf && !(skipOverlays && battleOverlays.Contains(child))) return true;
         }
         return false;
+    }
+
+    /// <summary>The topmost active popup that covers the battle (the last such child of the popup parent), or none.</summary>
+    public GameObject? TopPopup()
+    {
+        if (parent == null) return null;
+        for (var i = parent.ChildCount - 1; i >= 0; i--)
+        {
+            var child = parent.GetChild(i).GameObject;
+            if (child.ActiveSelf && !battleOverlays.Contains(child)) return child;
+        }
+        return null;
     }
 
     /// <summary>Counts <paramref name="popup"/> as standing over the battle without covering it, while it is marked.</summary>

@@ -11,16 +11,17 @@ namespace Ramparts.Game.Tests.Saves;
 /// each case a copy of a player's data folder launched through the real start-up to the home scene, saved
 /// once and launched again. Every case must reach the home scene with no exception, change no other file,
 /// wipe nothing, and keep the damaged content (aside as NAME.corrupt, or in place) unless it fitted its
-/// record whole. Set RAMPARTS_DAMAGED_SAVES to the number of cases (default 320) to run more.
-/// The cases are dealt round to <see cref="Shares"/> classes, which run side by side: share k takes every
-/// kind's cases k, k + Shares, k + 2 x Shares and so on, so together they run every case.
+/// record whole, and the next launch finds whole every record the first one wrote. Set RAMPARTS_DAMAGED_SAVES
+/// to the number of cases (default 320) to run more. The damage that once hurt players runs as cases of its own.
+/// The random cases are dealt round to <see cref="Shares"/> classes (<see cref="RandomDamagedSaveTests"/>), the
+/// known ones make a class of their own (<see cref="KnownDamagedSaveTests"/>), and the classes run side by side.
 /// </summary>
 [LongRun]
-public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper output, int share) : IClassFixture<SaveFolders>
+public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper output) : IClassFixture<SaveFolders>
 {
     const string CasesVariable = "RAMPARTS_DAMAGED_SAVES";
     const int DefaultCases = 320;
-    const int Shares = 4;
+    public const int Shares = 4;
     /// <summary>
     /// A start that takes this much of its thread's processor time means a damaged number made the game loop
     /// for long (a wall level in the billions); the thread's own time, as other tests share the cores.
@@ -44,9 +45,8 @@ public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper ou
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(Kinds))]
-    public void EveryDamagedFileEndsAtTheHomeSceneWithNothingLostUnseen(DamageKind kind)
+    /// <summary>Share <paramref name="share"/> of the random cases of <paramref name="kind"/>: cases share, share + Shares, share + 2 x Shares and so on.</summary>
+    protected void RandomCases(DamageKind kind, int share)
     {
         var total = int.TryParse(Environment.GetEnvironmentVariable(CasesVariable), out var n) && n > 0 ? n : DefaultCases;
         var cases = Math.Max(1, total / SaveDamage.Kinds.Length);
@@ -69,19 +69,52 @@ public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper ou
         Assert.True(failures.Count == 0, $"{failures.Count} of {run} cases failed; the first: {(failures.Count > 0 ? failures[0] : "")}");
     }
 
+    public static TheoryData<string> Known()
+    {
+        var data = new TheoryData<string>();
+        foreach (var k in KnownDamage.All) data.Add(k.Name);
+        return data;
+    }
+
+    /// <summary>The damage that once hurt players, through the same launches and checks, and what each player meets then.</summary>
+    protected void KnownCase(string name)
+    {
+        var damage = Array.Find(KnownDamage.All, k => k.Name == name)!;
+        string? failure;
+        try { failure = Run(damage.Kind, SaveFiles.FileOf(damage.Record), damage.Folder, damage.Day, damage.Apply, damage.AtFirst, damage.AtSecond); }
+        catch (Exception e) { failure = "the test itself threw " + e; }
+        Assert.True(failure == null, $"{damage.Name}: {failure}");
+    }
+
     string? Run(DamageKind kind, string target, int folder, int day, int seed)
+    {
+        var random = new Random(seed);
+        return Run(kind, target, folder, day, path =>
+        {
+            var dir = Path.GetDirectoryName(path)!;
+            var other = Targets[random.Next(Targets.Length - 1)];
+            var otherText = File.Exists(Path.Combine(dir, other)) ? File.ReadAllText(Path.Combine(dir, other)) : "e30=";
+            return SaveDamage.Apply(path, kind, random, otherText);
+        });
+    }
+
+    /// <summary>
+    /// One case: <paramref name="damage"/> damages the file at the path it is given (answering the bytes it left
+    /// there, or none) in a copy of folder <paramref name="folder"/>, the game is launched on it on day
+    /// <paramref name="day"/>, saves everything and is checked, launched again and checked again;
+    /// <paramref name="atFirst"/> and <paramref name="atSecond"/> check what the player meets in either launch.
+    /// </summary>
+    string? Run(DamageKind kind, string target, int folder, int day, Func<string, byte[]?> damage,
+        Func<BootedGame, LaunchLog, string?>? atFirst = null, Func<BootedGame, LaunchLog, string?>? atSecond = null)
     {
         var control = folders.Control(folder, day);
         // Whether the new-day reset runs follows the stored day: one that was lost starts on today, so on a
         // new day the others stay as on the same day; one damaged into another day that can be, runs it.
         var dayRecord = target == SaveFiles.FileOf(typeof(GameBase.UserDailyGift));
-        var otherDay = dayRecord ? folders.Control(folder, 1 - day) : null;
+        var otherDay = dayRecord ? WithOwnDays(folders.Control(folder, 1 - day), control) : null;
         var dir = folders.Copy(folder);
         var path = Path.Combine(dir, target);
-        var random = new Random(seed);
-        var other = Targets[random.Next(Targets.Length - 1)];
-        var otherText = File.Exists(Path.Combine(dir, other)) ? File.ReadAllText(Path.Combine(dir, other)) : "e30=";
-        var damaged = SaveDamage.Apply(path, kind, random, otherText);
+        var damaged = damage(path);
         var now = SaveFolders.Day.AddDays(day);
         var log = new LaunchLog();
 
@@ -97,6 +130,7 @@ public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper ou
         {
             var took = ThreadTime.Seconds() - started;
             if (took > SlowStart) return $"the start took {took:0.0} s of processor time";
+            if (atFirst?.Invoke(game, log) is { } metFirst) return metFirst;
             SaveScenario.SaveEverything(game);
             if (log.Count(LogLevel.Exception) > 0) return "an exception" + log.FirstTrouble();
             if (game.Engine.Scenes.ActiveScene.Name != GameBase.GameBoot.HomeScene) return "the home scene was left" + log.FirstTrouble();
@@ -108,12 +142,44 @@ public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper ou
             if (!firstDay && Others(dir, target, control) is { } changed && (otherDay == null || Others(dir, target, otherDay) != null))
                 return changed;
 
+            // Unless the first launch never wrote the damaged file, the second must find it whole.
+            var stillDamaged = damaged != null && File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(damaged);
             game.Clock.Set(now.AddMinutes(1));
             try { game.Launch(); }
             catch (InvalidOperationException e) { return "the second launch: " + e.Message + log.FirstTrouble(); }
             if (log.Count(LogLevel.Exception) > 0) return "an exception in the second launch" + log.FirstTrouble();
-            return null;
+            if (Refused(log, stillDamaged ? target : null) is { } refused) return "the second launch " + refused;
+            return atSecond?.Invoke(game, log);
         }
+    }
+
+    /// <summary>
+    /// Whether the second launch found a record it could not take up whole in a file the first launch wrote: the
+    /// game must never write what its own loader refuses. Only <paramref name="untouched"/>, the damaged file
+    /// when the first launch never wrote over it, may be found damaged again.
+    /// </summary>
+    static string? Refused(LaunchLog log, string? untouched)
+    {
+        const string lead = "The save file ";
+        foreach (var (level, text) in log.Lines)
+        {
+            if (level == LogLevel.Info || !text.StartsWith(lead, StringComparison.Ordinal)) continue;
+            if (Path.GetFileName(text[lead.Length..text.IndexOf(' ', lead.Length)]) != untouched) return "found " + text;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// What a launch on the other day leaves, but for the seven-day event, which counts the days the game ran by
+    /// a stored day of its own whatever the daily-gift record says: it is as on the launch's own day.
+    /// </summary>
+    static Dictionary<string, byte[]?> WithOwnDays(Dictionary<string, byte[]?> otherDay, Dictionary<string, byte[]?> ownDay)
+    {
+        var mixed = new Dictionary<string, byte[]?>(otherDay);
+        var sevenDays = SaveFiles.FileOf(typeof(GameBase.UserQuest7Days));
+        if (ownDay.TryGetValue(sevenDays, out var own)) mixed[sevenDays] = own;
+        else mixed.Remove(sevenDays);
+        return mixed;
     }
 
     /// <summary>Whether the damaged content survived: in place, aside as NAME.corrupt (and reported), or taken up whole.</summary>
@@ -259,10 +325,26 @@ public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper ou
     }
 }
 
-public sealed class DamagedSaveTests1(SaveFolders folders, ITestOutputHelper output) : DamagedSaveTests(folders, output, 0);
+/// <summary>The random damaged-save cases, dealt round to <see cref="DamagedSaveTests.Shares"/> classes that run side by side.</summary>
+public abstract class RandomDamagedSaveTests(SaveFolders folders, ITestOutputHelper output, int share) : DamagedSaveTests(folders, output)
+{
+    [Theory]
+    [MemberData(nameof(Kinds), MemberType = typeof(DamagedSaveTests))]
+    public void EveryDamagedFileEndsAtTheHomeSceneWithNothingLostUnseen(DamageKind kind) => RandomCases(kind, share);
+}
 
-public sealed class DamagedSaveTests2(SaveFolders folders, ITestOutputHelper output) : DamagedSaveTests(folders, output, 1);
+public sealed class DamagedSaveTests1(SaveFolders folders, ITestOutputHelper output) : RandomDamagedSaveTests(folders, output, 0);
 
-public sealed class DamagedSaveTests3(SaveFolders folders, ITestOutputHelper output) : DamagedSaveTests(folders, output, 2);
+public sealed class DamagedSaveTests2(SaveFolders folders, ITestOutputHelper output) : RandomDamagedSaveTests(folders, output, 1);
 
-public sealed class DamagedSaveTests4(SaveFolders folders, ITestOutputHelper output) : DamagedSaveTests(folders, output, 3);
+public sealed class DamagedSaveTests3(SaveFolders folders, ITestOutputHelper output) : RandomDamagedSaveTests(folders, output, 2);
+
+public sealed class DamagedSaveTests4(SaveFolders folders, ITestOutputHelper output) : RandomDamagedSaveTests(folders, output, 3);
+
+/// <summary>The damage that once hurt players, one case each.</summary>
+public sealed class KnownDamagedSaveTests(SaveFolders folders, ITestOutputHelper output) : DamagedSaveTests(folders, output)
+{
+    [Theory]
+    [MemberData(nameof(Known), MemberType = typeof(DamagedSaveTests))]
+    public void EveryKnownDamagedFileEndsAtTheHomeSceneWithNothingLostUnseen(string name) => KnownCase(name);
+}

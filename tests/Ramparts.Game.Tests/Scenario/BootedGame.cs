@@ -14,9 +14,9 @@ namespace Ramparts.Game.Tests.Scenario;
 /// tutorials, unless <c>newPlayer</c> asks for a first launch) and runs to the home scene; play
 /// through <see cref="Frames"/>, <see cref="Seconds"/>, <see cref="Tap"/> (a press and release of a
 /// widget through the pointer) and <see cref="Drag"/>; <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
-/// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice and
-/// no shutdown, as when the process is stopped, and launches again. Each launch's engine holds everything
-/// the game holds, so a launch starts as fresh as a new process. A <c>beforeStart</c> action runs on each launch's new engine just before the
+/// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice, no
+/// shutdown and no queued file write, as when the process is stopped, and launches again. Each launch's engine
+/// holds everything the game holds, so a launch starts as fresh as a new process. A <c>beforeStart</c> action runs on each launch's new engine just before the
 /// start-up, for what the game registers at boot. Disposing closes the game and deletes the folder.
 /// </summary>
 public sealed class BootedGame : IDisposable
@@ -35,15 +35,20 @@ public sealed class BootedGame : IDisposable
     /// <summary>The clock's start when none is given.</summary>
     public static readonly DateTimeOffset FirstDay = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Boots on <paramref name="dataDir"/> (a fresh folder when none) with the clock at <paramref name="start"/> (<see cref="FirstDay"/> when none).</summary>
-    public BootedGame(int seed = 12345, Action? beforeStart = null, string? dataDir = null, DateTimeOffset? start = null, bool newPlayer = false)
+    /// <summary>
+    /// Boots on <paramref name="dataDir"/> (a fresh folder when none) with the clock at <paramref name="start"/> (<see cref="FirstDay"/>
+    /// when none), and runs to the home scene unless <paramref name="toHome"/> is false (the start-up has then begun and no frame has run).
+    /// </summary>
+    public BootedGame(int seed = 12345, Action? beforeStart = null, string? dataDir = null, DateTimeOffset? start = null, bool newPlayer = false,
+        bool toHome = true)
     {
         this.seed = seed;
         this.beforeStart = beforeStart;
         this.newPlayer = newPlayer;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "ramparts-booted-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(start ?? FirstDay);
-        Launch();
+        if (toHome) Launch();
+        else BeginLaunch();
     }
 
     public string DataDir { get; }
@@ -72,13 +77,19 @@ public sealed class BootedGame : IDisposable
     /// <summary>Starts a new launch on the folder and runs it to the home scene's first frames.</summary>
     public void Launch()
     {
+        BeginLaunch();
+        RunToHome();
+    }
+
+    /// <summary>Starts a new launch on the folder: the start-up has begun (the splash scene is loaded) and no frame has run.</summary>
+    public void BeginLaunch()
+    {
         if (engine != null) throw new InvalidOperationException("The game is already running; close it first.");
         engine = new GameEngine(new EngineOptions { DataPath = DataDir, Seed = seed, Clock = Clock });
         Launches++;
         beforeStart?.Invoke();
         PastTheOpeningTutorials();
         GameBoot.Start(engine);
-        RunToHome();
     }
 
     /// <summary>Runs frames until the home scene is up and has run its first frames.</summary>
@@ -189,12 +200,13 @@ public sealed class BootedGame : IDisposable
         engine = null;
     }
 
-    /// <summary>Drops the running game as a stopped process leaves it, once its queued file writes are on disk: nothing is told and nothing more runs.</summary>
+    /// <summary>Drops the running game as a stopped process leaves it: nothing is told, nothing more runs, and the file writes still queued are lost.</summary>
     public void Kill()
     {
-        // The writer thread of a stopped process stops with it; here it lives on in the test's process, so it
-        // is let finish first, or it could write its older texts over the next launch's files.
-        Engine.Files.Drain();
+        // The writer thread of a stopped process stops with it, its queued texts unwritten; here it lives on in
+        // the test's process, so it is stopped without writing on, or it could write older texts over the next
+        // launch's files.
+        Engine.Files.Abandon();
         engine = null;
     }
 

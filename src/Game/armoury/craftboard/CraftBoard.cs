@@ -161,7 +161,7 @@ public sealed class CraftBoard
     {
         var list = craft.SpawnList();
         if (CraftBoardRules.ShufflesBefore(board.numbSpawm, list.Count)) Helper.Shuffle(list);
-        board.numbSpawm++;
+        board.numbSpawm = SavedCount.Add(board.numbSpawm, 1);
         return tutorial ? list[0] : list[CraftBoardRules.SpawnIndex(board.numbSpawm, list.Count)];
     }
 
@@ -236,7 +236,7 @@ public sealed class CraftBoard
     {
         var merged = target.CannonCraftData!;
         var level = merged.level;
-        merged.level++;
+        merged.level = SavedCount.Add(merged.level, 1);
         Remove(dragged);
         target.ReloadUI();
         CheckCraftBonusItem(level);
@@ -304,23 +304,26 @@ public sealed class CraftBoard
         }
     }
 
-    /// <summary>A pressed bonus item pays its amount (flying to its counter; energy only up to the cap) and leaves the board.</summary>
+    /// <summary>A pressed bonus item pays its amount (flying to its counter; energy whole, even above the cap) and leaves the board, in one save step.</summary>
     public void ClaimCraftBonusData(CraftItemCell cell)
     {
         SoundManager.Instance!.PlaySound(SoundManager.SoundId.CANNON_SPAWN);
         var record = cell.CannonCraftData!;
         SlotOf(record.slotIndex)?.SetItemCraft(null);
         var from = cell.Transform.Position;
-        Remove(cell);
-        var drops = DropItemUIControl.Instance!;
-        switch (record.craftItemType)
+        SaveStep.Run(() =>
         {
-            case CraftItemType.Energy: drops.DropCraftEnergy(record.numb, from); break;
-            case CraftItemType.Gem: drops.DropGem(record.numb, from); break;
-            case CraftItemType.ResearchPoint: drops.DropCraftResearchPoint(record.numb, from); break;
-            case CraftItemType.WallPoint: drops.DropCraftWallPoint(record.numb, from); break;
-        }
-        craft.Save();
+            Remove(cell);
+            var drops = DropItemUIControl.Instance!;
+            switch (record.craftItemType)
+            {
+                case CraftItemType.Energy: drops.DropCraftEnergyReward(record.numb, from); break;
+                case CraftItemType.Gem: drops.DropGem(record.numb, from); break;
+                case CraftItemType.ResearchPoint: drops.DropCraftResearchPoint(record.numb, from); break;
+                case CraftItemType.WallPoint: drops.DropCraftWallPoint(record.numb, from); break;
+            }
+            craft.Save();
+        });
     }
 
     /// <summary>

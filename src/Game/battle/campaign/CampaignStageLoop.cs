@@ -1,12 +1,13 @@
 using System.Collections;
 using BaseGame;
+using Utils;
 
 namespace GameBase;
 
 /// <summary>
 /// The stage loop: starts the first stage's wave scheduler, then checks twice a second whether the stage
-/// is done (its time is up and no boss lives); a done stage advances and saves the campaign, and passing
-/// stage 50 wins the chapter. It ends when the battle ends or a newer campaign start has begun.
+/// is done (its time is up and no boss lives); a done stage advances and saves the campaign, with what
+/// the stage won, as one save step, and passing stage 50 wins the chapter. It ends when the battle ends or a newer campaign start has begun.
 /// </summary>
 public static class CampaignStageLoop
 {
@@ -38,7 +39,7 @@ public static class CampaignStageLoop
                     WallControl.Instance!.RestartGame();
                     yield return ClearWait;
                 }
-                campaign.Stage++;
+                campaign.Stage = SavedCount.Add(campaign.Stage, 1);
                 RevealBattleFeature(campaign.StageHighest);
                 QuestTutorialControl.Instance!.ChangeWaveCounter(1);
                 if (campaign.Stage >= 51)
@@ -46,7 +47,7 @@ public static class CampaignStageLoop
                     driver.StartRoutine(driver.WinChapter());
                     yield break;
                 }
-                campaign.Save();
+                SaveStep.Run(() => campaign.Save());
                 ChapterRewardManager.Instance!.UpdateData();
                 driver.StartRoutine(driver.SpawnWaveEnemy());
             }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using GameBase;
+using TolmarPlugins;
 using Utils;
 using VarnLib;
 
@@ -16,6 +17,8 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
 {
     public const string PointsCommand = "relic.points";
     public const string CreateCommand = "relic.test";
+    /// <summary>Opens the relic screens, which the fortress tab's entry keeps closed to players.</summary>
+    public const string OpenCommand = "relic.open";
     const int TestPoints = 1000;
     const int TestCards = 10;
     static readonly RelicType[] testEquipOrder =
@@ -43,6 +46,7 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
         relicAssetData = ContentRegistry.Of(Engine).Get(ContentFiles.Relics);
         Engine.LogConsole.RegisterCommand(PointsCommand, _ => AddPointTest());
         Engine.LogConsole.RegisterCommand(CreateCommand, _ => CreatTest());
+        Engine.LogConsole.RegisterCommand(OpenCommand, _ => OpenPopup());
     }
 
     protected override void Start() => StartRoutine(IEGetData());
@@ -82,7 +86,7 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
     {
         var (type, id) = relicSummonDBModel.Draw();
         var owned = GetOwnedRelic(type, id);
-        if (owned != null) owned.numbCard++;
+        if (owned != null) owned.numbCard = SavedCount.Add(owned.numbCard, 1);
         else Owned.Add(new RelicItemDBModel { id = id, relicType = type, isUnlock = true, level = 1 });
         SaveSummonData();
         return new RelicItemDBModel { id = id, relicType = type, isUnlock = true, level = 1 };
@@ -131,10 +135,13 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
     public string GetRequestRelicItemName(RelicRequestDataModel request) =>
         RelicRules.ItemName(request, GameConfig.Instance!.itemConfig, WallManager.Instance!.wallAssetData);
 
+    /// <summary>Developer aid: the relic screens.</summary>
+    public void OpenPopup() => PopupManager.CreateNewInstance<PopupSystemRelic>().GetComponent<PopupController>()!.ShowPopup();
+
     /// <summary>Developer aid: 1000 relic points.</summary>
     public void AddPointTest()
     {
-        relicDBModel.relicPoint += TestPoints;
+        relicDBModel.relicPoint = SavedCount.Add(relicDBModel.relicPoint, TestPoints);
         Save();
         Engine.Log.Info("Relic points: " + relicDBModel.relicPoint.ToString(CultureInfo.InvariantCulture) + ".");
     }
@@ -148,7 +155,7 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
             if (relic == null) Owned.Add(relic = new RelicItemDBModel { id = data.id, relicType = data.relicType, level = 1 });
             relic.isUnlock = true;
             if (relic.level < 1) relic.level = 1;
-            relic.numbCard += TestCards;
+            relic.numbCard = SavedCount.Add(relic.numbCard, TestCards);
         }
         foreach (var type in testEquipOrder)
         {

@@ -91,13 +91,17 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         }
     }
 
-    /// <summary>The room read from the file holds a copy of the player's record; the player's own record object takes its place, at the end.</summary>
+    /// <summary>
+    /// The room read from the file holds a copy of the player's record; the player's own record object takes its place,
+    /// at the end, and takes the copy's name when its own was lost.
+    /// </summary>
     void LinkPlayerIntoRoom()
     {
         var room = eventBossGiantDBModel.listPlayerEventModel!;
         for (var i = 0; i < room.Count; i++)
         {
             if (room[i].playerID != playerbossEventDBmodel.playerID) continue;
+            if (string.IsNullOrEmpty(playerbossEventDBmodel.playerName)) playerbossEventDBmodel.playerName = room[i].playerName;
             room.RemoveAt(i);
             break;
         }
@@ -234,7 +238,7 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         AdsManager.Instance!.ShowAdsReward(() =>
         {
             eventBossGiantDBModel.adsPlay--;
-            eventBossGiantDBModel.totalAdsPlay++;
+            eventBossGiantDBModel.totalAdsPlay = SavedCount.Add(eventBossGiantDBModel.totalAdsPlay, 1);
             startFight();
             SaveData(true);
         }, AdsManager.AdsPos.giant_bosss);
@@ -250,23 +254,26 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         var price = GemPrice;
         var data = DataManager.Instance!;
         if (data.UserData.Currency.Gem < price) return false;
-        data.ChangeGem(-price);
+        SaveStep.Run(() =>
+        {
+            data.ChangeGem(-price);
+            eventBossGiantDBModel.todayGemPlay = SavedCount.Add(eventBossGiantDBModel.todayGemPlay, 1);
+            eventBossGiantDBModel.totalGemPlay = SavedCount.Add(eventBossGiantDBModel.totalGemPlay, 1);
+            SaveData(true);
+        });
         HomeCounters.Gem();
-        eventBossGiantDBModel.todayGemPlay++;
-        eventBossGiantDBModel.totalGemPlay++;
-        SaveData(true);
         return true;
     }
 
     /// <summary>A fight fought, won or lost: the level's event points and rank points join the player's record, which is saved.</summary>
     public void AddFightPoints(BossGiantLevelData level)
     {
-        playerbossEventDBmodel.eventPoint += level.eventPoints;
-        playerbossEventDBmodel.rankPoint += level.rankPoints;
+        playerbossEventDBmodel.eventPoint = SavedCount.Add(playerbossEventDBmodel.eventPoint, level.eventPoints);
+        playerbossEventDBmodel.rankPoint = SavedCount.Add(playerbossEventDBmodel.rankPoint, level.rankPoints);
         SaveData(false);
     }
 
-    /// <summary>The settlement of the ended season, whose steps the season-end screen runs one frame apart.</summary>
+    /// <summary>The settlement of the ended season, whose steps the season-end screen runs as one save step.</summary>
     public GiantBossSettlement Settle() => new(this);
 
     /// <summary>Starts the refill of keys, advert plays and the gem price, and the roll of the shop's offers.</summary>

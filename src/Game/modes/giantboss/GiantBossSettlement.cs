@@ -1,11 +1,12 @@
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
 /// <summary>
-/// The settlement of an ended giant-boss season, in the steps the season-end screen shows one frame apart: the room's
-/// final places with the player leaving the event; the place's promotion, demotion and prize; the prize paid; a new
-/// room in the new league with none of the old rivals; everything saved. The league moves one step at most, however
+/// The settlement of an ended giant-boss season, in steps that the season-end screen runs together as one save step
+/// before it shows them: the room's final places with the player leaving the event; the place's promotion, demotion
+/// and prize; the prize paid; a new room in the new league with none of the old rivals; everything saved. The league moves one step at most, however
 /// many seasons have passed.
 /// </summary>
 public sealed class GiantBossSettlement
@@ -49,7 +50,7 @@ public sealed class GiantBossSettlement
         Promoted = league.IsUpPlace(Place) && ev.rank < Config.listBossGiantEventModels.Count;
         Demoted = !Promoted && league.IsDownPlace(Place) && ev.rank > 1;
         Prize = league.GetPrize(Place);
-        if (Promoted) ev.rank++;
+        if (Promoted) ev.rank = SavedCount.Add(ev.rank, 1);
         if (Demoted) ev.rank--;
     }
 
@@ -62,7 +63,7 @@ public sealed class GiantBossSettlement
             DataManager.Instance!.ChangeGem(Prize.gem);
             HomeCounters.Gem();
         }
-        Player.eventPoint += Prize.eventCoins;
+        Player.eventPoint = SavedCount.Add(Player.eventPoint, Prize.eventCoins);
     }
 
     /// <summary>Step 4: a new room of the new league, none of whose rivals sat in the old one.</summary>

@@ -30,12 +30,14 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     }
 
     public const string DamagedSaves = "Some saved data was damaged and could not all be read; the damaged files were kept.";
+    public const string DailyRefillsSkipped = "The daily record was damaged: if today is a new day, its daily refills come tomorrow.";
 
     protected override void Start()
     {
         if (ReturningToSplash) return;
         LoadData();
-        if (DataManager.Instance!.DamagedAtLoad > 0) ToastManager.Instance!.Show(DamagedSaves);
+        var data = DataManager.Instance!;
+        if (data.DamagedAtLoad > 0) ToastManager.Instance!.Show(data.DailyRefillsSkipped ? DamagedSaves + " " + DailyRefillsSkipped : DamagedSaves);
     }
 
     public void LoadData()
@@ -57,22 +59,16 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     }
 
     /// <summary>
-    /// Opens a new reward popup that shows the rewards as cards and writes each into the player's data as
-    /// its card appears. Every grant shown as a list of cards goes through here.
+    /// Opens a new reward popup that shows the cards of a granted list (<see cref="Payout.Grant"/>, which has
+    /// written and saved them); the popup runs <paramref name="callback"/> when the player closes it.
     /// </summary>
-    public void ShowRewardItem(List<RewardItemControl.RewardItem> items) => CreateRewardPopup(items);
-
-    /// <summary>As <see cref="ShowRewardItem(List{RewardItemControl.RewardItem})"/>; the new popup runs <paramref name="callback"/> when the player closes it.</summary>
-    public void ShowRewardItem(List<RewardItemControl.RewardItem> items, Action? callback) =>
-        CreateRewardPopup(items).SetCallBack(callback);
-
-    PopupRewardItemControl CreateRewardPopup(List<RewardItemControl.RewardItem> items)
+    public void ShowRewardItem(IReadOnlyList<GrantedReward> cards, Action? callback = null)
     {
         var popup = PopupManager.CreateNewInstance<PopupSystemRewardItem>();
         popup.GetComponent<PopupController>()!.ShowPopup();
         var logic = popup.GetComponent<PopupRewardItemControl>()!;
-        logic.SetData(items);
-        return logic;
+        logic.SetData(cards);
+        logic.SetCallBack(callback);
     }
 
     /// <summary>Shows the rewards at <paramref name="pos"/> in the reward tooltip, without granting them; the tooltip is kept while it lives.</summary>
