@@ -13,22 +13,25 @@ namespace Ramparts.Game.Tests.Saves;
 /// on a fresh folder, and launches again: the next launch must log no warning, keep no NAME.corrupt copy and
 /// show no damaged-save toast. A close that leaves the folder as one already launched again (see
 /// <see cref="Fingerprint"/>) is not launched again: on the same seed and clock that launch runs the same.
+/// The frames are dealt round to <see cref="Shares"/> classes that run side by side: share k closes at frames
+/// k + 1, k + 1 + Shares and so on, so together they close at every frame.
 /// </summary>
 public static class CloseAtEveryFrame
 {
+    public const int Shares = 4;
     const int HomeFrames = 100;
     static readonly DateTimeOffset Later = BootedGame.FirstDay.AddMinutes(1);
 
     /// <summary>
     /// Finds how many frames the launch that <paramref name="begin"/> sets going takes to the home scene's
-    /// hundredth, then closes it at each of them in turn and launches again.
+    /// hundredth, then closes it at each frame of share <paramref name="share"/> in turn and launches again.
     /// </summary>
-    public static void Run(Func<LaunchLog, BootedGame> begin)
+    public static void Run(Func<LaunchLog, BootedGame> begin, int share)
     {
         var frames = FramesToHome(begin) + HomeFrames;
         var launched = new HashSet<string>();
         var failures = new List<string>();
-        for (var frame = 1; frame <= frames; frame++)
+        for (var frame = 1 + share; frame <= frames; frame += Shares)
         {
             var log = new LaunchLog();
             using var game = begin(log);

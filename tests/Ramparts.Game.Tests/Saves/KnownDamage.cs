@@ -97,7 +97,7 @@ public sealed record KnownDamage(
     static string? BuysTheFirstCannon(BootedGame game)
     {
         var bought = false;
-        if (!Within(TimeSpan.FromSeconds(10), () => bought = SaveScenario.BuyCannon(game))) return "the purchase never ended";
+        if (!Within(game.Engine, TimeSpan.FromSeconds(10), () => bought = SaveScenario.BuyCannon(game))) return "the purchase never ended";
         if (!bought) return "the board took no purchase";
         var placements = BootedGame.Data.CannonSpawn.CannonSpawn.Values;
         return placements.All(p => p.Id == UserCannonData.FirstCannon) ? null : "a cannon of another slot was bought";
@@ -134,13 +134,16 @@ public sealed record KnownDamage(
         return log.Reported("daily refills") ? null : "the log does not say the day's refills were skipped";
     }
 
-    /// <summary>Runs <paramref name="act"/> on a thread of its own and answers whether it ended within <paramref name="limit"/>; its failure is thrown here.</summary>
-    static bool Within(TimeSpan limit, Action act)
+    /// <summary>
+    /// Runs <paramref name="act"/> on a thread of its own, with <paramref name="engine"/> current there, and answers
+    /// whether it ended within <paramref name="limit"/>; its failure is thrown here.
+    /// </summary>
+    static bool Within(Ramparts.Engine.GameEngine engine, TimeSpan limit, Action act)
     {
         Exception? failure = null;
         var thread = new Thread(() =>
         {
-            try { act(); }
+            try { engine.RunAsCurrent(act); }
             catch (Exception e) { failure = e; }
         }) { IsBackground = true };
         thread.Start();
