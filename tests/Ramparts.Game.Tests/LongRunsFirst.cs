@@ -6,26 +6,29 @@ using Xunit.Sdk;
 namespace Ramparts.Game.Tests;
 
 /// <summary>
-/// Marks a test class that takes long (several seconds even with the machine to itself), so that it starts
-/// among the first: classes run side by side, each on one thread, and a long one started late would keep
-/// the run going alone after the rest have finished.
+/// Marks a test class that takes long, with about how many seconds it takes when every core runs tests, so
+/// that the longest start first: classes run side by side, each on one thread, and a long one started late
+/// would keep the run going alone after the rest have finished. The figure only orders the classes.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]
-public sealed class LongRunAttribute : Attribute;
+public sealed class LongRunAttribute(int seconds) : Attribute
+{
+    public int Seconds { get; } = seconds;
+}
 
-/// <summary>Starts the collections of the classes marked <see cref="LongRunAttribute"/> first, the rest in the order given.</summary>
+/// <summary>Starts the collections of the classes marked <see cref="LongRunAttribute"/> first, longest first, the rest in the order given.</summary>
 public sealed class LongRunsFirst : ITestCollectionOrderer
 {
     const string ClassCollection = "Test collection for ";
 
     public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
-        testCollections.OrderBy(c => IsLong(c) ? 0 : 1);
+        testCollections.OrderByDescending(Seconds);
 
-    /// <summary>Whether the collection is the one of a marked class (each class is its own collection unless it names one).</summary>
-    static bool IsLong(ITestCollection collection)
+    /// <summary>The seconds a marked class takes, 0 for any other (each class is its own collection unless it names one).</summary>
+    static int Seconds(ITestCollection collection)
     {
-        if (!collection.DisplayName.StartsWith(ClassCollection, StringComparison.Ordinal)) return false;
+        if (!collection.DisplayName.StartsWith(ClassCollection, StringComparison.Ordinal)) return 0;
         var type = typeof(LongRunsFirst).Assembly.GetType(collection.DisplayName[ClassCollection.Length..]);
-        return type != null && type.IsDefined(typeof(LongRunAttribute), inherit: true);
+        return type?.GetCustomAttributes(typeof(LongRunAttribute), inherit: true) is [LongRunAttribute run, ..] ? run.Seconds : 0;
     }
 }

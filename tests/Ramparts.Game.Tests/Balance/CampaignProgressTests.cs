@@ -11,7 +11,7 @@ namespace Ramparts.Game.Tests.Balance;
 /// is asserted: game time is only a bound. Each run writes the table of its blocks of ten stages to the test
 /// output; set RAMPARTS_BALANCE_STAGE to a global stage (51 for the start of chapter 2) to play on that far.
 /// </summary>
-[LongRun]
+[LongRun(16)]
 public sealed class CampaignProgressTests(ITestOutputHelper output)
 {
     const string StageVariable = "RAMPARTS_BALANCE_STAGE";

@@ -9,7 +9,7 @@ namespace Ramparts.Game.Tests.Content;
 /// Every shipped content file is in the catalogue and passes its rules and references; a broken copy of a
 /// file is refused naming the file and the entry, and the game goes on with that file's built-in defaults.
 /// </summary>
-[LongRun]
+[LongRun(32)]
 public sealed class ContentLintTests : GameTest
 {
     readonly List<string> problems = new();

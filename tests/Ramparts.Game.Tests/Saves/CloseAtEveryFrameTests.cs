@@ -7,7 +7,7 @@ namespace Ramparts.Game.Tests.Saves;
 /// next launch takes up whole: the game never writes a value its own loader refuses. The frames are dealt to
 /// <see cref="CloseAtEveryFrame.Shares"/> classes that run side by side.
 /// </summary>
-[LongRun]
+[LongRun(10)]
 public abstract class FirstLaunchCloseTests(int share)
 {
     [Fact]
@@ -27,7 +27,7 @@ public sealed class FirstLaunchCloseTests4() : FirstLaunchCloseTests(3);
 /// The same after a wipe: the start-up wipes a player who quit while the opening board's tutorial showed (its
 /// cannons bought, the claim-quest tutorial not begun), then starts as on a first launch.
 /// </summary>
-[LongRun]
+[LongRun(17)]
 public abstract class StartOverCloseTests(int share)
 {
     [Fact]

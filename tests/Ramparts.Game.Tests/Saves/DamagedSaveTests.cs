@@ -16,7 +16,7 @@ namespace Ramparts.Game.Tests.Saves;
 /// The random cases are dealt round to <see cref="Shares"/> classes (<see cref="RandomDamagedSaveTests"/>), the
 /// known ones make a class of their own (<see cref="KnownDamagedSaveTests"/>), and the classes run side by side.
 /// </summary>
-[LongRun]
+[LongRun(28)]
 public abstract class DamagedSaveTests(SaveFolders folders, ITestOutputHelper output) : IClassFixture<SaveFolders>
 {
     const string CasesVariable = "RAMPARTS_DAMAGED_SAVES";

@@ -5,7 +5,7 @@ namespace Ramparts.Game.Tests.Scenario;
 /// abruptly, and launched again: the player has the whole of the goods with the price paid, or neither. The
 /// normal closes and the abrupt stops are a class each, so the two run side by side.
 /// </summary>
-[LongRun]
+[LongRun(40)]
 public abstract class GrantStopTests(bool abrupt)
 {
     public static TheoryData<GrantPath> Paths()

@@ -10,7 +10,7 @@ namespace Ramparts.Game.Tests.Tutorials;
 /// the chain is left waiting, and the current quest's feature can be reached. One table per group of stages,
 /// so the groups can run side by side.
 /// </summary>
-[LongRun]
+[LongRun(12)]
 public abstract class TutorialKillTests : TutorialPlaythrough
 {
     /// <summary>

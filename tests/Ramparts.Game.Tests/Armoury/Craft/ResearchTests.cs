@@ -7,7 +7,7 @@ using VarnLib;
 namespace Ramparts.Game.Tests.Armoury.Craft;
 
 /// <summary>The research timer as the player meets it: a research started, skipped, finished while the game was closed, and its bonus.</summary>
-[LongRun]
+[LongRun(22)]
 public sealed class ResearchTests : CraftGameTest
 {
     static ResearchManager Research => ResearchManager.Instance!;

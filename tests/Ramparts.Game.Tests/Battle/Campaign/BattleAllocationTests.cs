@@ -15,7 +15,7 @@ namespace Ramparts.Game.Tests.Battle.Campaign;
 /// allocate nothing by their own tests. Each time scale is a class of its own, so the two long runs go
 /// side by side.
 /// </summary>
-[LongRun]
+[LongRun(27)]
 public abstract class BattleAllocationTests(float timeScale) : GameTest
 {
     const int WarmUpSeconds = 180;

@@ -3,7 +3,7 @@ using Ramparts.Game.Tests.Battle.Enemies;
 
 namespace Ramparts.Game.Tests.Battle.Campaign;
 
-[LongRun]
+[LongRun(11)]
 public sealed class CampaignSchedulerTests : CampaignTest
 {
     List<SpawnRequest> Of(SpawnKind kind, double hp) =>

@@ -6,7 +6,7 @@ using static BaseGame.RewardItemControl;
 namespace Ramparts.Game.Tests.Economy.Daily;
 
 /// <summary>The spin wheel: the draw, where the wheel stops, and a day's spins (one free, then adverts a cooldown apart).</summary>
-[LongRun]
+[LongRun(32)]
 public sealed class SpinTests : DailyGameTest
 {
     public SpinTests()

@@ -7,7 +7,7 @@ using static BaseGame.RewardItemControl;
 namespace Ramparts.Game.Tests.Economy.Offline;
 
 /// <summary>The offline reward as a returning player meets it: the popup by itself, the claim, the advert claim, the badge.</summary>
-[LongRun]
+[LongRun(17)]
 public sealed class OfflineRewardTests : OfflineGameTest
 {
     [Theory]

@@ -5,7 +5,7 @@ using Ramparts.Engine;
 namespace Ramparts.Game.Tests.Economy.Shop;
 
 /// <summary>The resource tab's daily sale: the free card's claims and their advert, the gem offers, the badge and the day change.</summary>
-[LongRun]
+[LongRun(18)]
 public sealed class DailySaleTests : ShopGameTest
 {
     static ShopResourceControl Resources => ShopResourceControl.Instance!;

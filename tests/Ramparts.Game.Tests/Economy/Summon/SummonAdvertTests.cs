@@ -4,7 +4,7 @@ using GameBase;
 namespace Ramparts.Game.Tests.Economy.Summon;
 
 /// <summary>The advert summons: their popup, the daily allowance, the growing size and the cooldown between two.</summary>
-[LongRun]
+[LongRun(18)]
 public sealed class SummonAdvertTests : ShopGameTest
 {
     static SummonBlockView Cannon => Block(SummonFamily.Cannon);
