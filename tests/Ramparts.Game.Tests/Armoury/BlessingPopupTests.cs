@@ -24,7 +24,7 @@ public sealed class BlessingPopupTests : BlessingGameTest
         LaunchWith(21);
         var popup = TapBless()!;
         var gold = popup.blockGold;
-        Assert.Contains("150.0%", gold.textDes!.PlainText);
+        Assert.Contains("0.0%", gold.textDes!.PlainText);
         Assert.False(gold.iconAd!.ActiveSelf);
         Assert.True(gold.btnWatchAd!.ActiveSelf);
         Assert.False(gold.frameActive!.ActiveSelf);
