@@ -8,6 +8,11 @@ namespace Utils;
 /// Lets the reader fill the read-only public fields of a definition, so a definition's values are set once,
 /// when its file is read, and the compiler keeps every other writer out. A member may be left out but not
 /// set to null: its constructor value is what "no value" means.
+/// <para>
+/// Members are set and definitions made through plain reflection rather than the serializer's default of
+/// a method emitted per member and type: content is read once, and each emitted method cost more to
+/// compile at start-up than reflection costs over every file.
+/// </para>
 /// </summary>
 sealed class DefinitionContractResolver : DefaultContractResolver
 {
@@ -17,5 +22,21 @@ sealed class DefinitionContractResolver : DefaultContractResolver
         if (member is FieldInfo { IsInitOnly: true, IsPublic: true }) property.Writable = true;
         property.Required = Required.DisallowNull;
         return property;
+    }
+
+    protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
+
+    protected override JsonObjectContract CreateObjectContract(Type objectType) => ByReflection(base.CreateObjectContract(objectType));
+
+    protected override JsonArrayContract CreateArrayContract(Type objectType) => ByReflection(base.CreateArrayContract(objectType));
+
+    static T ByReflection<T>(T contract) where T : JsonContract
+    {
+        if (contract.DefaultCreator != null)
+        {
+            var made = contract.CreatedType;
+            contract.DefaultCreator = () => Activator.CreateInstance(made)!;
+        }
+        return contract;
     }
 }
