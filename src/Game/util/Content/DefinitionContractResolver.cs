@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -11,7 +12,9 @@ namespace Utils;
 /// <para>
 /// Members are set and definitions made through plain reflection rather than the serializer's default of
 /// a method emitted per member and type: content is read once, and each emitted method cost more to
-/// compile at start-up than reflection costs over every file.
+/// compile at start-up than reflection costs over every file. For the same reason a definition's class is
+/// taken for an object without asking the type descriptor whether it converts to a text (a slow lookup
+/// behind one lock), and a read-only list is read as the list it is made of, not copied into a wrapper.
 /// </para>
 /// </summary>
 sealed class DefinitionContractResolver : DefaultContractResolver
@@ -22,6 +25,15 @@ sealed class DefinitionContractResolver : DefaultContractResolver
         if (member is FieldInfo { IsInitOnly: true, IsPublic: true }) property.Writable = true;
         property.Required = Required.DisallowNull;
         return property;
+    }
+
+    protected override JsonContract CreateContract(Type objectType)
+    {
+        if (objectType.IsGenericType && objectType.GetGenericTypeDefinition() == typeof(IReadOnlyList<>))
+            return CreateArrayContract(typeof(List<>).MakeGenericType(objectType.GetGenericArguments()));
+        var plain = !objectType.IsPrimitive && !objectType.IsEnum && !objectType.IsInterface && objectType.Namespace != nameof(System)
+            && Nullable.GetUnderlyingType(objectType) == null && !typeof(IEnumerable).IsAssignableFrom(objectType);
+        return plain ? CreateObjectContract(objectType) : base.CreateContract(objectType);
     }
 
     protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
