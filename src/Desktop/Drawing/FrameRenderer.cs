@@ -25,15 +25,18 @@ internal sealed class FrameRenderer
         var shader = new ShapeShader();
         var painter = new TextPainter(fonts, shader);
         world = new WorldRenderer(texts, painter, shader);
-        ui = new UiRenderer(texts, painter, shader);
-        console = new ConsoleOverlay(fonts, painter);
+        ui = new UiRenderer(texts, painter, shader, Viewport);
+        console = new ConsoleOverlay(fonts, painter, Viewport);
     }
 
-    /// <summary>The camera's background, then the world through the main camera.</summary>
+    /// <summary>Where the virtual screen lies on the surface drawn to; whoever begins the surface places it.</summary>
+    public Viewport Viewport { get; } = new();
+
+    /// <summary>The camera's background over the whole virtual screen, then the world through the main camera.</summary>
     public void DrawWorld(GameEngine engine)
     {
         var camera = engine.MainCamera;
-        ClearBackground((camera?.Background ?? noCamera).WithAlpha(1f).ToRaylib());
+        DrawRectangle(0, 0, ScreenSpace.Width, ScreenSpace.Height, (camera?.Background ?? noCamera).WithAlpha(1f).ToRaylib());
         if (camera != null) world.Draw(engine, camera);
     }
 

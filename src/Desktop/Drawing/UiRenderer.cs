@@ -14,10 +14,11 @@ internal sealed class UiRenderer
     readonly TextCache texts;
     readonly TextPainter painter;
     readonly ShapeShader shader;
-    readonly ClipScissor scissor = new();
+    readonly ClipScissor scissor;
 
-    public UiRenderer(TextCache texts, TextPainter painter, ShapeShader shader)
+    public UiRenderer(TextCache texts, TextPainter painter, ShapeShader shader, Viewport viewport)
     {
+        scissor = new ClipScissor(viewport);
         this.texts = texts;
         this.painter = painter;
         this.shader = shader;

@@ -7,35 +7,33 @@ using static Raylib_cs.Raylib;
 namespace Ramparts.Desktop.Host;
 
 /// <summary>
-/// One drawn frame of the window: the 1080x1920 virtual screen drawn into its render texture (the world,
-/// then the UI and the log console over it), then that texture copied letterboxed into the window and the
-/// window's buffers swapped. The steps are open so that the frame can be timed piece by piece.
+/// One drawn frame of the window: the bars cleared, the 1080x1920 virtual screen (the world, then the UI
+/// and the log console over it) drawn straight into the window at the letterbox's place and scale, then
+/// the window's buffers swapped. A smaller window so fills only its own pixels, not a full-size picture
+/// scaled down. The steps are open so that the frame can be timed piece by piece.
 /// </summary>
 internal sealed class WindowFrame
 {
     static readonly Raylib_cs.Color bars = new(0, 0, 0, 255);
-    readonly RenderTexture2D target;
     readonly FrameRenderer renderer;
 
-    public WindowFrame(RenderTexture2D target, FrameRenderer renderer)
-    {
-        this.target = target;
-        this.renderer = renderer;
-    }
+    public WindowFrame(FrameRenderer renderer) => this.renderer = renderer;
 
     public void Draw(GameEngine engine, Letterbox letterbox)
     {
-        BeginVirtualScreen();
+        BeginVirtualScreen(letterbox);
         renderer.DrawWorld(engine);
         renderer.DrawOverlay(engine);
         EndVirtualScreen();
-        Present(letterbox);
+        Present();
     }
 
-    public void BeginVirtualScreen()
+    /// <summary>Starts the window's frame: the bars cleared, then drawing placed and scaled into the letterbox.</summary>
+    public void BeginVirtualScreen(Letterbox letterbox)
     {
-        BeginTextureMode(target);
-        OpaqueBlend.Begin();
+        BeginDrawing();
+        ClearBackground(bars);
+        Begin(letterbox.X, letterbox.Y, letterbox.Scale);
     }
 
     public void DrawWorld(GameEngine engine) => renderer.DrawWorld(engine);
@@ -45,20 +43,36 @@ internal sealed class WindowFrame
     public void EndVirtualScreen()
     {
         OpaqueBlend.End();
-        EndTextureMode();
+        EndMode2D();
     }
 
-    /// <summary>Saves the virtual screen as last drawn, full size, as a PNG; answers whether it was written.</summary>
-    public bool SaveScreenshot(string path) => Screenshot.Save(target, path);
+    /// <summary>The swap of the window's buffers.</summary>
+    public static void Present() => EndDrawing();
 
-    /// <summary>The virtual screen copied letterboxed into the window, then the swap.</summary>
-    public void Present(Letterbox letterbox)
+    /// <summary>
+    /// Draws the virtual screen as it stands once more, full size, into a picture of its own, and saves that
+    /// as a PNG; answers whether it was written.
+    /// </summary>
+    public bool SaveScreenshot(GameEngine engine, string path)
     {
-        BeginDrawing();
-        ClearBackground(bars);
-        var source = new Rectangle(0, 0, ScreenSpace.Width, -ScreenSpace.Height);
-        var dest = new Rectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
-        DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
-        EndDrawing();
+        var target = LoadRenderTexture(ScreenSpace.Width, ScreenSpace.Height);
+        try
+        {
+            BeginTextureMode(target);
+            Begin(0, 0, 1f);
+            renderer.DrawWorld(engine);
+            renderer.DrawOverlay(engine);
+            EndVirtualScreen();
+            EndTextureMode();
+            return Screenshot.Save(target, path);
+        }
+        finally { UnloadRenderTexture(target); }
+    }
+
+    void Begin(float x, float y, float scale)
+    {
+        renderer.Viewport.Place(x, y, scale);
+        BeginMode2D(new Camera2D(new Vector2(x, y), Vector2.Zero, 0f, scale));
+        OpaqueBlend.Begin();
     }
 }

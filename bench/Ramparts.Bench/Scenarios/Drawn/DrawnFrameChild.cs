@@ -57,7 +57,7 @@ public static class DrawnFrameChild
             {
                 engine.Tick(BenchEngine.FrameSeconds);
                 var start = Stopwatch.GetTimestamp();
-                frame.BeginVirtualScreen();
+                frame.BeginVirtualScreen(letterbox);
                 frame.DrawWorld(engine);
                 Rlgl.DrawRenderBatchActive();
                 glFinish();
@@ -66,7 +66,7 @@ public static class DrawnFrameChild
                 frame.EndVirtualScreen();
                 glFinish();
                 var overlay = Stopwatch.GetTimestamp();
-                frame.Present(letterbox);
+                WindowFrame.Present();
                 glFinish();
                 var end = Stopwatch.GetTimestamp();
                 Console.WriteLine(string.Join(' ', PartsMarker, Ms(world - start).ToString("0.0000", inv),
@@ -74,7 +74,7 @@ public static class DrawnFrameChild
             }
             Console.WriteLine(string.Join(' ', CountMarker, engine.Drawables.Sorted().Count.ToString(inv),
                 engine.Ui.DrawList().Count.ToString(inv), Texts(engine.Ui.DrawList()).ToString(inv)));
-            if (screenshot != null && !frame.SaveScreenshot(screenshot)) Console.Error.WriteLine($"Could not save the screenshot to {screenshot}.");
+            if (screenshot != null && !frame.SaveScreenshot(engine, screenshot)) Console.Error.WriteLine($"Could not save the screenshot to {screenshot}.");
             engine.NotifyQuit();
             return 0;
         }
