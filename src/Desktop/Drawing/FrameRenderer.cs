@@ -24,8 +24,9 @@ internal sealed class FrameRenderer
         texts = new TextCache(fonts);
         var shader = new ShapeShader();
         var painter = new TextPainter(fonts, shader);
-        world = new WorldRenderer(texts, painter, shader);
-        ui = new UiRenderer(texts, painter, shader, Viewport);
+        var shapes = new ShapeDrawer(Viewport);
+        world = new WorldRenderer(texts, painter, shader, shapes);
+        ui = new UiRenderer(texts, painter, shader, shapes, Viewport);
         console = new ConsoleOverlay(fonts, painter, Viewport);
     }
 
