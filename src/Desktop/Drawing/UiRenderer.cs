@@ -13,11 +13,11 @@ internal sealed class UiRenderer
 {
     readonly TextCache texts;
     readonly TextPainter painter;
-    readonly ShapeShader shader;
+    readonly FrameShaders shader;
     readonly ShapeDrawer shapes;
     readonly ClipScissor scissor;
 
-    public UiRenderer(TextCache texts, TextPainter painter, ShapeShader shader, ShapeDrawer shapes, Viewport viewport)
+    public UiRenderer(TextCache texts, TextPainter painter, FrameShaders shader, ShapeDrawer shapes, Viewport viewport)
     {
         this.shapes = shapes;
         scissor = new ClipScissor(viewport);

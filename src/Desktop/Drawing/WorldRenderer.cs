@@ -12,13 +12,13 @@ internal sealed class WorldRenderer
     static readonly Color labelOutline = new(0, 0, 0, 0.65f);
     readonly TextCache labels;
     readonly TextPainter painter;
-    readonly ShapeShader shader;
+    readonly FrameShaders shader;
     readonly ShapeDrawer shapes;
     readonly CoverCut covers = new();
     // This frame's screen placement of each sprite, by its place in the draw order.
     (Vector2 Center, Vector2 Size, float Rotation)[] placed = Array.Empty<(Vector2, Vector2, float)>();
 
-    public WorldRenderer(TextCache labels, TextPainter painter, ShapeShader shader, ShapeDrawer shapes)
+    public WorldRenderer(TextCache labels, TextPainter painter, FrameShaders shader, ShapeDrawer shapes)
     {
         this.shapes = shapes;
         this.labels = labels;

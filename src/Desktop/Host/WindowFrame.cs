@@ -12,7 +12,7 @@ namespace Ramparts.Desktop.Host;
 /// the window's buffers swapped. A smaller window so fills only its own pixels, not a full-size picture
 /// scaled down. The steps are open so that the frame can be timed piece by piece.
 /// </summary>
-internal sealed class WindowFrame
+internal sealed class WindowFrame : IDisposable
 {
     static readonly Raylib_cs.Color bars = new(0, 0, 0, 255);
     readonly FrameRenderer renderer;
@@ -33,17 +33,19 @@ internal sealed class WindowFrame
     {
         BeginDrawing();
         ClearBackground(bars);
-        Begin(letterbox.X, letterbox.Y, letterbox.Scale);
+        Begin(letterbox.X, letterbox.Y, letterbox.Scale, window: true);
     }
 
     public void DrawWorld(GameEngine engine) => renderer.DrawWorld(engine);
 
     public void DrawOverlay(GameEngine engine) => renderer.DrawOverlay(engine);
 
+    /// <summary>Ends the virtual screen's drawing, then keeps the texts that stood still.</summary>
     public void EndVirtualScreen()
     {
         OpaqueBlend.End();
         EndMode2D();
+        renderer.End();
     }
 
     /// <summary>The swap of the window's buffers.</summary>
@@ -59,7 +61,7 @@ internal sealed class WindowFrame
         try
         {
             BeginTextureMode(target);
-            Begin(0, 0, 1f);
+            Begin(0, 0, 1f, window: false);
             renderer.DrawWorld(engine);
             renderer.DrawOverlay(engine);
             EndVirtualScreen();
@@ -69,9 +71,11 @@ internal sealed class WindowFrame
         finally { UnloadRenderTexture(target); }
     }
 
-    void Begin(float x, float y, float scale)
+    public void Dispose() => renderer.Dispose();
+
+    void Begin(float x, float y, float scale, bool window)
     {
-        renderer.Viewport.Place(x, y, scale);
+        renderer.Begin(x, y, scale, window);
         BeginMode2D(new Camera2D(new Vector2(x, y), Vector2.Zero, 0f, scale));
         OpaqueBlend.Begin();
     }

@@ -119,6 +119,7 @@ internal sealed class WindowRunner : IHostRunner
         audio?.Dispose();
         if (audioOpen) CloseAudioDevice();
         if (!windowOpen) return;
+        frame?.Dispose();
         fonts?.Dispose();
         CloseWindow();
     }
