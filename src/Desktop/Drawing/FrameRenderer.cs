@@ -46,11 +46,11 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    /// <summary>The camera's background over the whole virtual screen, then the world through the main camera.</summary>
+    /// <summary>The surface cleared to the camera's background (the window's bars are drawn over it at the end), then the world through the main camera.</summary>
     public void DrawWorld(GameEngine engine)
     {
         var camera = engine.MainCamera;
-        DrawRectangle(0, 0, ScreenSpace.Width, ScreenSpace.Height, (camera?.Background ?? noCamera).WithAlpha(1f).ToRaylib());
+        ClearBackground((camera?.Background ?? noCamera).WithAlpha(1f).ToRaylib());
         if (camera != null) world.Draw(engine, camera);
     }
 

@@ -7,8 +7,8 @@ using static Raylib_cs.Raylib;
 namespace Ramparts.Desktop.Host;
 
 /// <summary>
-/// One drawn frame of the window: the bars cleared, the 1080x1920 virtual screen (the world, then the UI
-/// and the log console over it) drawn straight into the window at the letterbox's place and scale, then
+/// One drawn frame of the window: the 1080x1920 virtual screen (the world, then the UI and the log console
+/// over it) drawn straight into the window at the letterbox's place and scale, the bars beside it, then
 /// the window's buffers swapped. A smaller window so fills only its own pixels, not a full-size picture
 /// scaled down. The steps are open so that the frame can be timed piece by piece.
 /// </summary>
@@ -16,6 +16,7 @@ internal sealed class WindowFrame : IDisposable
 {
     static readonly Raylib_cs.Color bars = new(0, 0, 0, 255);
     readonly FrameRenderer renderer;
+    Letterbox placed;
 
     public WindowFrame(FrameRenderer renderer) => this.renderer = renderer;
 
@@ -28,11 +29,11 @@ internal sealed class WindowFrame : IDisposable
         Present();
     }
 
-    /// <summary>Starts the window's frame: the bars cleared, then drawing placed and scaled into the letterbox.</summary>
+    /// <summary>Starts the window's frame: drawing placed and scaled into the letterbox.</summary>
     public void BeginVirtualScreen(Letterbox letterbox)
     {
         BeginDrawing();
-        ClearBackground(bars);
+        placed = letterbox;
         Begin(letterbox.X, letterbox.Y, letterbox.Scale, window: true);
     }
 
@@ -48,8 +49,30 @@ internal sealed class WindowFrame : IDisposable
         renderer.End();
     }
 
-    /// <summary>The swap of the window's buffers.</summary>
-    public static void Present() => EndDrawing();
+    /// <summary>
+    /// The bars beside the letterbox, over what the surface's clear left there (the clear fills the whole
+    /// window with the camera's background: cheaper than filling the letterbox with it).
+    /// </summary>
+    void DrawBars()
+    {
+        var w = GetScreenWidth();
+        var h = GetScreenHeight();
+        var left = (int)MathF.Floor(placed.X);
+        var top = (int)MathF.Floor(placed.Y);
+        var right = (int)MathF.Ceiling(placed.X + placed.Width);
+        var bottom = (int)MathF.Ceiling(placed.Y + placed.Height);
+        if (left > 0) DrawRectangle(0, 0, left, h, bars);
+        if (right < w) DrawRectangle(right, 0, w - right, h, bars);
+        if (top > 0) DrawRectangle(0, 0, w, top, bars);
+        if (bottom < h) DrawRectangle(0, bottom, w, h - bottom, bars);
+    }
+
+    /// <summary>The bars beside the letterbox, then the swap of the window's buffers.</summary>
+    public void Present()
+    {
+        DrawBars();
+        EndDrawing();
+    }
 
     /// <summary>
     /// Draws the virtual screen as it stands once more, full size, into a picture of its own, and saves that

@@ -7,7 +7,7 @@ namespace Ramparts.Bench.Scenarios.Drawn;
 /// <summary>
 /// The drawn frame of the busy battle in the real window: this program in its child mode under a virtual
 /// display (<c>xvfb-run</c>, software GL), one sample per frame from the start of the host's draw to the
-/// end of the swap; the note gives the parts (the world, the UI, the copy into the window) from a second
+/// end of the swap; the note gives the parts (the world, the UI with its texts, the bars and the swap) from a second
 /// run of frames in which each part's GL work is finished before the next begins.
 /// </summary>
 public static class DrawnFrameBench
@@ -29,6 +29,7 @@ public static class DrawnFrameBench
             var ui = new Samples(frames);
             var present = new Samples(frames);
             var counts = "";
+            var size = "";
             var exit = ChildProcess.Launch(info, (line, _) =>
             {
                 var parts = line.Split(' ');
@@ -40,8 +41,11 @@ public static class DrawnFrameBench
                     ui.Add(Ticks(parts[2]), 0);
                     present.Add(Ticks(parts[3]), 0);
                 }
-                else if (parts[0] == DrawnFrameChild.CountMarker && parts.Length == 4)
+                else if (parts[0] == DrawnFrameChild.CountMarker && parts.Length == 5)
+                {
                     counts = $"{parts[1]} world shapes, {parts[2]} UI graphics of which {parts[3]} texts";
+                    size = parts[4];
+                }
             }, out _);
             if (exit != 0 || total.Count == 0) return Row.Missing(Name, $"the child under xvfb-run exited with {exit}");
             var inv = CultureInfo.InvariantCulture;
@@ -50,8 +54,8 @@ public static class DrawnFrameBench
             var p = present.Summarize("", "");
             return total.Summarize(Name,
                 $"goal p99 < 16.7 ms; with the GL finished after each part, medians: world {w.MedianMs.ToString("0.00", inv)} ms, "
-                + $"UI and texts {u.MedianMs.ToString("0.00", inv)} ms, copy into the window and swap {p.MedianMs.ToString("0.00", inv)} ms; "
-                + $"{counts}; 1080x1920 render texture", bytesMeasured: false);
+                + $"UI and texts {u.MedianMs.ToString("0.00", inv)} ms, bars and swap {p.MedianMs.ToString("0.00", inv)} ms; "
+                + $"{counts}; drawn at the window's {size}", bytesMeasured: false);
         }
         finally { BenchEngine.Delete(dir); }
     }

@@ -14,8 +14,8 @@ namespace Ramparts.Bench.Scenarios.Drawn;
 /// the program opens it, the busy campaign battle started in it, and each frame ticked (not timed) and
 /// then drawn the way the window draws it, timed from the start of the host's draw to the end of the swap.
 /// The measured frames come in two runs: the frame as the window draws it, for the whole; then the same
-/// with the GL work finished after each piece (the world, the UI with its texts, the copy into the window
-/// with the swap), so each piece's rendering is counted in its own time rather than where the driver
+/// with the GL work finished after each piece (the world, the UI with its texts and the texts kept, the
+/// bars with the swap), so each piece's rendering is counted in its own time rather than where the driver
 /// happens to do it. Prints one line per measured frame, then the counts of what a frame draws.
 /// </summary>
 public static class DrawnFrameChild
@@ -66,14 +66,15 @@ public static class DrawnFrameChild
                 frame.EndVirtualScreen();
                 glFinish();
                 var overlay = Stopwatch.GetTimestamp();
-                WindowFrame.Present();
+                frame.Present();
                 glFinish();
                 var end = Stopwatch.GetTimestamp();
                 Console.WriteLine(string.Join(' ', PartsMarker, Ms(world - start).ToString("0.0000", inv),
                     Ms(overlay - world).ToString("0.0000", inv), Ms(end - overlay).ToString("0.0000", inv)));
             }
             Console.WriteLine(string.Join(' ', CountMarker, engine.Drawables.Sorted().Count.ToString(inv),
-                engine.Ui.DrawList().Count.ToString(inv), Texts(engine.Ui.DrawList()).ToString(inv)));
+                engine.Ui.DrawList().Count.ToString(inv), Texts(engine.Ui.DrawList()).ToString(inv),
+                $"{Raylib.GetScreenWidth().ToString(inv)}x{Raylib.GetScreenHeight().ToString(inv)}"));
             if (screenshot != null && !frame.SaveScreenshot(engine, screenshot)) Console.Error.WriteLine($"Could not save the screenshot to {screenshot}.");
             engine.NotifyQuit();
             return 0;
