@@ -24,11 +24,14 @@ public static class DrawnFrameChild
     public const string FrameMarker = "drawn-frame";
     public const string PartsMarker = "drawn-parts";
     public const string CountMarker = "drawn-items";
+    public const string FullSize = "full";
+    public const string DefaultSize = "default";
     const int FillFrameLimit = 60 * 60;
     const int WarmUpFrames = 600;
 
+    /// <param name="fullSize">Whether the window is made 1080x1920 (the virtual screen's own size) rather than left at its default size.</param>
     /// <param name="screenshot">Where to save the last drawn virtual screen as a PNG, to compare the look; none when null.</param>
-    public static int Run(string dataDir, int frames, string? screenshot = null)
+    public static int Run(string dataDir, int frames, bool fullSize, string? screenshot = null)
     {
         var engine = BenchEngine.Create(dataDir);
         using var window = new WindowRunner(new HostOptions { DataDir = dataDir });
@@ -43,6 +46,9 @@ public static class DrawnFrameChild
             }
             battle.ClosePopups();
             var frame = window.Frame;
+            if (fullSize) Raylib.SetWindowSize(ScreenSpace.Width, ScreenSpace.Height);
+            // The window's size is taken up as the swaps poll its events.
+            for (var i = 0; i < 3; i++) frame.Draw(engine, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             var inv = CultureInfo.InvariantCulture;
             for (var i = -WarmUpFrames; i < frames; i++)
