@@ -11,8 +11,11 @@ namespace GameBase;
 /// template, zig-zags down the field, strikes the wall while it touches it, takes hits through the attack
 /// blessing, and on death drops gold and counts a kill (campaign only) before going back to its pool.
 /// </summary>
-public partial class EnemyBaseControl : BaseEnemy
+public class EnemyBaseControl : BaseEnemy
 {
+    /// <summary>What the enemy is: a plain walker, a captain, or a boss.</summary>
+    public enum EnemyType { Normal = 0, Captain = 1, Boss = 2 }
+
     const float PopInSeconds = 0.1f;
 
     public EnemyType enemyType;

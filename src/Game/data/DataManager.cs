@@ -5,11 +5,11 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>
-/// Owner of the player's data while the game runs: loads every record into <see cref="UserData"/>, writes
-/// changed records through the save pump, is the only place where gold and gems change, and wipes all
-/// saved progress on request.
+/// Owner of the player's data while the game runs: loads every record into <see cref="UserData"/>, marks
+/// changed records dirty for the save pump, runs the new-day reset, is the only place where gold and gems
+/// change, and wipes all saved progress on request.
 /// </summary>
-public sealed partial class DataManager : Singleton<DataManager>
+public sealed class DataManager : Singleton<DataManager>
 {
     /// <summary>The one-time start-up of the service wrappers has run in this process.</summary>
     public static bool SplashInit;
@@ -31,6 +31,20 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>How many record files the last load found damaged (each kept aside and logged).</summary>
     public int DamagedAtLoad { get; private set; }
 
+    // The dirty flags, one per record: raised by the save calls below, lowered by the save pump when it
+    // takes the record's text, raised again when that write fails. When the game quits, every record
+    // still flagged is written, so nothing changed is lost.
+    public bool _saveInfo, _saveCurrency, _saveWallData, _saveCannonData, _saveCannonSpawn, _saveGearData,
+        _saveTechPartData, _saveCampaign, _saveDungeon, _saveMainStageReward, _saveBlessing, _saveQuestRepeat,
+        _saveDailyGift, _saveDailyQuest, _saveAchievement, _saveQuest7Days, _saveOfflineReward, _saveRouletteSpin,
+        _saveMailbox, _saveBattlePass, _saveShop, _saveSetting, _saveTutorial, _saveUserProperty;
+
+    readonly SavePump pump;
+    /// <summary>Set by the wipe until the next load has replaced the records in memory.</summary>
+    bool pumpHeld;
+
+    public DataManager() => pump = new SavePump(this);
+
     protected override void Start() => GameObject.DontDestroyOnLoad(GameObject);
 
     /// <summary>Whether <see cref="UserData"/> holds the saved records: loaded, and not wiped since.</summary>
@@ -47,47 +61,13 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         VarnJobs.Create();
         Engine.Files.Drain();
-        DamagedAtLoad = 0;
-        UserData = new UserData
-        {
-            UserInfo = Load<UserInfo>(out _),
-            Currency = Load<UserCurrency>(out _),
-            WallData = Load<UserWallData>(out _),
-            CannonData = Load<UserCannonData>(out _),
-            CannonSpawn = Load<UserCannonSpawn>(out _),
-            GearData = Load<UserGearData>(out _),
-            TechPartData = Load<UserTechPartData>(out _),
-            Campaign = Load<UserCampaign>(out _),
-            Dungeon = Load<UserDungeon>(out _),
-            MainStageReward = Load<UserMainStageReward>(out _),
-            Blessing = Load<UserBlessing>(out _),
-            QuestRepeat = Load<UserQuestRepeat>(out _),
-            DailyGift = Load<UserDailyGift>(out var giftRead),
-            DailyQuest = Load<UserDailyQuest>(out _),
-            Achievement = Load<UserAchievement>(out _),
-            Quest7Days = Load<UserQuest7Days>(out _),
-            OfflineReward = Load<UserOfflineReward>(out _),
-            RouletteSpin = Load<UserRouletteSpin>(out _),
-            Mailbox = Load<UserMailbox>(out _),
-            BattlePass = Load<UserBattlePass>(out _),
-            Shop = Load<UserShop>(out _),
-            Setting = Load<UserSetting>(out _),
-            Tutorial = Load<UserTutorial>(out var tutorialRead),
-            UserProperty = Load<UserPropertyFirebase>(out _),
-            TrailData = Load<TrailDBModel>(out _),
-        };
-        TutorialRead = tutorialRead;
-        KeepTheDayOfADamagedGift(UserData.DailyGift, giftRead);
+        var loaded = PlayerRecordFiles.LoadAll();
+        UserData = loaded.Data;
+        TutorialRead = loaded.TutorialRead;
+        DamagedAtLoad = loaded.Damaged;
+        NewDayReset.KeepTheDayOfADamagedGift(UserData.DailyGift, loaded.GiftRead);
         pumpHeld = false;
         ResetDataNewDay();
-    }
-
-    /// <summary>One record of the load, counted when its file was damaged.</summary>
-    T Load<T>(out RecordRead read) where T : new()
-    {
-        var record = VarnFile.LoadDataLocal<T>(out read);
-        if (read is RecordRead.Mended or RecordRead.Refused) DamagedAtLoad++;
-        return record;
     }
 
     /// <summary>Adds <paramref name="value"/> gems and reports the gain or the spending to the seven-day event.</summary>
@@ -131,45 +111,97 @@ public sealed partial class DataManager : Singleton<DataManager>
         Engine.Files.Drain();
         if (!PreviousSave.Keep(VarnJobs.persistentDataPath, Engine.Log)) return false;
         SplashInit = false;
-        DropPendingSaves();
+        pump.DropAll();
         pumpHeld = true;
-        VarnFile.ResetLocal(NewUserInfo());
-        VarnFile.ResetLocal(new UserCurrency());
-        VarnFile.ResetLocal(new UserWallData());
-        VarnFile.ResetLocal(new UserCannonData());
-        VarnFile.ResetLocal(new UserCannonSpawn());
-        VarnFile.ResetLocal(new UserGearData());
-        VarnFile.ResetLocal(new UserTechPartData());
-        VarnFile.ResetLocal(new UserCampaign());
-        VarnFile.ResetLocal(new UserDungeon());
-        VarnFile.ResetLocal(new UserMainStageReward());
-        VarnFile.ResetLocal(new UserBlessing());
-        VarnFile.ResetLocal(new UserQuestRepeat());
-        VarnFile.ResetLocal(new UserDailyGift());
-        VarnFile.ResetLocal(new UserDailyQuest());
-        VarnFile.ResetLocal(new UserAchievement());
-        VarnFile.ResetLocal(new UserQuest7Days());
-        VarnFile.ResetLocal(new UserOfflineReward());
-        VarnFile.ResetLocal(new UserRouletteSpin());
-        VarnFile.ResetLocal(new UserMailbox());
-        VarnFile.ResetLocal(new UserBattlePass());
-        VarnFile.ResetLocal(new UserShop());
-        VarnFile.ResetLocal(new UserSetting());
-        VarnFile.ResetLocal(new UserTutorial());
-        VarnFile.ResetLocal(new CraftDBData());
-        VarnFile.ResetLocal(new GamePointDBModel());
-        VarnFile.ResetLocal(new ListMasteryDBModel());
-        VarnFile.ResetLocal(new ListResearchDBModel());
-        VarnFile.ResetLocal(new WallSaveModel());
-        VarnFile.ResetLocal(new TrailDBModel());
-        VarnFile.ResetLocal(new UserPropertyFirebase());
+        PlayerRecordFiles.ResetAll();
         return true;
     }
 
-    static UserInfo NewUserInfo()
+    /// <summary>Answers true when a new day was found and everything daily was refilled; false on the stored day.</summary>
+    public bool ResetDataNewDay() => NewDayReset.Run(this);
+
+    /// <summary>Sets the research adverts watched today back to 0 in the research record's file.</summary>
+    public void ResetCraftNewDay()
     {
-        var info = new UserInfo();
-        info.Default();
-        return info;
+        var research = VarnFile.LoadDataLocal<ListResearchDBModel>();
+        research.todayAdsResearch = 0;
+        VarnFile.SaveLocal(research);
     }
+
+    public void SaveUserInfo() => _saveInfo = true;
+    public void SaveUserProperty() => _saveUserProperty = true;
+    public void SaveWallData() => _saveWallData = true;
+    public void SaveCannonData() => _saveCannonData = true;
+    public void SaveCannonSpawn() => _saveCannonSpawn = true;
+    public void SaveTechPartData() => _saveTechPartData = true;
+    public void SaveGearData() => _saveGearData = true;
+    public void SaveQuestRepeat() => _saveQuestRepeat = true;
+    public void SaveDailyQuest() => _saveDailyQuest = true;
+    public void SaveAchievement() => _saveAchievement = true;
+    public void SaveQuest7Days() => _saveQuest7Days = true;
+    public void SaveOfflineReward() => _saveOfflineReward = true;
+    public void SaveBattlePass() => _saveBattlePass = true;
+    public void SaveBlessing() => _saveBlessing = true;
+    public void SaveShop() => _saveShop = true;
+    public void SaveDailySale() => _saveShop = true;
+    public void SaveTutorial() => _saveTutorial = true;
+
+    /// <summary>Stores the day (Unix seconds) of the daily gift and marks it for saving.</summary>
+    public void SaveDayNow(long day)
+    {
+        UserData.DailyGift.DayNow = day;
+        _saveDailyGift = true;
+    }
+
+    public void SaveSettingSound(bool on)
+    {
+        UserData.Setting.SettingSound = on;
+        _saveSetting = true;
+    }
+
+    public void SaveSettingMusic(bool on)
+    {
+        UserData.Setting.SettingMusic = on;
+        _saveSetting = true;
+    }
+
+    public void SaveSettingVibration(bool on)
+    {
+        UserData.Setting.SettingVibration = on;
+        _saveSetting = true;
+    }
+
+    /// <summary>Each physics step writes at most one flagged record of each lane.</summary>
+    protected override void FixedUpdate()
+    {
+        if (pumpHeld || UserData == null) return;
+        SaveCurrency();
+        SaveNormalData();
+        SaveQuest();
+    }
+
+    /// <summary>
+    /// Closing the game writes every record still flagged, lane by lane, so the changes of the last physics
+    /// steps before a normal close are kept. After a wipe nothing is written until the next load.
+    /// </summary>
+    protected override void OnApplicationQuit() => SavePendingNow();
+
+    /// <summary>
+    /// Hands every record still flagged to the writer at once, lane by lane, so nothing changed is lost when
+    /// the game closes or starts over in this process; after a wipe nothing is written until the next load.
+    /// </summary>
+    public void SavePendingNow()
+    {
+        if (pumpHeld || UserData == null) return;
+        pump.PumpAll();
+    }
+
+    /// <summary>The currency lane: user info, else currency.</summary>
+    public void SaveCurrency() => pump.PumpLane(SavePump.CurrencyLane);
+
+    /// <summary>The lane of the ordinary records: the first flagged one, from wall data to analytics counters.</summary>
+    public void SaveNormalData() => pump.PumpLane(SavePump.NormalLane);
+
+    /// <summary>The quest lane: the first flagged quest record, from the quest line to the seven-day event.</summary>
+    public void SaveQuest() => pump.PumpLane(SavePump.QuestLane);
 }

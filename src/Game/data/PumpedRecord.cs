@@ -5,10 +5,10 @@ namespace GameBase;
 /// <summary>One record of the save pump's lanes, as the file writer's failure report reaches it.</summary>
 internal sealed class PumpedRecord : IWriteFailed
 {
-    readonly DataManager owner;
+    readonly SavePump owner;
     readonly int lane, index;
 
-    public PumpedRecord(DataManager owner, int lane, int index)
+    public PumpedRecord(SavePump owner, int lane, int index)
     {
         this.owner = owner;
         this.lane = lane;

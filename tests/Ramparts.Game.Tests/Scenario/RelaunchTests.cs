@@ -26,7 +26,7 @@ public sealed class RelaunchTests : IDisposable
         foreach (var unlocked in data.CannonSpawn.CannonPos.Values) if (unlocked) open++;
         return string.Join(" | ",
             // A launch resumes the campaign at the first stage of its block of ten.
-            $"chapter {data.Campaign.Chapter} block from {GamePlayController.FirstStageOfBlock(data.Campaign.Stage)} highest {data.Campaign.StageHighest}",
+            $"chapter {data.Campaign.Chapter} block from {CampaignStages.FirstStageOfBlock(data.Campaign.Stage)} highest {data.Campaign.StageHighest}",
             $"gold {data.Currency.Gold.ToString(CultureInfo.InvariantCulture)} gems {data.Currency.Gem.ToString(CultureInfo.InvariantCulture)}",
             $"bought {data.CannonSpawn.SpawnCounter} open {open} cannons {string.Join(",", cannons)}",
             // The price and hit points of the next battle are rebuilt from the level by their own rule, not replayed.

@@ -54,7 +54,7 @@ public static class BoardBuilder
 
     static CannonSpawnPos Position(Transform root, Transform anchor, int index, BoardContent content)
     {
-        var go = new GameObject($"CannonPos{index}", root) { Tag = SpawnCannonControl.CannonPosTag };
+        var go = new GameObject($"CannonPos{index}", root) { Tag = BoardPointer.CannonPosTag };
         go.Transform.Position = anchor.Position;
         var side = content.cellSize;
         var image = go.AddComponent(new SpriteRenderer

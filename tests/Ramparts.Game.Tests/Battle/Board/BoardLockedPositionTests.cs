@@ -11,7 +11,7 @@ public sealed class BoardLockedPositionTests : BoardTest
     [InlineData(51, "Unlock at Stage 2-1!")]
     [InlineData(1, "Unlock at Stage 1-1!")]
     public void TheToastNamesTheUnlockStageAsChapterAndStage(int unlockStage, string text) =>
-        Assert.Equal(text, SpawnCannonControl.LockedToastText(unlockStage));
+        Assert.Equal(text, LockedPositionPress.LockedToastText(unlockStage));
 
     [Theory]
     [InlineData(7, 65, 60, false, false)]
@@ -21,7 +21,7 @@ public sealed class BoardLockedPositionTests : BoardTest
     [InlineData(5, 13, 12, true, true)]
     [InlineData(5, 13, 13, false, true)]
     public void APressOffersTheUnlockOnlyWhereThePlayerMayUnlock(int position, int unlockStage, int stageHighest, bool tutorialBegun, bool offers) =>
-        Assert.Equal(offers, SpawnCannonControl.OffersUnlock(position, unlockStage, stageHighest, tutorialBegun));
+        Assert.Equal(offers, LockedPositionPress.OffersUnlock(position, unlockStage, stageHighest, tutorialBegun));
 
     [Fact]
     public void APressOnALockedPositionBelowItsStageShowsTheToast()

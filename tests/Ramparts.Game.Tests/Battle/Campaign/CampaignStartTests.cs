@@ -38,7 +38,7 @@ public sealed class CampaignStartTests : CampaignTest
     [InlineData(60, 41)]
     [InlineData(99, 41)]
     public void ADamagedOrOverlongStageStartsAtAFirstStageOfTheChapter(int saved, int expected) =>
-        Assert.Equal(expected, GamePlayController.FirstStageOfBlock(saved));
+        Assert.Equal(expected, CampaignStages.FirstStageOfBlock(saved));
 
     [Fact]
     public void TheCampaignStartsWithTheHomeScene()

@@ -1,4 +1,5 @@
 using GameBase;
+using static GameBase.CampaignStages;
 using static GameBase.GamePlayController;
 
 namespace Ramparts.Game.Tests.Battle.Campaign;

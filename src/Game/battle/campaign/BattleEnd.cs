@@ -1,11 +1,14 @@
 using System.Collections;
 using BaseGame;
-using Ramparts.Engine;
-using Ramparts.Engine.Routines;
+using static GameBase.GamePlayController;
 
 namespace GameBase;
 
-public sealed partial class GamePlayController
+/// <summary>
+/// The end of a won or lost battle. A side-mode run hands either end to its own end routine; in the
+/// campaign a win is the chapter's and a loss restarts the block.
+/// </summary>
+public static class BattleEnd
 {
     static readonly WaitForSecondsRealtime DefeatRestartWait = new(1f);
 
@@ -14,22 +17,11 @@ public sealed partial class GamePlayController
     /// the campaign moves to stage 1 of the next chapter, is saved, and the win popup opens. The battle
     /// stays stopped until that popup continues the campaign.
     /// </summary>
-    public IEnumerator WinChapter()
+    public static IEnumerator Win(GamePlayController driver)
     {
-        if (endGame) yield break;
-        endGame = true;
-        switch (modeRunning)
-        {
-            case ModeRunning.ZombieKing:
-                StartRoutine(IEEndDungeonZombieKing());
-                yield break;
-            case ModeRunning.GoldRush:
-                StartRoutine(IEEndDungeonGoldRush(true));
-                yield break;
-            case ModeRunning.BossRush:
-                StartRoutine(IEEndDungeonBossRush(true));
-                yield break;
-        }
+        if (driver.endGame) yield break;
+        driver.endGame = true;
+        if (HandToRun(driver, true)) yield break;
 
         GameEngine.Current.Log.Info("WinChapter");
         var campaign = Campaign;
@@ -48,24 +40,13 @@ public sealed partial class GamePlayController
     /// defeat popup (first defeat since the last new highest stage) or offers the drone supply, then after
     /// one second of real time restarts the campaign at the first stage of the block.
     /// </summary>
-    public IEnumerator GameOver()
+    public static IEnumerator Defeat(GamePlayController driver)
     {
-        if (endGame) yield break;
-        switch (modeRunning)
-        {
-            case ModeRunning.ZombieKing:
-                StartRoutine(IEEndDungeonZombieKing());
-                yield break;
-            case ModeRunning.GoldRush:
-                StartRoutine(IEEndDungeonGoldRush(false));
-                yield break;
-            case ModeRunning.BossRush:
-                StartRoutine(IEEndDungeonBossRush(false));
-                yield break;
-        }
+        if (driver.endGame) yield break;
+        if (HandToRun(driver, false)) yield break;
 
         BossHpControl.Instance!.SetActive(false);
-        endGame = true;
+        driver.endGame = true;
         GameEngine.Current.Log.Info("GameOver");
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.GAME_LOSE);
         var data = DataManager.Instance!;
@@ -73,12 +54,27 @@ public sealed partial class GamePlayController
         data.SaveUserProperty();
 
         var rewards = WinLoseRewardManager.Instance!;
-        if (!firstLose) rewards.OpenPopupDefeat();
+        if (!driver.firstLose) rewards.OpenPopupDefeat();
         else rewards.ShowDroneSupply();
-        firstLose = true;
+        driver.firstLose = true;
 
         yield return DefeatRestartWait;
         // A side run begun meanwhile holds the field now and restarts the campaign at its own end.
-        if (!IsSideModeRunning) StartRoutine(IEStart());
+        if (!driver.IsSideModeRunning) driver.StartRoutine(driver.IEStart());
+    }
+
+    /// <summary>A boss-rush, gold-rush or zombie-king run ends through its own end routine; answers whether one was started.</summary>
+    static bool HandToRun(GamePlayController driver, bool won)
+    {
+        var end = driver.modeRunning switch
+        {
+            ModeRunning.ZombieKing => driver.IEEndDungeonZombieKing(),
+            ModeRunning.GoldRush => driver.IEEndDungeonGoldRush(won),
+            ModeRunning.BossRush => driver.IEEndDungeonBossRush(won),
+            _ => null,
+        };
+        if (end == null) return false;
+        driver.StartRoutine(end);
+        return true;
     }
 }

@@ -5,15 +5,17 @@ using VarnLib;
 
 namespace GameBase;
 
-// The new-day reset: when the local calendar day differs from the stored day, every daily allowance
-// is refilled in one pass. Every refilled record is written or marked for saving (a write that fails is
-// left to the save pump), so quitting right after a day change loses nothing.
-public sealed partial class DataManager
+/// <summary>
+/// The new-day reset: when the local calendar day differs from the stored day, every daily allowance is
+/// refilled in one pass. Every refilled record is written or marked for saving (a write that fails is left
+/// to the save pump), so quitting right after a day change loses nothing.
+/// </summary>
+internal static class NewDayReset
 {
     /// <summary>Answers true when a new day was found and everything daily was refilled; false on the stored day.</summary>
-    public bool ResetDataNewDay()
+    public static bool Run(DataManager data)
     {
-        var d = UserData;
+        var d = data.UserData;
         var gift = d.DailyGift;
         var stored = DateTimeConvert.FromUnixTimestamp(gift.DayNow);
         var now = GameClock.Now;
@@ -31,7 +33,7 @@ public sealed partial class DataManager
         }
         gift.DayOnlineCounter++;
         if (gift.DayOnlineCounter % 2 == 0) gift.DayOnlineGift[gift.DayOnlineCounter] = false;
-        _saveDailyGift |= !gift.Save();
+        data._saveDailyGift |= !gift.Save();
         FireBaseManager.Instance!.SetUserProperty("day", gift.DayOnlineCounter.ToString(CultureInfo.InvariantCulture));
 
         foreach (var item in quests.dailyQuests)
@@ -40,30 +42,30 @@ public sealed partial class DataManager
             quest.Counter = item.type == Const.QuestType.Login ? 1 : 0;
             quest.Claimed = false;
         }
-        _saveDailyQuest |= !d.DailyQuest.Save();
+        data._saveDailyQuest |= !d.DailyQuest.Save();
 
         foreach (var item in quests.achievements)
         {
             if (item.type != Const.QuestType.Login) continue;
             d.Achievement.Entry(item.index).Counter++;
-            _saveAchievement |= !d.Achievement.Save();
+            data._saveAchievement |= !d.Achievement.Save();
             break;
         }
 
         d.OfflineReward.Remaining = ads.limitAdOneDay;
-        _saveOfflineReward |= !d.OfflineReward.Save();
+        data._saveOfflineReward |= !d.OfflineReward.Save();
         d.RouletteSpin.Remaining = ads.limitAdOneDaySpin;
-        _saveRouletteSpin |= !d.RouletteSpin.Save();
+        data._saveRouletteSpin |= !d.RouletteSpin.Save();
         d.Mailbox.Mailbox = new Dictionary<int, Const.MailboxStatus>();
-        _saveMailbox |= !d.Mailbox.Save();
+        data._saveMailbox |= !d.Mailbox.Save();
 
         d.Currency.BoosterAdRemaining = ads.limitAdOneDayBooster;
-        _saveCurrency = true;
+        data._saveCurrency = true;
         // Written as it stands: the campaign's own save also keeps the stage records, which belong to the battle.
         d.Campaign.LoseRewardAdRemaining = ads.limitAdOneDayLoseReward;
-        _saveCampaign |= !VarnFile.SaveLocal(d.Campaign);
+        data._saveCampaign |= !VarnFile.SaveLocal(d.Campaign);
         d.BattlePass.CheckNextSeason();
-        _saveBattlePass = true;
+        data._saveBattlePass = true;
 
         var shop = d.Shop;
         shop.SummonCannonAdsRemaining = ads.limitAdOneDaySummon;
@@ -74,9 +76,9 @@ public sealed partial class DataManager
         shop.CraftAdEnergyRemaining = ads.limitAdOneDaySummon;
         shop.CraftAdWallExpRemaining = ads.limitAdOneDaySummon;
         shop.CraftPack1Remaining = ads.limitAdOneDaySummon;
-        _saveShop |= !shop.Save();
+        data._saveShop |= !shop.Save();
 
-        ResetCraftNewDay();
+        data.ResetCraftNewDay();
 
         var dungeon = d.Dungeon;
         dungeon.BossRushRemaining = Math.Max(dungeon.BossRushRemaining, ads.limitAdOneDay);
@@ -85,7 +87,7 @@ public sealed partial class DataManager
         dungeon.GoldRushAdRemaining = ads.limitAdOneDay;
         dungeon.ZombieKingRemaining = Math.Max(dungeon.ZombieKingRemaining, ads.limitAdOneDay);
         dungeon.ZombieKingAdRemaining = ads.limitAdOneDay;
-        _saveDungeon |= !dungeon.Save();
+        data._saveDungeon |= !dungeon.Save();
 
         BossGiantEventManager.NewDay();
         return true;
@@ -96,17 +98,9 @@ public sealed partial class DataManager
     /// last saw is unknown, and refilling every daily allowance (with the mail and the daily sale) because
     /// of a damaged file would change records that are whole.
     /// </summary>
-    static void KeepTheDayOfADamagedGift(UserDailyGift gift, RecordRead read)
+    public static void KeepTheDayOfADamagedGift(UserDailyGift gift, RecordRead read)
     {
         if (read is RecordRead.Refused or RecordRead.Mended && gift.DayNow == 0)
             gift.DayNow = DateTimeConvert.ToUnixTimestamp(GameClock.Now);
-    }
-
-    /// <summary>Sets the research adverts watched today back to 0 in the research record's file.</summary>
-    public void ResetCraftNewDay()
-    {
-        var research = VarnFile.LoadDataLocal<ListResearchDBModel>();
-        research.todayAdsResearch = 0;
-        VarnFile.SaveLocal(research);
     }
 }

@@ -1,35 +1,34 @@
 using System.Collections;
 using BaseGame;
-using Ramparts.Engine.Routines;
 
 namespace GameBase;
 
-public sealed partial class GamePlayController
+/// <summary>
+/// The stage loop: starts the first stage's wave scheduler, then checks twice a second whether the stage
+/// is done (its time is up and no boss lives); a done stage advances and saves the campaign, and passing
+/// stage 50 wins the chapter. It ends when the battle ends or a newer campaign start has begun.
+/// </summary>
+public static class CampaignStageLoop
 {
     static readonly WaitForSeconds PollWait = new(0.5f);
     static readonly WaitForSeconds ClearWait = new(0.25f);
 
-    /// <summary>
-    /// The stage loop: starts the first stage's wave scheduler, then checks twice a second whether the
-    /// stage is done (its time is up and no boss lives); a done stage advances and saves the campaign, and
-    /// passing stage 50 wins the chapter. It ends when the battle ends or a newer campaign start has begun.
-    /// </summary>
-    public IEnumerator StartSpawnEnemy()
+    public static IEnumerator Run(GamePlayController driver)
     {
-        var run = campaignRun;
+        var run = driver.CampaignRun;
         for (var i = 0; i < 3; i++) yield return WaitForEndOfFrame.Instance;
 
-        var campaign = Campaign;
+        var campaign = GamePlayController.Campaign;
         campaign.Save();
-        CountWave();
-        StartRoutine(SpawnWaveEnemy());
+        GamePlayController.CountWave();
+        driver.StartRoutine(driver.SpawnWaveEnemy());
 
         while (true)
         {
-            if (endGame || run != campaignRun) yield break;
-            if (_waveTimer >= Config.waveTime && bossKilled)
+            if (driver.endGame || run != driver.CampaignRun) yield break;
+            if (driver._waveTimer >= GamePlayController.Config.waveTime && driver.bossKilled)
             {
-                CountWave();
+                GamePlayController.CountWave();
                 if (campaign.Stage % 10 == 0)
                 {
                     FireBaseManager.Instance!.LogEventSequence();
@@ -44,12 +43,12 @@ public sealed partial class GamePlayController
                 QuestTutorialControl.Instance!.ChangeWaveCounter(1);
                 if (campaign.Stage >= 51)
                 {
-                    StartRoutine(WinChapter());
+                    driver.StartRoutine(driver.WinChapter());
                     yield break;
                 }
                 campaign.Save();
                 ChapterRewardManager.Instance!.UpdateData();
-                StartRoutine(SpawnWaveEnemy());
+                driver.StartRoutine(driver.SpawnWaveEnemy());
             }
             yield return PollWait;
         }
