@@ -60,7 +60,7 @@ public static class StartupBench
         }
         var inv = CultureInfo.InvariantCulture;
         return samples.Summarize(name,
-            $"goal < 1500 ms; {frames} frames; mean processor time {(cpu / runs).ToString("0", inv)} ms; "
+            $"goal < 500 ms; {frames} frames; mean processor time {(cpu / runs).ToString("0", inv)} ms; "
             + $"mean time since process start as the child reads it {(sinceStart / runs).ToString("0", inv)} ms; bytes = allocated in total");
     }
 
