@@ -11,7 +11,7 @@ public static class StoreGrants
 {
     public static void Register(PurchaseIAPManager purchases)
     {
-        purchases.RegisterGrant(CraftManager.PackSku, CraftManager.GrantPack);
+        CraftManager.RegisterGrants(purchases, ContentRegistry.Current.Get(ContentFiles.CraftPacks));
         purchases.RegisterGrant(BattlePassManager.ProductId, BattlePassManager.GrantPass);
         ChapterRewardManager.RegisterGrants(purchases);
         ShopStoreGrants.Register(purchases, ContentRegistry.Current.Get(ContentFiles.Shop));

@@ -4,21 +4,17 @@ using GameBase;
 using TolmarPlugins;
 using Utils;
 using VarnLib;
-using static BaseGame.RewardItemControl;
 
 namespace BaseGame;
 
 /// <summary>
 /// The craft board's manager: the saved board record and the wallet of research, wall and mastery points,
 /// the craft energy (its cap, its regeneration on real time, also while the game is closed, and the board's
-/// advert), the craft experience and level, and the "craftpack1" purchase of the two pack popups. Other
+/// advert), the craft experience and level, and the grants of the two packs' store products. Other
 /// features read the board and the wallet here and change the wallet only through the adders.
 /// </summary>
 public sealed class CraftManager : Singleton<CraftManager>
 {
-    /// <summary>The product both pack popups sell.</summary>
-    public const string PackSku = "craftpack1";
-
     static readonly WaitForSecondsRealtime OneRealSecond = new(1f);
     static readonly Color SpawnDisabled = new(0.5f, 0.5f, 0.5f, 1f);
 
@@ -56,8 +52,6 @@ public sealed class CraftManager : Singleton<CraftManager>
     GamePointDBModel? gamePointDBModel;
     Routine? _ieCounterEnergy;
     bool building;
-    /// <summary>The rewards of the last purchase that started; what the purchase pays.</summary>
-    List<RewardItem>? _packReward;
 
     /// <summary>The board record, loaded on first use.</summary>
     public CraftDBData CraftDBData
@@ -470,16 +464,16 @@ public sealed class CraftManager : Singleton<CraftManager>
         sldExp.Value = value;
     }
 
-    /// <summary>The board's advert: pays the board's advert energy, up to the cap.</summary>
+    /// <summary>The board's advert: pays the board's advert energy, whole, even above the cap.</summary>
     public void ShowAdsEnergy() => AdsManager.Instance!.ShowAdsReward(AddEmergyAds, AdsManager.AdsPos.craft_energy);
 
-    /// <summary>The board advert's reward: counts the advert, stamps its time, grants the energy (capped) and saves.</summary>
+    /// <summary>The board advert's reward: counts the advert, stamps its time, grants the energy (whole, above the cap too) and saves.</summary>
     public void AddEmergyAds()
     {
         var board = CraftDBData;
         board.daillyAds++;
         board.lastTimeEneryAds = Helper.FormatDateTime(GameClock.Now);
-        DropItemUIControl.Instance!.DropCraftEnergy(craftAssetData.craftDataModel.adsEnergy, btnAdsEnergy?.Transform.Position ?? Vector2.Zero);
+        DropItemUIControl.Instance!.DropCraftEnergyReward(craftAssetData.craftDataModel.adsEnergy, btnAdsEnergy?.Transform.Position ?? Vector2.Zero);
         Save();
     }
 
@@ -523,28 +517,21 @@ public sealed class CraftManager : Singleton<CraftManager>
         PopupManager.CreateNewInstance<PopupSystemCraftLevel>().GetComponent<PopupController>()!.ShowPopup();
 
     /// <summary>
-    /// Starts the purchase of "craftpack1" for <paramref name="rewards"/>. The rewards are kept only when
-    /// the purchase really starts, so a press refused while another purchase is pending cannot change what
-    /// that purchase pays.
+    /// The grant of a pack's store product: the pack's rewards (gems, energy without the cap, research and wall
+    /// points) granted and shown as cards, the fortress tab refreshed and the energy timer settled. Each pack
+    /// is its own product, so a purchase the store delivers again at a later start pays the pack it sold.
     /// </summary>
-    public void BuyPack(List<RewardItem> rewards)
+    public void GrantPack(CraftPackOffer pack)
     {
-        if (PurchaseIAPManager.Instance!.BuyPackage(PackSku)) _packReward = rewards;
-    }
-
-    /// <summary>
-    /// The purchase's grant: shows the rewards of the purchase that started (cards grant gems, energy without
-    /// the cap, research and wall points), refreshes the fortress tab and settles the energy timer. A purchase
-    /// the store delivers again at a later start, with no pack chosen in this run, pays the craft pack.
-    /// </summary>
-    public void IapRewardCallback()
-    {
-        var rewards = _packReward ?? ContentRegistry.Of(Engine).Get(ContentFiles.CraftPacks).craftPack.PackRewards();
-        HomeUIController.Instance!.ShowRewardItem(rewards);
+        Payout.GrantAndShow(pack.PackRewards());
         FortressPanelControl.Instance!.ReloadData();
         CheckEnergyCoolDown();
     }
 
-    /// <summary>The grant registered for "craftpack1" when the game boots.</summary>
-    public static void GrantPack() => Instance!.IapRewardCallback();
+    /// <summary>Registers the grant of each pack's product when the game boots.</summary>
+    public static void RegisterGrants(PurchaseIAPManager purchases, CraftPackSettings packs)
+    {
+        foreach (var pack in new[] { packs.craftPack, packs.wallPack })
+            purchases.RegisterGrant(pack.sku, () => Instance!.GrantPack(pack));
+    }
 }

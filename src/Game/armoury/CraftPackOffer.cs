@@ -3,11 +3,13 @@ using static BaseGame.RewardItemControl;
 namespace BaseGame;
 
 /// <summary>
-/// One pack popup's offer: the price shown, what the "craftpack1" purchase pays from this popup, and what
-/// one advert pays (craft energy in the craft pack, wall points in the wall pack).
+/// One pack popup's offer: its store product, the price shown, what the purchase of that product pays,
+/// and what one advert pays (craft energy in the craft pack, wall points in the wall pack).
 /// </summary>
 public sealed class CraftPackOffer
 {
+    /// <summary>The store product this pack is sold as; each pack has its own, so a purchase always pays the pack the store sold.</summary>
+    public readonly string sku = "";
     public readonly float pricePack = 2.99f;
     public readonly int numGemIap;
     public readonly int numEnergyIap;
@@ -15,7 +17,7 @@ public sealed class CraftPackOffer
     public readonly int numWallPointIap;
     public readonly int numAd;
 
-    /// <summary>What the purchase pays from this popup, in this order: gems, craft energy, research points, wall points.</summary>
+    /// <summary>What the purchase pays, in this order: gems, craft energy, research points, wall points.</summary>
     public List<RewardItem> PackRewards() => new()
     {
         new RewardItem { type = ItemType.Currency, index = ItemIndex.Gem, value = numGemIap },

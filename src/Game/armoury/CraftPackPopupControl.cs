@@ -7,9 +7,9 @@ using static BaseGame.RewardItemControl;
 namespace BaseGame;
 
 /// <summary>
-/// The logic both pack popups share: the pack's contents and price, bought as "craftpack1", and an advert
-/// offer a few times a day. The two popups differ only in their offer: its placement, its allowance in the
-/// shop record and what it pays.
+/// The logic both pack popups share: the pack's contents and price, bought as the pack's own store product,
+/// and an advert offer a few times a day. The two popups differ only in their offer: its product, its
+/// placement, its allowance in the shop record and what it pays.
 /// </summary>
 public abstract class CraftPackPopupControl<T> : Singleton<T> where T : CraftPackPopupControl<T>, new()
 {
@@ -74,20 +74,22 @@ public abstract class CraftPackPopupControl<T> : Singleton<T> where T : CraftPac
         AdsManager.Instance!.ShowAdsReward(GrantAdReward, Placement);
     }
 
-    /// <summary>The advert's reward: one offer less today, the reward shown as a card (which grants it), the fortress tab refreshed.</summary>
+    /// <summary>The advert's reward: one offer less today and the reward granted with it, shown as a card; the fortress tab refreshed.</summary>
     void GrantAdReward()
     {
-        OffersLeft--;
-        DataManager.Instance!.SaveShop();
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItem> { new() { type = ItemType.Currency, index = AdReward, value = offer.numAd } });
+        Payout.GrantAndShow(new List<RewardItem> { new() { type = ItemType.Currency, index = AdReward, value = offer.numAd } }, pay: () =>
+        {
+            OffersLeft--;
+            DataManager.Instance!.SaveShop();
+        });
         FortressPanelControl.Instance!.ReloadData();
         if (OffersLeft <= 0 && GameObject.Alive(objAd)) objAd!.SetActive(false);
     }
 
-    /// <summary>Buys the pack as "craftpack1" with this popup's contents and closes the popup.</summary>
+    /// <summary>Buys the pack as its store product and closes the popup; the product's grant pays the pack.</summary>
     public void BuyPack()
     {
-        CraftManager.Instance!.BuyPack(offer.PackRewards());
+        PurchaseIAPManager.Instance!.BuyPackage(offer.sku);
         ClosePopup();
     }
 

@@ -34,10 +34,12 @@ public sealed class PopupUnlockPosSpawnCannonControl : Singleton<PopupUnlockPosS
     /// <summary>The unlock button: pays the gems, opens the position, reports it and closes the popup; without the gems it stays open.</summary>
     public void UnlockPos()
     {
-        if (!GemPayment.TryPay(PriceOf(_posIndex))) return;
         var data = DataManager.Instance!;
-        data.UserData.CannonSpawn.CannonPos[_posIndex] = true;
-        data.SaveCannonSpawn();
+        if (!GemPayment.TryPay(PriceOf(_posIndex), () =>
+            {
+                data.UserData.CannonSpawn.CannonPos[_posIndex] = true;
+                data.SaveCannonSpawn();
+            })) return;
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.UnlockPosSpawnCannon, 1);
         QuestTutorialControl.Instance!.ChangeCounter(Const.QuestType.UnlockPosSpawnCannon, 1);
         SpawnCannonControl.Instance!.UpdateSpawnPosData();

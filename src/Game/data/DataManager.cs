@@ -55,12 +55,13 @@ public sealed class DataManager : Singleton<DataManager>
 
     /// <summary>
     /// Loads every record from its file (or fresh), replaces <see cref="UserData"/> and runs the new-day
-    /// reset; the writes still queued are on disk before the first file is read.
+    /// reset; the writes still queued, and a save step a stop cut short, are on disk before the first file is read.
     /// </summary>
     public void LoadLocalData()
     {
         VarnJobs.Create();
         Engine.Files.Drain();
+        SaveStep.Recover();
         var loaded = PlayerRecordFiles.LoadAll();
         UserData = loaded.Data;
         TutorialRead = loaded.TutorialRead;

@@ -2,7 +2,7 @@ using VarnLib;
 
 namespace GameBase;
 
-/// <summary>The shop: summon levels and advert summons, daily sale, packs, remove-ads and craft offers.</summary>
+/// <summary>The shop: summon levels and advert summons, daily sale, packs, remove-ads, craft offers and the store purchases granted.</summary>
 public sealed class UserShop : ICheckedRecord<UserShop>
 {
     public int SummonCannonCounter { get; set; }
@@ -28,6 +28,8 @@ public sealed class UserShop : ICheckedRecord<UserShop>
     public int CraftAdEnergyRemaining { get; set; } = Ads.limitAdOneDay;
     public int CraftAdWallExpRemaining { get; set; } = Ads.limitAdOneDay;
     public int CraftPack1Remaining { get; set; } = Ads.limitAdOneDay;
+    /// <summary>The store transactions whose goods were granted, saved with those goods, so no purchase is ever granted twice.</summary>
+    public List<string> GrantedPurchases { get; set; } = new();
 
     static AdConfig Ads => GameConfig.Instance!.adConfig;
 
@@ -61,6 +63,7 @@ public sealed class UserShop : ICheckedRecord<UserShop>
         CraftAdEnergyRemaining = check.Count(CraftAdEnergyRemaining, nameof(CraftAdEnergyRemaining));
         CraftAdWallExpRemaining = check.Count(CraftAdWallExpRemaining, nameof(CraftAdWallExpRemaining));
         CraftPack1Remaining = check.Count(CraftPack1Remaining, nameof(CraftPack1Remaining));
+        GrantedPurchases = check.Items(GrantedPurchases, nameof(GrantedPurchases)) ?? fresh.GrantedPurchases;
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

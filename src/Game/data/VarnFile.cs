@@ -97,7 +97,9 @@ public static class VarnFile
             read = RecordRead.Refused;
             return new T();
         }
-        if (!File.Exists(path))
+        // A save step still open holds the newest text of the file back: the read takes that one.
+        var batched = files.BatchedText(path);
+        if (batched == null && !File.Exists(path))
         {
             read = RecordRead.Missing;
             return new T();
@@ -107,7 +109,8 @@ public static class VarnFile
         var fresh = new T();
         try
         {
-            SaveJson.Populate(SaveEnvelope.Unwrap(File.ReadAllText(path)), record!, check);
+            var text = batched != null ? Encoding.ASCII.GetString(batched) : File.ReadAllText(path);
+            SaveJson.Populate(SaveEnvelope.Unwrap(text), record!, check);
             if (record is ICheckedRecord<T> checkedRecord) checkedRecord.CheckAfterRead(fresh, check);
         }
         catch (Exception e)

@@ -10,8 +10,10 @@ namespace BaseGame;
 /// Grants a single currency, point, key or booster amount without a reward popup and shows it as a volley
 /// of icons that pop out around a point and fly to the matching counter. Every drop writes the amount
 /// into the player's data in the same call that starts the flight, so a flight cut short (the object gone,
-/// the scene left) has already granted in full. Menu drops use the interface variants, fights the
-/// in-battle ones, which fly from a battle position with their own pool and pacing.
+/// the scene left) has already granted in full; a menu drop is also saved in that call, as a save step (or
+/// within the step of the claim that pays it). Menu drops use the interface variants, fights the in-battle
+/// ones, which fly from a battle position with their own pool and pacing and are saved by the save pump
+/// (a boss saves its drop itself). <see cref="ShowDrop"/> flies the icons of an amount granted before.
 /// </summary>
 public class DropItemUIControl : Singleton<DropItemUIControl>
 {
@@ -98,71 +100,78 @@ public class DropItemUIControl : Singleton<DropItemUIControl>
     public void DropGold(double value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.Gold, pos, null));
-        GrantGold(value);
+        SaveStep.Run(() => GrantGold(value));
     }
 
     public void DropGem(double value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.Gem, pos, null));
-        GrantGem(value);
+        SaveStep.Run(() => GrantGem(value));
     }
 
     public void DropSkillTomahawk(int value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.Tomahawk, pos, null));
-        BoosterStock.Add(Const.BoosterId.Tomahawk, value);
+        SaveStep.Run(() => BoosterStock.Add(Const.BoosterId.Tomahawk, value));
     }
 
     public void DropSkillDrone(int value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.Drone, pos, null));
-        BoosterStock.Add(Const.BoosterId.Drone, value);
+        SaveStep.Run(() => BoosterStock.Add(Const.BoosterId.Drone, value));
     }
 
     public void DropSkillDrill(int value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.Drill, pos, null));
-        BoosterStock.Add(Const.BoosterId.Drill, value);
+        SaveStep.Run(() => BoosterStock.Add(Const.BoosterId.Drill, value));
     }
 
-    /// <summary>Craft energy up to the board's cap.</summary>
+    /// <summary>Craft energy up to the board's cap: the board's regeneration.</summary>
     public void DropCraftEnergy(int value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.CraftEnergy, pos, null));
-        CraftManager.Instance!.AddEnergy(value);
+        SaveStep.Run(() => CraftManager.Instance!.AddEnergy(value));
+    }
+
+    /// <summary>Craft energy that was bought or won, granted whole even above the cap, as a reward card's is, and saved.</summary>
+    public void DropCraftEnergyReward(int value, Vector2 pos)
+    {
+        RunRoutine(DropItem(ItemDropId.CraftEnergy, pos, null));
+        SaveStep.Run(() => CraftManager.Instance!.AddEnergyReward(value));
     }
 
     public void DropCraftResearchPoint(int value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.ResearchPoint, pos, null));
-        CraftManager.Instance!.AddResearchPoint(value);
+        SaveStep.Run(() => CraftManager.Instance!.AddResearchPoint(value));
         TutorialManager.Instance!.TriggerTutUnlockResearch();
     }
 
     public void DropCraftWallPoint(int value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.WallPoint, pos, null));
-        CraftManager.Instance!.AddWallPoint(value);
+        SaveStep.Run(() => CraftManager.Instance!.AddWallPoint(value));
         TutorialManager.Instance!.TriggerTutFortressMastery();
     }
 
     public void DropCraftMasteryPoint(int value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.MasteryPoint, pos, null));
-        CraftManager.Instance!.AddMasteryPoint(value);
+        SaveStep.Run(() => CraftManager.Instance!.AddMasteryPoint(value));
     }
 
     public void DropBattlePassPoint(int value, Vector2 pos)
     {
         RunRoutine(DropItem(ItemDropId.BattlePassPoint, pos, null));
-        BattlePassManager.Instance!.AddQuestPoint(value);
+        SaveStep.Run(() => BattlePassManager.Instance!.AddQuestPoint(value));
     }
 
     /// <summary>Seven-day event points, flying to <paramref name="target"/> (the event's own counter).</summary>
     public void DropQuest7DaysPoint(int value, Vector2 pos, Vector2 target)
     {
         RunRoutine(DropItem(ItemDropId.Event7DaysPoint, pos, target));
-        Quest7DaysManager.Instance!.AddPoint(value);
+        SaveStep.Run(() => Quest7DaysManager.Instance!.AddPoint(value));
     }
 
     public void DropDungeonBossRushKey(double value, Vector2 pos) => DropKey(ItemDropId.KeyBossRush, DungeonKey.BossRush, value, pos);
@@ -174,8 +183,11 @@ public class DropItemUIControl : Singleton<DropItemUIControl>
     {
         RunRoutine(DropItem(ItemDropId.TraitPoint, pos, null));
         var trail = Data.UserData.TrailData;
-        trail.TrailPoint += RewardGrant.Whole(value);
-        trail.Save();
+        SaveStep.Run(() =>
+        {
+            trail.TrailPoint += RewardGrant.Whole(value);
+            trail.Save();
+        });
     }
 
     /// <summary>Relic points have no store to go to: nothing is granted and nothing flies.</summary>
@@ -183,6 +195,9 @@ public class DropItemUIControl : Singleton<DropItemUIControl>
 
     /// <summary>A drop with an icon of its own and no store: nothing is granted and nothing flies.</summary>
     public void DropItemWithSprite(double value, Vector2 pos, string sprite) { }
+
+    /// <summary>Flies the menu icons of an amount that was granted before (a win paid in the step that ended the run), granting nothing.</summary>
+    public void ShowDrop(ItemDropId id, Vector2 pos) => RunRoutine(DropItem(id, pos, null));
 
     public void DropGoldInGame(double value, Vector2 pos)
     {
@@ -255,7 +270,7 @@ public class DropItemUIControl : Singleton<DropItemUIControl>
     void DropKey(ItemDropId id, DungeonKey key, double value, Vector2 pos)
     {
         RunRoutine(DropItem(id, pos, null));
-        DungeonKeys.Add(key, RewardGrant.Whole(value));
+        SaveStep.Run(() => DungeonKeys.Add(key, RewardGrant.Whole(value)));
     }
 
     static void GrantGold(double value)

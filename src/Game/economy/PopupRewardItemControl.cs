@@ -6,10 +6,10 @@ using Utils;
 namespace BaseGame;
 
 /// <summary>
-/// The logic of the reward popup: lays out a list of rewards as cards, one card per frame, each card
-/// writing its reward into the player's data as it is filled. The close tap is accepted only once the
-/// last card is filled (the tap-to-close hint shows then), so every reward is written before the popup
-/// can close; the close callback runs once, just before it closes.
+/// The logic of the reward popup: lays out the cards of a granted reward list, one card per frame. It grants
+/// nothing: <see cref="Payout"/> wrote and saved every card before the popup opened, so closing the popup or
+/// the game at any moment loses nothing. The close tap is accepted once the last card is in (the tap-to-close
+/// hint shows then); the close callback runs once, just before it closes.
 /// </summary>
 public sealed class PopupRewardItemControl : Singleton<PopupRewardItemControl>
 {
@@ -28,21 +28,21 @@ public sealed class PopupRewardItemControl : Singleton<PopupRewardItemControl>
     Action? _callback;
     bool closed;
 
-    /// <summary>Picks the layout for the list and starts revealing its cards; called once, right after the popup is shown.</summary>
-    public void SetData(List<RewardItemControl.RewardItem> items)
+    /// <summary>Picks the layout for the cards and starts showing them; called once, right after the popup is shown.</summary>
+    public void SetData(IReadOnlyList<GrantedReward> cards)
     {
         txtTapClose?.SetActive(false);
-        var fits = RewardCards.Count(items) < RewardCards.FixedLayoutLimit;
+        var fits = cards.Count < RewardCards.FixedLayoutLimit;
         content35Item?.SetActive(fits);
         contentXItem?.SetActive(!fits);
         var parent = fits ? itemListPos35Item : itemListPosXItem;
-        if (parent != null) StartRoutine(IEShowItems(items, parent));
+        if (parent != null) StartRoutine(IEShowItems(cards, parent));
     }
 
     /// <summary>Sets the action run when the player closes the popup.</summary>
     public void SetCallBack(Action? callback) => _callback = callback;
 
-    /// <summary>The close tap: ignored until every card is filled; then runs the callback and closes, once.</summary>
+    /// <summary>The close tap: ignored until every card is in; then runs the callback and closes, once.</summary>
     public void ClosePopup()
     {
         if (closed || txtTapClose == null || !txtTapClose.ActiveSelf) return;
@@ -51,28 +51,12 @@ public sealed class PopupRewardItemControl : Singleton<PopupRewardItemControl>
         GetComponent<PopupController>()!.ClosePopup();
     }
 
-    IEnumerator IEShowItems(List<RewardItemControl.RewardItem> items, Transform parent)
+    IEnumerator IEShowItems(IReadOnlyList<GrantedReward> cards, Transform parent)
     {
         yield return WaitForEndOfFrame.Instance;
-        var counter = 0;
-        foreach (var entry in items)
+        for (var i = 0; i < cards.Count; i++)
         {
-            if (RewardCards.Expands(entry))
-            {
-                var cards = RewardCards.CardsOf(entry);
-                for (var j = 0; j < cards; j++)
-                {
-                    NewCard(parent).SetData(RewardCards.Unit(entry), counter * RippleSeconds);
-                    counter++;
-                    RewardCardLayout.Rebuild(parent);
-                    yield return WaitForEndOfFrame.Instance;
-                }
-            }
-            else
-            {
-                NewCard(parent).SetData(entry, counter * RippleSeconds);
-                counter++;
-            }
+            NewCard(parent).SetData(cards[i], i * RippleSeconds);
             RewardCardLayout.Rebuild(parent);
             yield return WaitForEndOfFrame.Instance;
         }

@@ -170,8 +170,8 @@ public sealed class QuestTutorialControl : Singleton<QuestTutorialControl>
     }
 
     /// <summary>
-    /// The claim button: a finished quest is marked paid, its gems are added and fly from the bar's gem icon,
-    /// and the line moves on; an unfinished one shows the hint of what to do instead and pays nothing.
+    /// The claim button: a finished quest is marked paid and its gems are added, in one save step, and fly
+    /// from the bar's gem icon, and the line moves on; an unfinished one shows the hint of what to do instead and pays nothing.
     /// </summary>
     public void ClaimReward()
     {
@@ -183,9 +183,12 @@ public sealed class QuestTutorialControl : Singleton<QuestTutorialControl>
                 TutorialInGameControl.Instance!.TriggerTutFollowQuestRepeat(false);
                 return;
             }
-            record.Claimed = true;
-            Data.SaveQuestRepeat();
-            DropItemUIControl.Instance!.DropGem(questCurrentReward, (iconGem ?? GameObject).Transform.Position);
+            SaveStep.Run(() =>
+            {
+                record.Claimed = true;
+                Data.SaveQuestRepeat();
+                DropItemUIControl.Instance!.DropGem(questCurrentReward, (iconGem ?? GameObject).Transform.Position);
+            });
         }
         UpdateUIData();
     }

@@ -25,7 +25,7 @@ public static class RewardCards
     /// <summary>The cards an entry makes.</summary>
     public static int CardsOf(RewardItem item) => Expands(item) ? Math.Max(0, RewardGrant.Whole(item.value)) : 1;
 
-    public static int Count(List<RewardItem> items)
+    public static int Count(IReadOnlyList<RewardItem> items)
     {
         var n = 0;
         foreach (var item in items) n += CardsOf(item);

@@ -5,8 +5,10 @@ namespace BaseGame;
 
 /// <summary>
 /// Writes one reward into the player's data, by its family and code, and answers the look of what was
-/// granted. Amounts other than gold and gems are truncated to whole numbers first. A family without
-/// a store, or a code its family does not know, grants nothing.
+/// granted; the screens it changes are noted in a <see cref="RewardRedraw"/> for the caller to redraw once
+/// the list is written. Amounts other than gold and gems are truncated to whole numbers first. Only
+/// <see cref="Payout"/> grants, inside its save step; a record it would refuse (<see cref="RewardRoll.IsKnown"/>)
+/// never gets here.
 /// </summary>
 public static class RewardGrant
 {
@@ -14,35 +16,35 @@ public static class RewardGrant
     static UserData User => Data.UserData;
 
     /// <summary>Grants the record and answers its look; none for a family the cards do not show.</summary>
-    public static RewardCardLook? Apply(RewardItem item)
+    public static RewardCardLook? Apply(RewardItem item, ref RewardRedraw redraw)
     {
         switch (item.type)
         {
             case ItemType.Currency:
-                Currency(item.index, item.value);
+                redraw |= Currency(item.index, item.value);
                 return RewardLooks.Row(item.index);
             case ItemType.Booster:
                 RewardRoll.Booster(item);
                 Booster(item.index, Whole(item.value));
                 return RewardLooks.Row(item.index);
             case ItemType.Cannon:
-                if (!RewardRoll.Cannon(item, out var cannon)) return Unknown(item);
+                if (!RewardRoll.Cannon(item, out var cannon)) return null;
                 User.CannonData.CannonData[cannon].Piece += Whole(item.value);
                 Data.SaveCannonData();
-                CannonPanelControl.Instance!.ReloadData();
+                redraw |= RewardRedraw.Collection;
                 return RewardLooks.Cannon(cannon);
             case ItemType.Gear:
-                if (!RewardRoll.Gear(item, out var type, out var id)) return Unknown(item);
+                if (!RewardRoll.Gear(item, out var type, out var id)) return null;
                 var gear = type == Const.GearType.Hp ? User.GearData.GearHp : User.GearData.GearAtk;
                 gear[id].Piece += Whole(item.value);
                 Data.SaveGearData();
-                GearManager.InScene?.UpdateGearData(type);
+                redraw |= type == Const.GearType.Hp ? RewardRedraw.GearHp : RewardRedraw.GearAtk;
                 return RewardLooks.Gear(type, id);
             case ItemType.TechPart:
-                if (!RewardRoll.TechPart(item, out var key)) return Unknown(item);
+                if (!RewardRoll.TechPart(item, out var key)) return null;
                 User.TechPartData.TechPartData[key].Piece += Whole(item.value);
                 Data.SaveTechPartData();
-                CannonPanelControl.Instance!.ReloadData();
+                redraw |= RewardRedraw.Collection;
                 return RewardLooks.TechPart(key);
             default:
                 return null;
@@ -52,56 +54,47 @@ public static class RewardGrant
     /// <summary>The whole part of an amount, as the stores of keys, points, boosters and pieces count.</summary>
     public static int Whole(double value) => value >= int.MaxValue ? int.MaxValue : value <= int.MinValue ? int.MinValue : (int)value;
 
-    static void Currency(ItemIndex code, double value)
+    static RewardRedraw Currency(ItemIndex code, double value)
     {
         switch (code)
         {
             case ItemIndex.Gem:
                 Data.ChangeGem(value);
-                HomeUIController.Instance!.UpdateGemUI();
-                break;
+                return RewardRedraw.Gems;
             case ItemIndex.Gold:
                 Data.ChangeGold(value);
-                HomeUIController.Instance!.UpdateGoldUI();
-                break;
+                return RewardRedraw.Gold;
             case ItemIndex.KeyBossRush:
-                DungeonKeysAdded(DungeonKey.BossRush, value);
-                break;
+                DungeonKeys.Add(DungeonKey.BossRush, Whole(value));
+                return RewardRedraw.DungeonBadges;
             case ItemIndex.KeyGoldRush:
-                DungeonKeysAdded(DungeonKey.GoldRush, value);
-                break;
+                DungeonKeys.Add(DungeonKey.GoldRush, Whole(value));
+                return RewardRedraw.DungeonBadges;
             case ItemIndex.KeyZombieKing:
-                DungeonKeysAdded(DungeonKey.ZombieKing, value);
-                break;
+                DungeonKeys.Add(DungeonKey.ZombieKing, Whole(value));
+                return RewardRedraw.DungeonBadges;
             case ItemIndex.KeyZombieVillage:
-                DungeonKeysAdded(DungeonKey.ZombieVillage, value);
-                break;
+                DungeonKeys.Add(DungeonKey.ZombieVillage, Whole(value));
+                return RewardRedraw.DungeonBadges;
             case ItemIndex.CraftEnergy:
                 CraftManager.Instance!.AddEnergyReward(Whole(value));
-                break;
+                return RewardRedraw.None;
             case ItemIndex.ResearchPoint:
                 CraftManager.Instance!.AddResearchPoint(Whole(value));
-                break;
+                return RewardRedraw.None;
             case ItemIndex.WallPoint:
                 CraftManager.Instance!.AddWallPoint(Whole(value));
-                FortressPanelControl.Instance!.ReloadData();
-                break;
+                return RewardRedraw.Fortress;
             case ItemIndex.MasteryPoint:
                 CraftManager.Instance!.AddMasteryPoint(Whole(value));
-                FortressPanelControl.Instance!.ReloadData();
-                break;
+                return RewardRedraw.Fortress;
             case ItemIndex.TrailPoint:
                 User.TrailData.TrailPoint += Whole(value);
                 User.TrailData.Save();
-                TrailManager.InScene?.ReloadData(false);
-                break;
+                return RewardRedraw.Trail;
+            default:
+                return RewardRedraw.None;
         }
-    }
-
-    static void DungeonKeysAdded(DungeonKey key, double value)
-    {
-        DungeonKeys.Add(key, Whole(value));
-        DungeonPanelControl.Instance!.UpdateNotify();
     }
 
     /// <summary>Adds boosters of a booster code (51 Tomahawk, 52 Drone, 53 Drill).</summary>
@@ -109,11 +102,5 @@ public static class RewardGrant
     {
         if (code is >= ItemIndex.BoosterTomahawk and <= ItemIndex.BoosterDrill)
             BoosterStock.Add((Const.BoosterId)(code - ItemIndex.BoosterTomahawk), count);
-    }
-
-    static RewardCardLook? Unknown(RewardItem item)
-    {
-        GameEngine.Current.Log.Error($"Reward code {(int)item.index} of family {item.type} names nothing to grant; the card grants nothing.");
-        return null;
     }
 }

@@ -4,10 +4,10 @@ using Ramparts.Engine.Tweens;
 namespace BaseGame;
 
 /// <summary>
-/// The reward card: shows a reward's frame, icon and amount, and grows in from nothing. Filled with
-/// <see cref="SetData"/> it first writes the reward into the player's data, before it animates, so a
-/// popup closed early loses nothing; <see cref="SetDataRewardInfo"/> only shows. The reward record and
-/// its codes are nested here, because configuration rows reference them by this class's name.
+/// The reward card: shows a reward's frame, icon and amount, and grows in from nothing. It never grants:
+/// <see cref="SetData"/> shows a card that <see cref="Payout"/> has already granted and saved, and
+/// <see cref="SetDataRewardInfo"/> shows a reward that is only offered. The reward record and its codes are
+/// nested here, because configuration rows reference them by this class's name.
 /// </summary>
 public class RewardItemControl : Component
 {
@@ -156,15 +156,15 @@ public class RewardItemControl : Component
     /// <summary>The card's resting scale, 0 until it is first filled.</summary>
     public float _initScale;
 
-    /// <summary>Grants the reward, shows it and grows the card after <paramref name="delay"/> seconds.</summary>
-    public void SetData(RewardItem item, float delay)
+    /// <summary>Shows a granted card and grows it after <paramref name="delay"/> seconds.</summary>
+    public void SetData(GrantedReward card, float delay)
     {
         KeepInitScale();
-        if (RewardGrant.Apply(item) is { } look) Show(look);
-        Finish(item, delay);
+        if (card.Look is { } look) Show(look);
+        Finish(card.Item, delay);
     }
 
-    /// <summary>Shows the reward as <see cref="SetData"/> does, granting nothing.</summary>
+    /// <summary>Shows an offered reward as <see cref="SetData"/> shows a granted one.</summary>
     public void SetDataRewardInfo(RewardItem item, float delay)
     {
         KeepInitScale();

@@ -18,6 +18,27 @@ public static class RewardRoll
     static UserShop Shop => DataManager.Instance!.UserData.Shop;
     static ItemConfig Items => GameConfig.Instance!.itemConfig;
 
+    /// <summary>
+    /// Whether the record names something its family holds, so that granting it writes what it shows: any
+    /// currency code (those without a store only show their look), the random code ItemRandom in any family,
+    /// and the booster, cannon, gear and tech-part codes of the table. Rolls nothing.
+    /// </summary>
+    public static bool IsKnown(RewardItem item)
+    {
+        if (item.index == ItemIndex.ItemRandom) return true;
+        var code = (int)item.index;
+        return item.type switch
+        {
+            ItemType.Currency => true,
+            ItemType.Booster => code is >= (int)ItemIndex.BoosterRandom and <= (int)ItemIndex.BoosterDrill,
+            ItemType.Cannon => code is (int)ItemIndex.CannonRandom or >= (int)ItemIndex.CannonRandomCommon and <= (int)ItemIndex.CannonShockwaveExotic,
+            ItemType.Gear => code is >= (int)ItemIndex.GearRandom and <= (int)ItemIndex.GearRandomExotic
+                || code - GearBase(code >= (int)ItemIndex.GearHp1 ? Const.GearType.Hp : Const.GearType.Atk) is >= 0 and < GearIds,
+            ItemType.TechPart => code == (int)ItemIndex.TechPartRandom || code - (int)ItemIndex.TechPartIndex1 is >= 0 and < TechKeys,
+            _ => false,
+        };
+    }
+
     /// <summary>Replaces BoosterRandom in the record by Tomahawk, Drone or Drill with equal chance.</summary>
     public static void Booster(RewardItem item)
     {

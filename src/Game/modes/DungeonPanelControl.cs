@@ -185,9 +185,9 @@ public sealed class DungeonPanelControl : Singleton<DungeonPanelControl>
     }
 
     /// <summary>
-    /// A boss-rush run ended: the mask goes and the panel opens again. A win spends the key, counts the quests,
-    /// raises the saved level when it was the saved level that was won, saves and shows the win popup; a loss
-    /// costs nothing and reopens the mode's popup.
+    /// A boss-rush run ended: the mask goes and the panel opens again. A win spends the key, counts the quests
+    /// and raises the saved level when it was the saved level that was won, in the step in which the win popup
+    /// grants the level's gems; a loss costs nothing and reopens the mode's popup.
     /// </summary>
     public void EndGameplayBossRush(bool win, int level)
     {
@@ -196,16 +196,19 @@ public sealed class DungeonPanelControl : Singleton<DungeonPanelControl>
         if (win)
         {
             var dungeon = Dungeon;
-            DungeonTries.SpendKey(DungeonKey.BossRush);
-            ReportLevelCleared(Const.QuestType.ClearBossRushLevel, Const.QuestType.ClearBossRushTimes, level);
-            if (level == dungeon.BossRushLevel) dungeon.BossRushLevel++;
-            dungeon.Save();
-            Open<PopupSystemWinLoseBossRush, PopupWinLoseBossRushControl>().WinGame(level);
+            Open<PopupSystemWinLoseBossRush, PopupWinLoseBossRushControl>().WinGame(level, () =>
+            {
+                DungeonTries.SpendKey(DungeonKey.BossRush);
+                ReportLevelCleared(Const.QuestType.ClearBossRushLevel, Const.QuestType.ClearBossRushTimes, level);
+                if (level == dungeon.BossRushLevel) dungeon.BossRushLevel++;
+                dungeon.Save();
+            });
         }
         else OpenPopupBossRush();
         UpdateUIBossRush();
     }
 
+    /// <summary>The gold-rush twin of <see cref="EndGameplayBossRush"/>, the win paying the level's gold.</summary>
     public void EndGameplayGoldRush(bool win, int level)
     {
         if (Alive(_popupGameplayMaskGoldRushControl)) _popupGameplayMaskGoldRushControl!.EndGameplay();
@@ -213,11 +216,13 @@ public sealed class DungeonPanelControl : Singleton<DungeonPanelControl>
         if (win)
         {
             var dungeon = Dungeon;
-            DungeonTries.SpendKey(DungeonKey.GoldRush);
-            ReportLevelCleared(Const.QuestType.ClearGoldRushLevel, Const.QuestType.ClearGoldRushTimes, level);
-            if (level == dungeon.GoldRushLevel) dungeon.GoldRushLevel++;
-            dungeon.Save();
-            Open<PopupSystemWinLoseGoldRush, PopupWinLoseGoldRushControl>().WinGame(level);
+            Open<PopupSystemWinLoseGoldRush, PopupWinLoseGoldRushControl>().WinGame(level, () =>
+            {
+                DungeonTries.SpendKey(DungeonKey.GoldRush);
+                ReportLevelCleared(Const.QuestType.ClearGoldRushLevel, Const.QuestType.ClearGoldRushTimes, level);
+                if (level == dungeon.GoldRushLevel) dungeon.GoldRushLevel++;
+                dungeon.Save();
+            });
         }
         else OpenPopupGoldRush();
         UpdateUIGoldRush();
@@ -235,18 +240,20 @@ public sealed class DungeonPanelControl : Singleton<DungeonPanelControl>
 
     /// <summary>
     /// A zombie-king run ended with <paramref name="level"/> deaths of the king: every run spends its key and
-    /// counts, the best result is kept, and the win popup pays for the result.
+    /// counts and the best result is kept, in the step in which the win popup grants the result.
     /// </summary>
     public void EndGameplayZombieKing(int level)
     {
         if (Alive(_popupGameplayMaskZombieKingControl)) _popupGameplayMaskZombieKingControl!.EndGameplay();
         MenuBarControl.Instance!.OpenTabDungeon();
         var dungeon = Dungeon;
-        DungeonTries.SpendKey(DungeonKey.ZombieKing);
-        QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.ClearZombieKingTimes, 1);
-        if (level > dungeon.ZombieKingLevel) dungeon.ZombieKingLevel = level;
-        dungeon.Save();
-        Open<PopupSystemWinLoseZombieKing, PopupWinLoseZombieKingControl>().WinGame(level);
+        Open<PopupSystemWinLoseZombieKing, PopupWinLoseZombieKingControl>().WinGame(level, () =>
+        {
+            DungeonTries.SpendKey(DungeonKey.ZombieKing);
+            QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.ClearZombieKingTimes, 1);
+            if (level > dungeon.ZombieKingLevel) dungeon.ZombieKingLevel = level;
+            dungeon.Save();
+        });
         UpdateUIZombieKing();
     }
 

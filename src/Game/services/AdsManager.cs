@@ -136,7 +136,8 @@ public sealed class AdsManager : Component
 
     /// <summary>
     /// Asks for a rewarded advert at <paramref name="adsPos"/>; <paramref name="callback"/> grants the reward
-    /// once it is earned: at once for a remove-ads player, else when the advert reports the reward. A cooling
+    /// once it is earned: at once for a remove-ads player, else when the advert reports the reward. It runs as
+    /// one save step, so what it takes (the day's allowance) and what it grants are saved together. A cooling
     /// placement or a missing advert shows a toast and grants nothing. <paramref name="notPaid"/>, when
     /// given, runs instead of the grant whenever the request ends without a reward: a toast, an advert that
     /// fails to show, or one closed before its reward.
@@ -153,8 +154,7 @@ public sealed class AdsManager : Component
         if (RemoveAdsEntitlement.IsOwned(DataManager.Instance!.UserData.Shop))
         {
             AddAdCooldown(adsPos);
-            callback();
-            Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.WatchAd, 1);
+            Reward(callback);
             return;
         }
         var sdk = AdvertService.Current;
@@ -287,9 +287,15 @@ public sealed class AdsManager : Component
         _notPaidRewardedAd = null;
         AdFunnel.Log(AdFunnel.EventDisplayed, _adsPos);
         AddAdCooldown(_adsPos);
+        Reward(callback);
+    }
+
+    /// <summary>The reward of a paid advert and its count for the seven-day event, saved as one step.</summary>
+    static void Reward(Action callback) => SaveStep.Run(() =>
+    {
         callback();
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.WatchAd, 1);
-    }
+    });
 
     /// <summary>Reports the paid impression to analytics and attribution.</summary>
     public void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) =>

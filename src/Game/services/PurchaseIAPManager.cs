@@ -9,8 +9,11 @@ namespace GameBase;
 /// The purchase wrapper: registers the game's products with the store, buys one product at a time, and
 /// grants every completed purchase by its product id, through the grant its feature registered at boot
 /// (<see cref="RegisterGrant"/>), whether it completes now or is delivered again at a later start-up. A
-/// purchase waits, pending with the store, until the player data is loaded and the home scene is up; it
-/// is confirmed to the store only after its grant has run, and one that nothing grants stays pending.
+/// purchase waits, pending with the store, until the player data is loaded and the home scene is up. Its
+/// goods, the first-purchase mark and its transaction in the ledger of granted purchases are saved as one
+/// step, and only once that is on disk is it confirmed to the store; a purchase the ledger already holds
+/// (delivered again after a stop between the two) is confirmed without a second grant, and one that
+/// nothing grants stays pending.
 /// </summary>
 public sealed class PurchaseIAPManager : Singleton<PurchaseIAPManager>, IStoreListener
 {
@@ -188,33 +191,50 @@ public sealed class PurchaseIAPManager : Singleton<PurchaseIAPManager>, IStoreLi
     }
 
     /// <summary>
-    /// Runs the product's grant, then marks the first purchase, counts it for the quests and reports it; a
-    /// purchase the player asked for ends its pending state and calls back the screen that asked. False when
-    /// the grant failed: nothing more happens and the purchase stays pending with the store.
+    /// In one save step runs the product's grant, records the transaction as granted, marks the first purchase
+    /// and counts it for the quests; then reports it, and a purchase the player asked for ends its pending
+    /// state and calls back the screen that asked. A transaction granted before is not granted again. Answers
+    /// whether the purchase may be confirmed: false when the grant failed or its step could not be saved, and
+    /// the purchase then stays pending with the store.
     /// </summary>
     bool Grant(Product product)
     {
         var sku = product.Id;
         var callback = sku == _requestSku ? EndRequest() : null;
-        if (!_grants.TryGrant(sku, Engine.Log)) return false;
-
         var data = DataManager.Instance!;
         var shop = data.UserData.Shop;
-        var firebase = FireBaseManager.Instance!;
-        if (!shop.FirstIap)
+        if (PurchaseLedger.Holds(shop, product.TransactionId))
         {
+            Engine.Log.Warning($"The purchase {product.TransactionId} of {sku} was granted before; it is confirmed without a second grant.");
+            return true;
+        }
+        var granted = false;
+        var firstPurchase = false;
+        var saved = SaveStep.Run(() =>
+        {
+            if (!_grants.TryGrant(sku, Engine.Log)) return;
+            granted = true;
+            PurchaseLedger.Record(shop, product.TransactionId);
+            firstPurchase = !shop.FirstIap;
             shop.FirstIap = true;
             data.SaveShop();
+            QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.PurchaseIAP, 1);
+        });
+        if (!granted) return false;
+
+        var firebase = FireBaseManager.Instance!;
+        if (firstPurchase)
+        {
             FirstIAPManager.Instance!.UpdateNotify();
             PurchaseReport.FirstPurchase(firebase, sku, data.UserData.Campaign.StageHighest);
         }
-        QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.PurchaseIAP, 1);
         PurchaseReport.Purchase(firebase, product);
         Engine.Log.Info("Purchase Complete - Product: " + sku);
         // The screen that asked is told last; its failure changes nothing of the granted purchase.
         try { callback?.Invoke(); }
         catch (Exception e) { Engine.Log.Exception(e); }
-        return true;
+        if (!saved) Engine.Log.Error($"The purchase {product.TransactionId} of {sku} could not be saved whole; it stays pending with the store.");
+        return saved;
     }
 
     /// <summary>Ends the pending request and hands back the callback of the screen that made it.</summary>

@@ -63,8 +63,8 @@ public sealed class RecordTests : DataTest
     {
         var list = (System.Collections.IList)Activator.CreateInstance(listType)!;
         var element = listType.GetGenericArguments()[0];
-        var item = element == typeof(int) ? 7 : Activator.CreateInstance(element)!;
-        if (element != typeof(int)) Mutate(item);
+        var item = element == typeof(int) ? 7 : element == typeof(string) ? "é\"x" : Activator.CreateInstance(element)!;
+        if (element != typeof(int) && element != typeof(string)) Mutate(item);
         list.Add(item);
         return list;
     }

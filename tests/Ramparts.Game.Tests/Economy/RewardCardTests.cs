@@ -9,7 +9,7 @@ using static Ramparts.Game.Tests.Economy.RewardRecords;
 
 namespace Ramparts.Game.Tests.Economy;
 
-/// <summary>The reward popup on the home scene: what each code grants, how many cards a list makes, the two layouts and the close tap.</summary>
+/// <summary>The reward grant and its popup on the home scene: what each code grants, what is refused, how many cards a list makes, the two layouts and the close tap.</summary>
 public sealed class RewardCardTests : HomeTest
 {
     static List<PopupRewardItemControl> OpenPopups()
@@ -31,7 +31,7 @@ public sealed class RewardCardTests : HomeTest
     /// <summary>Shows the list in a new reward popup and ticks until its tap-to-close hint shows.</summary>
     PopupRewardItemControl ShowAll(List<RewardItem> items, Action? callback = null)
     {
-        HomeUIController.Instance!.ShowRewardItem(items, callback);
+        Payout.GrantAndShow(items, onClose: callback);
         var popup = OpenPopups()[^1];
         for (var i = 0; i < 200 && !popup.txtTapClose!.ActiveSelf; i++) Frames(1);
         Assert.True(popup.txtTapClose!.ActiveSelf);
@@ -101,11 +101,26 @@ public sealed class RewardCardTests : HomeTest
     [Theory]
     [InlineData(ItemType.Currency, ItemIndex.QuestPoint)]
     [InlineData(ItemType.Currency, ItemIndex.RelicPoint)]
+    public void LookOnlyCodesShowAndChangeNothing(ItemType type, ItemIndex code) =>
+        Assert.Empty(GrantChanges(R(type, code, 10)));
+
+    /// <summary>A list naming something the game does not hold is refused whole, before its price is paid: no popup, a toast.</summary>
+    [Theory]
     [InlineData(ItemType.Gear, (ItemIndex)245)]
     [InlineData(ItemType.TechPart, (ItemIndex)360)]
+    [InlineData(ItemType.Booster, ItemIndex.Gold)]
     [InlineData((ItemType)5, ItemIndex.Gold)]
-    public void LookOnlyAndUnknownCodesChangeNothing(ItemType type, ItemIndex code) =>
-        Assert.Empty(GrantChanges(R(type, code, 10)));
+    public void AListWithAnUnknownCodeIsRefusedBeforeItsPriceIsPaid(ItemType type, ItemIndex code)
+    {
+        var before = Stores();
+        var paid = false;
+        Assert.False(Payout.GrantAndShow(List(R(ItemType.Currency, ItemIndex.Gem, 5), R(type, code, 10)), () => paid = true));
+        Frames(2);
+        Assert.False(paid);
+        Assert.Empty(Changes(before, Stores()));
+        Assert.Empty(OpenPopups());
+        Assert.Equal(Payout.RefusedToast, ToastManager.Instance!.toastMessage!.Value);
+    }
 
     [Fact]
     public void RandomItemsExpandIntoCardsThatEachRollAndTheListEntryStaysAsItWas()
@@ -157,25 +172,26 @@ public sealed class RewardCardTests : HomeTest
     }
 
     [Fact]
-    public void CardsAreGrantedOnePerFrameAndTheCloseTapWaitsForTheLast()
+    public void EveryCardIsGrantedAndSavedAtThePressThenTheCardsShowOnePerFrameAndTheCloseTapWaitsForTheLast()
     {
         var ran = 0;
         var gold = Data.Currency.Gold;
-        HomeUIController.Instance!.ShowRewardItem(List(R(ItemType.Currency, ItemIndex.Gold, 10), R(ItemType.Currency, ItemIndex.Gold, 20),
-            R(ItemType.Currency, ItemIndex.Gold, 30)), () => ran++);
+        Payout.GrantAndShow(List(R(ItemType.Currency, ItemIndex.Gold, 10), R(ItemType.Currency, ItemIndex.Gold, 20),
+            R(ItemType.Currency, ItemIndex.Gold, 30)), onClose: () => ran++);
         var popup = OpenPopups()[^1];
-        Assert.Equal(gold, Data.Currency.Gold);
+        Assert.Equal(gold + 60, Data.Currency.Gold);
+        Assert.Equal(gold + 60, VarnLib.VarnFile.LoadDataLocal<UserCurrency>().Gold);
         Frames(1);
-        Assert.Equal(gold + 10, Data.Currency.Gold);
+        Assert.Single(Cards(popup));
         popup.ClosePopup();
         Frames(1);
-        Assert.Equal(gold + 30, Data.Currency.Gold);
+        Assert.Equal(2, Cards(popup).Count);
         popup.ClosePopup();
         Assert.Equal(0, ran);
         Assert.False(popup.txtTapClose!.ActiveSelf);
 
         Frames(3);
-        Assert.Equal(gold + 60, Data.Currency.Gold);
+        Assert.Equal(3, Cards(popup).Count);
         Assert.True(popup.txtTapClose.ActiveSelf);
         popup.ClosePopup();
         popup.ClosePopup();
@@ -218,9 +234,8 @@ public sealed class RewardCardTests : HomeTest
     [Fact]
     public void AKeyGrantIsWrittenAtOnce()
     {
-        HomeUIController.Instance!.ShowRewardItem(List(R(ItemType.Currency, ItemIndex.KeyZombieKing, 3)));
         var keys = Data.Dungeon.ZombieKingRemaining;
-        Frames(1);
+        Payout.GrantAndShow(List(R(ItemType.Currency, ItemIndex.KeyZombieKing, 3)));
         Assert.Equal(keys + 3, Data.Dungeon.ZombieKingRemaining);
         Assert.Equal(keys + 3, VarnLib.VarnFile.LoadDataLocal<UserDungeon>().ZombieKingRemaining);
     }

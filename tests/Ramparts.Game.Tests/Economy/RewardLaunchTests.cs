@@ -22,7 +22,7 @@ public sealed class RewardLaunchTests : IDisposable
             R(ItemType.Booster, ItemIndex.BoosterDrill, 1), R(ItemType.Cannon, ItemIndex.CannonRandomEpic, 3),
             R(ItemType.TechPart, ItemIndex.TechPartRandom, 2), R(ItemType.Gear, ItemIndex.GearRandomRare, 1),
             R(ItemType.Currency, ItemIndex.ResearchPoint, 4), R(ItemType.Currency, ItemIndex.TrailPoint, 3));
-        HomeUIController.Instance!.ShowRewardItem(list, () => closed++);
+        Payout.GrantAndShow(list, onClose: () => closed++);
         var popup = game.Engine.Find.FirstActive<PopupRewardItemControl>()!;
         game.Frames(3);
         game.Tap(popup.GameObject);

@@ -26,8 +26,8 @@ public sealed class RewardPopupTests : HomeTest
     {
         var ran = new List<string>();
         var goldBefore = Data.Currency.Gold;
-        HomeUIController.Instance!.ShowRewardItem(Gold(100), () => ran.Add("first"));
-        HomeUIController.Instance.ShowRewardItem(Gold(50), () => ran.Add("second"));
+        Payout.GrantAndShow(Gold(100), onClose: () => ran.Add("first"));
+        Payout.GrantAndShow(Gold(50), onClose: () => ran.Add("second"));
         Frames(4);
         var popups = OpenRewardPopups();
         Assert.Equal(2, popups.Count);

@@ -64,9 +64,9 @@ public sealed class DungeonHubTests : DungeonTest
     }
 
     /// <summary>
-    /// With the saved level at 5, level 3 is picked with the arrows and won: it pays the gems of level 3, spends
-    /// the key and leaves the saved level at 5; the claim flies the gems, reopens the boss-rush popup, and what
-    /// was won is there after a relaunch.
+    /// With the saved level at 5, level 3 is picked with the arrows and won: the win pays the gems of level 3,
+    /// spends the key and leaves the saved level at 5; the claim only flies the gems and reopens the boss-rush
+    /// popup, and what was won is there after a relaunch.
     /// </summary>
     [Fact]
     public void AWonLowerLevelPaysItsRewardAndRaisesNothing()
@@ -81,14 +81,14 @@ public sealed class DungeonHubTests : DungeonTest
         Tap(popup.btnPrev!);
         Assert.Equal(("3", DungeonPanelControl.ShortText(Hub.bossRushRewardConfig[2])), (popup.txtLevel.Value, popup.txtReward!.Value));
         Assert.True(popup.btnNext.ActiveSelf);
+        var gems = Data.Currency.Gem;
         Tap(popup.btnPlay!);
         PlayUntilRunning(ModeRunning.BossRush);
         Assert.Equal(3, Driver._levelBossRushSelected);
         for (var kill = 0; kill < 3; kill++) KillTheBoss();
 
         PlayUntil(() => Open<PopupWinLoseBossRushControl>() != null, 5);
-        Assert.Equal((Limit - 1, 5), (Dungeon.BossRushRemaining, Dungeon.BossRushLevel));
-        var gems = Data.Currency.Gem;
+        Assert.Equal((Limit - 1, 5, gems + Hub.bossRushRewardConfig[2]), (Dungeon.BossRushRemaining, Dungeon.BossRushLevel, Data.Currency.Gem));
         var win = Open<PopupWinLoseBossRushControl>()!;
         Assert.Equal(DungeonPanelControl.ShortText(Hub.bossRushRewardConfig[2]), win.txtReward!.Value);
         Tap(win, "Panel/BtnClaim");

@@ -15,8 +15,8 @@ namespace Ramparts.Game.Tests.Scenario;
 /// tutorials, unless <c>newPlayer</c> asks for a first launch) and runs to the home scene; play
 /// through <see cref="Frames"/>, <see cref="Seconds"/>, <see cref="Tap"/> (a press and release of a
 /// widget through the pointer) and <see cref="Drag"/>; <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
-/// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice and
-/// no shutdown, as when the process is stopped, and launches again. Statics are reset between launches, as a
+/// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice, no
+/// shutdown and no queued file write, as when the process is stopped, and launches again. Statics are reset between launches, as a
 /// new process has them fresh. A <c>beforeStart</c> action runs on each launch's new engine just before the
 /// start-up, for what the game registers at boot. Disposing closes the game and deletes the folder.
 /// </summary>
@@ -192,12 +192,13 @@ public sealed class BootedGame : IDisposable
         StaticReset.ResetAll();
     }
 
-    /// <summary>Drops the running game as a stopped process leaves it, once its queued file writes are on disk: nothing is told and nothing more runs.</summary>
+    /// <summary>Drops the running game as a stopped process leaves it: nothing is told, nothing more runs, and the file writes still queued are lost.</summary>
     public void Kill()
     {
-        // The writer thread of a stopped process stops with it; here it lives on in the test's process, so it
-        // is let finish first, or it could write its older texts over the next launch's files.
-        Engine.Files.Drain();
+        // The writer thread of a stopped process stops with it, its queued texts unwritten; here it lives on in
+        // the test's process, so it is stopped without writing on, or it could write older texts over the next
+        // launch's files.
+        Engine.Files.Abandon();
         engine = null;
         StaticReset.ResetAll();
     }

@@ -5,7 +5,8 @@ namespace Ramparts.Game.Tests.Scenario;
 
 /// <summary>
 /// A purchase the store charged while the game was stopped before granting it: the next start-up grants
-/// it once, by its product id, and confirms it, so no later launch grants it again.
+/// it once, by its product id, and confirms it, so no later launch grants it again; one the store delivers
+/// again after it was granted is never granted twice.
 /// </summary>
 public sealed class PurchaseRelaunchTests : IDisposable
 {
@@ -35,6 +36,31 @@ public sealed class PurchaseRelaunchTests : IDisposable
         game.Frames(10);
         Assert.Null(game.Engine.Find.FirstActive<BaseGame.PopupRewardItemControl>());
         Assert.Equal(gems, BootedGame.Data.Currency.Gem);
+    }
+
+    /// <summary>
+    /// A store delivers again a purchase whose confirmation it never heard: the game finds the transaction among
+    /// those it granted, confirms it and grants nothing a second time.
+    /// </summary>
+    [Fact]
+    public void APurchaseDeliveredAgainAfterItWasGrantedIsConfirmedWithoutASecondGrant()
+    {
+        PurchaseIAPManager.Instance!.BuyPackage(Sku);
+        game.TapStoreBuy();
+        game.Frames(2);
+        game.CollectRewards();
+        var gems = BootedGame.Data.Currency.Gem;
+        var granted = Assert.Single(BootedGame.Data.Shop.GrantedPurchases);
+        var pending = Path.Combine(game.DataDir, PurchaseCatalogue.Of(game.Engine).pendingFile);
+        game.Close();
+
+        File.WriteAllText(pending, $$"""[{"sku":"{{Sku}}","transactionId":"{{granted}}"}]""");
+        game.Launch();
+        game.Frames(10);
+        Assert.Null(game.Engine.Find.FirstActive<BaseGame.PopupRewardItemControl>());
+        Assert.Equal(gems, BootedGame.Data.Currency.Gem);
+        Assert.Empty(StoreService.Current.Pending);
+        Assert.Equal(new[] { granted }, BootedGame.Data.Shop.GrantedPurchases);
     }
 
     public void Dispose() => game.Dispose();

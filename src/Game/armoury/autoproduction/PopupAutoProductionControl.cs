@@ -86,9 +86,12 @@ public sealed class PopupAutoProductionControl : Singleton<PopupAutoProductionCo
         var record = Record;
         var data = Data;
         if (AutoProductionRecord.Level(record, kind) >= settings.MaxLevel(kind) || data.UserData.Currency.Gem < settings.priceUpgrade) return;
-        data.ChangeGem(-settings.priceUpgrade);
-        AutoProductionRecord.RaiseLevel(record, kind);
-        data.SaveBlessing();
+        SaveStep.Run(() =>
+        {
+            data.ChangeGem(-settings.priceUpgrade);
+            AutoProductionRecord.RaiseLevel(record, kind);
+            data.SaveBlessing();
+        });
         Manager.UpdateAutoProCd();
         UpdateUIData();
         HomeUIController.Instance!.UpdateGemUI();

@@ -35,9 +35,11 @@ public sealed class PopupUnlockSlotEquipCannonControl : Singleton<PopupUnlockSlo
             Close();
             return;
         }
-        if (!GemPayment.TryPay(Price(_posIndex))) return;
-        selected[_posIndex] = CannonCollection.Empty;
-        data.SaveCannonData();
+        if (!GemPayment.TryPay(Price(_posIndex), () =>
+            {
+                selected[_posIndex] = CannonCollection.Empty;
+                data.SaveCannonData();
+            })) return;
         var tab = CannonCannonControl.Instance!;
         tab._hasNewSlot = _posIndex;
         CannonPanelControl.Instance!.ReloadData();

@@ -304,23 +304,26 @@ public sealed class CraftBoard
         }
     }
 
-    /// <summary>A pressed bonus item pays its amount (flying to its counter; energy only up to the cap) and leaves the board.</summary>
+    /// <summary>A pressed bonus item pays its amount (flying to its counter; energy whole, even above the cap) and leaves the board, in one save step.</summary>
     public void ClaimCraftBonusData(CraftItemCell cell)
     {
         SoundManager.Instance!.PlaySound(SoundManager.SoundId.CANNON_SPAWN);
         var record = cell.CannonCraftData!;
         SlotOf(record.slotIndex)?.SetItemCraft(null);
         var from = cell.Transform.Position;
-        Remove(cell);
-        var drops = DropItemUIControl.Instance!;
-        switch (record.craftItemType)
+        SaveStep.Run(() =>
         {
-            case CraftItemType.Energy: drops.DropCraftEnergy(record.numb, from); break;
-            case CraftItemType.Gem: drops.DropGem(record.numb, from); break;
-            case CraftItemType.ResearchPoint: drops.DropCraftResearchPoint(record.numb, from); break;
-            case CraftItemType.WallPoint: drops.DropCraftWallPoint(record.numb, from); break;
-        }
-        craft.Save();
+            Remove(cell);
+            var drops = DropItemUIControl.Instance!;
+            switch (record.craftItemType)
+            {
+                case CraftItemType.Energy: drops.DropCraftEnergyReward(record.numb, from); break;
+                case CraftItemType.Gem: drops.DropGem(record.numb, from); break;
+                case CraftItemType.ResearchPoint: drops.DropCraftResearchPoint(record.numb, from); break;
+                case CraftItemType.WallPoint: drops.DropCraftWallPoint(record.numb, from); break;
+            }
+            craft.Save();
+        });
     }
 
     /// <summary>

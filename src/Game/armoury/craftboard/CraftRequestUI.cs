@@ -73,9 +73,10 @@ public sealed class CraftRequestUI : Component
     }
 
     /// <summary>
-    /// Takes the items, moves on to the next step and shows the wall points' reward card in one frame, so
-    /// that a game closed at any moment after the claim keeps both the step and its points; the board's
-    /// refresh follows half a second later, once the cells' effects have played.
+    /// Takes the items, moves on to the next step and grants the wall points in one save step, so that a game
+    /// closed at any moment after the claim keeps both the step and its points or, before it, neither; the
+    /// reward card shows them, and the board's refresh follows half a second later, once the cells' effects
+    /// have played.
     /// </summary>
     IEnumerator IECraftWallPoint()
     {
@@ -83,15 +84,17 @@ public sealed class CraftRequestUI : Component
         var claimed = curCraftDetail!;
         var board = craftDBData!;
         var craft = Craft;
-        CraftRequestRules.Advance(Board, board);
-        craft.RemoveListCannon(claimed.craftCannonLevelModels);
-        craft.Save();
+        var reward = new List<RewardItem> { new() { type = ItemType.Currency, index = ItemIndex.WallPoint, value = claimed.numbExchangeWallPoint } };
+        var firstWallPoints = !DataManager.Instance!.UserData.Tutorial.TutFortressMastery;
+        Payout.GrantAndShow(reward, pay: () =>
+        {
+            CraftRequestRules.Advance(Board, board);
+            craft.RemoveListCannon(claimed.craftCannonLevelModels);
+            craft.Save();
+        }, firstWallPoints ? TutorialManager.Instance!.TriggerTutFortressMastery : null);
         for (var i = 0; i < listCraftRequestCell.Count; i++)
             if (listCraftRequestCell[i].GameObject.ActiveInHierarchy) CannonUpgradeEffectManager.Instance!.ShowUI(listCraftRequestCell[i].Transform.Position);
         SoundManager.Instance!.PlaySound(SoundManager.SoundId.GAME_WIN);
-        var reward = new List<RewardItem> { new() { type = ItemType.Currency, index = ItemIndex.WallPoint, value = claimed.numbExchangeWallPoint } };
-        var firstWallPoints = !DataManager.Instance!.UserData.Tutorial.TutFortressMastery;
-        HomeUIController.Instance!.ShowRewardItem(reward, firstWallPoints ? TutorialManager.Instance!.TriggerTutFortressMastery : null);
         yield return HalfSecond;
         craft.SaveGamePoint();
         SetCraftRequestData(board);

@@ -176,8 +176,11 @@ public sealed class PopupResearchControl : Singleton<PopupResearchControl>, IRes
     {
         var data = DataManager.Instance!;
         if (_gemUpgrade <= 0 || data.UserData.Currency.Gem < _gemUpgrade) return;
-        data.ChangeGem(-_gemUpgrade);
+        SaveStep.Run(() =>
+        {
+            data.ChangeGem(-_gemUpgrade);
+            Research.ResearchRemoveTime(-1000000);
+        });
         HomeUIController.Instance!.UpdateGemUI();
-        Research.ResearchRemoveTime(-1000000);
     }
 }

@@ -35,9 +35,11 @@ public sealed class PopupUnlockSlotEquipTechControl : Singleton<PopupUnlockSlotE
             Close();
             return;
         }
-        if (!GemPayment.TryPay(Price(_slotIndex))) return;
-        record.TechPartEquipped[_slotIndex] = TechPartCollection.Empty;
-        data.SaveTechPartData();
+        if (!GemPayment.TryPay(Price(_slotIndex), () =>
+            {
+                record.TechPartEquipped[_slotIndex] = TechPartCollection.Empty;
+                data.SaveTechPartData();
+            })) return;
         CannonPanelControl.Instance!.ReloadData();
         QuestTutorialControl.Instance!.ChangeCounter(Const.QuestType.UnlockSlotEquipTechPart, 1);
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.UnlockSlotEquipTechPart, 1);

@@ -218,11 +218,17 @@ public class BossBaseControl : EnemyBaseControl
 
     /// <summary>
     /// In the campaign a kill drops one Tomahawk, Drone or Drill booster one time in twenty each, and always
-    /// ten gems, from the boss's first hit point; a cleared boss and every other mode drop nothing.
+    /// ten gems, from the boss's first hit point, saved at the kill as one step; a cleared boss and every
+    /// other mode drop nothing.
     /// </summary>
     public override void DropItem()
     {
         if (_dieDestroy || BattleDriver.Mode != GamePlayController.ModeRunning.Campaign) return;
+        SaveStep.Run(Drop);
+    }
+
+    void Drop()
+    {
         var at = hitPos.Count > 0 ? hitPos[0].Position : Transform.Position;
         var drops = DropItemUIControl.Instance!;
         switch (Engine.Random.Range(0, 20))

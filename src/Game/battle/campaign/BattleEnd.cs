@@ -14,8 +14,8 @@ public static class BattleEnd
 
     /// <summary>
     /// Ends a won battle. A side-mode run hands the win to its end routine; otherwise the chapter is won:
-    /// the campaign moves to stage 1 of the next chapter, is saved, and the win popup opens. The battle
-    /// stays stopped until that popup continues the campaign.
+    /// the win popup opens and, in one step with its cards, the campaign moves to stage 1 of the next chapter
+    /// and is saved. The battle stays stopped until that popup continues the campaign.
     /// </summary>
     public static IEnumerator Win(GamePlayController driver)
     {
@@ -27,10 +27,12 @@ public static class BattleEnd
         var campaign = Campaign;
         var analytics = FireBaseManager.Instance!;
         if (campaign.Chapter == 1) analytics.LogEvent(FirebaseEvent.complete_chapter_01);
-        campaign.Chapter++;
-        campaign.Stage = 1;
-        campaign.Save();
-        WinLoseRewardManager.Instance!.OpenPopupWinReward();
+        WinLoseRewardManager.Instance!.OpenPopupWinReward(() =>
+        {
+            campaign.Chapter++;
+            campaign.Stage = 1;
+            campaign.Save();
+        });
         if (campaign.Chapter <= 20) analytics.LogEvent((FirebaseEvent)(campaign.Chapter + 33));
         SpawnEnemyControl.Instance!.RestartGame();
     }

@@ -5,8 +5,8 @@ namespace GameBase;
 
 /// <summary>
 /// The stage loop: starts the first stage's wave scheduler, then checks twice a second whether the stage
-/// is done (its time is up and no boss lives); a done stage advances and saves the campaign, and passing
-/// stage 50 wins the chapter. It ends when the battle ends or a newer campaign start has begun.
+/// is done (its time is up and no boss lives); a done stage advances and saves the campaign, with what
+/// the stage won, as one save step, and passing stage 50 wins the chapter. It ends when the battle ends or a newer campaign start has begun.
 /// </summary>
 public static class CampaignStageLoop
 {
@@ -46,7 +46,7 @@ public static class CampaignStageLoop
                     driver.StartRoutine(driver.WinChapter());
                     yield break;
                 }
-                campaign.Save();
+                SaveStep.Run(() => campaign.Save());
                 ChapterRewardManager.Instance!.UpdateData();
                 driver.StartRoutine(driver.SpawnWaveEnemy());
             }

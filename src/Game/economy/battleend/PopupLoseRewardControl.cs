@@ -39,9 +39,11 @@ public sealed class PopupLoseRewardControl : Singleton<PopupLoseRewardControl>
             new() { type = ItemType.Currency, index = ItemIndex.Gold, value = Gold },
         };
         foreach (var card in rwItemList) rewards.Add(card.Reward());
-        campaign.LoseRewardAdRemaining--;
-        campaign.Save();
-        HomeUIController.Instance!.ShowRewardItem(rewards);
+        Payout.GrantAndShow(rewards, pay: () =>
+        {
+            campaign.LoseRewardAdRemaining--;
+            campaign.Save();
+        });
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.OpenFlyingSupplyCrate, 1);
         GetComponent<PopupController>()?.ClosePopup();
     }

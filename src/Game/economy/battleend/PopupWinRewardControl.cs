@@ -9,8 +9,9 @@ namespace BaseGame;
 
 /// <summary>
 /// The chapter-win popup: stars fall behind it; the reward of the chapter just won spins one card per slot
-/// into a random piece (each piece written into the player's data as the popup opens, so quitting mid-spin
-/// loses none); then the next chapter shows and a countdown, or a tap, restarts the campaign battle.
+/// into a random piece (every piece granted as the popup opens, in the step that moves the campaign to the
+/// next chapter, so quitting mid-spin loses none); then the next chapter shows and a countdown, or a tap,
+/// restarts the campaign battle.
 /// </summary>
 public sealed class PopupWinRewardControl : Singleton<PopupWinRewardControl>
 {
@@ -36,9 +37,19 @@ public sealed class PopupWinRewardControl : Singleton<PopupWinRewardControl>
 
     static int Chapter => DataManager.Instance!.UserData.Campaign.Chapter;
 
-    /// <summary>Fills the popup for the chapter now current (the one after the chapter won), pays the cards, and starts the spins and stars.</summary>
-    public void UpdateUIData()
+    /// <summary>
+    /// Rolls the cards and grants them with <paramref name="advance"/> (the campaign's move to the next chapter)
+    /// in one step, fills the popup for the chapter now current, and starts the spins and stars.
+    /// </summary>
+    public void UpdateUIData(Action advance)
     {
+        var cards = new List<RewardItemControl.RewardItem>(rwItemList.Count);
+        foreach (var slot in rwItemList)
+        {
+            slot.Roll();
+            cards.Add(slot._rwItem);
+        }
+        Payout.Grant(cards, advance);
         if (chapterInfo != null) _chapterInfoPos = chapterInfo.Position;
         if (rewardObj != null) _rewardPos = rewardObj.Position;
         txtTapToContinue?.GameObject.SetActive(false);
@@ -50,11 +61,6 @@ public sealed class PopupWinRewardControl : Singleton<PopupWinRewardControl>
             txtChapterName.Value = string.Format(CultureInfo.InvariantCulture, "Chapter {0}: {1}", chapter, chapterName[(chapter - 1) % chapterName.Count]);
         if (rewardObj != null) rewardObj.Position = _chapterInfoPos;
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.GAME_WIN);
-        foreach (var slot in rwItemList)
-        {
-            slot.Roll();
-            slot.ClaimItem();
-        }
         StartRoutine(RandomReward());
         StartRoutine(FallingStars());
     }

@@ -64,11 +64,11 @@ public sealed class WinLoseRewardManager : Singleton<WinLoseRewardManager>
         PopupOpener.Open<PopupSystemLoseReward, PopupLoseRewardControl>();
     }
 
-    /// <summary>The chapter win's popup, opened once the campaign has moved to the next chapter and been saved.</summary>
-    public void OpenPopupWinReward()
+    /// <summary>The chapter win's popup, which grants its cards in one step with <paramref name="advance"/>, the campaign's move to the next chapter.</summary>
+    public void OpenPopupWinReward(Action advance)
     {
         Opening();
-        PopupOpener.Open<PopupSystemWinReward, PopupWinRewardControl>().UpdateUIData();
+        PopupOpener.Open<PopupSystemWinReward, PopupWinRewardControl>().UpdateUIData(advance);
     }
 
     /// <summary>Each opening calls the drone back and closes the battle's hints first.</summary>

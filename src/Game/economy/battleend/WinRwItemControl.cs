@@ -6,9 +6,9 @@ using static BaseGame.RewardItemControl;
 namespace BaseGame;
 
 /// <summary>
-/// One card slot of the chapter-win popup. Its piece is rolled and written into the player's data when the
-/// popup opens (<see cref="Roll"/>, <see cref="ClaimItem"/>); the spin afterwards only shows: ten quick
-/// random looks, then the piece already won with its "claimed" mark, so leaving mid-spin loses nothing.
+/// One card slot of the chapter-win popup. Its piece is rolled (<see cref="Roll"/>) and granted when the popup
+/// opens; the spin afterwards only shows: ten quick random looks, then the piece already won with its
+/// "claimed" mark, so leaving mid-spin loses nothing.
 /// </summary>
 public sealed class WinRwItemControl : Component
 {
@@ -41,31 +41,5 @@ public sealed class WinRwItemControl : Component
         claimed.SetActive(true);
         claimed.Transform.LocalScale = new Vector2(ClaimedPopScale);
         claimed.Transform.ScaleTo(1f, ClaimedShrinkSeconds);
-    }
-
-    /// <summary>Writes the slot's pieces into the player's data: a cannon, a tech part, or an attack or hit-point gear.</summary>
-    public void ClaimItem()
-    {
-        var data = DataManager.Instance!;
-        var user = data.UserData;
-        var pieces = RewardGrant.Whole(_rwItem.value);
-        switch (_rwItem.type)
-        {
-            case ItemType.Cannon when RewardRoll.Cannon(_rwItem, out var cannon):
-                user.CannonData.CannonData[cannon].Piece += pieces;
-                data.SaveCannonData();
-                CannonPanelControl.Instance!.ReloadData();
-                break;
-            case ItemType.TechPart when RewardRoll.TechPart(_rwItem, out var key):
-                user.TechPartData.TechPartData[key].Piece += pieces;
-                data.SaveTechPartData();
-                CannonPanelControl.Instance!.ReloadData();
-                break;
-            case ItemType.Gear when RewardRoll.Gear(_rwItem, out var type, out var id):
-                (type == Const.GearType.Hp ? user.GearData.GearHp : user.GearData.GearAtk)[id].Piece += pieces;
-                data.SaveGearData();
-                GearManager.Instance!.UpdateGearAtkData();
-                break;
-        }
     }
 }

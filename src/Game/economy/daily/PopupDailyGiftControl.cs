@@ -7,7 +7,7 @@ namespace BaseGame;
 /// <summary>
 /// The daily-gift popup's logic: the days played with the current group of ten and its five online-day
 /// gifts (every second day), and the seven days of the gift cycle. A reached, unclaimed gift is claimed by
-/// pressing it and paid through the reward popup; pressing an online-day gift that cannot be claimed shows
+/// pressing it, marked claimed and granted in one step, and shown in the reward popup; pressing an online-day gift that cannot be claimed shows
 /// what it holds.
 /// </summary>
 public sealed class PopupDailyGiftControl : Singleton<PopupDailyGiftControl>
@@ -68,9 +68,11 @@ public sealed class PopupDailyGiftControl : Singleton<PopupDailyGiftControl>
         var gift = Data.UserData.DailyGift;
         var day = DailyGiftRules.OnlineDay(DailyGiftRules.Group(gift.DayOnlineCounter), slot);
         if (DailyGiftRules.IsOnlineClaimed(gift, day)) return;
-        gift.DayOnlineGift[day] = true;
-        gift.Save();
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem>(item.rwItems));
+        Payout.GrantAndShow(item.rwItems, pay: () =>
+        {
+            gift.DayOnlineGift[day] = true;
+            gift.Save();
+        });
         DailyGiftManager.Instance!.UpdateData();
     }
 
@@ -81,9 +83,11 @@ public sealed class PopupDailyGiftControl : Singleton<PopupDailyGiftControl>
         var item = dayGift[day - 1];
         var gift = Data.UserData.DailyGift;
         if (item.rwLight is not { ActiveSelf: true } || DailyGiftRules.IsCycleClaimed(gift, day)) return;
-        gift.DailyGift[day] = true;
-        gift.Save();
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem>(item.rwItems));
+        Payout.GrantAndShow(item.rwItems, pay: () =>
+        {
+            gift.DailyGift[day] = true;
+            gift.Save();
+        });
         FireBaseManager.Instance!.LogEvent(FirebaseEvent.daily_gift, new[] { new AnalyticsParameter("day", day) });
         DailyGiftManager.Instance!.UpdateData();
     }

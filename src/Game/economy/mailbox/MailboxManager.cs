@@ -63,16 +63,18 @@ public sealed class MailboxManager : Singleton<MailboxManager>
         _popupMailDetailControl.UpdateUIData(mailId);
     }
 
-    /// <summary>Claims an unread mail: marks it claimed and saves at once, pays its gems through the reward popup, refreshes and logs. Any other mail pays nothing.</summary>
+    /// <summary>Claims an unread mail: marks it claimed and grants its gems in one step, shows them in the reward popup, refreshes and logs. Any other mail pays nothing.</summary>
     public void ClaimReward(int mailId)
     {
         if (mailId < 0 || mailId >= mailConfig.Count || Status(mailId) != Const.MailboxStatus.UnRead) return;
         var record = Data.UserData.Mailbox;
-        record.Mailbox[mailId] = Const.MailboxStatus.Claimed;
-        record.Save();
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem>
+        Payout.GrantAndShow(new List<RewardItemControl.RewardItem>
         {
             new() { type = RewardItemControl.ItemType.Currency, index = RewardItemControl.ItemIndex.Gem, value = mailConfig[mailId].rewardValue },
+        }, pay: () =>
+        {
+            record.Mailbox[mailId] = Const.MailboxStatus.Claimed;
+            record.Save();
         });
         UpdateData();
         FireBaseManager.Instance!.LogEvent(FirebaseEvent.mail_box, new[] { new AnalyticsParameter("id", mailId) });

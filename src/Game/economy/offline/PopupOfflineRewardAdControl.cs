@@ -39,7 +39,7 @@ public sealed class PopupOfflineRewardAdControl : Singleton<PopupOfflineRewardAd
     }
 
     /// <summary>
-    /// The advert has paid: a claim of the day is used, and the block's gold and cards are paid; once their
+    /// The advert has paid: a claim of the day is used and the block's gold and cards are granted with it; once their
     /// reward popup closes the offline popup comes back, when enough time has piled up to pay a card.
     /// </summary>
     public void ClaimAdRewardCallback()
@@ -47,13 +47,15 @@ public sealed class PopupOfflineRewardAdControl : Singleton<PopupOfflineRewardAd
         var data = DataManager.Instance!;
         var record = data.UserData.OfflineReward;
         if (record.Remaining <= 0) return;
-        record.Remaining--;
-        data.SaveOfflineReward();
         var manager = Manager;
         var rewards = OfflineRewardCards.Rewards(manager.GetGoldRewardPerHour() * manager.rewardTimeAd, rewardItemList);
         OfflineRewardCards.Clear(rewardItemList);
         Action? reopen = manager.TimeAway().PaysACard(manager.rewardItemPerHour) ? manager.OpenPopup : null;
-        HomeUIController.Instance!.ShowRewardItem(rewards, reopen);
+        Payout.GrantAndShow(rewards, pay: () =>
+        {
+            record.Remaining--;
+            data.SaveOfflineReward();
+        }, reopen);
         GetComponent<PopupController>()?.ClosePopup();
     }
 

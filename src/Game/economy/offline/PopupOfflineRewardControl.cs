@@ -52,19 +52,22 @@ public sealed class PopupOfflineRewardControl : Singleton<PopupOfflineRewardCont
         string.Format(CultureInfo.InvariantCulture, "Claim for {0}h", (int)manager.rewardTimeAd);
 
     /// <summary>
-    /// The claim button: starts the clock again now (time beyond the cap and the part of an hour that bought
-    /// no card are given up) and pays the gold of the time counted and every card through the reward popup.
+    /// The claim button: in one step starts the clock again now (time beyond the cap and the part of an hour
+    /// that bought no card are given up) and grants the gold of the time counted and every card, which the
+    /// reward popup then shows.
     /// </summary>
     public void Claim()
     {
         if (btnRwActive is not { ActiveSelf: true }) return;
         btnRwActive.SetActive(false);
         var data = DataManager.Instance!;
-        data.UserData.OfflineReward.OfflineRewardTime = GameClock.UtcNow.ToUnixTimeMilliseconds();
-        data.SaveOfflineReward();
         var rewards = OfflineRewardCards.Rewards(Manager.GetGoldRewardPerHour() * _rewardTime, rewardItemList);
         OfflineRewardCards.Clear(rewardItemList);
-        HomeUIController.Instance!.ShowRewardItem(rewards);
+        Payout.GrantAndShow(rewards, pay: () =>
+        {
+            data.UserData.OfflineReward.OfflineRewardTime = GameClock.UtcNow.ToUnixTimeMilliseconds();
+            data.SaveOfflineReward();
+        });
         GetComponent<PopupController>()?.ClosePopup();
         FireBaseManager.Instance!.LogEvent(FirebaseEvent.afk_reward, new[] { new AnalyticsParameter("id", 0L) });
     }

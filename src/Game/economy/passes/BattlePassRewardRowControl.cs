@@ -28,16 +28,18 @@ public sealed class BattlePassRewardRowControl : Component
 
     public void ClaimPaidRw() => Claim(true);
 
-    /// <summary>Marks the reward claimed and saves at once, then pays its gems; nothing while it is locked or claimed.</summary>
+    /// <summary>Marks the reward claimed and grants its gems in one step; nothing while it is locked or claimed.</summary>
     void Claim(bool paid)
     {
         var pass = Pass;
         var status = paid ? pass.PaidRewardStatus : pass.FreeRewardStatus;
         if (view.Closed(paid) || status.GetValueOrDefault(index)) return;
-        status[index] = true;
-        pass.Save();
+        PassGems.Pay(paid ? _paidRwValue : _freeRwValue, () =>
+        {
+            status[index] = true;
+            pass.Save();
+        });
         view.MarkClaimed(paid);
-        PassGems.Pay(paid ? _paidRwValue : _freeRwValue);
         BattlePassManager.Instance!.ReloadData();
     }
 }

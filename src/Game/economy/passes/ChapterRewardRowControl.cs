@@ -27,16 +27,18 @@ public sealed class ChapterRewardRowControl : Component
 
     public void ClaimPaidRw() => Claim(true);
 
-    /// <summary>Marks the reward claimed and saves at once, then pays its gems; nothing while it is locked or claimed.</summary>
+    /// <summary>Marks the reward claimed and grants its gems in one step; nothing while it is locked or claimed.</summary>
     void Claim(bool paid)
     {
         var record = Record;
         var track = paid ? 1 : 0;
         if (view.Closed(paid) || record.IsClaimed(_season, track, _index)) return;
-        record.SetClaimed(_season, track, _index);
-        record.Save();
+        PassGems.Pay(paid ? _paidRwValue : _freeRwValue, () =>
+        {
+            record.SetClaimed(_season, track, _index);
+            record.Save();
+        });
         view.MarkClaimed(paid);
-        PassGems.Pay(paid ? _paidRwValue : _freeRwValue);
         ChapterRewardManager.Instance!.UpdateData();
     }
 }

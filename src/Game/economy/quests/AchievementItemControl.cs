@@ -52,9 +52,9 @@ public sealed class AchievementItemControl : Component
     }
 
     /// <summary>
-    /// The claim button: when the tier is reached and no other claim is in progress, drops the tier's gems,
-    /// moves on to the next tier (the counter stays, so it may be reached at once) and pops the claimed
-    /// mark, after which the list is redrawn.
+    /// The claim button: when the tier is reached and no other claim is in progress, drops the tier's gems and
+    /// moves on to the next tier (the counter stays, so it may be reached at once), in one save step, and pops
+    /// the claimed mark, after which the list is redrawn.
     /// </summary>
     public void Claim()
     {
@@ -64,9 +64,12 @@ public sealed class AchievementItemControl : Component
         var achievement = Data.UserData.Achievement.Entry(qIndex);
         if (!QuestProgress.IsTierReached(achievement, row)) return;
         popup.lockAction = true;
-        DropItemUIControl.Instance!.DropGem(QuestProgress.TierReward(achievement, row, config.achievementRewards), (iconReward ?? Transform).Position);
-        achievement.Target++;
-        Data.SaveAchievement();
+        SaveStep.Run(() =>
+        {
+            DropItemUIControl.Instance!.DropGem(QuestProgress.TierReward(achievement, row, config.achievementRewards), (iconReward ?? Transform).Position);
+            achievement.Target++;
+            Data.SaveAchievement();
+        });
         btnClaim?.SetActive(false);
         btnClaimActive?.SetActive(false);
         var owner = popup;

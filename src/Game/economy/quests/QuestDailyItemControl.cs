@@ -89,19 +89,23 @@ public sealed class QuestDailyItemControl : Component
     }
 
     /// <summary>
-    /// Marks the quest claimed, drops its gems and battle-pass points, and pops the claimed mark; when the
-    /// mark has settled the daily list is redrawn, which clears the claim lock. A quest already claimed pays nothing.
+    /// Marks the quest claimed and drops its gems and battle-pass points, in one save step, and pops the claimed
+    /// mark; when the mark has settled the daily list is redrawn, which clears the claim lock. A quest already
+    /// claimed pays nothing.
     /// </summary>
     public void ClaimReward(int index)
     {
         var quest = Data.UserData.DailyQuest.Entry(index);
         if (quest.Claimed) return;
         var row = Config.dailyQuests[index];
-        quest.Claimed = true;
-        Data.SaveDailyQuest();
-        var drops = DropItemUIControl.Instance!;
-        drops.DropGem(row.reward, (iconReward ?? Transform).Position);
-        drops.DropBattlePassPoint(row.rwPoint, (iconRwPoint ?? Transform).Position);
+        SaveStep.Run(() =>
+        {
+            quest.Claimed = true;
+            Data.SaveDailyQuest();
+            var drops = DropItemUIControl.Instance!;
+            drops.DropGem(row.reward, (iconReward ?? Transform).Position);
+            drops.DropBattlePassPoint(row.rwPoint, (iconRwPoint ?? Transform).Position);
+        });
         btnClaim?.SetActive(false);
         btnClaimActive?.SetActive(false);
         btnClaimAd?.SetActive(false);

@@ -44,19 +44,22 @@ public sealed class Quest7DaysItemControl : Component
         btnClaim?.SetActive(objClaimed is not { ActiveSelf: true });
     }
 
-    /// <summary>Claims the quest once: its gems at once, its event points flying to the popup's counter.</summary>
+    /// <summary>Claims the quest once, in one save step: its gems at once, its event points flying to the popup's counter.</summary>
     public void ClaimReward()
     {
         if (btnClaimActive is not { ActiveSelf: true }) return;
         var item = Quest7DaysRules.Entry(Data.UserData.Quest7Days, _day, index);
         if (item == null || item.Claimed) return;
         var row = Config.event7DaysQuest[_day].quests[index];
-        item.Claimed = true;
-        Data.SaveQuest7Days();
         btnClaimActive.SetActive(false);
-        var drops = DropItemUIControl.Instance!;
-        drops.DropGem(row.reward, (iconGemReward ?? GameObject).Transform.Position);
         var target = popup?.iconPoint != null ? popup.iconPoint.Position : Transform.Position;
-        drops.DropQuest7DaysPoint(row.rwPoint, (iconPointReward ?? GameObject).Transform.Position, target);
+        SaveStep.Run(() =>
+        {
+            item.Claimed = true;
+            Data.SaveQuest7Days();
+            var drops = DropItemUIControl.Instance!;
+            drops.DropGem(row.reward, (iconGemReward ?? GameObject).Transform.Position);
+            drops.DropQuest7DaysPoint(row.rwPoint, (iconPointReward ?? GameObject).Transform.Position, target);
+        });
     }
 }

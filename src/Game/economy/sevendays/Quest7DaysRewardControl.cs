@@ -39,10 +39,17 @@ public sealed class Quest7DaysRewardControl : Component
         var record = Data.UserData.Quest7Days;
         if (lightActive is { ActiveSelf: true } && Quest7DaysRules.ChestReady(record, chests, index))
         {
-            record.MainReward[index] = true;
-            Data.SaveQuest7Days();
-            if (IsWallChest) ShowWall();
-            else HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem> { chests[index].reward });
+            void Claimed()
+            {
+                record.MainReward[index] = true;
+                Data.SaveQuest7Days();
+            }
+            if (IsWallChest) SaveStep.Run(() =>
+            {
+                Claimed();
+                ShowWall();
+            });
+            else Payout.GrantAndShow(new List<RewardItemControl.RewardItem> { chests[index].reward }, Claimed);
             Quest7DaysManager.Instance!.ReloadData();
             return;
         }

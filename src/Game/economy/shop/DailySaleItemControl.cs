@@ -113,25 +113,29 @@ public sealed class DailySaleItemControl : Component
             ToastManager.Instance!.Show(NotEnoughGemToast);
             return;
         }
-        data.ChangeGem(-price);
+        Payout.GrantAndShow(new List<RewardItem> { ShopRewards.Copy(rewardItem) }, pay: () =>
+        {
+            data.ChangeGem(-price);
+            shop.DailySale[key] = true;
+            data.SaveDailySale();
+        });
         HomeUIController.Instance!.UpdateGemUI();
-        shop.DailySale[key] = true;
-        data.SaveDailySale();
-        HomeUIController.Instance.ShowRewardItem(new List<RewardItem> { ShopRewards.Copy(rewardItem) });
         ShopPanelControl.Instance!.ReloadData();
         LogClaim(index);
     }
 
-    /// <summary>Takes the first open slot of the free card and grants what that slot gives; with every slot taken, nothing.</summary>
+    /// <summary>Takes the first open slot of the free card and grants what that slot gives, in one step; with every slot taken, nothing.</summary>
     public void RewardPack01Callback()
     {
         var flags = Shop.DailySale;
         var slot = DailySaleRules.FirstOpenSlot(flags, Slots);
         if (slot < 0) return;
-        flags[slot] = true;
-        DataManager.Instance!.SaveDailySale();
         rewardItem.value = DailySaleRules.FreeValue(slot);
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItem> { ShopRewards.Copy(rewardItem) });
+        Payout.GrantAndShow(new List<RewardItem> { ShopRewards.Copy(rewardItem) }, pay: () =>
+        {
+            flags[slot] = true;
+            DataManager.Instance!.SaveDailySale();
+        });
         ShopPanelControl.Instance!.ReloadData();
         LogClaim(0);
     }

@@ -9,7 +9,7 @@ public sealed class GemPackItemControl : StorePackItemControl
 
     public override void PurchaseCallBack()
     {
-        ShowContents();
+        GrantContents();
         LogPurchase();
     }
 }

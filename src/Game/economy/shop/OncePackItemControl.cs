@@ -12,9 +12,11 @@ public abstract class OncePackItemControl : StorePackItemControl
 
     public override void PurchaseCallBack()
     {
-        ShowContents();
-        Bought(DataManager.Instance!.UserData.Shop)[index] = true;
-        DataManager.Instance.SaveShop();
+        GrantContents(() =>
+        {
+            Bought(DataManager.Instance!.UserData.Shop)[index] = true;
+            DataManager.Instance.SaveShop();
+        });
         ReloadCarousel();
         LogPurchase();
     }

@@ -28,9 +28,9 @@ public sealed class PopupBuyGoldControl : Singleton<PopupBuyGoldControl>
     {
         var data = DataManager.Instance!;
         if (data.UserData.Currency.Gem < _price) return;
-        data.ChangeGem(-_price);
+        Payout.GrantAndShow(new List<RewardItem> { new() { type = ItemType.Currency, index = ItemIndex.Gold, value = _reward } },
+            pay: () => data.ChangeGem(-_price));
         HomeUIController.Instance!.UpdateGemUI();
-        HomeUIController.Instance.ShowRewardItem(new List<RewardItem> { new() { type = ItemType.Currency, index = ItemIndex.Gold, value = _reward } });
         ShopResourceControl.Instance!.ReloadData();
         FireBaseManager.Instance!.LogEvent(FirebaseEvent.gold_shop);
         ClosePopup();

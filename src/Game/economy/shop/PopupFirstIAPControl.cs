@@ -25,9 +25,11 @@ public sealed class PopupFirstIAPControl : Singleton<PopupFirstIAPControl>
     {
         var shop = Shop;
         if (!shop.FirstIap || shop.FirstIapReward) return;
-        shop.FirstIapReward = true;
-        DataManager.Instance!.SaveShop();
-        HomeUIController.Instance!.ShowRewardItem(ShopRewards.Copy(FirstIAPManager.Instance!.rewardItems));
+        Payout.GrantAndShow(ShopRewards.Copy(FirstIAPManager.Instance!.rewardItems), pay: () =>
+        {
+            shop.FirstIapReward = true;
+            DataManager.Instance!.SaveShop();
+        });
         var menu = BattleFeatureControl.Instance!;
         menu.iconFirstIAP?.SetActive(false);
         menu.notifyFirstIAP?.SetActive(false);

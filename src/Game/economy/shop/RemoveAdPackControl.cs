@@ -12,10 +12,12 @@ public sealed class RemoveAdPackControl : StorePackItemControl
 
     public override void PurchaseCallBack()
     {
-        RemoveAdsEntitlement.Grant(DataManager.Instance!.UserData.Shop, dayRemaining);
-        DataManager.Instance.SaveShop();
+        GrantContents(() =>
+        {
+            RemoveAdsEntitlement.Grant(DataManager.Instance!.UserData.Shop, dayRemaining);
+            DataManager.Instance.SaveShop();
+        });
         ShopPackageControl.Instance!.ReloadDataRemoveAdPack();
-        ShowContents();
         LogPurchase();
     }
 }

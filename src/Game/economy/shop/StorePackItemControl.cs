@@ -7,7 +7,7 @@ namespace BaseGame;
 /// A card sold by the store: its index, product and contents. Buying asks the purchase wrapper; the
 /// card's <see cref="PurchaseCallBack"/> is the product's grant, which the wrapper runs once the store
 /// reports the purchase complete (also for a purchase delivered again at a later start), never after a
-/// failed or cancelled one.
+/// failed or cancelled one, and saves with the purchase before it answers the store.
 /// </summary>
 public abstract class StorePackItemControl : Component
 {
@@ -31,8 +31,8 @@ public abstract class StorePackItemControl : Component
     /// <summary>Grants the pack and records it as the card's kind does.</summary>
     public abstract void PurchaseCallBack();
 
-    /// <summary>The pack's contents as reward cards, each granted as it shows.</summary>
-    protected void ShowContents() => HomeUIController.Instance!.ShowRewardItem(ShopRewards.Copy(packItems));
+    /// <summary>Grants the pack's contents, with what <paramref name="record"/> marks of the purchase, and shows them as reward cards.</summary>
+    protected void GrantContents(Action? record = null) => Payout.GrantAndShow(ShopRewards.Copy(packItems), record);
 
     protected void LogPurchase() =>
         FireBaseManager.Instance!.LogEvent(PurchaseEvent, new[] { new AnalyticsParameter("id", index) });

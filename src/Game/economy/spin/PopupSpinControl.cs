@@ -8,9 +8,9 @@ namespace BaseGame;
 
 /// <summary>
 /// The wheel popup's logic: a card per slot around the wheel, the spin button with its advert mark and the
-/// spins left. A spin spends one at once, draws a slot by its chance, turns the wheel ten times and onto
-/// that slot in five seconds, then grants the slot's reward through the reward popup; while it turns the
-/// popup cannot be closed.
+/// spins left. A spin draws a slot by its chance and, in one step, spends the spin and grants the slot's
+/// reward; then the wheel turns ten times and onto that slot in five seconds and the reward popup shows what
+/// was won. While it turns the popup cannot be closed; closing the game meanwhile loses nothing.
 /// </summary>
 public sealed class PopupSpinControl : Singleton<PopupSpinControl>
 {
@@ -75,33 +75,35 @@ public sealed class PopupSpinControl : Singleton<PopupSpinControl>
         else AdsManager.Instance!.ShowAdsReward(SpinCallBack, AdsManager.AdsPos.spin);
     }
 
-    /// <summary>One spin: spends it and saves at once, draws the slot, turns the wheel onto it, then grants its reward.</summary>
+    /// <summary>One spin: draws the slot, spends the spin and grants its reward in one step, then turns the wheel onto it and shows the reward.</summary>
     public void SpinCallBack()
     {
         var record = Record;
         if (record.Remaining <= 0 || _rolling) return;
-        record.Remaining--;
-        record.Save();
+        var manager = SpinManager.Instance!;
+        var slots = manager.RewardList;
+        var won = SpinDraw.Pick(manager.Chances, Engine.Random.Range(0f, 100f));
+        var granted = Payout.Grant(new List<RewardItemControl.RewardItem> { manager.RewardOf(won) }, pay: () =>
+        {
+            record.Remaining--;
+            record.Save();
+        });
+        if (granted == null) return;
         _rolling = true;
         if (btnSpin != null) btnSpin.Interactable = false;
         iconAd?.SetActive(false);
         txtRemaining?.GameObject.SetActive(false);
-        var manager = SpinManager.Instance!;
-        var slots = manager.RewardList;
-        var won = SpinDraw.Pick(manager.Chances, Engine.Random.Range(0f, 100f));
-        var reward = manager.RewardOf(won);
         if (wheel != null)
         {
             SpinWheelTurn.Turn(wheel, 0f);
             Engine.Tweens().Add(new SpinWheelTurn(wheel, SpinDraw.StopAngle(slots.Count, slots[won].index), TurnSeconds))
-                .SetEase(Ease.OutQuad).OnComplete(() => Grant(reward));
+                .SetEase(Ease.OutQuad).OnComplete(() => Show(granted));
         }
-        else Grant(reward);
+        else Show(granted);
         FireBaseManager.Instance!.LogEvent(FirebaseEvent.spin);
     }
 
-    static void Grant(RewardItemControl.RewardItem reward) =>
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem> { reward }, SpinManager.Instance!.ReloadData);
+    static void Show(IReadOnlyList<GrantedReward> granted) => HomeUIController.Instance!.ShowRewardItem(granted, SpinManager.Instance!.ReloadData);
 
     /// <summary>A step of the cooldown's countdown: the button and advert mark return when it ends; meanwhile the label counts down.</summary>
     public void IEAdCooldownCallback()

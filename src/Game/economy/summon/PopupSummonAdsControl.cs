@@ -7,8 +7,9 @@ namespace BaseGame;
 
 /// <summary>
 /// The advert summon popup, the same for the three families: it names this summon's size and the next one's,
-/// asks for the family's rewarded advert, and once the advert pays out opens the card popup with this
-/// summon's cards, spends one of today's advert summons and grows the next one by a card (up to 35).
+/// asks for the family's rewarded advert, and once the advert pays out, in the advert's save step, opens the
+/// card popup with this summon's cards, spends one of today's advert summons and grows the next one by a
+/// card (up to 35).
 /// </summary>
 public abstract class PopupSummonAdsControl<T> : Singleton<T> where T : PopupSummonAdsControl<T>, new()
 {

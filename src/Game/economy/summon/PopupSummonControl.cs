@@ -6,10 +6,11 @@ using Utils;
 namespace BaseGame;
 
 /// <summary>
-/// The card popup of a summon, the same for the three families but for their refreshes: it takes the gems,
-/// rolls the cards one per frame (each writing its piece and counting towards the summon level as it is
-/// rolled), reports the summon, shows the owned-effect rise, redraws the summon tab, and then reveals the
-/// cards one by one. Everything is written before the first card shows, so closing early loses nothing.
+/// The card popup of a summon, the same for the three families but for their refreshes. A summon draws its
+/// cards, then in one save step takes the price (gems, or nothing for a gift or an advert summon whose advert
+/// pays in its own step), counts the cards towards the summon level and grants every card's piece; only then
+/// does it report the summon, show the owned-effect rise, redraw the summon tab and reveal the cards one by
+/// one. The reveal shows what was granted: closing the popup or the game at any moment loses nothing.
 /// </summary>
 public abstract class PopupSummonControl<T> : Singleton<T>, ISummonCardPopup where T : PopupSummonControl<T>, new()
 {
@@ -25,7 +26,7 @@ public abstract class PopupSummonControl<T> : Singleton<T>, ISummonCardPopup whe
     public GameObject? btnOpen11Active, btnOpen35Active;
     /// <summary>The tap-to-close hint; while it shows a tap closes the popup.</summary>
     public GameObject? txtTapClose;
-    /// <summary>Lays the dealt cards out once they are all rolled, and fits the panel to their rows.</summary>
+    /// <summary>Lays the dealt cards out once they are all set, and fits the panel to their rows.</summary>
     public RewardCardLayout? cardLayout;
     /// <summary>A tap during the reveal asked for the remaining cards without delay.</summary>
     public bool _skipIEShow;
@@ -47,41 +48,53 @@ public abstract class PopupSummonControl<T> : Singleton<T>, ISummonCardPopup whe
 
     public void Open35() => OpenPaid(SummonLevels.MaxCards, 2);
 
-    public void OpenCard(int numItem) => BeginOpenCard(numItem);
+    public void OpenCard(int numItem) => Deal(numItem, null);
 
-    public void BeginOpenCard(int numItem) => StartRoutine(IEOpenCard(numItem));
+    public void BeginOpenCard(int numItem) => Deal(numItem, null);
 
-    /// <summary>Takes the price in gems and deals; with too few gems nothing happens (the tab told the player before).</summary>
+    /// <summary>Takes the price in gems with the deal; with too few gems nothing happens (the tab told the player before).</summary>
     void OpenPaid(int cards, int eventId)
     {
         var price = Tab.Price(cards);
         var data = DataManager.Instance!;
         if (data.UserData.Currency.Gem < price) return;
-        data.ChangeGem(-price);
+        if (!Deal(cards, () => data.ChangeGem(-price))) return;
         HomeUIController.Instance!.UpdateGemUI();
-        BeginOpenCard(cards);
         FireBaseManager.Instance!.LogEvent(SummonFamilies.Event(Family), new[] { new AnalyticsParameter("id", eventId) });
     }
 
-    public IEnumerator IEOpenCard(int numItem)
+    /// <summary>
+    /// Draws <paramref name="numItem"/> cards and, in one step, pays with <paramref name="pay"/>, counts them and
+    /// grants them; then reports, refreshes and starts the reveal. Answers whether the cards were granted.
+    /// </summary>
+    bool Deal(int numItem, Action? pay)
     {
         numItem = Math.Min(numItem, rewardItems.Count);
+        var granted = Payout.Grant(SummonDeal.Roll(Family, numItem), () =>
+        {
+            pay?.Invoke();
+            Tab.ChangeSummonCounter(Family, numItem);
+        }, redrawPieces: false);
+        if (granted == null) return false;
+        ItemQuests.Report(SummonFamilies.Quest(Family), numItem);
+        OwnedEffectStep.Run(RefreshOwnedItems, SummonLevels.Anchor(numItem));
+        Tab.UpdateSummon(Family);
+        AfterTabRedraw();
+        StartRoutine(IEOpenCard(granted));
+        return true;
+    }
+
+    /// <summary>Lays the granted cards out, hidden, at the end of the frame, then reveals them.</summary>
+    IEnumerator IEOpenCard(IReadOnlyList<GrantedReward> granted)
+    {
         txtTapClose?.SetActive(false);
         btnOpen11?.SetActive(false);
         btnOpen35?.SetActive(false);
         yield return WaitForEndOfFrame.Instance;
         foreach (var card in rewardItems) card.GameObject.SetActive(false);
-        for (var i = 0; i < numItem; i++)
-        {
-            yield return WaitForEndOfFrame.Instance;
-            rewardItems[i].RandomData();
-        }
-        ItemQuests.Report(SummonFamilies.Quest(Family), numItem);
-        OwnedEffectStep.Run(RefreshOwnedItems, SummonLevels.Anchor(numItem));
-        Tab.UpdateSummon(Family);
-        AfterTabRedraw();
+        for (var i = 0; i < granted.Count; i++) rewardItems[i].SetCard(granted[i]);
         cardLayout?.Rebuild();
-        StartRoutine(IEShow(numItem));
+        StartRoutine(IEShow(granted.Count));
     }
 
     public IEnumerator IEShow(int numItem)

@@ -13,7 +13,7 @@ public static class SummonCardTemplate
     static readonly Color HighlightColor = Color.FromBytes(0xFF, 0xD1, 0x66, 0xE0);
     static readonly Color GlowColor = new(1f, 1f, 1f, 0.55f);
 
-    public static TCard Build<TCard>(Transform parent, int index) where TCard : SummonItemControl, new()
+    public static SummonItemControl Build(Transform parent, int index)
     {
         var root = GameObject.NewUI("Card" + index.ToString(System.Globalization.CultureInfo.InvariantCulture), parent);
         root.RectTransform!.SizeDelta = Size;
@@ -25,7 +25,7 @@ public static class SummonCardTemplate
             .AddComponent(new Text { FontSize = 21f, Color = PopupStyle.Body });
         var glow = ItemCellLayout.Part(root.Transform, "Glow", Vector2.Zero, Size * 1.1f);
         glow.AddComponent(new Image { Shape = Shape.Circle, Color = GlowColor, RaycastTarget = false });
-        var card = root.AddComponent(new TCard
+        var card = root.AddComponent(new SummonItemControl
         {
             highLight = highlight.Transform, glow = glow.Transform, frame = frame, icon = icon, iconLabel = caption,
         });

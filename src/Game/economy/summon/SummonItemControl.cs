@@ -4,15 +4,13 @@ using Ramparts.Engine.Tweens;
 namespace BaseGame;
 
 /// <summary>
-/// One card of a summon. <see cref="RandomData"/> rolls it at the family's summon level, writes its piece
-/// into the player's data, counts it towards the summon level and hides it at scale 0; <see cref="Show"/>
-/// grows it in with a glow, and a Legendary or rarer card shakes the camera and keeps its highlight.
+/// One card of a summon. <see cref="SetCard"/> shows a card that the summon has already granted and hides it
+/// at scale 0; <see cref="Show"/> grows it in with a glow, and a Legendary or rarer card shakes the camera and
+/// keeps its highlight.
 /// </summary>
-public abstract class SummonItemControl : Component
+public sealed class SummonItemControl : Component
 {
     public const float GrowSeconds = 0.25f, GlowSeconds = 0.25f;
-    /// <summary>Rarities above this (Legendary, Mythic, Exotic) are special.</summary>
-    const int SpecialAbove = 2;
 
     public Transform? highLight;
     public Transform? glow;
@@ -24,26 +22,19 @@ public abstract class SummonItemControl : Component
     /// <summary>The card's resting scale.</summary>
     public float _initScale;
 
-    protected abstract SummonFamily Family { get; }
-
-    /// <summary>Draws the item at summon level <paramref name="level"/>, adds one piece of it and marks its record for saving.</summary>
-    protected abstract RewardCardLook RollPiece(int level, out int rarity);
-
-    protected static ItemConfig Items => GameConfig.Instance!.itemConfig;
-    protected static UserData User => DataManager.Instance!.UserData;
-
-    /// <summary>Rolls the card at the level before it counts, grants its piece, counts it, and hides it for the reveal.</summary>
-    public void RandomData()
+    /// <summary>Shows the granted <paramref name="card"/> and hides it for the reveal.</summary>
+    public void SetCard(GrantedReward card)
     {
         GameObject.SetActive(true);
         highLight?.GameObject.SetActive(true);
         glow?.GameObject.SetActive(true);
-        var look = RollPiece(SummonState.Of(Family).Level, out var rarity);
         var looks = SpriteLooks.Shared;
-        if (frame != null) looks.Apply(frame, null, look.Frame);
-        if (icon != null) looks.Apply(icon, iconLabel, look.Icon);
-        ShopSummonControl.Instance!.ChangeSummonCounter(Family, 1);
-        _special = rarity > SpecialAbove;
+        if (card.Look is { } look)
+        {
+            if (frame != null) looks.Apply(frame, null, look.Frame);
+            if (icon != null) looks.Apply(icon, iconLabel, look.Icon);
+        }
+        _special = SummonDeal.RarityOf(card.Item) > SummonDeal.SpecialAbove;
         if (_initScale == 0f) _initScale = Transform.LocalScale.X;
         Transform.LocalScale = Vector2.Zero;
     }
@@ -67,7 +58,4 @@ public abstract class SummonItemControl : Component
     }
 
     void EndHighlight() => highLight?.GameObject.SetActive(_special);
-
-    /// <summary>The rarity rolled at summon level <paramref name="level"/>, by the level's odds.</summary>
-    protected static int RollRarity(int level) => Items.RandomSummonItemRarity(Math.Clamp(level, 1, Items.GetSummonLevel().Count));
 }

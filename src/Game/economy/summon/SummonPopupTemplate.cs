@@ -17,17 +17,14 @@ public static class SummonPopupTemplate
     static readonly Vector2 AgainSize = new(400, 130);
     static readonly Color GemColor = Color.FromBytes(0x45, 0xD0, 0xF5);
 
-    public static GameObject BuildCannon() =>
-        Build<PopupSystemSummonCannon, PopupSummonCannonControl, SummonCannonItemControl>("PopupSummonCannon", SummonFamily.Cannon);
+    public static GameObject BuildCannon() => Build<PopupSystemSummonCannon, PopupSummonCannonControl>("PopupSummonCannon", SummonFamily.Cannon);
 
-    public static GameObject BuildGear() =>
-        Build<PopupSystemSummonGear, PopupSummonGearControl, SummonGearItemControl>("PopupSummonGear", SummonFamily.Gear);
+    public static GameObject BuildGear() => Build<PopupSystemSummonGear, PopupSummonGearControl>("PopupSummonGear", SummonFamily.Gear);
 
-    public static GameObject BuildTechPart() =>
-        Build<PopupSystemSummonTechPart, PopupSummonTechPartControl, SummonTechPartItemControl>("PopupSummonTechPart", SummonFamily.TechPart);
+    public static GameObject BuildTechPart() => Build<PopupSystemSummonTechPart, PopupSummonTechPartControl>("PopupSummonTechPart", SummonFamily.TechPart);
 
-    static GameObject Build<TKey, TLogic, TCard>(string name, SummonFamily family)
-        where TKey : SingletonPopup<TKey>, new() where TLogic : PopupSummonControl<TLogic>, new() where TCard : SummonItemControl, new()
+    static GameObject Build<TKey, TLogic>(string name, SummonFamily family)
+        where TKey : SingletonPopup<TKey>, new() where TLogic : PopupSummonControl<TLogic>, new()
     {
         var root = PopupLayout.Root(name);
         PopupLayout.Backdrop(root.Transform);
@@ -47,7 +44,7 @@ public static class SummonPopupTemplate
         {
             grid = grid, frame = panel.RectTransform, chrome = new Vector2(0, Chrome), minFrameHeight = Chrome + SummonCardTemplate.Size.Y,
         });
-        for (var i = 0; i < SummonLevels.MaxCards; i++) logic.rewardItems.Add(SummonCardTemplate.Build<TCard>(cards.Transform, i));
+        for (var i = 0; i < SummonLevels.MaxCards; i++) logic.rewardItems.Add(SummonCardTemplate.Build(cards.Transform, i));
 
         var tab = ShopSummonControl.Instance!;
         logic.btnOpen11 = Again(p, "BtnOpen11", "x11", tab.summon11Price, -225, logic.Open11, out logic.btnOpen11Active);

@@ -203,17 +203,19 @@ public abstract class DungeonBattleController<T> : Singleton<T> where T : Dungeo
 
     public void LoseGame() => ChooseLevel();
 
-    /// <summary>The claim: the level's gems through the reward popup, one boss-rush key spent and saved, then the level screen.</summary>
+    /// <summary>The claim: one boss-rush key spent and the level's gems granted in one step, shown in the reward popup, then the level screen.</summary>
     public void ClaimWinLose()
     {
         if (WinLoseUI is { ActiveSelf: false }) return;
         WinLoseUI?.SetActive(false);
         var dungeon = DataManager.Instance!.UserData.Dungeon;
-        DungeonTries.SpendKey(DungeonKey.BossRush);
-        dungeon.Save();
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItemControl.RewardItem>
+        Payout.GrantAndShow(new List<RewardItemControl.RewardItem>
         {
             new() { type = RewardItemControl.ItemType.Currency, index = RewardItemControl.ItemIndex.Gem, value = Reward(m_Level) },
+        }, pay: () =>
+        {
+            DungeonTries.SpendKey(DungeonKey.BossRush);
+            dungeon.Save();
         });
         DungeonPanelControl.Instance!.UpdateUIData();
         ChooseLevel();

@@ -250,11 +250,14 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         var price = GemPrice;
         var data = DataManager.Instance!;
         if (data.UserData.Currency.Gem < price) return false;
-        data.ChangeGem(-price);
+        SaveStep.Run(() =>
+        {
+            data.ChangeGem(-price);
+            eventBossGiantDBModel.todayGemPlay++;
+            eventBossGiantDBModel.totalGemPlay++;
+            SaveData(true);
+        });
         HomeCounters.Gem();
-        eventBossGiantDBModel.todayGemPlay++;
-        eventBossGiantDBModel.totalGemPlay++;
-        SaveData(true);
         return true;
     }
 
@@ -266,7 +269,7 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         SaveData(false);
     }
 
-    /// <summary>The settlement of the ended season, whose steps the season-end screen runs one frame apart.</summary>
+    /// <summary>The settlement of the ended season, whose steps the season-end screen runs as one save step.</summary>
     public GiantBossSettlement Settle() => new(this);
 
     /// <summary>Starts the refill of keys, advert plays and the gem price, and the roll of the shop's offers.</summary>

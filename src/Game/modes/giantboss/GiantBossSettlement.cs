@@ -3,9 +3,9 @@ using GameBase;
 namespace BaseGame;
 
 /// <summary>
-/// The settlement of an ended giant-boss season, in the steps the season-end screen shows one frame apart: the room's
-/// final places with the player leaving the event; the place's promotion, demotion and prize; the prize paid; a new
-/// room in the new league with none of the old rivals; everything saved. The league moves one step at most, however
+/// The settlement of an ended giant-boss season, in steps that the season-end screen runs together as one save step
+/// before it shows them: the room's final places with the player leaving the event; the place's promotion, demotion
+/// and prize; the prize paid; a new room in the new league with none of the old rivals; everything saved. The league moves one step at most, however
 /// many seasons have passed.
 /// </summary>
 public sealed class GiantBossSettlement

@@ -51,6 +51,23 @@ public sealed class ShopExchangeModel
         }
     }
 
+    /// <summary>
+    /// Whether the offer is one the game can show and sell: its kind, price and rarity are ones the game has,
+    /// and a cannon or tech-part offer names a kind of the ten, a gear offer a gear id of the thirty and one of
+    /// the two gear tables. An offer read back that is not is dropped, so it is never sold.
+    /// </summary>
+    public bool IsKnown()
+    {
+        if (!Enum.IsDefined(exchangeItemType) || !Enum.IsDefined(exchangePriceType) || !Enum.IsDefined(itemRarity)) return false;
+        return exchangeItemType switch
+        {
+            ExchangeItemType.Cannon => itemID is >= 0 and < RewardRoll.CannonKinds,
+            ExchangeItemType.TechPart => itemID is >= 0 and < RewardRoll.TechKinds,
+            ExchangeItemType.Gear => itemID is >= 0 and < RewardRoll.GearIds && itemSubType is 0 or 1,
+            _ => true,
+        };
+    }
+
     /// <summary>The owned-cannon id of a cannon offer: its kind x 6 + its rarity.</summary>
     public int CannonId() => itemID * RewardRoll.Rarities + (int)itemRarity;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using VarnLib;
 
 namespace BaseGame;
@@ -8,10 +9,18 @@ public sealed class ShopGiantBossDBData : ICheckedRecord<ShopGiantBossDBData>
     public List<ShopExchangeModel> listShopUniqueModelSave { get; set; } = new();
     public List<ShopExchangeModel> listShopDailySave { get; set; } = new();
 
-    /// <summary>Lists put back and rid of null offers.</summary>
+    /// <summary>Lists put back and rid of null offers and of offers of goods the game does not hold (<see cref="ShopExchangeModel.IsKnown"/>).</summary>
     public void CheckAfterRead(ShopGiantBossDBData fresh, RecordCheck check)
     {
-        listShopUniqueModelSave = check.Items(listShopUniqueModelSave, nameof(listShopUniqueModelSave)) ?? fresh.listShopUniqueModelSave;
-        listShopDailySave = check.Items(listShopDailySave, nameof(listShopDailySave)) ?? fresh.listShopDailySave;
+        listShopUniqueModelSave = Known(check.Items(listShopUniqueModelSave, nameof(listShopUniqueModelSave)) ?? fresh.listShopUniqueModelSave,
+            nameof(listShopUniqueModelSave), check);
+        listShopDailySave = Known(check.Items(listShopDailySave, nameof(listShopDailySave)) ?? fresh.listShopDailySave, nameof(listShopDailySave), check);
+    }
+
+    static List<ShopExchangeModel> Known(List<ShopExchangeModel> offers, string member, RecordCheck check)
+    {
+        var dropped = offers.RemoveAll(static offer => !offer.IsKnown());
+        if (dropped > 0) check.Note(string.Create(CultureInfo.InvariantCulture, $"{member} held {dropped} offers of goods the game does not hold; they were dropped"));
+        return offers;
     }
 }

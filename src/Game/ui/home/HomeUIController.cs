@@ -57,22 +57,16 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     }
 
     /// <summary>
-    /// Opens a new reward popup that shows the rewards as cards and writes each into the player's data as
-    /// its card appears. Every grant shown as a list of cards goes through here.
+    /// Opens a new reward popup that shows the cards of a granted list (<see cref="Payout.Grant"/>, which has
+    /// written and saved them); the popup runs <paramref name="callback"/> when the player closes it.
     /// </summary>
-    public void ShowRewardItem(List<RewardItemControl.RewardItem> items) => CreateRewardPopup(items);
-
-    /// <summary>As <see cref="ShowRewardItem(List{RewardItemControl.RewardItem})"/>; the new popup runs <paramref name="callback"/> when the player closes it.</summary>
-    public void ShowRewardItem(List<RewardItemControl.RewardItem> items, Action? callback) =>
-        CreateRewardPopup(items).SetCallBack(callback);
-
-    PopupRewardItemControl CreateRewardPopup(List<RewardItemControl.RewardItem> items)
+    public void ShowRewardItem(IReadOnlyList<GrantedReward> cards, Action? callback = null)
     {
         var popup = PopupManager.CreateNewInstance<PopupSystemRewardItem>();
         popup.GetComponent<PopupController>()!.ShowPopup();
         var logic = popup.GetComponent<PopupRewardItemControl>()!;
-        logic.SetData(items);
-        return logic;
+        logic.SetData(cards);
+        logic.SetCallBack(callback);
     }
 
     /// <summary>Shows the rewards at <paramref name="pos"/> in the reward tooltip, without granting them; the tooltip is kept while it lives.</summary>

@@ -171,7 +171,7 @@ public sealed class CannonTabTests : CannonTabGameTest
         var cannon = Board.cannonList[0];
         var before = cannon.atkReal;
         // Laser Legendary (id 21): owned effect 15 at level 1.
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItem>
+        Payout.GrantAndShow(new List<RewardItem>
         {
             new() { type = ItemType.Cannon, index = ItemIndex.CannonGatlingCommon + 21, value = 1 },
         });

@@ -118,18 +118,20 @@ public sealed class CraftEnergyTests : CraftGameTest
     }
 
     [Fact]
-    public void TheBoardAdvertPaysItsEnergyUpToTheCapAndCountsTheAdvert()
+    public void TheBoardAdvertPaysItsEnergyWholeAboveTheCapAndCountsTheAdvert()
     {
-        LaunchWith(SavedBoard(Cap - 4, Now()));
+        // At the cap, where the board gains no energy by itself while the advert plays.
+        LaunchWith(SavedBoard(Cap, Now()));
         OpenCraftTab();
         Game.Seconds(1.5);
         Game.Tap(Craft.btnAdsEnergy!);
+        var paid = Board.energy + Craft.craftAssetData.craftDataModel.adsEnergy;
         WatchTheAdvert();
-        Assert.Equal(Cap, Board.energy);
+        Assert.Equal(paid, Board.energy);
         Assert.Equal(1, Board.daillyAds);
-        Assert.Equal($"{Cap}/{Cap}", EnergyText);
+        Assert.Equal($"{paid}/{Cap}", EnergyText);
         Relaunch();
-        Assert.Equal(Cap, Board.energy);
+        Assert.Equal(paid, Board.energy);
         Assert.Equal(1, Board.daillyAds);
     }
 

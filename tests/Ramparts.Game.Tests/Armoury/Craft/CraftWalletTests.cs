@@ -51,7 +51,7 @@ public sealed class CraftWalletTests : CraftGameTest
     [Fact]
     public void RewardCardsGrantPointsAndEnergyAboveTheCapAndNothingIsLostWhenTheGameIsStopped()
     {
-        HomeUIController.Instance!.ShowRewardItem(List(R(ItemType.Currency, ItemIndex.CraftEnergy, 10),
+        Payout.GrantAndShow(List(R(ItemType.Currency, ItemIndex.CraftEnergy, 10),
             R(ItemType.Currency, ItemIndex.ResearchPoint, 4), R(ItemType.Currency, ItemIndex.WallPoint, 3)));
         CollectRewards();
         Assert.Equal($"{Cap + 10}/{Cap}", EnergyText);

@@ -96,22 +96,23 @@ public sealed class CraftBoardTests : CraftBoardGameTest
     }
 
     [Fact]
-    public void APressedBonusItemPaysOnceAndEnergyStopsAtTheCap()
+    public void APressedBonusItemPaysOnceAndItsEnergyWholeAboveTheCapToo()
     {
         OpenBoard(Cap, (-1, 1, 0), (-2, 1, 1), (-3, 1, 2), (-4, 1, 3));
         var gems = BootedGame.Data.Currency.Gem;
+        var energy = Cap + In(0)!.numb;
         foreach (var slot in new[] { 0, 1, 2, 3 }) Game.Tap(CellIn(slot).GameObject);
         Game.Frames(30);
 
         Assert.Empty(Items);
-        Assert.Equal(Cap, Board.energy);
+        Assert.Equal(energy, Board.energy);
         Assert.Equal(gems + 5, BootedGame.Data.Currency.Gem);
         Assert.Equal((5, 5), (Wallet.numbResearchPoint, Wallet.numbWallPoint));
         for (var slot = 0; slot < 4; slot++) Assert.True(Slot(slot).CheckEmtySlot());
 
         Relaunch();
         Assert.Empty(Items);
-        Assert.Equal((5, 5), (Wallet.numbResearchPoint, Wallet.numbWallPoint));
+        Assert.Equal((5, 5, energy), (Wallet.numbResearchPoint, Wallet.numbWallPoint, Board.energy));
     }
 
     [Fact]

@@ -174,7 +174,7 @@ public sealed class GearTests : IDisposable
     {
         LaunchWith(_ => { });
         Assert.Equal(0, Manager.gearAtkTotalEffect);
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItem>
+        Payout.GrantAndShow(new List<RewardItem>
         {
             new() { type = ItemType.Gear, index = ItemIndex.GearAtk1 + 3, value = 1 },
         });

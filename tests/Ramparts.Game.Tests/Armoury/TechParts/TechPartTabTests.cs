@@ -263,7 +263,7 @@ public sealed class TechPartTabTests : CannonTabGameTest
         var cannon = Board.cannonList[0];
         var before = cannon.atkReal;
         // Frost Beam Legendary (index 32): owned effect 15 at level 1.
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItem>
+        Payout.GrantAndShow(new List<RewardItem>
         {
             new() { type = ItemType.TechPart, index = ItemIndex.TechPartIndex1 + 32, value = 1 },
         });

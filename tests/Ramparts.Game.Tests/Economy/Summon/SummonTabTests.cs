@@ -39,9 +39,7 @@ public sealed class SummonTabTests : ShopGameTest
         Assert.Equal(200, Data.Currency.Gem);
         Assert.Equal("200", TopBarControl.Instance!.txtGem!.Value);
 
-        // One card a frame: once the eleventh is rolled everything is written, before the first card shows.
-        for (var i = 0; i < 20 && Data.Shop.SummonCannonCounter < 11; i++) Game.Frames(1);
-        Game.Frames(1);
+        // The press writes everything, before the first card shows.
         Assert.Equal(new[] { 11, 0, 0, 0, 0, 0 }, Minus(PiecesByRarity(SummonFamily.Cannon), before));
         Assert.Equal(11, Data.QuestRepeat.SummonCannonCounter);
         Assert.Equal("11/35", Block(SummonFamily.Cannon).txtSummonCounter!.Value);
@@ -75,24 +73,16 @@ public sealed class SummonTabTests : ShopGameTest
     {
         LaunchWith(gems: 300, shop: s => s.SummonCannonCounter = 30);
         OpenShop();
+        var before = PiecesByRarity(SummonFamily.Cannon);
         TapSummon(SummonFamily.Cannon, 35);
-        var levelAfterCard = new List<int>();
-        for (var i = 0; i < 60 && levelAfterCard.Count < 35; i++)
-        {
-            var dealt = CardsDealt();
-            Game.Frames(1);
-            if (CardsDealt() > dealt) levelAfterCard.Add(Data.Shop.SummonCannonLevel);
-        }
-        // The fifth card completes level 1, so the sixth card on is already rolled at level 2.
-        Assert.Equal(Enumerable.Repeat(1, 4).Concat(Enumerable.Repeat(2, 31)), levelAfterCard);
-        Assert.Equal((2, 30), (Data.Shop.SummonCannonLevel, Data.Shop.SummonCannonCounter));
+        // The press pays, counts and grants every card before the first shows: the fifth card completes level 1
+        // and the thirty after it count towards level 2.
+        Assert.Equal((2, 30, 0.0), (Data.Shop.SummonCannonLevel, Data.Shop.SummonCannonCounter, Data.Currency.Gem));
+        Assert.Equal(35, Minus(PiecesByRarity(SummonFamily.Cannon), before).Sum());
         Assert.Equal(("Lv.2", "30/70", 70f), (Block(SummonFamily.Cannon).txtSummonLevel!.Value, Block(SummonFamily.Cannon).txtSummonCounter!.Value,
             Block(SummonFamily.Cannon).sliderSummonCounter!.MaxValue));
         Assert.Equal(2, (int)Events("summon_cannon")[0]["params"]!["id"]!);
-        Assert.Equal(0, Data.Currency.Gem);
     }
-
-    static int CardsDealt() => Data.Shop.SummonCannonLevel * 1000 + Data.Shop.SummonCannonCounter;
 
     [Theory]
     [InlineData(SummonFamily.Cannon, 1)]

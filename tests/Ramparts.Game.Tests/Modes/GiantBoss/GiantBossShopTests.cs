@@ -205,6 +205,30 @@ public sealed class GiantBossShopTests
         Assert.False(offer.soldOut);
     }
 
+    /// <summary>A saved offer of goods the game does not hold is dropped as its record is read, so it is never sold.</summary>
+    [Theory]
+    [InlineData(ExchangeItemType.Cannon, 10, 0)]
+    [InlineData(ExchangeItemType.TechPart, -1, 0)]
+    [InlineData(ExchangeItemType.Gear, 30, 0)]
+    [InlineData(ExchangeItemType.Gear, 3, 2)]
+    [InlineData((ExchangeItemType)42, 0, 0)]
+    public void ASavedOfferOfGoodsTheGameDoesNotHoldIsDroppedAsItIsReadAndNeverSold(ExchangeItemType kind, int item, int sub)
+    {
+        using var game = new BootedGame();
+        Loaded(game);
+        Event.ResetShopDaily();
+        var count = Shop.listShopDailySave.Count;
+        Shop.listShopDailySave[1] = Offer(kind, ExchangePriceType.Gem, cost: 1, item: item, sub: sub);
+        Event.SaveShopData();
+
+        game.Relaunch();
+        Loaded(game);
+        Assert.Equal(count - 1, Shop.listShopDailySave.Count);
+        Assert.All(Shop.listShopDailySave, o => Assert.True(o.IsKnown()));
+        var shop = OpenShop(game);
+        Assert.DoesNotContain(shop.daillyItems, c => c.shopExchangeModel is { } o && !o.IsKnown());
+    }
+
     [Fact]
     public void ANewDayRollsTheOffersAgain()
     {

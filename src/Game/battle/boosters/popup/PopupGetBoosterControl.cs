@@ -61,13 +61,15 @@ public sealed class PopupGetBoosterControl : Singleton<PopupGetBoosterControl>
 
     public void WatchAd() => AdsManager.Instance!.ShowAdsReward(CallBack, Placement);
 
-    /// <summary>The advert's reward: one advert less today (saved at once), the boosters as a reward card, the buttons redrawn and the popup closed.</summary>
+    /// <summary>The advert's reward: one advert less today and the boosters granted with it, shown as a reward card; the buttons redrawn and the popup closed.</summary>
     public void CallBack()
     {
-        var currency = DataManager.Instance!.UserData.Currency;
-        currency.BoosterAdRemaining--;
-        currency.Save();
-        HomeUIController.Instance!.ShowRewardItem(new List<RewardItem> { new() { type = ItemType.Booster, index = Code, value = numBoosterRw } });
+        Payout.GrantAndShow(new List<RewardItem> { new() { type = ItemType.Booster, index = Code, value = numBoosterRw } }, pay: () =>
+        {
+            var currency = DataManager.Instance!.UserData.Currency;
+            currency.BoosterAdRemaining--;
+            currency.Save();
+        });
         BoosterController.Instance!.UpdateNumBooster();
         GetComponent<PopupController>()?.ClosePopup();
     }

@@ -30,25 +30,25 @@ public sealed class PopupEndSeasonEventGiantBoss : Component
     {
         btnClose?.SetActive(false);
         reWardedTopObj?.SetActive(false);
+        // The whole settlement, prize included, is one save step at the start; the frames after only show it,
+        // so a stop at any moment leaves the season settled and paid once, or not at all.
         var settlement = BossGiantEventManager.Instance!.Settle();
+        SaveStep.Run(() =>
+        {
+            settlement.FinalPlaces();
+            settlement.MoveLeague();
+            settlement.PayPrize();
+            settlement.NewRoom();
+            settlement.Save();
+        });
         yield return null;
-        settlement.FinalPlaces();
-        yield return null;
-
-        settlement.MoveLeague();
         ShowMove(settlement);
         yield return null;
-
         if (settlement.Prize != null)
         {
             reWardedTopObj?.SetActive(true);
             prizeView.Show(settlement.Prize);
-            settlement.PayPrize();
         }
-        yield return null;
-        settlement.NewRoom();
-        yield return null;
-        settlement.Save();
         yield return TwoSeconds;
         btnClose?.SetActive(true);
     }

@@ -74,14 +74,18 @@ public sealed class ItemShopExChangeUI : Component
 
     string? Point(PointType type) => craftPointAssetData.GetCraftPointWithType(type)?.sprPoint;
 
-    /// <summary>The buy button: when the price can be paid the offer is sold out, paid, and its goods granted.</summary>
+    /// <summary>The buy button: when the price can be paid the offer is sold out, paid and its goods granted, in one save step.</summary>
     public void BuyAction()
     {
         var offer = shopExchangeModel;
-        if (offer == null || !ShopExchangePurchase.Pay(offer)) return;
-        SetShopExchangeData(offer);
+        if (offer == null || !ShopExchangePurchase.CanBuy(offer)) return;
         var from = imgItem?.Transform.Position ?? Transform.Position;
-        BossGiantEventManager.Instance!.StartRoutine(ShopExchangeGrant.IEClaimItem(offer, from));
+        SaveStep.Run(() =>
+        {
+            ShopExchangePurchase.Pay(offer);
+            ShopExchangeGrant.Grant(offer, from);
+        });
+        SetShopExchangeData(offer);
         screen?.RefreshPrices();
     }
 }

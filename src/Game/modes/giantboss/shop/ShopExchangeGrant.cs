@@ -5,18 +5,18 @@ using Ramparts.Engine.Routines;
 namespace BaseGame;
 
 /// <summary>
-/// The goods of a bought exchange offer, through the flying drops where there is one (keys, energy, gold, research
-/// points) and into the owned records for pieces: a cannon of the offer's kind and rarity, the tech part of its
-/// rarity and kind, attack or hit-point gear. A Wall offer grants nothing and is never sold.
+/// The goods of a bought exchange offer, written in the step that pays for it: through the flying drops where
+/// there is one (keys, energy, gold, research points) and into the owned records for pieces: a cannon of the
+/// offer's kind and rarity, the tech part of its rarity and kind, attack or hit-point gear. Bought energy is
+/// granted whole, even above the cap. A Wall offer grants nothing and is never sold.
 /// </summary>
 public static class ShopExchangeGrant
 {
     static readonly WaitForSeconds TenthSecond = new(0.1f);
 
-    /// <summary>The grant, a frame after the purchase; the drops fly from <paramref name="from"/>.</summary>
-    public static IEnumerator IEClaimItem(ShopExchangeModel offer, Vector2 from)
+    /// <summary>Grants the offer's goods now; the drops fly from <paramref name="from"/>.</summary>
+    public static void Grant(ShopExchangeModel offer, Vector2 from)
     {
-        yield return null;
         var drops = DropItemUIControl.Instance!;
         var data = DataManager.Instance!;
         var n = offer.numbExchange;
@@ -24,9 +24,9 @@ public static class ShopExchangeGrant
         {
             case ExchangeItemType.AllKey:
                 drops.DropDungeonBossRushKey(n, from);
-                yield return TenthSecond;
-                drops.DropDungeonGoldRushKey(n, from);
-                yield return null;
+                DungeonKeys.Add(DungeonKey.GoldRush, n);
+                // The gold-rush keys' icons follow a tenth of a second later.
+                BossGiantEventManager.Instance!.StartRoutine(ShowLater(DropItemUIControl.ItemDropId.KeyGoldRush, from));
                 break;
             case ExchangeItemType.Cannon:
                 data.UserData.CannonData.CannonData[offer.CannonId()].Piece += n;
@@ -42,12 +42,10 @@ public static class ShopExchangeGrant
                 var gear = offer.GearType() == Const.GearType.Atk ? data.UserData.GearData.GearAtk : data.UserData.GearData.GearHp;
                 gear[offer.itemID].Piece += n;
                 data.SaveGearData();
-                yield return null;
                 GearManager.InScene?.UpdateGearData(offer.GearType());
                 break;
             case ExchangeItemType.CraftEnergy:
-                drops.DropCraftEnergy(n, from);
-                CraftManager.Instance!.Save();
+                drops.DropCraftEnergyReward(n, from);
                 break;
             case ExchangeItemType.GoldRushKey:
                 drops.DropDungeonGoldRushKey(n, from);
@@ -60,8 +58,13 @@ public static class ShopExchangeGrant
                 break;
             case ExchangeItemType.ResearchPoint:
                 drops.DropCraftResearchPoint(n, from);
-                CraftManager.Instance!.SaveGamePoint();
                 break;
         }
+    }
+
+    static IEnumerator ShowLater(DropItemUIControl.ItemDropId id, Vector2 from)
+    {
+        yield return TenthSecond;
+        DropItemUIControl.Instance!.ShowDrop(id, from);
     }
 }

@@ -16,9 +16,9 @@ public static class ShopExchangePurchase
         _ => BossGiantEventManager.Instance!.playerbossEventDBmodel.eventPoint,
     };
 
-    /// <summary>An offer on sale, of a kind that grants something, whose price the player can pay.</summary>
+    /// <summary>An offer on sale, of goods the game holds and grants (never a Wall offer), whose price the player can pay.</summary>
     public static bool CanBuy(ShopExchangeModel offer) =>
-        !offer.soldOut && offer.exchangeItemType != ExchangeItemType.Wall && Owned(offer) >= offer.priceExchange;
+        !offer.soldOut && offer.exchangeItemType != ExchangeItemType.Wall && offer.IsKnown() && Owned(offer) >= offer.priceExchange;
 
     /// <summary>Marks the offer sold out, takes its price and saves the shop; false, taking nothing, when it cannot be bought.</summary>
     public static bool Pay(ShopExchangeModel offer)

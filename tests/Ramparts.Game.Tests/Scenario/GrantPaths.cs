@@ -1,0 +1,531 @@
+using BaseGame;
+using GameBase;
+using Ramparts.Engine;
+using Ramparts.Game.Tests.Tutorials;
+using VarnLib;
+
+namespace Ramparts.Game.Tests.Scenario;
+
+/// <summary>
+/// Every way the game pays and grants, as the player meets it in the booted game: claims, gifts, the wheel,
+/// the offline reward, summons, store purchases of every kind, adverts, the passes and the side runs' wins.
+/// </summary>
+public static class GrantPaths
+{
+    static UserData Data => BootedGame.Data;
+
+    /// <summary>Frames the reward popup takes to show <paramref name="cards"/> cards and let the last one grow in.</summary>
+    static int Reveal(int cards) => cards + 3 + 20;
+
+    static GameObject Named(BootedGame game, string name) =>
+        game.Engine.Find.ByName(name) ?? throw new InvalidOperationException($"No object named {name} is loaded.");
+
+    /// <summary>A returning player at <paramref name="stage"/> (its tutorials begun, today's gift taken) with the gems given, launched again on it.</summary>
+    static void Returning(BootedGame game, int stage, double gems = 0, Action? more = null)
+    {
+        var chapter = (stage - 1) / 50 + 1;
+        VarnFile.SaveLocal(new UserCampaign { Chapter = chapter, ChapterHighest = chapter, Stage = (stage - 1) % 50 + 1, StageHighest = stage });
+        VarnFile.SaveLocal(TutorialsBegun.UpTo(stage));
+        VarnFile.SaveLocal(new UserCurrency { Gem = gems });
+        BootedGame.ClaimTodaysGift();
+        more?.Invoke();
+        game.KillAndRelaunch();
+        game.Seconds(1);
+    }
+
+    static void OpenFeatureMenu(BootedGame game, GameObject? icon)
+    {
+        game.Tap(BattleFeatureControl.Instance!.btnOpen!);
+        game.Tap(icon!);
+        game.Seconds(0.5);
+    }
+
+    static void OpenShop(BootedGame game, string tab)
+    {
+        game.Tap("TabShop");
+        game.Seconds(0.5);
+        game.Tap(tab);
+        game.Seconds(0.5);
+    }
+
+    public static IEnumerable<GrantPath> All()
+    {
+        yield return new GrantPath("mail claim")
+        {
+            Setup = g =>
+            {
+                Returning(g, 12);
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconMailbox);
+                var mail = MailboxManager.Instance!.MailConfig.First(m => !m.rewardAd);
+                g.Tap(MailboxManager.Instance.PopupControl!.MailList[mail.id].GameObject);
+                g.Seconds(0.3);
+            },
+            Press = g => g.Tap(MailboxManager.Instance!.PopupMailDetailControl!.btnClaim!),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("daily gift")
+        {
+            Setup = g =>
+            {
+                Returning(g, 12);
+                Data.DailyGift.DailyGift[1] = false;
+                Data.DailyGift.Save();
+                g.Relaunch();
+                DailyGiftManager.Instance!.OpenPopup();
+                g.Seconds(0.3);
+            },
+            Press = g => g.Tap(DailyGiftManager.Instance!.PopupControl!.Transform.Find("Panel/Day1")!.GameObject),
+            Frames = Reveal(3),
+        };
+        yield return new GrantPath("spin wheel")
+        {
+            Setup = g =>
+            {
+                Returning(g, 12);
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconSpin);
+            },
+            Press = g => g.Tap(SpinManager.Instance!.PopupControl!.btnSpin!.GameObject),
+            Frames = (int)(PopupSpinControl.TurnSeconds * 60) + Reveal(1),
+        };
+        yield return new GrantPath("offline reward of ten hours")
+        {
+            Setup = g => Returning(g, 60, more: () =>
+            {
+                Data.OfflineReward.OfflineRewardTime = g.Clock.GetUtcNow().AddHours(-10).ToUnixTimeMilliseconds();
+                Data.OfflineReward.Save();
+            }),
+            Press = g =>
+            {
+                g.Seconds(OfflineRewardManager.Instance!.refreshTime + 0.3);
+                g.Tap(OfflineRewardManager.Instance.PopupControl!.btnRwActive!);
+            },
+            Frames = Reveal(41),
+        };
+        yield return new GrantPath("gem summon of 35 cannons")
+        {
+            Setup = g =>
+            {
+                Returning(g, 15, gems: 300);
+                OpenShop(g, "BtnTabSummon");
+            },
+            Press = g => g.Tap(ShopSummonControl.Instance!.Block(SummonFamily.Cannon).btnSummon35Active!.Transform.Parent!.GameObject),
+            Frames = (int)((SummonLevels.MaxCards * PopupSummonCannonControl.RevealSeconds + PopupSummonCannonControl.AfterRevealSeconds) * 60) + 30,
+        };
+        foreach (var path in StorePurchases()) yield return path;
+        foreach (var path in Claims()) yield return path;
+        foreach (var path in Adverts()) yield return path;
+        foreach (var path in Wins()) yield return path;
+        yield return new GrantPath("giant-boss exchange of thirty energy at the cap")
+        {
+            Setup = g =>
+            {
+                Returning(g, 60, gems: 100);
+                GiantBossReady(g);
+                var giant = BossGiantEventManager.Instance!;
+                giant.ResetShopDaily();
+                var offer = giant.shopGiantBossDBData.listShopDailySave[0];
+                offer.exchangeItemType = ExchangeItemType.CraftEnergy;
+                offer.exchangePriceType = ExchangePriceType.Gem;
+                offer.numbExchange = 30;
+                offer.priceExchange = 40;
+                giant.SaveShopData();
+                g.Relaunch();
+                GiantBossReady(g);
+                giant = BossGiantEventManager.Instance!;
+                giant.Join(giant.Season.Index);
+                giant.SelectEventBossGiant();
+                g.Frames(15);
+                g.Tap(g.Find<PopupEventGiantBossUI>()!.Transform.Find("Panel/BtnShop")!.GameObject);
+                g.Frames(15);
+            },
+            Press = g => g.Tap(g.Find<PopupShopBossGiantUI>()!.daillyItems.First(c => c.shopExchangeModel!.exchangeItemType == ExchangeItemType.CraftEnergy).btnBuy!),
+            Frames = 150,
+        };
+        yield return new GrantPath("cannon equip slot bought for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 60, gems: 1000);
+                g.Tap("TabCannon");
+                g.Seconds(0.5);
+                g.Tap(CannonCannonControl.Instance!.cannonSelectedList[2].GameObject);
+                g.Seconds(0.5);
+            },
+            Press = g => g.Tap(g.Find<PopupUnlockSlotEquipCannonControl>()!.txtGemPrice!.GameObject),
+            Frames = 10,
+        };
+    }
+
+    /// <summary>Runs until the giant-boss event has read its records.</summary>
+    static void GiantBossReady(BootedGame game)
+    {
+        for (var i = 0; i < 30 && !BossGiantEventManager.Instance!.isGetData; i++) game.Frames(1);
+        game.Seconds(0.5);
+    }
+
+    /// <summary>One store product of each kind the game sells, bought through the local store's "Buy".</summary>
+    static IEnumerable<GrantPath> StorePurchases()
+    {
+        GrantPath Bought(string name, int stage, Action<BootedGame> open, int frames) => new(name)
+        {
+            Setup = g =>
+            {
+                Returning(g, stage);
+                open(g);
+            },
+            Press = g => g.TapStoreBuy(),
+            Frames = frames,
+            PaidAtPress = true,
+        };
+        Action<BootedGame> Pack(Func<ShopPackageControl, Component> card) => g =>
+        {
+            OpenShop(g, "BtnTabPackage");
+            g.Tap(card(ShopPackageControl.Instance!).Transform.Find("BtnBuy")!.GameObject);
+        };
+        Action<BootedGame> CraftPack(string button, Func<BootedGame, Component> popup) => g =>
+        {
+            MenuBarControl.Instance!.OpenTabCraft();
+            g.Seconds(1.5);
+            g.Tap(button);
+            g.Frames(2);
+            g.Tap(popup(g).Transform.Find("Panel/BtnBuy")!.GameObject);
+        };
+        yield return Bought("starter pack", 60, Pack(p => p.starterPack.cards[0]), Reveal(6));
+        yield return Bought("chapter pack", 60, Pack(p => p.chapterPack.cards[0]), Reveal(6));
+        yield return Bought("remove-ads for seven days", 60, Pack(p => p.removeAdPack.cards[0]), Reveal(4));
+        yield return Bought("remove-ads for good", 60, Pack(p => p.removeAdPack.cards[1]), Reveal(4));
+        yield return Bought("gem pack", 60, g =>
+        {
+            OpenShop(g, "BtnTabResource");
+            g.Tap(ShopResourceControl.Instance!.gemPacks[0].Transform.Find("BtnBuy")!.GameObject);
+        }, Reveal(1));
+        yield return Bought("battle pass", 20, g =>
+        {
+            g.Tap("BtnBattlePass");
+            g.Tap("BtnBuyPass");
+        }, 30);
+        yield return Bought("stage pass", 30, g =>
+        {
+            g.Tap("BtnStagePass");
+            g.Tap("BtnPass1");
+            g.Tap("BtnBuyPaidRw");
+        }, 30);
+        yield return Bought("craft pack", 60, CraftPack("BtnEnergyPack", g => g.Find<PopupCraftPackControl>()!), Reveal(4));
+        yield return Bought("wall pack", 60, CraftPack("BtnWallPack", g => g.Find<PopupWallPackControl>()!), Reveal(4));
+    }
+
+    /// <summary>Claims of what the player has earned: quests, passes, gifts, and purchases with gems.</summary>
+    static IEnumerable<GrantPath> Claims()
+    {
+        yield return new GrantPath("daily quest claim")
+        {
+            Setup = g =>
+            {
+                Returning(g, 12);
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconDailyQuest);
+            },
+            Press = g => g.Tap(QuestManager.Instance!.OpenPopupControl!.questDailiesItem.Single(r => r.qIndex == 0).btnClaim!),
+            Frames = 150,
+        };
+        yield return new GrantPath("seven-day quest claim")
+        {
+            Setup = g =>
+            {
+                Returning(g, GameConfig.Instance!.tutorialConfig.stageUnlockQuest7Days);
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconQuest7Days);
+            },
+            Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.questList[0].btnClaim!),
+            Frames = 150,
+        };
+        yield return new GrantPath("seven-day chest")
+        {
+            Setup = g =>
+            {
+                Returning(g, GameConfig.Instance!.tutorialConfig.stageUnlockQuest7Days, more: () =>
+                {
+                    Data.Quest7Days.Point = 1000;
+                    Data.Quest7Days.Save();
+                });
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconQuest7Days);
+            },
+            Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.rewardList[0].GameObject),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("craft board's energy bonus at the cap")
+        {
+            Setup = g =>
+            {
+                Returning(g, 60, more: () =>
+                {
+                    var board = CraftManager.Instance!.CraftDBData;
+                    var items = board.dictCraftTypeDBDatas![PointType.WALL].listCraftCannonData!;
+                    items.Clear();
+                    items.Add(new CannonCraftData { id = -(int)CraftItemType.Energy, level = 1, slotIndex = 0, craftItemType = CraftItemType.Energy, numb = 5 });
+                    VarnFile.SaveLocal(board);
+                });
+                MenuBarControl.Instance!.OpenTabCraft();
+                g.Seconds(1.5);
+            },
+            Press = g => g.Tap(CraftManager.Instance!.Board.listCraftSlotCell.Find(c => c.slot == 0)!.CraftItemCell!.GameObject),
+            Frames = 150,
+        };
+        yield return new GrantPath("battle-pass row")
+        {
+            Setup = g =>
+            {
+                Returning(g, 20, more: () => VarnFile.SaveLocal(new UserBattlePass { Point = 250 }));
+                g.Tap("BtnBattlePass");
+            },
+            Press = g => g.Tap(g.Find<PopupBattlePassControl>()!.rewardItems[0].Transform.Find("BtnFree")!.GameObject),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("stage-pass row")
+        {
+            Setup = g =>
+            {
+                Returning(g, 30);
+                g.Tap("BtnStagePass");
+            },
+            Press = g => g.Tap(g.Find<PopupChapterRewardControl>()!.rwRowContent[0].Transform.Find("BtnFree")!.GameObject),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("first-purchase gift")
+        {
+            Setup = g =>
+            {
+                Returning(g, 60, more: () =>
+                {
+                    Data.Shop.FirstIap = true;
+                    Data.Shop.Save();
+                });
+                var menu = BattleFeatureControl.Instance!;
+                menu.OpenMenu();
+                g.Frames(2);
+                g.Tap(menu.iconFirstIAP!);
+                g.Frames(2);
+            },
+            Press = g => g.Tap(g.Find<PopupFirstIAPControl>()!.btnClaim!),
+            Frames = Reveal(6),
+        };
+        yield return new GrantPath("daily sale for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 15, gems: 1000);
+                OpenShop(g, "BtnTabResource");
+            },
+            Press = g => g.Tap(ShopResourceControl.Instance!.dailySales[1].Transform.Find("BtnBuy")!.GameObject),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("daily sale's free claim")
+        {
+            Setup = g =>
+            {
+                Returning(g, 15);
+                OpenShop(g, "BtnTabResource");
+            },
+            Press = g => g.Tap(ShopResourceControl.Instance!.dailySales[0].Transform.Find("BtnBuy")!.GameObject),
+            Frames = Reveal(1),
+        };
+        yield return new GrantPath("gold for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 15, gems: 1000);
+                OpenShop(g, "BtnTabResource");
+                var list = ShopPanelControl.Instance!.resourceTabContent!;
+                list.AnchoredPosition = new Vector2(list.AnchoredPosition.X, 700);
+                g.Frames(1);
+                g.Tap(ShopResourceControl.Instance!.goldPacks[0].Transform.Find("BtnBuy")!.GameObject);
+            },
+            Press = g => g.Tap(g.Find<PopupBuyGoldControl>()!.Transform.Find("Panel/BtnBuy")!.GameObject),
+            Frames = Reveal(1),
+        };
+    }
+
+    /// <summary>Rewards paid for a watched advert: the advert is asked for at the press and pays at the end of its countdown.</summary>
+    static IEnumerable<GrantPath> Adverts()
+    {
+        var settings = new AdvertSettings();
+        var countdown = (int)(settings.countdownSeconds * 60) + 6;
+        GrantPath Advert(string name, Action<BootedGame> setup, Action<BootedGame> press, int cards, Func<string>? measure = null) => new(name)
+        {
+            Measure = measure ?? Holdings.Of,
+            Setup = g =>
+            {
+                setup(g);
+                g.Seconds(AdvertService.Current.Settings.loadSeconds + 0.1);
+            },
+            Press = press,
+            Then = g =>
+            {
+                AdvertService.Current.Overlay!.Close();
+                g.Frames(1);
+            },
+            ThenAt = countdown,
+            Frames = countdown + Reveal(cards),
+        };
+        yield return Advert("mail for an advert", g =>
+        {
+            Returning(g, 12);
+            OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconMailbox);
+            var mail = MailboxManager.Instance!.MailConfig.First(m => m.rewardAd);
+            g.Tap(MailboxManager.Instance.PopupControl!.MailList[mail.id].GameObject);
+            g.Seconds(0.3);
+        }, g => g.Tap(MailboxManager.Instance!.PopupMailDetailControl!.btnClaimAds!), 1);
+        yield return Advert("offline quick claim", g =>
+        {
+            Returning(g, 60, more: () =>
+            {
+                Data.OfflineReward.OfflineRewardTime = g.Clock.GetUtcNow().AddHours(-2).ToUnixTimeMilliseconds();
+                Data.OfflineReward.Save();
+            });
+            g.Seconds(OfflineRewardManager.Instance!.refreshTime + 0.3);
+            g.Tap(OfflineRewardManager.Instance.PopupControl!.btnRwAdsActive!);
+            g.Seconds(0.3);
+        }, g => g.Tap(Named(g, "BtnWatchAd")), 21);
+        yield return Advert("advert summon of cannons", g =>
+        {
+            Returning(g, 15);
+            OpenShop(g, "BtnTabSummon");
+            g.Tap(ShopSummonControl.Instance!.Block(SummonFamily.Cannon).btnSummonAdsActive!.Transform.Parent!.GameObject);
+            g.Seconds(0.3);
+        }, g => g.Tap(Named(g, "BtnWatch")), 60);
+        yield return Advert("supply crate for an advert", g =>
+        {
+            Returning(g, 15);
+            WinLoseRewardManager.Instance!.OpenPopupLoseReward();
+            g.Seconds(0.3);
+        }, g => g.Tap(Named(g, "BtnClaimAds")), 5);
+        yield return Advert("boosters for an advert", g =>
+        {
+            Returning(g, 5);
+            g.Seconds(4);
+            g.Tap(BattlePanelControl.Instance!.boosterObjects.Find(b => b.id == Const.BoosterId.Tomahawk)!.pos.GameObject);
+            g.Seconds(0.3);
+        }, g => g.Tap(g.Find<PopupGetBoosterControl>()!.btnWatchAd.GameObject), 1,
+            // The battle goes on, so its stages are left out: the boosters and the day's adverts are what count.
+            () => $"boosters={string.Join("/", Data.Currency.Booster.OrderBy(b => b.Key).Select(b => b.Value))} adverts={Data.Currency.BoosterAdRemaining}");
+        yield return Advert("craft board's energy advert", g =>
+        {
+            Returning(g, 60);
+            MenuBarControl.Instance!.OpenTabCraft();
+            g.Seconds(1.5);
+        }, g => g.Tap(CraftManager.Instance!.btnAdsEnergy!), 0);
+        yield return Advert("wall pack's advert", g =>
+        {
+            Returning(g, 60);
+            MenuBarControl.Instance!.OpenTabCraft();
+            g.Seconds(1.5);
+            g.Tap("BtnWallPack");
+            g.Frames(2);
+        }, g => g.Tap(g.Find<PopupWallPackControl>()!.Transform.Find("Panel/ObjAd/BtnAd")!.GameObject), 1);
+    }
+
+    /// <summary>The wins of runs that pay: a chapter's last boss, and the boss rush and gold rush, whose claim only flies what the win paid.</summary>
+    static IEnumerable<GrantPath> Wins()
+    {
+        yield return new GrantPath("chapter win")
+        {
+            Setup = g =>
+            {
+                Returning(g, 50, more: () =>
+                {
+                    var board = new UserCannonSpawn();
+                    for (var slot = 0; slot < SpawnCannonControl.FiringCount; slot++)
+                        board.CannonSpawn[slot] = new CannonSpawn { Slot = slot, Id = 0, MergeLevel = 30 };
+                    board.Save();
+                });
+                GamePlayController.Instance!.FightBoss();
+                BossReleased(g, 90);
+            },
+            Press = FellTheBoss,
+            Frames = 60 * 12,
+            // The battle goes on behind the popup, so what its kills pay is left out: the chapter is the price.
+            Measure = () => $"chapter={Data.Campaign.Chapter} " + Pieces(),
+        };
+        // A run's win comes with the fall of its last boss: the boss rush's third, the gold rush's chest.
+        GrantPath Rush(string name, int bosses, Func<DungeonPanelControl, GameObject?> card, Func<BootedGame, GameObject?> play, Func<string> goods,
+            Func<Component?> win) => new(name)
+        {
+            Setup = g =>
+            {
+                Returning(g, 45);
+                g.Tap("TabDungeon");
+                g.Frames(2);
+                g.Tap(card(DungeonPanelControl.Instance!)!);
+                g.Seconds(0.3);
+                g.Tap(play(g)!);
+                for (var fallen = 0; fallen < bosses - 1; fallen++)
+                {
+                    BossReleased(g, 30);
+                    FellTheBoss(g);
+                    for (var i = 0; i < 60 && g.Find<BossBaseControl>() is { die: false }; i++) g.Frames(1);
+                    g.Frames(2);
+                }
+                BossReleased(g, 30);
+            },
+            Press = FellTheBoss,
+            // The claim, once the win popup is up, only flies what the win paid.
+            Then = g =>
+            {
+                g.Tap(win()!.Transform.Find("Panel/BtnClaim")!.GameObject);
+            },
+            ThenAt = 60 * 6,
+            Frames = 60 * 9,
+            Measure = () =>
+            {
+                var d = Data.Dungeon;
+                return $"keys={d.BossRushRemaining}/{d.GoldRushRemaining} levels={d.BossRushLevel}/{d.GoldRushLevel} {goods()}";
+            },
+        };
+        yield return Rush("boss-rush win", 3, h => h.btnPlayBossRush, g => g.Find<PopupBossRushControl>()!.btnPlay, () => $"gems={Data.Currency.Gem}",
+            () => GameEngine.Current.Find.FirstActive<PopupWinLoseBossRushControl>());
+        yield return new GrantPath("zombie-king run given up")
+        {
+            Setup = g =>
+            {
+                Returning(g, 45);
+                g.Tap("TabDungeon");
+                g.Frames(2);
+                g.Tap(DungeonPanelControl.Instance!.btnPlayZombieKing!);
+                g.Seconds(0.3);
+                g.Tap(g.Find<PopupZombieKingControl>()!.btnPlayActive!);
+                BossReleased(g, 30);
+                FellTheBoss(g);
+                g.Seconds(1);
+            },
+            // Every run pays for the falls it reached when it ends, however it ends.
+            Press = g => g.Tap(Named(g, "BtnCancel")),
+            Frames = 60 + Reveal(30),
+            Measure = () =>
+            {
+                var d = Data.Dungeon;
+                return $"keys={d.ZombieKingRemaining} level={d.ZombieKingLevel} trail={Data.TrailData.TrailPoint} " + Pieces();
+            },
+        };
+        yield return Rush("gold-rush win", 1, h => h.btnPlayGoldRush, g => g.Find<PopupGoldRushControl>()!.btnPlay, () => $"gold={Data.Currency.Gold}",
+            () => GameEngine.Current.Find.FirstActive<PopupWinLoseGoldRushControl>());
+    }
+
+    /// <summary>Plays until a boss in the field is released, failing after <paramref name="seconds"/> of play.</summary>
+    static void BossReleased(BootedGame game, int seconds)
+    {
+        for (var i = 0; i < seconds * 60 && game.Find<BossBaseControl>() is not { _release: true, die: false }; i++) game.Frames(1);
+        Assert.NotNull(game.Find<BossBaseControl>());
+    }
+
+    /// <summary>The last blow of the boss in the field.</summary>
+    static void FellTheBoss(BootedGame game)
+    {
+        var boss = game.Find<BossBaseControl>()!;
+        Assert.True(boss.TakeDamage(boss.hp * 2, 0));
+    }
+
+    static string Pieces()
+    {
+        var d = Data;
+        return $"pieces={d.CannonData.CannonData.Values.Sum(c => c.Piece)}/{d.TechPartData.TechPartData.Values.Sum(t => t.Piece)}"
+            + $"/{d.GearData.GearAtk.Values.Sum(x => x.Piece)}/{d.GearData.GearHp.Values.Sum(x => x.Piece)}";
+    }
+}
