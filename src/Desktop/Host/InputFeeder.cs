@@ -7,7 +7,7 @@ namespace Ramparts.Desktop.Host;
 
 /// <summary>
 /// Hands the window's mouse and keyboard to the engine each frame: the left button as the pointer (in
-/// virtual pixels), keys, typed characters and the wheel. F1 or the backquote key toggles the log console.
+/// virtual pixels), keys, typed characters and the wheel; then the console keys (<see cref="ConsoleKeys"/>).
 /// </summary>
 internal static class InputFeeder
 {
@@ -21,10 +21,16 @@ internal static class InputFeeder
         for (var i = 0; i < pairs.Length; i++) input.SetKey(pairs[i].engine, false);
         for (var i = 0; i < pairs.Length; i++)
             if (IsKeyDown(pairs[i].raylib)) input.SetKey(pairs[i].engine, true);
-        // A key pressed and let go between two frames is no longer down, but still counts as pressed once.
+        // A key pressed and let go between two frames is no longer down, but still counts as pressed once:
+        // the window's queue of pressed keys keeps it, where its per-frame key state has lost it.
+        var consoleKey = false;
         for (var k = GetKeyPressed(); k != 0; k = GetKeyPressed())
             for (var i = 0; i < pairs.Length; i++)
-                if ((int)pairs[i].raylib == k) input.SetKey(pairs[i].engine, true);
+            {
+                if ((int)pairs[i].raylib != k) continue;
+                input.SetKey(pairs[i].engine, true);
+                consoleKey |= ConsoleKeys.Toggles(pairs[i].engine, engine.Platform.DeveloperMode);
+            }
 
         for (var cp = GetCharPressed(); cp != 0; cp = GetCharPressed())
         {
@@ -41,7 +47,6 @@ internal static class InputFeeder
         var wheel = GetMouseWheelMove();
         if (wheel != 0) input.AddScroll(wheel);
 
-        if (IsKeyPressed(KeyboardKey.F1) || IsKeyPressed(KeyboardKey.Grave))
-            engine.LogConsole.Visible = !engine.LogConsole.Visible;
+        if (consoleKey) engine.LogConsole.Visible = !engine.LogConsole.Visible;
     }
 }

@@ -46,14 +46,13 @@ internal sealed class WindowRunner : IHostRunner
         TextMeasure.Of(engine).Metrics = fonts;
         frame = new WindowFrame(new FrameRenderer(fonts));
 
-        InitAudioDevice();
-        if (IsAudioDeviceReady())
+        if (AudioDeviceStart.TryOpen(out var noSound))
         {
             audioOpen = true;
             audio = new RaylibAudioPlayer();
             engine.Audio = audio;
         }
-        else engine.Log.Warning("No sound device is ready; the game runs without sound.");
+        else engine.Log.Warning($"Sound is off: {noSound}; the game runs without sound.");
     }
 
     /// <summary>Shrinks the window on a screen too short for the default size, keeping the portrait shape.</summary>

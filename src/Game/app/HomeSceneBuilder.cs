@@ -8,7 +8,7 @@ namespace GameBase;
 /// <summary>
 /// Builds "Scenes/HomeScene": the camera with its two shakes, the popup registry (its popups end with the scene),
 /// the tutorial manager, the research progress, the walls, the trails, the mastery tree, the wall cores, the relics, the bonus sum, the blessings, the daily quests, the seven-day event, the mailbox, the spin wheel, the offline reward, the daily watcher with its gift, the battle HUD, the merge board, the battle driver, and the home screen laid out in code (battle area with the feature menu, the tab
-/// panels with the craft panel's head, the top bar, the tab bar, the battle hints' layer, the flying drops, the toast) under the shell's controller. A home scene opened without
+/// panels with the craft panel's head, the top bar, the tab bar, the battle hints' layer, the flying drops, the toast) under the shell's controller, and the back key with its quit question. A home scene opened without
 /// start-up only sends the player back to the splash scene.
 /// </summary>
 public static class HomeSceneBuilder
@@ -79,6 +79,9 @@ public static class HomeSceneBuilder
         DropItemLayout.Build();
         ToastLayout.Build();
         CheatPanelLayout.Build(GameEngine.Current);
+        // The back key closes what is open, and with nothing open asks whether to quit.
+        var quit = AlertPopupTemplate.Build(popups.parent!).GetComponent<PopupController>();
+        new GameObject("BackKeyControl").AddComponent(new BackKeyControl { quitAlert = quit });
         // The seven-day event counts its day at creation and lights the feature menu's dot, so it comes once the screen stands.
         new GameObject("Quest7DaysManager").AddComponent<Quest7DaysManager>();
     }

@@ -162,11 +162,10 @@ public sealed class WallControl : Singleton<WallControl>
             var oldCurrent = _currentHp;
             _maxHp = config.upWallHpLv1;
             _upgradePrice = config.upWallPriceLv1;
-            for (var i = 0; i <= level - 2; i++)
+            for (var to = 2; to <= level; to++)
             {
-                var k = i / config.deltaLevelUpWall + 1;
-                _maxHp += config.deltaUpWallHpIncrease * k;
-                _upgradePrice += config.deltaUpWallPriceIncrease * k;
+                _maxHp += config.deltaUpWallHpIncrease * WallLevelGrowth.Step(to, config);
+                _upgradePrice += config.deltaUpWallPriceIncrease * WallLevelGrowth.PriceStep(to, config);
             }
             // The fraction of hit points stays; a wall never set up starts full.
             _currentHp = oldMax > 0 ? oldCurrent / oldMax * _maxHp : _maxHp;
@@ -193,11 +192,10 @@ public sealed class WallControl : Singleton<WallControl>
         data.SaveWallData();
 
         var config = GameConfig.Instance!.gameplayConfig;
-        var k = (level - 1) / config.deltaLevelUpWall + 1;
-        var grow = _oldOwnedEffect * config.deltaUpWallHpIncrease * k;
+        var grow = _oldOwnedEffect * config.deltaUpWallHpIncrease * WallLevelGrowth.Step(level, config);
         _currentHp += grow;
         _maxHp += grow;
-        _upgradePrice += config.deltaUpWallPriceIncrease * MathF.Truncate(k);
+        _upgradePrice += config.deltaUpWallPriceIncrease * WallLevelGrowth.PriceStep(level, config);
         _hpRecoverPerSecond = RecoverPerTick(config);
         Tint();
         Panel.SetCurrentHp(false, _currentHp, _maxHp);
@@ -301,9 +299,13 @@ public sealed class WallControl : Singleton<WallControl>
         wallMain.GameObject.SetActive(false);
     }
 
-    /// <summary>Re-applies the hit-point bonus after the bonus sums changed.</summary>
+    /// <summary>
+    /// Re-applies the hit-point bonus after the bonus sums changed. The no-wall dungeon's wall takes none: it keeps
+    /// its single hit point and never regenerates.
+    /// </summary>
     public void ChangeOwnedEffect()
     {
+        if (BattleDriver.Mode == GamePlayController.ModeRunning.NonWall) return;
         var buffs = GameBuffManager.Instance!;
         var g = buffs.GetHpTotalEffect();
         _newOwnedEffect = g;

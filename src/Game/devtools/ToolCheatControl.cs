@@ -8,7 +8,8 @@ namespace BaseGame;
 /// <summary>
 /// The home scene's hidden developer panel, built only for a developer (<see cref="DeveloperAccess"/>). Its
 /// tools (the menu and hide buttons, the frame counter, the log console with its commands) show at start
-/// when <see cref="DataManager.ShowCheat"/> is set, when F1 is pressed, or when the settings popup's hidden
+/// when <see cref="DataManager.ShowCheat"/> is set, when F1 is pressed (a later press hides and shows the
+/// console alone), or when the settings popup's hidden
 /// spot is held for <see cref="cdActiveMenu"/> whole seconds of real time. The menu button opens and closes
 /// the list of cheat buttons, each of which runs an operation of <see cref="Operations"/>.
 /// </summary>
@@ -40,7 +41,10 @@ public sealed class ToolCheatControl : Singleton<ToolCheatControl>
 
     protected override void Update()
     {
-        if (Engine.Input.KeyDown(Key.F1)) ShowCheat();
+        if (!Engine.Input.KeyDown(Key.F1)) return;
+        // F1 shows the tools with the console; while they show, it hides and shows the console alone.
+        if (ToolsShown) Engine.LogConsole.Visible = !Engine.LogConsole.Visible;
+        else ShowCheat();
     }
 
     /// <summary>Shows the menu and hide buttons, the frame counter and the log console with its commands; the button list stays as it was.</summary>

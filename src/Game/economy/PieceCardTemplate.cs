@@ -20,8 +20,8 @@ public static class PieceCardTemplate
         {
             frame = root.AddComponent(new Image { CornerRadius = 16f, RaycastTarget = false }),
             icon = PopupLayout.Icon(root.Transform, "Icon", "icon_empty", new Vector2(0, 28), new Vector2(76, 76)),
-            caption = PopupLayout.Label(root.Transform, "Caption", "", new Vector2(0, -28), new Vector2(114, 30), 20f, PopupStyle.Body),
-            amount = PopupLayout.Label(root.Transform, "Amount", "", new Vector2(0, -58), new Vector2(114, 36), 30f, Color.White),
+            caption = PopupLayout.Label(root.Transform, "Caption", "", new Vector2(0, -28), new Vector2(Size.X - 12, 30), 20f, PopupStyle.Body),
+            amount = PopupLayout.Label(root.Transform, "Amount", "", new Vector2(0, -58), new Vector2(Size.X - 12, 36), 30f, Color.White),
         };
         view.caption.WordWrap = false;
         view.amount.Bold = true;

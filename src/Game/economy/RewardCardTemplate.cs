@@ -21,9 +21,9 @@ public static class RewardCardTemplate
         root.RectTransform!.SizeDelta = Size;
         var frame = root.AddComponent(new Image { CornerRadius = 18f, RaycastTarget = false });
         var icon = Part(root, "Icon", new Vector2(0, 30), new Vector2(84, 84)).AddComponent(new Image { RaycastTarget = false });
-        var caption = Part(root, "Caption", new Vector2(0, -30), new Vector2(124, 32))
+        var caption = Part(root, "Caption", new Vector2(0, -30), new Vector2(Size.X - 14, 32))
             .AddComponent(new Text { FontSize = 22f, Color = PopupStyle.Body, WordWrap = false });
-        var amount = Part(root, "Amount", new Vector2(0, -62), new Vector2(124, 40))
+        var amount = Part(root, "Amount", new Vector2(0, -62), new Vector2(Size.X - 14, 40))
             .AddComponent(new Text { FontSize = 34f, Color = Color.White, Bold = true, WordWrap = false });
         root.AddComponent(new RewardItemControl { frame = frame, icon = icon, value = amount, iconLabel = caption });
         return root;

@@ -59,7 +59,7 @@ public sealed class FortressPanelControl : Singleton<FortressPanelControl>
 
     /// <summary>
     /// Refreshes the panel. Once the bonus sum stands: the mastery badge, the Enhance badge and the wall-point
-    /// label ("n/1", red at none), and the change-wall popup's list while it lives. Always: the traits' record
+    /// label (the points held, red at none), and the change-wall popup's list while it lives. Always: the traits' record
     /// (without a new bonus). The tab's dot shows, from the gear summon tutorial on, while Enhance, mastery, a
     /// cell of the equipped gear or the traits have their badge on.
     /// </summary>
@@ -111,12 +111,8 @@ public sealed class FortressPanelControl : Singleton<FortressPanelControl>
         UserActionLog.Open("tab_trait");
     }
 
-    /// <summary>The relic entry: opens the relics (no play grants relic points yet, so summons wait for them).</summary>
-    public void ShowPopupRelic()
-    {
-        var popup = PopupManager.CreateNewInstance<PopupSystemRelic>();
-        popup.GetComponent<PopupController>()!.ShowPopup();
-    }
+    /// <summary>The relic entry: its gate never opens, so it says the relics are coming (the developer console opens them).</summary>
+    public void ShowPopupRelic() => Open(FortressGates.RelicToast);
 
     /// <summary>Enhance: behind the fortress gate, the tab's wall buys experience for a wall point, and the panel follows.</summary>
     public void EnhanceFortress()

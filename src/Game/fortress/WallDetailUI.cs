@@ -164,7 +164,8 @@ public sealed class WallDetailUI : Component
     /// <summary>
     /// The level-up: while the experience covers the level's need, one level step (the user level, the
     /// seven-day counter, the save, the owner effects and skill of the new level, a mastery point), 0.1 s of
-    /// game time apart; it stops at the wall's highest level. One "enhance_fortress" reports the level reached.
+    /// game time apart; it stops at the wall's highest level, where the change-wall list is refilled. One
+    /// "enhance_fortress" reports the level reached below it.
     /// </summary>
     public IEnumerator IELevelWallUp()
     {
@@ -190,6 +191,8 @@ public sealed class WallDetailUI : Component
                 record.level = Math.Min(record.level, wall.maxLevel);
                 isLevelUp = false;
                 ReloadAlsoManagerView();
+                // The change-wall list, open over the tab, shows the wall at its highest level too.
+                if (FortressPanelControl.Instance!.PopupListWallUI is { } list) list.StartRoutine(list.IEUpdateUIData());
                 yield break;
             }
             yield return StepWait;

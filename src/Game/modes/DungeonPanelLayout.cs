@@ -34,7 +34,7 @@ public static class DungeonPanelLayout
         var goldRush = Card(c, CardY[1], "GoldRush", "Gold Rush", "Break the treasure chest for a heap of gold.",
             Shape.RoundedRectangle, Color.FromBytes(0xc9, 0xa5, 0x3a), "icon_key_gold_rush", () => hub.OpenPopupGoldRush());
         (hub.txtRemainingGoldRush, hub.iconKeyGoldRush, hub.btnPlayGoldRush, hub.iconAdGoldRush, hub.btnPlayAdGoldRush, hub.notifyGoldRush) = goldRush;
-        var zombieKing = Card(c, CardY[2], "ZombieKing", "Zombie King", "Fell the king again and again for trail points and chests.",
+        var zombieKing = Card(c, CardY[2], "ZombieKing", "Zombie King", "Fell the king again and again for trait points and chests.",
             Shape.Hexagon, Color.FromBytes(0x6f, 0x9a, 0x5a), "icon_key_zombie_king", () => hub.OpenPopupZombieKing());
         (hub.txtRemainingZombieKing, hub.iconKeyZombieKing, hub.btnPlayZombieKing, hub.iconAdZombieKing, hub.btnPlayAdZombieKing, hub.notifyZombieKing) = zombieKing;
 

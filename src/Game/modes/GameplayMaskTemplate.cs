@@ -25,9 +25,10 @@ public static class GameplayMaskTemplate
         root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.NoAnim });
         root.AddComponent<BattleOverlayPopup>();
         var logic = new T();
-        var banner = PopupLayout.Box(root.Transform, "Banner", new Vector2(0, 770), new Vector2(560, 90), Color.FromBytes(0x13, 0x17, 0x22, 0xd8));
-        PopupLayout.Label(banner.Transform, "Title", title, Vector2.Zero, new Vector2(560, 90), 52f, PopupStyle.Title).Bold = true;
-        PopupLayout.Button(root.Transform, "BtnCancel", "Give up", new Vector2(410, 420), PopupStyle.Danger, logic.CancelGame, out _, new Vector2(220, 96));
+        var bannerSize = new Vector2(560, RunDisplayPlace.BannerHeight);
+        var banner = PopupLayout.Box(root.Transform, "Banner", RunDisplayPlace.BannerCenter, bannerSize, Color.FromBytes(0x13, 0x17, 0x22, 0xd8));
+        PopupLayout.Label(banner.Transform, "Title", title, Vector2.Zero, bannerSize, 52f, PopupStyle.Title).Bold = true;
+        PopupLayout.Button(root.Transform, "BtnCancel", "Give up", RunDisplayPlace.GiveUpCenter, PopupStyle.Danger, logic.CancelGame, out _, RunDisplayPlace.GiveUpSize);
         root.AddComponent(logic);
         return root;
     }

@@ -14,7 +14,8 @@ namespace Game.Skill;
 /// once per cooldown counted in physics steps; a launch spawns the kind's pooled logics from the skill's
 /// templates, and what those logics report becomes damage: the main damage with the critical-hit rule on a
 /// hit, the area damage on an area report, then the enemy-owned effects on an enemy that survived.
-/// The damages are read from the equipment slot at each launch, so they follow merges and upgrades.
+/// A tech part's damages are read from its equipment slot at each launch, so they follow merges and upgrades;
+/// the wall's own skill keeps the damages of its level (<see cref="ReadDamage"/>).
 /// </summary>
 public abstract class BaseSkillAction : ISkillAction
 {
@@ -134,7 +135,7 @@ public abstract class BaseSkillAction : ISkillAction
     }
 
     /// <summary>The main and area damage of the equipment slot as they stand now.</summary>
-    void ReadDamage()
+    protected virtual void ReadDamage()
     {
         var techParts = CannonTechPartControl.Instance!;
         m_MainDmg.Damage = (float)techParts.GetSkillMainDmg(IndexSlot);

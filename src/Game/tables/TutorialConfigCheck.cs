@@ -3,8 +3,8 @@ using Utils;
 namespace GameBase;
 
 /// <summary>
-/// Rules of the tutorial configuration: every stage is a global stage of 1 or more; the chained
-/// tutorials' trigger stages never fall along the chain (they start in that order); one stage and one
+/// Rules of the tutorial configuration: every stage is a global stage of 1 or more (the chained tutorials' may
+/// lie in any order: the chain walk starts the first due one, whatever comes before it); one stage and one
 /// gem price (0 or more) per board position (17) and per cannon and tech-part equip slot (4 each); the
 /// seven-day event's stage is the highest of the battle-screen feature stages, since the battle screen
 /// reveals those features only up to it.
@@ -38,13 +38,7 @@ static class TutorialConfigCheck
             (nameof(c.stageTriggerTutPlayBossRush), c.stageTriggerTutPlayBossRush),
             (nameof(c.stageTriggerTutPlayCraft), c.stageTriggerTutPlayCraft),
         };
-        for (var i = 0; i < chain.Length; i++)
-        {
-            Stage(k, chain[i].stage, chain[i].name);
-            if (i > 0)
-                k.That(chain[i].stage >= chain[i - 1].stage, chain[i].name,
-                    $"must not lie below {chain[i - 1].name} ({chain[i - 1].stage}), the tutorial before it in the chain");
-        }
+        foreach (var (name, stage) in chain) Stage(k, stage, name);
         Stage(k, c.stageTriggerTutEnhanceFortress, nameof(c.stageTriggerTutEnhanceFortress));
 
         Slots(k, c.stageUnlockPosSpawnCannon, c.priceUnlockPosSpawnCannon, nameof(c.stageUnlockPosSpawnCannon), nameof(c.priceUnlockPosSpawnCannon), BoardPositions);

@@ -67,6 +67,18 @@ public sealed class PopupManager : PopupRegistry
         return false;
     }
 
+    /// <summary>The topmost active popup that covers the battle (the last such child of the popup parent), or none.</summary>
+    public GameObject? TopPopup()
+    {
+        if (parent == null) return null;
+        for (var i = parent.ChildCount - 1; i >= 0; i--)
+        {
+            var child = parent.GetChild(i).GameObject;
+            if (child.ActiveSelf && !battleOverlays.Contains(child)) return child;
+        }
+        return null;
+    }
+
     /// <summary>Counts <paramref name="popup"/> as standing over the battle without covering it, while it is marked.</summary>
     public void MarkBattleOverlay(GameObject popup, bool overlay)
     {

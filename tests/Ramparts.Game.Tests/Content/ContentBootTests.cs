@@ -1,4 +1,5 @@
 using GameBase;
+using Newtonsoft.Json.Linq;
 using Ramparts.Engine.Diagnostics;
 using Ramparts.Game.Tests.Balance;
 using Ramparts.Game.Tests.Scenario;
@@ -32,10 +33,47 @@ public sealed class ContentBootTests
             if (File.Exists(Path.Combine(allBroken, entry.Path)))
                 Assert.Contains(refusals, line => line.StartsWith($"Content refused: {entry.Path}, entry ", StringComparison.Ordinal));
         // The built-in defaults carry a whole battle: the player buys and merges cannons, and enemies come.
-        var player = new ScriptedPlayer(game.Engine);
-        player.Play(60, () => player.Merges >= 2);
+        var player = new ScriptedPlayer(game);
+        player.PlayUntil(() => player.Merges >= 2, 60);
         Assert.True(player.Merges >= 2);
         Assert.True(SpawnEnemyControl.Instance!._countEnemyLiving > 0);
+    }
+
+    /// <summary>
+    /// Content the game takes although it looks odd: a chained tutorial due before the one ahead of it in the chain,
+    /// a falling place in the first league and a rising place in the top league (each keeps the league when the
+    /// season is settled). The booted game refuses none of it and plays on it.
+    /// </summary>
+    static readonly string validOddities = TestContent.Set("valid-oddities", folder =>
+    {
+        Edit(Path.Combine(folder, ContentFiles.Tutorials.Path), j => j["stageTriggerTutSummonCannon"] = 3);
+        Edit(Path.Combine(folder, "workbook/VantorEventGiantBoss.json"), j =>
+        {
+            var top = ((JArray)j["LeaguesInfo"]!).Count;
+            ((JArray)j["DownRank"]!).Add(new JObject { ["league"] = 1, ["top"] = 10 });
+            ((JArray)j["UpRank"]!).Add(new JObject { ["league"] = top, ["top"] = 1 });
+        });
+    });
+
+    static void Edit(string path, Action<JToken> change)
+    {
+        var json = JToken.Parse(File.ReadAllText(path));
+        change(json);
+        File.WriteAllText(path, json.ToString());
+    }
+
+    [Fact]
+    public void Content_the_rules_allow_boots_without_a_refusal_and_is_played()
+    {
+        using var game = new BootedGame(beforeStart: () => ContentRegistry.Current.UseFolder(validOddities));
+
+        Assert.Empty(Refusals(game));
+        Assert.Equal(3, GameConfig.Instance!.tutorialConfig.stageTriggerTutSummonCannon);
+        var leagues = BaseGame.BossGiantEventManager.Instance!.bossGiantEventAssetData.listBossGiantEventModels;
+        Assert.True(leagues[0].IsDownPlace(10) && leagues[^1].IsUpPlace(1));
+        var player = new ScriptedPlayer(game);
+        player.PlayUntil(() => player.Merges >= 2, 60);
+        Assert.True(player.Merges >= 2);
     }
 
     [Fact]
@@ -45,8 +83,8 @@ public sealed class ContentBootTests
         using var game = new BootedGame(beforeStart: () => ContentRegistry.Current.UseFolder(folder));
         Directory.Delete(folder, recursive: true);
 
-        var player = new ScriptedPlayer(game.Engine);
-        player.Play(60, () => player.Merges >= 2);
+        var player = new ScriptedPlayer(game);
+        player.PlayUntil(() => player.Merges >= 2, 60);
         game.Tap("BtnSetting");
         game.Seconds(1);
 

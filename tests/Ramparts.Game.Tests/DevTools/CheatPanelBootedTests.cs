@@ -45,6 +45,38 @@ public sealed class CheatPanelBootedTests
         game.Frames(2);
     }
 
+    /// <summary>A press and its release both between two frames, as a quick tap of the key reaches the engine.</summary>
+    static void QuickTapF1(BootedGame game)
+    {
+        game.Engine.Input.SetKey(Key.F1, true);
+        game.Engine.Input.SetKey(Key.F1, false);
+        game.Frames(3);
+    }
+
+    [Fact]
+    public void QuickTapsOfF1ShowTheToolsThenHideAndShowTheConsole()
+    {
+        using var game = new BootedGame(beforeStart: AsDeveloper);
+        var console = game.Engine.LogConsole;
+        QuickTapF1(game);
+        Assert.True(Tool(game).ToolsShown);
+        Assert.True(console.Visible);
+        QuickTapF1(game);
+        Assert.False(console.Visible);
+        Assert.True(Tool(game).ToolsShown);
+        QuickTapF1(game);
+        Assert.True(console.Visible);
+    }
+
+    [Theory]
+    [InlineData(Key.F1, false, true)]
+    [InlineData(Key.F1, true, false)]    // the cheat panel owns F1 for a developer
+    [InlineData(Key.Backquote, false, true)]
+    [InlineData(Key.Backquote, true, true)]
+    [InlineData(Key.Escape, false, false)]
+    public void TheHostFlipsTheConsoleOnItsKeysAndLeavesF1ToTheDeveloperTools(Key key, bool developer, bool toggles) =>
+        Assert.Equal(toggles, Ramparts.Desktop.Host.ConsoleKeys.Toggles(key, developer));
+
     [Fact]
     public void APlayerWithoutTheFlagMeetsNoPanelWhateverTheDataFolderSays()
     {

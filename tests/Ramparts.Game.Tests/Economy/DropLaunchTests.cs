@@ -23,15 +23,15 @@ public sealed class DropLaunchTests : IDisposable
     [Fact]
     public void GoldOfFallenEnemiesFliesToACounterThatAlreadyShowsIt()
     {
-        var player = new ScriptedPlayer(game.Engine);
+        var player = new ScriptedPlayer(game);
         var drops = DropItemUIControl.Instance!;
         var seen = false;
-        player.Play(90, () =>
+        player.PlayUntil(() =>
         {
             if (Flying(drops.dropInGamePos) == 0) return false;
             seen = true;
             return true;
-        });
+        }, 90);
         Assert.True(seen, "no fallen enemy dropped gold in 90 seconds");
         Assert.Equal(Utils.Number.Format(BootedGame.Data.Currency.Gold), TopBarControl.Instance!.txtGold!.Value);
         Assert.Equal(0, Flying(drops.dropUIPos));

@@ -96,23 +96,24 @@ public sealed class FortressTabTests : IDisposable
         Assert.Null(game.Engine.Find.FirstActive<PopupListWallUI>());
         game.Tap("BtnTrait");
         Assert.Equal(FortressGates.ZombieKingToast, Toast);
-        // The relics stand behind no gate.
+        // The relics' gate never opens: nothing grants relic points yet.
         game.Tap("BtnRelic");
         game.Frames(3);
-        Assert.NotNull(game.Find<PopupRelicUI>());
+        Assert.Equal(FortressGates.RelicToast, Toast);
+        Assert.Null(game.Find<PopupRelicUI>());
     }
 
     [Fact]
     public void TheWallPointsReadNOverOneInRedAtNoneAndLightEnhanceAndTheTabOnlyAfterTheGearSummonTutorial()
     {
         LaunchWith(65, 0);
-        Assert.Equal("<color=red>0</color>/1", Panel.txtWallPointUpgrade!.Value);
+        Assert.Equal("<color=red>0</color>", Panel.txtWallPointUpgrade!.Value);
         Assert.False(Panel.notifyEnhanceFortress!.ActiveSelf);
         Assert.False(TabDot.ActiveSelf);
 
         CraftManager.Instance!.AddWallPoint(3);
         Panel.ReloadData();
-        Assert.Equal("3/1", Panel.txtWallPointUpgrade.Value);
+        Assert.Equal("3", Panel.txtWallPointUpgrade.Value);
         Assert.True(Panel.notifyEnhanceFortress.ActiveSelf);
         Assert.True(TabDot.ActiveSelf);
 

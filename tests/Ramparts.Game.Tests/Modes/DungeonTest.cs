@@ -17,12 +17,13 @@ public abstract class DungeonTest : BootedBattleTest
     protected const int HubStage = 45;
 
     /// <summary>
-    /// Boots on a campaign at <paramref name="stage"/> with the firing row given (none by default) and, when
-    /// given, on a dungeon record changed by <paramref name="dungeon"/>.
+    /// Boots on a campaign at <paramref name="stage"/> with the firing row given (none by default), with the records
+    /// <paramref name="alsoSave"/> writes and, when given, on a dungeon record changed by <paramref name="dungeon"/>.
     /// </summary>
-    protected void BootAt(int stage = HubStage, Action<UserDungeon>? dungeon = null, params (int id, int level)[] firingRow)
+    protected void BootAt(int stage = HubStage, Action<UserDungeon>? dungeon = null, Action? alsoSave = null, params (int id, int level)[] firingRow)
     {
         SaveProgress(stage, firingRow);
+        if (alsoSave != null) AlsoSave(alsoSave);
         Boot(() => RecordingSpawner.Install());
         if (dungeon != null)
         {

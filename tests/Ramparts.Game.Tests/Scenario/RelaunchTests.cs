@@ -34,13 +34,15 @@ public sealed class RelaunchTests : IDisposable
             $"sound {SoundManager.Instance!.isPlaySound}/{data.Setting.SettingSound} music {SoundManager.Instance.isPlayMusic}/{data.Setting.SettingMusic}");
     }
 
-    /// <summary>Plays the first block of ten stages through its boss, then turns sound and music off in the settings popup.</summary>
+    /// <summary>Plays the first block of ten stages through its boss and the next block's first tutorial, then turns sound and music off in the settings popup.</summary>
     void PlayTheFirstBlock()
     {
-        var player = new ScriptedPlayer(game.Engine);
-        player.Play(5 * 60, () => player.HighestStage > 10);
+        var player = new ScriptedPlayer(game);
+        player.PlayUntil(11, 5 * 60);
         Assert.True(player.HighestStage > 10, "the scripted player did not beat the first boss");
         Assert.True(player.Purchases > 0 && player.Merges > 0 && player.WallUpgrades > 0);
+        // The next block's first tutorial comes at once; the player follows it to its end.
+        player.PlayUntil(() => !HomeUIController.Instance!.HasPopupActive(), 60);
 
         game.Tap("BtnSetting");
         game.Seconds(0.5);

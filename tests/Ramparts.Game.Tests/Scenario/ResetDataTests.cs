@@ -25,8 +25,8 @@ public sealed class ResetDataTests : IDisposable
     /// <summary>Plays a minute, sends the game to the background and back (which writes the play time), then confirms the reset.</summary>
     void PlayThenReset()
     {
-        var player = new ScriptedPlayer(game.Engine);
-        player.Play(60);
+        var player = new ScriptedPlayer(game);
+        player.PlayUntil(() => false, 60);
         Assert.True(player.Purchases > 0);
         game.Engine.SetPaused(true);
         game.Engine.SetPaused(false);

@@ -1,3 +1,4 @@
+using BaseGame;
 using Game.Skill;
 using Game.Skill.Structs;
 using GameBase;
@@ -108,6 +109,31 @@ public sealed class SkillsInBattleTests : IDisposable
         Assert.Null(walls.AddSkill(new EquipmentSkillModel { id = 1, skillId = 1000000000, levelEvol = 1, level = 1, slotIndex = 1 }));
         Assert.Null(walls.GetSkillWithSlot(1));
         Assert.False(action.Update());
+    }
+
+    /// <summary>
+    /// The equipped Stone Wall's own skill, with no tech part in the tech slot of its number and no cannon on the
+    /// board: every launch hits the enemies at the wall for the damage of the skill's level in the wall skill table
+    /// (20, as the wall's card says; 40 or 100 on a critical hit), and no hit shows "0".
+    /// </summary>
+    [Fact]
+    public void TheWallsOwnSkillHitsForItsLevelsDamageWithoutATechPart()
+    {
+        Assert.True(TechPartCollection.Held(BootedGame.Data.TechPartData, WallSkillControl.SkillSlot) < 0);
+        Assert.Empty(Board.cannonList);
+        var shown = new HashSet<string>();
+        for (var frame = 0; frame < 40 * 60 && !shown.Contains("20"); frame++)
+        {
+            game.Frames(1);
+            foreach (var text in DamageViewControl.Instance!.dmgTxtCanvas.GameObject.GetComponentsInChildren<Ramparts.Engine.UI.Text>())
+                if (text.GameObject.ActiveInHierarchy) shown.Add(text.Value);
+        }
+
+        var action = Assert.IsType<WallSkillAction>(WallSkillManager.Instance!.GetSkillWithSlot(WallSkillControl.SkillSlot));
+        Assert.Equal(20f, action.Data.data.mainDmg.Damage);
+        Assert.Equal(5f, action.Data.data.AreaDps.Damage);
+        Assert.Contains("20", shown);
+        Assert.DoesNotContain(shown, t => t is not ("20" or "40" or "100" or "5"));
     }
 
     /// <summary>Plays <paramref name="seconds"/>, counting the strikes the skill's logics report on enemies and how far the view's rig strays.</summary>

@@ -33,7 +33,7 @@ public static class PopupBattlePassTemplate
         PopupLayout.Label(p, "PointNote", "Claim daily quests for pass points.", new Vector2(90, 585), new Vector2(560, 44), 28f, PopupStyle.Muted);
 
         var offer = PopupLayout.Box(p, "ObjPurchasePass", new Vector2(0, 470), new Vector2(920, 140), OfferColor);
-        PopupLayout.Label(offer.Transform, "Text", "Buy the pass: the gold rewards of every level and the Frost Wall", new Vector2(-140, 0),
+        PopupLayout.Label(offer.Transform, "Text", "Buy the pass: the gem rewards of every level and the Frost Wall", new Vector2(-140, 0),
             new Vector2(580, 120), 32f, PopupStyle.Body);
         PopupLayout.Button(offer.Transform, "BtnBuyPass", "", new Vector2(320, 0), PopupStyle.Confirm, logic.BuyPass, out var price, new Vector2(230, 110));
         logic.txtPrice = price;

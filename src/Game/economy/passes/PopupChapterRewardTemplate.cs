@@ -38,7 +38,7 @@ public static class PopupChapterRewardTemplate
             logic.notifyPass.Add(HomeUiKit.Dot(tab.Transform, "Notify"));
         }
 
-        PopupLayout.Label(p, "BuyText", "Buy this pass for the gold rewards of its stages", new Vector2(-140, 470), new Vector2(600, 100), 32f, PopupStyle.Body);
+        PopupLayout.Label(p, "BuyText", "Buy this pass for the gem rewards of its stages", new Vector2(-140, 470), new Vector2(600, 100), 32f, PopupStyle.Body);
         var buy = PopupLayout.Button(p, "BtnBuyPaidRw", "", new Vector2(330, 470), PopupStyle.Confirm, logic.BuyPass, out var price, new Vector2(240, 110));
         logic.txtPricePaidRw = price;
         logic.btnBuyPaidRw = buy.GameObject;

@@ -49,6 +49,7 @@ public static class PopupWallCoreFusionTemplate
         unlock.RectTransform!.AnchoredPosition = new Vector2(0, -60);
         unlock.RectTransform.SizeDelta = new Vector2(600, 50);
         logic.unlockCoreSkillUI = unlock.GetComponent<WallCoreSkillUI>();
+        PopupLayout.Label(d, "NotInBattle", WallCoreTexts.NotInBattle, new Vector2(0, -105), new Vector2(600, 40), 28f, PopupStyle.Muted, TextAlign.MiddleLeft);
 
         logic.cellLayout = ItemCellLayout.ScrollGrid(p, "Cores", new Vector2(0, -320), new Vector2(960, 760), WallCoreTemplates.CellSize, 5, PopupStyle.Row);
         logic.cellParent = logic.cellLayout.Transform;

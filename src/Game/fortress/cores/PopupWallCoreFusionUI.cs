@@ -32,6 +32,8 @@ public sealed class PopupWallCoreFusionUI : Singleton<PopupWallCoreFusionUI>
     /// <summary>The chosen cells by slot: 1 the main core, 2 and 3 the materials.</summary>
     readonly Dictionary<int, WallCoreItemFuseCellUI> listCoreItemSelect = new();
     WallCoreItemDBModel? nextRarityDB;
+    /// <summary>From Fuse until the fused core is shown: the inputs move and the choice stands as it is.</summary>
+    bool fusing;
 
     public bool IsChosen(int slot) => listCoreItemSelect.ContainsKey(slot);
 
@@ -52,9 +54,10 @@ public sealed class PopupWallCoreFusionUI : Singleton<PopupWallCoreFusionUI>
 
     public void ClosePopup() => controller?.ClosePopup();
 
-    /// <summary>Clears the choice: the hint again, no preview or inputs, Fuse off and Close on.</summary>
+    /// <summary>Clears the choice (a fusion is over): the hint again, no preview or inputs, Fuse off and Close on.</summary>
     public void ResetUI()
     {
+        fusing = false;
         listCoreItemSelect.Clear();
         selectItemFuseObj?.SetActive(true);
         itemFuseSkillDetailOBj?.SetActive(false);
@@ -171,9 +174,10 @@ public sealed class PopupWallCoreFusionUI : Singleton<PopupWallCoreFusionUI>
         StartRoutine(IELoadUI(core));
     }
 
-    /// <summary>A slot's tap: the main core's clears every choice; a material's empties its slot.</summary>
+    /// <summary>A slot's tap: the main core's clears every choice; a material's empties its slot. During a fusion the slots take no tap.</summary>
     public void RemoveItemFuse(int slot)
     {
+        if (fusing) return;
         if (slot == 1)
         {
             listCoreItemSelect.Clear();
@@ -191,7 +195,8 @@ public sealed class PopupWallCoreFusionUI : Singleton<PopupWallCoreFusionUI>
     /// <summary>Fuse: the three inputs move onto the result in a second each, then the fusion.</summary>
     public void FuseAction()
     {
-        if (listCoreItemSelect.Count < 3 || itemNextFusion == null) return;
+        if (fusing || listCoreItemSelect.Count < 3 || itemNextFusion == null) return;
+        fusing = true;
         if (btnClose != null) btnClose.Interactable = false;
         if (btnFuse != null) btnFuse.Interactable = false;
         var target = itemNextFusion.Transform.Position;

@@ -4,8 +4,8 @@ using TolmarPlugins;
 namespace BaseGame;
 
 /// <summary>
-/// The core detail panel's card: the core's cell, name and rarity badge, the attack, wall hit-point, wall-skill
-/// and common-skill lines, the bonus-skill rows, and Upgrade (with its price and the max-level mark), Equip and Remove.
+/// The core detail panel's card: the core's cell, name and rarity badge, the note that its bonuses do not reach
+/// the battle, the attack, wall hit-point, wall-skill and common-skill lines, the bonus-skill rows, and Upgrade (with its price and the max-level mark), Equip and Remove.
 /// </summary>
 public static class WallCoreDetailLayout
 {
@@ -24,6 +24,7 @@ public static class WallCoreDetailLayout
         panel.imgRarity = PopupLayout.Box(t, "ImgRarity", new Vector2(-60, 305), new Vector2(300, 58), PopupStyle.Off);
         panel.lblRarity = PopupLayout.Label(panel.imgRarity.Transform, "LblRarity", "", Vector2.Zero, new Vector2(300, 58), 36f, Color.White);
         panel.lblRarity.Bold = true;
+        PopupLayout.Label(t, "NotInBattle", WallCoreTexts.NotInBattle, new Vector2(90, 245), new Vector2(600, 40), 28f, PopupStyle.Muted, TextAlign.MiddleLeft);
 
         panel.lblAtk = Line(t, "Attack", 190, out _);
         panel.lblHP = Line(t, "Wall HP", 135, out _);

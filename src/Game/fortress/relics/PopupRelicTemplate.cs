@@ -4,7 +4,7 @@ using TolmarPlugins;
 namespace BaseGame;
 
 /// <summary>
-/// The relic popup: the relic totals, seven slot cells (one per type), the detail card of the last summon, the
+/// The relic popup: the relic totals and the note that they do not reach the battle, seven slot cells (one per type), the detail card of the last summon, the
 /// relic points and Summon with its price, the reveal's backdrop, flash and flying card, and a close button.
 /// </summary>
 public static class PopupRelicTemplate
@@ -26,6 +26,7 @@ public static class PopupRelicTemplate
         logic.lblOwnerAtk.Bold = true;
         logic.lblOwnerHP = PopupLayout.Label(p, "LblOwnerHP", "", new Vector2(200, 700), new Vector2(360, 56), 40f, PopupStyle.Increase);
         logic.lblOwnerHP.Bold = true;
+        PopupLayout.Label(p, "NotInBattle", RelicTexts.NotInBattle, new Vector2(0, 645), new Vector2(900, 44), 30f, PopupStyle.Muted);
         for (var t = 0; t < RelicAssetData.TypeCount; t++)
         {
             var row = t < 4 ? 0 : 1;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using GameBase;
+using TolmarPlugins;
 using Utils;
 using VarnLib;
 
@@ -16,6 +17,8 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
 {
     public const string PointsCommand = "relic.points";
     public const string CreateCommand = "relic.test";
+    /// <summary>Opens the relic screens, which the fortress tab's entry keeps closed to players.</summary>
+    public const string OpenCommand = "relic.open";
     const int TestPoints = 1000;
     const int TestCards = 10;
     static readonly RelicType[] testEquipOrder =
@@ -43,6 +46,7 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
         relicAssetData = ContentRegistry.Of(Engine).Get(ContentFiles.Relics);
         Engine.LogConsole.RegisterCommand(PointsCommand, _ => AddPointTest());
         Engine.LogConsole.RegisterCommand(CreateCommand, _ => CreatTest());
+        Engine.LogConsole.RegisterCommand(OpenCommand, _ => OpenPopup());
     }
 
     protected override void Start() => StartRoutine(IEGetData());
@@ -130,6 +134,9 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
 
     public string GetRequestRelicItemName(RelicRequestDataModel request) =>
         RelicRules.ItemName(request, GameConfig.Instance!.itemConfig, WallManager.Instance!.wallAssetData);
+
+    /// <summary>Developer aid: the relic screens.</summary>
+    public void OpenPopup() => PopupManager.CreateNewInstance<PopupSystemRelic>().GetComponent<PopupController>()!.ShowPopup();
 
     /// <summary>Developer aid: 1000 relic points.</summary>
     public void AddPointTest()

@@ -7,6 +7,8 @@ public static class RelicTexts
 {
     public const string MaxLevel = "Max Level";
     public const string NoRequest = "None";
+    /// <summary>The relics' bonuses join the bonus sum, which the battle does not read, so the relic screens say so.</summary>
+    public const string NotInBattle = "Relic bonuses do not reach the battle yet.";
 
     public static string Level(int level) => "Lv " + level.ToString(CultureInfo.InvariantCulture);
 

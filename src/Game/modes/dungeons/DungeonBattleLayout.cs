@@ -91,14 +91,14 @@ public static class DungeonBattleLayout
     /// <summary>The run's own display: its name and the time left in a banner at the top, and the give-up button at the right edge.</summary>
     static GameObject[] RunDisplay(Transform canvas, string name, string banner, Action cancel, out Text? time)
     {
-        var box = PopupLayout.Box(canvas, "Dungeon" + name + "Banner", new Vector2(0, 755), new Vector2(560, 130), BannerColor).GameObject;
-        PopupLayout.Label(box.Transform, "Title", banner, new Vector2(0, 22), new Vector2(560, 70), 52f, PopupStyle.Title).Bold = true;
-        time = PopupLayout.Label(box.Transform, "TxtTimeLeft", "", new Vector2(0, -38), new Vector2(560, 50), 38f, PopupStyle.Body);
+        var box = PopupLayout.Box(canvas, "Dungeon" + name + "Banner", RunDisplayPlace.BannerCenter, new Vector2(560, RunDisplayPlace.BannerHeight), BannerColor).GameObject;
+        PopupLayout.Label(box.Transform, "Title", banner, new Vector2(0, 20), new Vector2(560, 56), 46f, PopupStyle.Title).Bold = true;
+        time = PopupLayout.Label(box.Transform, "TxtTimeLeft", "", new Vector2(0, -28), new Vector2(560, 40), 34f, PopupStyle.Body);
         // While the run stands, screens that open by themselves hold back, as for a popup over the battle.
         box.AddComponent<CoveringScreen>();
         box.SetActive(false);
-        var giveUp = PopupLayout.Button(canvas, "Dungeon" + name + "GiveUp", "Give up", new Vector2(410, 420), PopupStyle.Danger, cancel, out _,
-            new Vector2(220, 96)).GameObject;
+        var giveUp = PopupLayout.Button(canvas, "Dungeon" + name + "GiveUp", "Give up", RunDisplayPlace.GiveUpCenter, PopupStyle.Danger, cancel, out _,
+            RunDisplayPlace.GiveUpSize).GameObject;
         giveUp.SetActive(false);
         return new[] { box, giveUp };
     }

@@ -16,13 +16,13 @@ public static class BossGiantFightLayout
     {
         var fight = new GameObject("BossGiantPlayController").AddComponent<BossGiantPlayController>();
         var center = new Vector2(0.5f, 0.5f);
-        var banner = HomeUiKit.Rect("GiantBossBanner", canvas, center, center, new Vector2(0, 760), new Vector2(620, 120));
+        var banner = HomeUiKit.Rect("GiantBossBanner", canvas, center, center, RunDisplayPlace.BannerCenter, new Vector2(620, RunDisplayPlace.BannerHeight));
         HomeUiKit.Box(banner, BannerColor);
-        var title = HomeUiKit.Rect("Title", banner, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(600, 60));
-        HomeUiKit.Label(title, "GIANT BOSS", 46, HomeUiKit.AccentColor, bold: true);
-        var level = HomeUiKit.Rect("BossLevel", banner, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(600, 50));
-        fight.lblBossLevel = HomeUiKit.Label(level, "", 36, HomeUiKit.TextColor);
-        var giveUp = HomeUiKit.Rect("BtnGiveUp", canvas, center, center, new Vector2(410, 420), new Vector2(220, 96));
+        var title = HomeUiKit.Rect("Title", banner, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(600, 52));
+        HomeUiKit.Label(title, "GIANT BOSS", 42, HomeUiKit.AccentColor, bold: true);
+        var level = HomeUiKit.Rect("BossLevel", banner, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(600, 42));
+        fight.lblBossLevel = HomeUiKit.Label(level, "", 32, HomeUiKit.TextColor);
+        var giveUp = HomeUiKit.Rect("BtnGiveUp", canvas, center, center, RunDisplayPlace.GiveUpCenter, RunDisplayPlace.GiveUpSize);
         HomeUiKit.Button(giveUp, GiveUpColor, "Give up", 38, () => BossGiantPlayController.Instance!.CancelPlay());
         fight.UIPlays.Add(banner.GameObject);
         fight.UIPlays.Add(giveUp.GameObject);

@@ -45,8 +45,9 @@ static class WorkbookCheck
 
     /// <summary>
     /// Leagues numbered 1 up in order; each league's levels numbered 0 up in order and a prize for each of the
-    /// ten places of its room; the places that rise or fall a league lie in leagues that have one above or below; each
-    /// level's boss stands in the boss catalogue.
+    /// ten places of its room; the places that rise or fall a league are places 1 to 10 of a league (in the top
+    /// league a rising place, in league 1 a falling one, keeps the league at settlement); each level's boss stands in
+    /// the boss catalogue.
     /// </summary>
     public static void GiantBoss(VantorEventGiantBoss e, ContentChecker k, ContentRegistry content)
     {
@@ -76,16 +77,15 @@ static class WorkbookCheck
         }
         for (var league = 1; league <= leagues; league++)
             k.That(places[league] == 10, nameof(e.Leagues_Top_Prize), $"league {league} must pay a prize for each of 10 places, pays {places[league]}");
-        Ranks(k, e.UpRank, nameof(e.UpRank), leagues, 1, leagues - 1);
-        Ranks(k, e.DownRank, nameof(e.DownRank), leagues, 2, leagues);
+        Ranks(k, e.UpRank, nameof(e.UpRank), leagues);
+        Ranks(k, e.DownRank, nameof(e.DownRank), leagues);
     }
 
-    static void Ranks(ContentChecker k, List<ExcelLeaguesRank> rows, string sheet, int leagues, int lowest, int highest)
+    static void Ranks(ContentChecker k, List<ExcelLeaguesRank> rows, string sheet, int leagues)
     {
         for (var i = 0; i < rows.Count; i++)
         {
-            k.That(rows[i].league >= lowest && rows[i].league <= highest, $"{sheet}[{i}].league",
-                $"league {rows[i].league} is not one of the leagues {lowest} to {highest} that this sheet may move (of {leagues})");
+            k.That(rows[i].league >= 1 && rows[i].league <= leagues, $"{sheet}[{i}].league", $"league {rows[i].league} is not one of the leagues 1 to {leagues}");
             k.That(rows[i].top is >= 1 and <= 10, $"{sheet}[{i}].top", $"must be a place 1 to 10, is {rows[i].top}");
         }
     }

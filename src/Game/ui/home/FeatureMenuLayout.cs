@@ -3,13 +3,15 @@ namespace GameBase;
 /// <summary>Builds the battle screen's folding feature menu down the left edge: the open and close buttons, the menu's dot and seven feature icons with their dots.</summary>
 public static class FeatureMenuLayout
 {
-    // The column stays in the strip left of the enemies' lane and ends above the wall, clear of the board.
+    // The column stays in the strip left of the enemies' lane, starts under the battle's quest card (which
+    // ends 210 pixels below the menu button's centre) so that its claim stays in view, and ends above the wall.
     const float ButtonSize = 110f;
-    const float IconSize = 84f;
-    const float Spacing = 96f;
+    static readonly Vector2 IconSize = new(146f, 60f);
+    const float FirstIcon = 252f;
+    const float Spacing = 70f;
     const float Left = 78f;
     const float Top = -70f;
-    const float CaptionSize = 26f;
+    const float CaptionSize = 28f;
     static readonly Color OpenColor = new(0.22f, 0.55f, 0.9f);
     static readonly Color CloseColor = new(0.38f, 0.43f, 0.53f);
 
@@ -36,12 +38,12 @@ public static class FeatureMenuLayout
         holder.GameObject.AddComponent(menu);
     }
 
-    /// <summary>A round feature icon in the column under the menu button, hidden until the menu opens, with its own dot.</summary>
+    /// <summary>A feature's pill in the column under the quest card, hidden until the menu opens, with its own dot.</summary>
     static GameObject Icon(RectTransform holder, int slot, string caption, Color color, Action onClick, out GameObject? dot)
     {
         var rt = HomeUiKit.Rect("Icon" + caption.Replace(" ", ""), holder, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f),
-            new Vector2(0, -Spacing * (slot + 1)), new Vector2(IconSize, IconSize));
-        HomeUiKit.Button(rt, color, caption, CaptionSize, onClick, Shape.Circle);
+            new Vector2(0, -FirstIcon - Spacing * slot), IconSize);
+        HomeUiKit.Button(rt, color, caption, CaptionSize, onClick, Shape.RoundedRectangle);
         dot = HomeUiKit.Dot(rt, "Notify");
         rt.GameObject.SetActive(false);
         return rt.GameObject;

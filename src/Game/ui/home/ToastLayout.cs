@@ -2,7 +2,8 @@ namespace GameBase;
 
 /// <summary>
 /// Builds the toast: a dark pill over the upper field on its own canvas over everything, hidden until a
-/// message; there it covers neither the board nor the buttons under it.
+/// message; it keeps within the enemies' lane, under the quest card and the boss bar and above the supply
+/// drone's flight, so it covers neither the board nor the battle's buttons.
 /// </summary>
 public static class ToastLayout
 {
@@ -12,11 +13,11 @@ public static class ToastLayout
     {
         var canvas = Canvas.Create("ToastCanvas", SortOrder);
         var pill = HomeUiKit.Rect("Toast", canvas.Transform, new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f),
-            new Vector2(0, -(HomeLayout.TopBarHeight + 460)), new Vector2(860, 120));
+            new Vector2(0, -(HomeLayout.TopBarHeight + 395)), new Vector2(740, 110));
         var group = pill.GameObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
         group.Alpha = 0;
-        var back = HomeUiKit.Box(pill, new Color(0.04f, 0.05f, 0.08f, 0.94f), Shape.RoundedRectangle, 60);
+        var back = HomeUiKit.Box(pill, new Color(0.04f, 0.05f, 0.08f, 0.94f), Shape.RoundedRectangle, 55);
         back.OutlineColor = new Color(0.55f, 0.6f, 0.72f);
         back.OutlineWidth = 3;
         back.RaycastTarget = false;

@@ -2,9 +2,17 @@ using BaseGame;
 
 namespace GameBase;
 
-/// <summary>Builds the top bar: level badge, gem and gold counters, blessing and settings buttons, running-blessing icons.</summary>
+/// <summary>
+/// Builds the top bar: level badge, gem and gold counters, blessing and settings buttons, and under the
+/// counters a strip of running-blessing badges. The badges belong to the bar, so they stand clear of the
+/// battle's buttons and every panel and popup covers them as it covers the bar.
+/// </summary>
 public static class TopBarLayout
 {
+    /// <summary>The counters stand this far above the bar's middle, leaving the strip under them to the badges.</summary>
+    const float CounterLift = 16f;
+    const float BadgeWidth = 170f, BadgeHeight = 42f, BadgeGap = 20f, BadgeLeft = 205f, BadgeBottom = 6f;
+
     static readonly Color GemColor = new(0.35f, 0.85f, 0.98f);
     static readonly Color GoldColor = new(0.98f, 0.8f, 0.25f);
     static readonly Color CounterColor = new(0.05f, 0.06f, 0.1f, 0.85f);
@@ -38,9 +46,9 @@ public static class TopBarLayout
         HomeUiKit.Button(setting, SettingColor, "Settings", 26, () => TopBarControl.Instance!.ShowPopupSetting(), Shape.Circle);
         control.btnSetting = setting.GameObject;
 
-        control.iconBlessingGoldActive = BlessingIcon(root, "IconBlessingGold", BlessingKind.Gold);
-        control.iconBlessingAtkActive = BlessingIcon(root, "IconBlessingAtk", BlessingKind.Atk);
-        control.iconBlessingSpeedActive = BlessingIcon(root, "IconBlessingSpeed", BlessingKind.Speed);
+        control.iconBlessingGoldActive = BlessingIcon(bar, "IconBlessingGold", BlessingKind.Gold);
+        control.iconBlessingAtkActive = BlessingIcon(bar, "IconBlessingAtk", BlessingKind.Atk);
+        control.iconBlessingSpeedActive = BlessingIcon(bar, "IconBlessingSpeed", BlessingKind.Speed);
         bar.GameObject.AddComponent(control);
         return control;
     }
@@ -52,7 +60,7 @@ public static class TopBarLayout
     /// <summary>A dark pill with an icon at its left and the amount to its right.</summary>
     static Text Counter(RectTransform bar, string name, float x, float width, Shape iconShape, Color iconColor, out GameObject icon)
     {
-        var pill = At(bar, name, x, new Vector2(width, 84));
+        var pill = HomeUiKit.Rect(name, bar, new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(x, CounterLift), new Vector2(width, 84));
         HomeUiKit.Box(pill, CounterColor, Shape.RoundedRectangle, 42).RaycastTarget = false;
         var iconRt = HomeUiKit.Rect("Icon", pill, new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(42, 0), new Vector2(64, 64));
         HomeUiKit.Box(iconRt, iconColor, iconShape).RaycastTarget = false;
@@ -62,20 +70,20 @@ public static class TopBarLayout
     }
 
     /// <summary>
-    /// A running blessing's icon with its time left, in a column down the right edge below the battle's attack
-    /// box, hidden until its blessing runs.
+    /// A running blessing's badge in the strip under the counters (gold, attack, speed from the left): a pill
+    /// with the blessing's coloured letter and the time it has left, hidden until its blessing runs.
     /// </summary>
-    static BlessingTopBarIcon BlessingIcon(Transform root, string name, BlessingKind kind)
+    static BlessingTopBarIcon BlessingIcon(RectTransform bar, string name, BlessingKind kind)
     {
-        var rt = HomeUiKit.Rect(name, root, new Vector2(1, 1), new Vector2(0.5f, 0.5f),
-            new Vector2(-80, -HomeLayout.TopBarHeight - 160 - (int)kind * 130), new Vector2(72, 72));
-        HomeUiKit.Box(rt, BlessingLooks.Color(kind), Shape.Circle).RaycastTarget = false;
-        HomeUiKit.FillLabel("Letter", rt, BlessingLooks.Letter(kind), 38, HomeUiKit.BarColor, bold: true);
-        var time = HomeUiKit.Rect("Time", rt, new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(130, 40));
-        HomeUiKit.Box(time, CounterColor, Shape.RoundedRectangle, 20).RaycastTarget = false;
+        var rt = HomeUiKit.Rect(name, bar, new Vector2(0, 0), new Vector2(0, 0),
+            new Vector2(BadgeLeft + (int)kind * (BadgeWidth + BadgeGap), BadgeBottom), new Vector2(BadgeWidth, BadgeHeight));
+        HomeUiKit.Box(rt, CounterColor, Shape.RoundedRectangle, BadgeHeight / 2).RaycastTarget = false;
+        var disc = HomeUiKit.Rect("Disc", rt, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(3, 0), new Vector2(BadgeHeight - 6, BadgeHeight - 6));
+        HomeUiKit.Box(disc, BlessingLooks.Color(kind), Shape.Circle).RaycastTarget = false;
+        HomeUiKit.FillLabel("Letter", disc, BlessingLooks.Letter(kind), 24, HomeUiKit.BarColor, bold: true);
         var icon = rt.GameObject.AddComponent(new BlessingTopBarIcon
         {
-            txtTime = HomeUiKit.FillLabel("Value", time, "", 28, HomeUiKit.TextColor, bold: true),
+            txtTime = HomeUiKit.Label(HomeUiKit.Fill("Time", rt, BadgeHeight, 0, 10, 0), "", 30, HomeUiKit.TextColor, TextAlign.MiddleCenter, bold: true),
         });
         rt.GameObject.SetActive(false);
         return icon;

@@ -42,6 +42,36 @@ public sealed class BossInPlayTests : BootedBattleTest
         Assert.Equal(11, Data.Campaign.Stage);
     }
 
+    /// <summary>
+    /// Through the whole first boss fight, frame by frame, the small bar over the boss and the boss bar at the top show
+    /// the same share of hit points, and the small bar drains from the right as the top one does, whichever way the
+    /// boss faces on its patrol.
+    /// </summary>
+    [Fact]
+    public void BothBossBarsShowTheSameHitPointsThroughTheFight()
+    {
+        SaveProgress(1, Level);
+        Boot();
+        var boss = PlayUntil(() => Engine.Find.FirstActive<BossBaseControl>(), 10 * 60);
+        var bar = boss.GameObject.GetComponentInChildren<EnemyHpBar>()!;
+        var top = BossHpControl.Instance!;
+        var frames = 0;
+        var turned = false;
+        while (!boss.die && Data.Campaign.Stage == 10)
+        {
+            Frames(1);
+            if (boss.die || !top.IsShown) continue;
+            frames++;
+            turned |= boss.Transform.IsMirrored;
+            var shown = bar.fill!.Size.X / bar.width;
+            Assert.True(Math.Abs(shown - top.hpFill.FillAmount) < 0.01f, $"small bar {shown}, top bar {top.hpFill.FillAmount}");
+            // The fill's left end stays at the bar's left end in the world: it shrinks toward the left.
+            var left = bar.fill.Transform.Position.X - bar.fill.Size.X / 2;
+            Assert.True(Math.Abs(bar.Transform.Position.X - bar.width / 2 - left) < 1e-3f, $"the fill starts at {left}, not at the bar's left end");
+        }
+        Assert.True(frames > 60 && turned, $"{frames} frames, turned {turned}");
+    }
+
     /// <summary>Cannons strong enough to pass the first nine stages without help, yet not to fell the boss before it attacks.</summary>
     const int Level = 7;
 

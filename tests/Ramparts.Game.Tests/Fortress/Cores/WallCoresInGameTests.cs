@@ -80,6 +80,8 @@ public sealed class WallCoresInGameTests : IDisposable
         var list = OpenList();
         var detail = list.wallCoreDetailUI!;
         Assert.Equal(("Stone Core", "Epic"), (detail.lblName!.Value, detail.lblRarity!.Value));
+        // The card promises nothing of the battle: its bonuses join only the bonus sum.
+        Assert.Equal(WallCoreTexts.NotInBattle, detail.Transform.Find("NotInBattle")!.GameObject.GetComponent<Ramparts.Engine.UI.Text>()!.Value);
         // The Rare skill counts for an Epic core; Legendary and Exotic are named as their unlock rarities.
         var rows = detail.listWallCoreBonusSkill.Where(r => r.GameObject.ActiveSelf).ToList();
         Assert.Equal(new[] { false, true, true }, rows.Select(r => r.lockObj!.ActiveSelf));
@@ -188,6 +190,43 @@ public sealed class WallCoresInGameTests : IDisposable
         game.Seconds(1);
         Assert.Equal(new[] { (1, ItemRarity.Epic, 7), (4, ItemRarity.Epic, 2), (5, ItemRarity.Exotic, 1) },
             Owned.Select(c => (c.itemIndex, c.itemRarity, c.level)));
+    }
+
+    int Failures() => game.Engine.LogConsole.Lines.Count(l => l.level >= Ramparts.Engine.Diagnostics.LogLevel.Error);
+
+    /// <summary>
+    /// A tap on an input slot while the three inputs move onto the result waits for the move: the fusion goes
+    /// through with the cores chosen, nothing fails, and Close works again after it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ATapOnASlotDuringTheFusionMoveChangesNothing(int slot)
+    {
+        LaunchWith(0, Core(1, 2, ItemRarity.Rare, 7), Core(2, 1, ItemRarity.Rare, 3), Core(3, 0, ItemRarity.Rare, 1));
+        OpenList();
+        game.Tap("BtnFuse");
+        game.Seconds(0.5);
+        var fusion = game.Find<PopupWallCoreFusionUI>()!;
+        foreach (var cell in fusion.listWallCoreItemUI.Take(3))
+        {
+            game.Tap(cell.GameObject);
+            game.Seconds(0.5);
+            game.Tap(game.Find<PopupWallCoreDetailUI>()!.btnSelect!.GameObject);
+            game.Seconds(0.5);
+        }
+        var failures = Failures();
+
+        game.Tap(fusion.btnFuse!.GameObject);
+        game.Seconds(0.3);
+        game.Tap((slot switch { 1 => fusion.itemFusion, 2 => fusion.itemMaterial1, _ => fusion.itemMaterial2 })!.GameObject);
+        Assert.False(fusion.btnClose!.Interactable);
+        game.Seconds(1.2);
+
+        Assert.Equal(failures, Failures());
+        Assert.Equal(new[] { (1, ItemRarity.Epic) }, Owned.Select(c => (c.itemIndex, c.itemRarity)));
+        Assert.True(fusion.btnClose.Interactable);
     }
 
     [Fact]

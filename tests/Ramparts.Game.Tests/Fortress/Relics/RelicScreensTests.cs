@@ -22,7 +22,7 @@ public sealed class RelicScreensTests : IDisposable
     static RelicItemDBModel Relic(RelicType type, int id, int level, int cards = 0, bool equip = false) =>
         new() { relicType = type, id = id, level = level, numbCard = cards, isEquip = equip, isUnlock = true };
 
-    /// <summary>Writes a player at stage 2-15 with <paramref name="points"/> relic points and <paramref name="relics"/>; launches again and opens the relics from the fortress tab.</summary>
+    /// <summary>Writes a player at stage 2-15 with <paramref name="points"/> relic points and <paramref name="relics"/>; launches again and opens the relics through the developer console (the fortress tab's entry stays closed).</summary>
     PopupRelicUI LaunchWith(int points, params RelicItemDBModel[] relics)
     {
         VarnFile.SaveLocal(new UserCampaign { Chapter = 2, ChapterHighest = 2, Stage = 15, StageHighest = 65 });
@@ -33,7 +33,8 @@ public sealed class RelicScreensTests : IDisposable
         game.Seconds(1);
         game.Tap("TabFortress");
         game.Seconds(0.5);
-        game.Tap("BtnRelic");
+        game.Engine.LogConsole.CommandsEnabled = true;
+        Assert.True(game.Engine.LogConsole.Execute(RelicManager.OpenCommand));
         game.Seconds(0.5);
         return game.Find<PopupRelicUI>()!;
     }
@@ -90,6 +91,7 @@ public sealed class RelicScreensTests : IDisposable
         var detail = list.relicDetailUI!;
         Assert.True(detail.btnEnhance!.Interactable);
         var totals = popup.lblOwnerAtk!.Value;
+        Assert.True(popup.Transform.Find("Panel/NotInBattle") is { GameObject.ActiveInHierarchy: true });
         game.Tap(detail.btnEnhance.GameObject);
         game.Frames(3);
         Assert.Equal((reached, left), (Owned[0].level, Owned[0].numbCard));

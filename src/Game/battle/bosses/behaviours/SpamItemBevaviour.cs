@@ -1,12 +1,14 @@
 using Game.Skill;
+using GameBase;
 
 namespace Game.Logic.Behaviour;
 
 /// <summary>
 /// Items fall from above: each execution drops a few copies of one of its item templates at random places
 /// of its ranges. A falling ball starts falling at once, carrying the boss's present attack for its blow on
-/// the wall; a thrown item lands where it is put. The items hang under this behaviour's object, so they go
-/// with it when the boss's combats are destroyed.
+/// the wall; a thrown item lands where it is put. The items are free objects of the field, beside the enemies
+/// under the spawner's area: they outlive this behaviour and the boss, falling on to the wall or standing in the
+/// way until they break, and go when the field is cleared.
 /// </summary>
 public sealed class SpamItemBevaviour : BaseBehaviour
 {
@@ -35,7 +37,7 @@ public sealed class SpamItemBevaviour : BaseBehaviour
         var template = ItemPrefabs[random.Range(0, ItemPrefabs.Count)];
         for (var i = 0; i < n; i++)
         {
-            var item = Engine.Templates.Instantiate(template, Transform);
+            var item = Engine.Templates.Instantiate(template, SpawnEnemyControl.InScene?.enemyPoolArea);
             item.Transform.Position = m_OwnerTransform.Position;
             item.SetActive(false);
             var ball = item.GetComponent<BallMoveBehaviour>();
