@@ -57,6 +57,42 @@ public sealed class SceneTests : EngineTest
         Assert.Equal(new[] { "b1" }, Engine.Scenes.ActiveScene.Roots.Select(r => r.Name));
     }
 
+    /// <summary>Marks a new object to survive scene loads from its destroy hook, as a manager asked for while it goes would.</summary>
+    sealed class SurvivorMaker : Component
+    {
+        protected internal override void OnDestroy() => GameObject.DontDestroyOnLoad(new GameObject("marked while going"));
+    }
+
+    [Fact]
+    public void ASceneLoadedAloneTakesAwayWhatTheSceneItReplacesMarkedToSurvive()
+    {
+        var service = new GameObject("service");
+        GameObject.DontDestroyOnLoad(service);
+        Engine.Scenes.LoadSceneNow("A");
+        var madeInA = new GameObject("made in A");
+        madeInA.AddComponent<SurvivorMaker>();
+        GameObject.DontDestroyOnLoad(madeInA);
+        var root = Engine.Find.ByName("keep root")!;
+        GameObject.DontDestroyOnLoad(root);
+
+        Engine.Scenes.LoadSceneAlone("B");
+        Frames(1);
+
+        Assert.Equal("B", Engine.Scenes.ActiveScene.Name);
+        Assert.True(service.Exists);
+        Assert.False(madeInA.Exists);
+        Assert.False(root.Exists);
+        Assert.Equal(new[] { "service" }, Engine.Scenes.PersistentScene.Roots.Select(r => r.Name));
+        Assert.NotNull(Engine.Find.ByName("b1"));
+
+        // What B marks to survive outlives an ordinary load.
+        var madeInB = new GameObject("made in B");
+        GameObject.DontDestroyOnLoad(madeInB);
+        Engine.Scenes.LoadScene("A");
+        Frames(1);
+        Assert.True(madeInB.Exists);
+    }
+
     [Fact]
     public void AnUnknownSceneIsRefused()
     {

@@ -3,6 +3,7 @@ namespace Ramparts.Engine;
 /// <summary>
 /// Scenes are builders in code registered by name. Loading one replaces the current scene at the
 /// end of the frame: every object not marked to survive scene loads is destroyed, then the builder runs.
+/// A scene loaded alone also takes away what was marked to survive while the scene it replaces ran.
 /// </summary>
 public sealed class SceneManager
 {
@@ -10,6 +11,9 @@ public sealed class SceneManager
     readonly Dictionary<string, Action<Scene>> builders = new();
     readonly List<SceneLoadOperation> asyncLoads = new();
     string? pendingLoad;
+    bool pendingAlone;
+    /// <summary>The objects that survived into the current scene: those marked to survive before it was loaded.</summary>
+    readonly HashSet<GameObject> survivedInto = new();
 
     /// <summary>Frames an asynchronous load takes from 0 to 1.</summary>
     public int AsyncLoadFrames { get; set; } = 10;
@@ -33,17 +37,51 @@ public sealed class SceneManager
     {
         if (!builders.ContainsKey(name)) throw new ArgumentException($"No scene is registered as \"{name}\".");
         pendingLoad = name;
+        pendingAlone = false;
+    }
+
+    /// <summary>
+    /// Replaces the current scene at the end of this frame, and with it every object marked to survive scene
+    /// loads while the current scene ran (those that survived into it from earlier scenes stay), so the new
+    /// scene runs beside nothing the old one left behind.
+    /// </summary>
+    public void LoadSceneAlone(string name)
+    {
+        LoadScene(name);
+        pendingAlone = true;
     }
 
     /// <summary>Replaces the current scene now (used by hosts and tests to start).</summary>
-    public void LoadSceneNow(string name)
+    public void LoadSceneNow(string name) => Load(name, alone: false);
+
+    void Load(string name, bool alone)
     {
         if (!builders.TryGetValue(name, out var build)) throw new ArgumentException($"No scene is registered as \"{name}\".");
         DestroyAll(ActiveScene);
+        if (alone) DestroyMarkedSince();
         ActiveScene.IsLoaded = false;
         ActiveScene = new Scene(name);
+        survivedInto.Clear();
+        foreach (var root in PersistentScene.Roots) survivedInto.Add(root);
         build(ActiveScene);
         SceneLoaded?.Invoke(ActiveScene);
+    }
+
+    /// <summary>Most passes over the surviving objects; a destroy hook may mark a new object to survive, which the next pass takes.</summary>
+    const int MarkedSincePasses = 16;
+
+    /// <summary>Destroys the surviving objects that did not survive into the current scene, and those their destroy hooks mark meanwhile.</summary>
+    void DestroyMarkedSince()
+    {
+        var doomed = new List<GameObject>();
+        for (var pass = 0; pass < MarkedSincePasses; pass++)
+        {
+            doomed.Clear();
+            foreach (var root in PersistentScene.Roots)
+                if (!survivedInto.Contains(root)) doomed.Add(root);
+            if (doomed.Count == 0) return;
+            foreach (var root in doomed) engine.Lifecycle.DestroyNow(root);
+        }
     }
 
     public SceneLoadOperation LoadSceneAsync(string name)
@@ -67,13 +105,14 @@ public sealed class SceneManager
                 asyncLoads.RemoveAt(i--);
                 op.IsDone = true;
                 pendingLoad = op.SceneName;
+                pendingAlone = false;
             }
         }
         if (pendingLoad != null)
         {
             var name = pendingLoad;
             pendingLoad = null;
-            LoadSceneNow(name);
+            Load(name, pendingAlone);
         }
     }
 
@@ -107,6 +146,7 @@ public sealed class SceneManager
     internal void Reset()
     {
         pendingLoad = null;
+        survivedInto.Clear();
         asyncLoads.Clear();
         DestroyAll(ActiveScene);
         DestroyAll(PersistentScene);

@@ -1,3 +1,4 @@
+using Utils;
 namespace BaseGame;
 
 /// <summary>The rules of one blessing: its factor by level, when the factor counts, and how an activation levels it.</summary>
@@ -22,9 +23,9 @@ public static class BlessingRules
     public static void GainExperience(ref BlessingProgress progress, IReadOnlyList<int> expNeedPassLevel)
     {
         if (progress.Level < 0 || IsMaxLevel(progress.Level, expNeedPassLevel)) return;
-        progress.Exp++;
+        progress.Exp = SavedCount.Add(progress.Exp, 1);
         if (progress.Exp < expNeedPassLevel[progress.Level]) return;
         progress.Exp = 0;
-        progress.Level++;
+        progress.Level = SavedCount.Add(progress.Level, 1);
     }
 }

@@ -1,9 +1,6 @@
 namespace BaseGame;
 
-/// <summary>
-/// The arithmetic of craft energy: the cap, the regeneration interval, the whole intervals in a time, and
-/// additions that cannot overflow.
-/// </summary>
+/// <summary>The arithmetic of craft energy: the cap, the regeneration interval and the whole intervals in a time.</summary>
 public static class CraftEnergyRules
 {
     /// <summary>The cap: the base cap plus the research limit bonus, added in single precision and truncated.</summary>
@@ -24,7 +21,4 @@ public static class CraftEnergyRules
 
     /// <summary>The whole intervals of <paramref name="interval"/> seconds in <paramref name="elapsed"/> seconds.</summary>
     public static int WholeIntervals(double elapsed, int interval) => (int)Math.Min(int.MaxValue, Math.Floor(elapsed / interval));
-
-    /// <summary><paramref name="value"/> plus <paramref name="amount"/>, held within the range of an int.</summary>
-    public static int Add(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
 }

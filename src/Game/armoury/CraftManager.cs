@@ -381,7 +381,7 @@ public sealed class CraftManager : Singleton<CraftManager>
         var board = CraftDBData;
         var cap = EnergyCap;
         if (board.energy >= cap) return;
-        board.energy = Math.Min(cap, CraftEnergyRules.Add(board.energy, energy));
+        board.energy = Math.Min(cap, SavedCount.Add(board.energy, energy));
         EnergyChanged();
     }
 
@@ -389,7 +389,7 @@ public sealed class CraftManager : Singleton<CraftManager>
     public void AddEnergyReward(int energy)
     {
         var board = CraftDBData;
-        board.energy = CraftEnergyRules.Add(board.energy, energy);
+        board.energy = SavedCount.Add(board.energy, energy);
         Save();
         EnergyChanged();
     }
@@ -419,7 +419,7 @@ public sealed class CraftManager : Singleton<CraftManager>
     public void AddCraftExp(int exp)
     {
         var board = CraftDBData;
-        board.craftEXP = CraftEnergyRules.Add(board.craftEXP, exp);
+        board.craftEXP = SavedCount.Add(board.craftEXP, exp);
         CheckCraftLevel(false);
     }
 
@@ -448,7 +448,7 @@ public sealed class CraftManager : Singleton<CraftManager>
                 if (lblLevelCraft != null) lblLevelCraft.Value = board.craftLevel.ToString(CultureInfo.InvariantCulture);
                 return;
             }
-            board.craftLevel++;
+            board.craftLevel = SavedCount.Add(board.craftLevel, 1);
             Quest7DaysManager.Instance!.SetCounter(Const.QuestType.ReachCraftLevel, board.craftLevel);
             board.craftEXP -= next.exp;
             if (lblLevelCraft != null) CannonUpgradeEffectManager.Instance!.ShowUI(lblLevelCraft.Transform.Position);
@@ -471,7 +471,7 @@ public sealed class CraftManager : Singleton<CraftManager>
     public void AddEmergyAds()
     {
         var board = CraftDBData;
-        board.daillyAds++;
+        board.daillyAds = SavedCount.Add(board.daillyAds, 1);
         board.lastTimeEneryAds = Helper.FormatDateTime(GameClock.Now);
         DropItemUIControl.Instance!.DropCraftEnergyReward(craftAssetData.craftDataModel.adsEnergy, btnAdsEnergy?.Transform.Position ?? Vector2.Zero);
         Save();
@@ -482,7 +482,7 @@ public sealed class CraftManager : Singleton<CraftManager>
     {
         if (numb > 0) Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.ObtainResearchPoint, numb);
         var wallet = GamePointDBModel;
-        wallet.numbResearchPoint = CraftEnergyRules.Add(wallet.numbResearchPoint, numb);
+        wallet.numbResearchPoint = SavedCount.Add(wallet.numbResearchPoint, numb);
         SaveGamePoint();
         PointChanged(lblResearchPoint);
     }
@@ -491,7 +491,7 @@ public sealed class CraftManager : Singleton<CraftManager>
     public void AddWallPoint(int numb)
     {
         var wallet = GamePointDBModel;
-        wallet.numbWallPoint = CraftEnergyRules.Add(wallet.numbWallPoint, numb);
+        wallet.numbWallPoint = SavedCount.Add(wallet.numbWallPoint, numb);
         PointChanged(lblWallPoint);
         Save();
     }
@@ -500,7 +500,7 @@ public sealed class CraftManager : Singleton<CraftManager>
     public void AddMasteryPoint(int numb)
     {
         var wallet = GamePointDBModel;
-        wallet.numbMasteryPoint = CraftEnergyRules.Add(wallet.numbMasteryPoint, numb);
+        wallet.numbMasteryPoint = SavedCount.Add(wallet.numbMasteryPoint, numb);
         SaveGamePoint();
         MasteryManager.InScene?.CheckNotifi();
     }

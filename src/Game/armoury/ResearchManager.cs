@@ -153,7 +153,7 @@ public sealed class ResearchManager : Singleton<ResearchManager>, IGameBuffSourc
     {
         entry.isResearch = false;
         _listResearchDBModel.isResearch = false;
-        entry.researchCount++;
+        entry.researchCount = SavedCount.Add(entry.researchCount, 1);
         _researchBuffModel.LevelUpResearchData(node, entry);
         if (entry.researchCount >= node.listResearchDetail.Count)
         {
@@ -198,7 +198,7 @@ public sealed class ResearchManager : Singleton<ResearchManager>, IGameBuffSourc
     /// <summary>The advert skip: counts today's advert and takes 30 minutes off the running research.</summary>
     public void ResearchRemoveTimeByAd()
     {
-        _listResearchDBModel.todayAdsResearch++;
+        _listResearchDBModel.todayAdsResearch = SavedCount.Add(_listResearchDBModel.todayAdsResearch, 1);
         ResearchRemoveTime(-ResearchRules.AdSkipMinutes);
     }
 

@@ -102,7 +102,8 @@ public sealed class BoosterController : Singleton<BoosterController>
             QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.UseBooster, 1);
             Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.UseBooster, 1);
             var data = DataManager.Instance!;
-            data.UserData.UserProperty.count_booster++;
+            var counts = data.UserData.UserProperty;
+            counts.count_booster = SavedCount.Add(counts.count_booster, 1);
             data.SaveUserProperty();
             return;
         }

@@ -124,7 +124,8 @@ public sealed class GamePlayController : Singleton<GamePlayController>
     internal static void CountWave()
     {
         var data = DataManager.Instance!;
-        data.UserData.UserProperty.count_wave++;
+        var counts = data.UserData.UserProperty;
+        counts.count_wave = SavedCount.Add(counts.count_wave, 1);
         data.SaveUserProperty();
     }
 

@@ -221,7 +221,7 @@ public sealed class SpawnCannonControl : Singleton<SpawnCannonControl>
         if (data.Currency.Gold < _spawnPrice) return false;
 
         DataManager.Instance!.ChangeGold(-_spawnPrice);
-        data.CannonSpawn.SpawnCounter++;
+        data.CannonSpawn.SpawnCounter = SavedCount.Add(data.CannonSpawn.SpawnCounter, 1);
         _spawnPrice += SpawnPriceRule.Step(Gameplay, data.CannonSpawn.SpawnCounter);
         BattlePanelControl.Instance!.SetSpawnPrice(_spawnPrice);
         HomeUIController.Instance!.UpdateGoldUI();

@@ -185,10 +185,12 @@ public sealed class WallControl : Singleton<WallControl>
     {
         var data = DataManager.Instance!;
         if (data.UserData.Currency.Gold < _upgradePrice) return false;
-        data.UserData.UserProperty.count_upwall++;
+        var counts = data.UserData.UserProperty;
+        counts.count_upwall = SavedCount.Add(counts.count_upwall, 1);
         data.SaveUserProperty();
         data.ChangeGold(-_upgradePrice);
-        var level = ++data.UserData.WallData.MainLevel;
+        var wall = data.UserData.WallData;
+        var level = wall.MainLevel = SavedCount.Add(wall.MainLevel, 1);
         data.SaveWallData();
 
         var config = GameConfig.Instance!.gameplayConfig;

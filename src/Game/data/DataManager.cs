@@ -31,6 +31,9 @@ public sealed class DataManager : Singleton<DataManager>
     /// <summary>How many record files the last load found damaged (each kept aside and logged).</summary>
     public int DamagedAtLoad { get; private set; }
 
+    /// <summary>Whether the last load found the daily-gift record without its stored day, so that day's refills were skipped.</summary>
+    public bool DailyRefillsSkipped { get; private set; }
+
     // The dirty flags, one per record: raised by the save calls below, lowered by the save pump when it
     // takes the record's text, raised again when that write fails. When the game quits, every record
     // still flagged is written, so nothing changed is lost.
@@ -66,7 +69,7 @@ public sealed class DataManager : Singleton<DataManager>
         UserData = loaded.Data;
         TutorialRead = loaded.TutorialRead;
         DamagedAtLoad = loaded.Damaged;
-        NewDayReset.KeepTheDayOfADamagedGift(UserData.DailyGift, loaded.GiftRead);
+        DailyRefillsSkipped = NewDayReset.KeepTheDayOfADamagedGift(UserData.DailyGift, loaded.GiftRead);
         pumpHeld = false;
         ResetDataNewDay();
     }
@@ -101,7 +104,7 @@ public sealed class DataManager : Singleton<DataManager>
 
     /// <summary>
     /// Writes a fresh record over every player-data file and the feature files that go with them, once the
-    /// record files are kept aside (one generation, in "previous-save"); answers false, wiping nothing, when
+    /// record files are kept aside (a dated generation in "previous-save"); answers false, wiping nothing, when
     /// they could not be. Pending saves are dropped and the pump holds until the next load, and the save
     /// store refuses any other write of these records until each is read again, so the old records in
     /// memory can never be written back over the fresh files, whatever path writes them.
@@ -110,7 +113,7 @@ public sealed class DataManager : Singleton<DataManager>
     {
         // The queued writes reach their files first, so the copy kept aside is the newest.
         Engine.Files.Drain();
-        if (!PreviousSave.Keep(VarnJobs.persistentDataPath, Engine.Log)) return false;
+        if (!PreviousSave.Keep(VarnJobs.persistentDataPath, GameClock.Now, Engine.Log)) return false;
         SplashInit = false;
         pump.DropAll();
         pumpHeld = true;

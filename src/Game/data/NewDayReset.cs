@@ -25,13 +25,13 @@ internal static class NewDayReset
         var quests = GameConfig.Instance!.questConfig;
 
         gift.DayNow = DateTimeConvert.ToUnixTimestamp(now);
-        gift.DailyCounter++;
+        gift.DailyCounter = SavedCount.Add(gift.DailyCounter, 1);
         if (gift.DailyCounter > 7)
         {
             gift.DailyCounter = 1;
             gift.DailyGift = UserDailyGift.NewCycle();
         }
-        gift.DayOnlineCounter++;
+        gift.DayOnlineCounter = SavedCount.Add(gift.DayOnlineCounter, 1);
         if (gift.DayOnlineCounter % 2 == 0) gift.DayOnlineGift[gift.DayOnlineCounter] = false;
         data._saveDailyGift |= !gift.Save();
         FireBaseManager.Instance!.SetUserProperty("day", gift.DayOnlineCounter.ToString(CultureInfo.InvariantCulture));
@@ -47,7 +47,8 @@ internal static class NewDayReset
         foreach (var item in quests.achievements)
         {
             if (item.type != Const.QuestType.Login) continue;
-            d.Achievement.Entry(item.index).Counter++;
+            var login = d.Achievement.Entry(item.index);
+            login.Counter = SavedCount.Add(login.Counter, 1);
             data._saveAchievement |= !d.Achievement.Save();
             break;
         }
@@ -96,11 +97,15 @@ internal static class NewDayReset
     /// <summary>
     /// A daily-gift record that was not read whole and has lost its stored day starts on today: the day it
     /// last saw is unknown, and refilling every daily allowance (with the mail and the daily sale) because
-    /// of a damaged file would change records that are whole.
+    /// of a damaged file would change records that are whole. Today's refills, if today is a new day, are
+    /// skipped; the log and the player's message say so. Answers whether the day was lost.
     /// </summary>
-    public static void KeepTheDayOfADamagedGift(UserDailyGift gift, RecordRead read)
+    public static bool KeepTheDayOfADamagedGift(UserDailyGift gift, RecordRead read)
     {
-        if (read is RecordRead.Refused or RecordRead.Mended && gift.DayNow == 0)
-            gift.DayNow = DateTimeConvert.ToUnixTimestamp(GameClock.Now);
+        if (read is not (RecordRead.Refused or RecordRead.Mended) || gift.DayNow != 0) return false;
+        gift.DayNow = DateTimeConvert.ToUnixTimestamp(GameClock.Now);
+        GameEngine.Current.Log.Warning("The daily-gift record lost its stored day, so the day starts on today: if today is a new day, "
+            + "its daily refills (adverts, spins, keys, the daily sale and quests, the mail) are skipped and come with the next day.");
+        return true;
     }
 }

@@ -24,11 +24,14 @@ public sealed class UserCampaign : ICheckedRecord<UserCampaign>
     /// <summary>
     /// The position lies on the tables' stages, and the highest ones reached are not below it (a record
     /// that its own save never wrote, as the first day's reset leaves it, is one below: nothing reached yet).
+    /// A stage off the chapter's stages is the highest one reached in the chapter: a damaged number never
+    /// takes the player past the stages they reached.
     /// </summary>
     public void CheckAfterRead(UserCampaign fresh, RecordCheck check)
     {
         Chapter = check.InRange(Chapter, 1, MaxChapter, fresh.Chapter, nameof(Chapter));
-        Stage = check.Clamp(Stage, 1, StagesPerChapter, nameof(Stage));
+        var reached = Math.Clamp((long)StageHighest - (long)(Chapter - 1) * StagesPerChapter, 1, StagesPerChapter);
+        Stage = check.InRange(Stage, 1, StagesPerChapter, (int)reached, nameof(Stage));
         var global = Chapter * StagesPerChapter + Stage - StagesPerChapter;
         ChapterHighest = check.InRange(ChapterHighest, Chapter - 1, MaxChapter, Chapter, nameof(ChapterHighest));
         StageHighest = check.InRange(StageHighest, global - 1, MaxChapter * StagesPerChapter, global, nameof(StageHighest));
@@ -58,7 +61,7 @@ public sealed class UserCampaign : ICheckedRecord<UserCampaign>
         if (Stage > 50)
         {
             Stage = 1;
-            Chapter++;
+            Chapter = SavedCount.Add(Chapter, 1);
         }
         var global = Chapter * 50 + Stage - 50;
         if (global > StageHighest)

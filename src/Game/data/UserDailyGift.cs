@@ -8,8 +8,20 @@ public sealed class UserDailyGift : ICheckedRecord<UserDailyGift>
     /// <summary>The latest moment a stored day may be: the end of year 9999, in Unix seconds.</summary>
     public const long LastDay = 253402300799L;
 
+    long dayNow;
+    // Whether the stored day was given a value (by the file or by the game) since the record was made.
+    bool dayGiven;
+
     /// <summary>When the new-day reset last ran, in Unix seconds; 0 makes the first load a new day.</summary>
-    public long DayNow { get; set; }
+    public long DayNow
+    {
+        get => dayNow;
+        set
+        {
+            dayNow = value;
+            dayGiven = true;
+        }
+    }
     public int DailyCounter { get; set; }
     public Dictionary<int, bool> DailyGift { get; set; } = NewCycle();
     public int DayOnlineCounter { get; set; }
@@ -28,14 +40,19 @@ public sealed class UserDailyGift : ICheckedRecord<UserDailyGift>
         return map;
     }
 
-    /// <summary>A stored day before 1970 or after year 9999 is lost (0), as a day no date can have.</summary>
+    /// <summary>
+    /// A stored day before 1970 or after year 9999 is lost (0), as a day no date can have; so is one the file
+    /// lacks (the game always writes it), which read as 0 would make the load a new day and refill every daily
+    /// allowance.
+    /// </summary>
     public void CheckAfterRead(UserDailyGift fresh, RecordCheck check)
     {
+        if (!dayGiven) check.Note(nameof(DayNow) + " was missing");
         DayNow = check.InRange(DayNow, 0, LastDay, fresh.DayNow, nameof(DayNow));
         DailyGift = check.Map(DailyGift, fresh.DailyGift, nameof(DailyGift));
         DayOnlineGift = check.Map(DayOnlineGift, fresh.DayOnlineGift, nameof(DayOnlineGift));
         DailyCounter = check.Clamp(DailyCounter, 0, 7, nameof(DailyCounter));
-        DayOnlineCounter = check.Clamp(DayOnlineCounter, 0, int.MaxValue - 1, nameof(DayOnlineCounter));
+        DayOnlineCounter = check.Count(DayOnlineCounter, nameof(DayOnlineCounter));
     }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>

@@ -3,10 +3,23 @@ using VarnLib;
 namespace GameBase;
 
 /// <summary>One flag per scripted tutorial, set when that tutorial begins.</summary>
-public sealed class UserTutorial
+public sealed class UserTutorial : ICheckedRecord<UserTutorial>
 {
+    bool claimQuest;
+    // Whether the claim-quest flag was given a value (by the file or by the game) since the record was made.
+    bool claimQuestGiven;
+
     public bool TutSpawnCannon { get; set; }
-    public bool TutClaimQuest { get; set; }
+    /// <summary>The flag the start-up's start-over rule decides on.</summary>
+    public bool TutClaimQuest
+    {
+        get => claimQuest;
+        set
+        {
+            claimQuest = value;
+            claimQuestGiven = true;
+        }
+    }
     public bool TutMergeCannon { get; set; }
     public bool TutUpgradeWall { get; set; }
     public bool TutUnlockSlotEquipCannon { get; set; }
@@ -28,6 +41,16 @@ public sealed class UserTutorial
     public bool TutUpgradeResearch { get; set; }
     public bool TutFortressMastery { get; set; }
     public bool TutRollTrail { get; set; }
+
+    /// <summary>
+    /// A file without the claim-quest flag is not taken up whole: the game always writes it, and read as false it
+    /// would let the start-over rule wipe a player who is past the first quest. The flags a later version added
+    /// may be missing from an older file, and read as not begun.
+    /// </summary>
+    public void CheckAfterRead(UserTutorial fresh, RecordCheck check)
+    {
+        if (!claimQuestGiven) check.Note(nameof(TutClaimQuest) + " was missing");
+    }
 
     /// <summary>Writes the record to its file at once; answers whether it was written.</summary>
     public bool Save() => VarnFile.SaveLocal(this);

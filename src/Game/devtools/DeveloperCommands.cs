@@ -6,7 +6,7 @@ namespace BaseGame;
 
 /// <summary>
 /// The log console's commands that reach the developer tools nothing in the game opens: "merge_prototype"
-/// loads the merge prototype's scene, "sample_popup NAME" shows one of the sample popups, and
+/// leaves the game for the merge prototype's scene (<see cref="MergePrototypeScene.Enter"/>), "sample_popup NAME" shows one of the sample popups, and
 /// "convert_levels" runs the level-file converter. Registered only for a developer.
 /// </summary>
 public static class DeveloperCommands
@@ -18,7 +18,7 @@ public static class DeveloperCommands
     {
         if (!DeveloperAccess.IsEnabled(engine)) return;
         var console = engine.LogConsole;
-        console.RegisterCommand(Prototype, _ => engine.Scenes.LoadScene(MergePrototypeScene.Name));
+        console.RegisterCommand(Prototype, _ => MergePrototypeScene.Enter(engine));
         console.RegisterCommand(SamplePopup, args => ShowSample(engine, args.Length == 0 ? "" : args[0]));
         console.RegisterCommand(ConvertLevels, _ => new GameObject("LevelFileConverter").AddComponent<Assets.SimpleZip.Example>());
     }

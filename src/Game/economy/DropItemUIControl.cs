@@ -185,7 +185,7 @@ public class DropItemUIControl : Singleton<DropItemUIControl>
         var trail = Data.UserData.TrailData;
         SaveStep.Run(() =>
         {
-            trail.TrailPoint += RewardGrant.Whole(value);
+            trail.TrailPoint = SavedCount.Add(trail.TrailPoint, RewardGrant.Whole(value));
             trail.Save();
         });
     }

@@ -1,4 +1,5 @@
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
@@ -6,6 +7,9 @@ namespace BaseGame;
 /// The lifetime counters of the battle quest line, one per quest kind from board positions unlocked to
 /// gold-rush levels cleared: a quest of such a kind measures the player's whole history. They are rebuilt
 /// from the player's records when the quest bar starts, and raised by the reported events in between.
+/// Each is a count the record's read check takes whole: never below 0 (a new player's highest stage is 0
+/// until the campaign's first save, so the stages cleared count from it less one), and a sum stops at the
+/// largest int.
 /// </summary>
 public static class QuestLineCounters
 {
@@ -22,22 +26,22 @@ public static class QuestLineCounters
         q.UnlockSlotEquipCannonCounter = OpenSlots(data.CannonData.CannonSelected);
         q.UnlockSlotEquipTechPartCounter = OpenSlots(data.TechPartData.TechPartEquipped);
         var shop = data.Shop;
-        q.SummonCannonCounter = shop.SummonCannonCounter + PassedLevels(summonLevels, shop.SummonCannonLevel);
-        q.SummonTechPartCounter = shop.SummonTechPartCounter + PassedLevels(summonLevels, shop.SummonTechPartLevel);
-        q.SummonGearCounter = shop.SummonGearCounter + PassedLevels(summonLevels, shop.SummonGearLevel);
+        q.SummonCannonCounter = SavedCount.Add(shop.SummonCannonCounter, PassedLevels(summonLevels, shop.SummonCannonLevel));
+        q.SummonTechPartCounter = SavedCount.Add(shop.SummonTechPartCounter, PassedLevels(summonLevels, shop.SummonTechPartLevel));
+        q.SummonGearCounter = SavedCount.Add(shop.SummonGearCounter, PassedLevels(summonLevels, shop.SummonGearLevel));
 
         q.UpgradeCannonCounter = 0;
         q.ReachCannonUpgradeLevelCounter = 0;
         foreach (var cannon in data.CannonData.CannonData.Values)
         {
-            q.UpgradeCannonCounter += Math.Max(cannon.UpgradeLevel - 1, 0);
+            q.UpgradeCannonCounter = SavedCount.Add(q.UpgradeCannonCounter, LevelsGained(cannon.UpgradeLevel));
             q.ReachCannonUpgradeLevelCounter = Math.Max(q.ReachCannonUpgradeLevelCounter, cannon.UpgradeLevel);
         }
         q.UpgradeTechPartCounter = 0;
         q.ReachTechPartUpgradeLevelCounter = 0;
         foreach (var part in data.TechPartData.TechPartData.Values)
         {
-            q.UpgradeTechPartCounter += Math.Max(part.Level - 1, 0);
+            q.UpgradeTechPartCounter = SavedCount.Add(q.UpgradeTechPartCounter, LevelsGained(part.Level));
             q.ReachTechPartUpgradeLevelCounter = Math.Max(q.ReachTechPartUpgradeLevelCounter, part.Level);
         }
         q.UpgradeGearCounter = 0;
@@ -49,9 +53,9 @@ public static class QuestLineCounters
         foreach (var placed in data.CannonSpawn.CannonSpawn.Values)
             q.ReachCannonMergeLevelCounter = Math.Max(q.ReachCannonMergeLevelCounter, placed.MergeLevel);
         q.ReachWallUpgradeLevelCounter = data.WallData.MainLevel;
-        q.ClearStageCounter = data.Campaign.StageHighest - 1;
-        q.ClearBossRushCounter = data.Dungeon.BossRushLevel - 1;
-        q.ClearGoldRushCounter = data.Dungeon.GoldRushLevel - 1;
+        q.ClearStageCounter = LevelsGained(data.Campaign.StageHighest);
+        q.ClearBossRushCounter = LevelsGained(data.Dungeon.BossRushLevel);
+        q.ClearGoldRushCounter = LevelsGained(data.Dungeon.GoldRushLevel);
     }
 
     /// <summary>The lifetime counter of <paramref name="type"/>; only for the kinds that keep one (<see cref="Kept"/>).</summary>
@@ -88,6 +92,9 @@ public static class QuestLineCounters
         return open;
     }
 
+    /// <summary>The levels passed on the way to <paramref name="level"/> from level 1 (the stages cleared below a highest stage); none below 1.</summary>
+    static int LevelsGained(int level) => Math.Max(level - 1, 0);
+
     /// <summary>
     /// The summons that completed the levels below <paramref name="level"/>: the cards needed by each
     /// finished level of the table. A level above the table counts the whole table, never past its end.
@@ -95,13 +102,13 @@ public static class QuestLineCounters
     static int PassedLevels(IReadOnlyList<ItemConfig.SummonLevel> table, int level)
     {
         var sum = 0;
-        for (var i = Math.Min(level - 1, table.Count) - 1; i >= 0; i--) sum += table[i].needPass;
+        for (var i = Math.Min(level - 1, table.Count) - 1; i >= 0; i--) sum = SavedCount.Add(sum, table[i].needPass);
         return sum;
     }
 
     static void AddGear(UserQuestRepeat q, int level)
     {
-        q.UpgradeGearCounter += Math.Max(level - 1, 0);
+        q.UpgradeGearCounter = SavedCount.Add(q.UpgradeGearCounter, LevelsGained(level));
         q.ReachGearUpgradeLevelCounter = Math.Max(q.ReachGearUpgradeLevelCounter, level);
     }
 }

@@ -109,7 +109,7 @@ public sealed class QuestTutorialControl : Singleton<QuestTutorialControl>
             new AnalyticsParameter("wave", record.WaveCounter),
         });
         FireBaseManager.Instance.SetUserProperty("quest", Whole(number));
-        record.Index++;
+        record.Index = SavedCount.Add(record.Index, 1);
         record.Counter = 0;
         record.Claimed = false;
         record.WaveCounter = 0;
@@ -136,12 +136,13 @@ public sealed class QuestTutorialControl : Singleton<QuestTutorialControl>
     {
         if (IsCurrent(type))
         {
-            Record.Counter += counter;
+            Record.Counter = SavedCount.Add(Record.Counter, counter);
             Data.SaveQuestRepeat();
             UpdateUIData();
         }
         if (!QuestLineCounters.Kept(type)) return;
-        QuestLineCounters.Of(Record, type) += counter;
+        ref var lifetime = ref QuestLineCounters.Of(Record, type);
+        lifetime = SavedCount.Add(lifetime, counter);
         Data.SaveQuestRepeat();
     }
 
@@ -165,7 +166,7 @@ public sealed class QuestTutorialControl : Singleton<QuestTutorialControl>
     public void ChangeWaveCounter(int counter)
     {
         if (Record.Counter >= questCurrentTarget) return;
-        Record.WaveCounter += counter;
+        Record.WaveCounter = SavedCount.Add(Record.WaveCounter, counter);
         Data.SaveQuestRepeat();
     }
 

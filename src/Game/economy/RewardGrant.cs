@@ -1,5 +1,6 @@
 using GameBase;
 using static BaseGame.RewardItemControl;
+using Utils;
 
 namespace BaseGame;
 
@@ -29,20 +30,22 @@ public static class RewardGrant
                 return RewardLooks.Row(item.index);
             case ItemType.Cannon:
                 if (!RewardRoll.Cannon(item, out var cannon)) return null;
-                User.CannonData.CannonData[cannon].Piece += Whole(item.value);
+                var owned = User.CannonData.CannonData[cannon];
+                owned.Piece = SavedCount.Add(owned.Piece, Whole(item.value));
                 Data.SaveCannonData();
                 redraw |= RewardRedraw.Collection;
                 return RewardLooks.Cannon(cannon);
             case ItemType.Gear:
                 if (!RewardRoll.Gear(item, out var type, out var id)) return null;
                 var gear = type == Const.GearType.Hp ? User.GearData.GearHp : User.GearData.GearAtk;
-                gear[id].Piece += Whole(item.value);
+                gear[id].Piece = SavedCount.Add(gear[id].Piece, Whole(item.value));
                 Data.SaveGearData();
                 redraw |= type == Const.GearType.Hp ? RewardRedraw.GearHp : RewardRedraw.GearAtk;
                 return RewardLooks.Gear(type, id);
             case ItemType.TechPart:
                 if (!RewardRoll.TechPart(item, out var key)) return null;
-                User.TechPartData.TechPartData[key].Piece += Whole(item.value);
+                var part = User.TechPartData.TechPartData[key];
+                part.Piece = SavedCount.Add(part.Piece, Whole(item.value));
                 Data.SaveTechPartData();
                 redraw |= RewardRedraw.Collection;
                 return RewardLooks.TechPart(key);
@@ -89,7 +92,7 @@ public static class RewardGrant
                 CraftManager.Instance!.AddMasteryPoint(Whole(value));
                 return RewardRedraw.Fortress;
             case ItemIndex.TrailPoint:
-                User.TrailData.TrailPoint += Whole(value);
+                User.TrailData.TrailPoint = SavedCount.Add(User.TrailData.TrailPoint, Whole(value));
                 User.TrailData.Save();
                 return RewardRedraw.Trail;
             default:

@@ -87,7 +87,7 @@ public sealed class PopupTrailUI : Singleton<PopupTrailUI>
         if (_isRolling || _autoRoll || record.TrailPoint < _rollPrice) return;
         _isRolling = _manualRoll = true;
         record.TrailPoint -= _rollPrice;
-        record.RollCount++;
+        record.RollCount = SavedCount.Add(record.RollCount, 1);
         record.Save();
         if (lblTrailPoint != null) lblTrailPoint.Value = Number.Format(record.TrailPoint);
         ShowRollCount(record);
@@ -181,7 +181,7 @@ public sealed class PopupTrailUI : Singleton<PopupTrailUI>
                 yield break;
             }
             record.TrailPoint -= _rollPrice;
-            record.RollCount++;
+            record.RollCount = SavedCount.Add(record.RollCount, 1);
             var top = false;
             for (var i = 0; i < listTrailCellUI.Count; i++)
             {

@@ -150,7 +150,7 @@ public sealed class WallDetailUI : Component
         FortressPanelControl.Instance!.ReloadData();
         ShowPoints();
 
-        record.exp += WallRules.ExpPerPoint(Catalogue.exchangeWallExp, GameBuffManager.Instance!.GetGameBuffModel.wall_more_experience);
+        record.exp = SavedCount.Add(record.exp, WallRules.ExpPerPoint(Catalogue.exchangeWallExp, GameBuffManager.Instance!.GetGameBuffModel.wall_more_experience));
         var need = Need(record.level);
         ShowExp(need, record.exp, ExpText(record.exp, need));
         if (record.exp < need)
@@ -177,7 +177,7 @@ public sealed class WallDetailUI : Component
         while (record.exp >= need)
         {
             record.exp -= need;
-            record.level++;
+            record.level = SavedCount.Add(record.level, 1);
             WallManager.RaiseUserLevel();
             need = Need(record.level);
             Quest7DaysManager.Instance!.SetCounter(Const.QuestType.ReachFortressLevel, record.level);

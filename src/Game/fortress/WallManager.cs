@@ -196,7 +196,8 @@ public sealed class WallManager : Singleton<WallManager>, IGameBuffSource
     public static void RaiseUserLevel()
     {
         var data = DataManager.Instance!;
-        data.UserData.UserInfo.UserLevel++;
+        var info = data.UserData.UserInfo;
+        info.UserLevel = SavedCount.Add(info.UserLevel, 1);
         data.SaveUserInfo();
         TopBarControl.InScene?.UpdateUserLevelUI();
     }

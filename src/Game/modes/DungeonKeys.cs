@@ -1,3 +1,4 @@
+using Utils;
 namespace GameBase;
 
 /// <summary>Adds side-mode keys to the dungeon record and writes it at once.</summary>
@@ -8,10 +9,10 @@ public static class DungeonKeys
         var dungeon = DataManager.Instance!.UserData.Dungeon;
         switch (key)
         {
-            case DungeonKey.BossRush: dungeon.BossRushRemaining += count; break;
-            case DungeonKey.GoldRush: dungeon.GoldRushRemaining += count; break;
-            case DungeonKey.ZombieKing: dungeon.ZombieKingRemaining += count; break;
-            case DungeonKey.ZombieVillage: dungeon.ZombieVillageRemaining += count; break;
+            case DungeonKey.BossRush: dungeon.BossRushRemaining = SavedCount.Add(dungeon.BossRushRemaining, count); break;
+            case DungeonKey.GoldRush: dungeon.GoldRushRemaining = SavedCount.Add(dungeon.GoldRushRemaining, count); break;
+            case DungeonKey.ZombieKing: dungeon.ZombieKingRemaining = SavedCount.Add(dungeon.ZombieKingRemaining, count); break;
+            case DungeonKey.ZombieVillage: dungeon.ZombieVillageRemaining = SavedCount.Add(dungeon.ZombieVillageRemaining, count); break;
         }
         dungeon.Save();
     }

@@ -200,7 +200,7 @@ public sealed class DungeonPanelControl : Singleton<DungeonPanelControl>
             {
                 DungeonTries.SpendKey(DungeonKey.BossRush);
                 ReportLevelCleared(Const.QuestType.ClearBossRushLevel, Const.QuestType.ClearBossRushTimes, level);
-                if (level == dungeon.BossRushLevel) dungeon.BossRushLevel++;
+                if (level == dungeon.BossRushLevel) dungeon.BossRushLevel = SavedCount.Add(dungeon.BossRushLevel, 1);
                 dungeon.Save();
             });
         }
@@ -220,7 +220,7 @@ public sealed class DungeonPanelControl : Singleton<DungeonPanelControl>
             {
                 DungeonTries.SpendKey(DungeonKey.GoldRush);
                 ReportLevelCleared(Const.QuestType.ClearGoldRushLevel, Const.QuestType.ClearGoldRushTimes, level);
-                if (level == dungeon.GoldRushLevel) dungeon.GoldRushLevel++;
+                if (level == dungeon.GoldRushLevel) dungeon.GoldRushLevel = SavedCount.Add(dungeon.GoldRushLevel, 1);
                 dungeon.Save();
             });
         }

@@ -1,3 +1,4 @@
+using Utils;
 namespace GameBase;
 
 /// <summary>The remove-ads entitlement in the shop record: a permanent pack, or days of it left.</summary>
@@ -10,6 +11,6 @@ public static class RemoveAdsEntitlement
     public static void Grant(UserShop shop, int days)
     {
         if (days <= 0) shop.RemoveAdPack = true;
-        else shop.RemoveAdRemaining += days;
+        else shop.RemoveAdRemaining = SavedCount.Add(shop.RemoveAdRemaining, days);
     }
 }

@@ -51,6 +51,9 @@ public abstract class FreeSummonTutorialControl<T, TKey, TPopup> : TutorialContr
         return tutorial;
     }
 
+    /// <summary>The shop must open for the player (the cannon summon's own flag opens it).</summary>
+    protected override bool CanTeach() => TabOpen(static b => b.ShopTab);
+
     protected override IEnumerator FirstStep() => StartStep1();
 
     /// <summary>Step 1, a tab step: with a shop lock in place (shown or not) the lock plays its unlock first.</summary>
@@ -68,27 +71,36 @@ public abstract class FreeSummonTutorialControl<T, TKey, TPopup> : TutorialContr
     public IEnumerator StartStep2()
     {
         yield return StepPause;
-        ShowStep(2, Shop.btnSummonTabActive ?? Bar.btnCloseTabShop!);
+        ShowStep(2, Shop.btnSummonTabActive ?? Bar.btnCloseTabShop!, ShopTabs());
     }
 
     public IEnumerator StartStep3()
     {
         yield return SummonPause;
-        ShowStep(3, ShopButton?.GameObject ?? Bar.btnCloseTabShop!);
+        ShowStep(3, ShopButton?.GameObject ?? Bar.btnCloseTabShop!, ShopTabs());
     }
+
+    /// <summary>The shop's tab buttons, which the steps in the shop keep clear.</summary>
+    static GameObject?[] ShopTabs() => [Shop.btnSummonTabActive, Shop.btnResourceTabActive, Shop.btnPackageTabActive];
 
     /// <summary>Step 4: the deal's wait, then, frame by frame, until the kept popup shows its tap-to-close label.</summary>
     public IEnumerator StartStep4()
     {
         yield return DealPause;
         while (!CardsAllShown()) yield return WaitForEndOfFrame.Instance;
-        ShowStep(4, summonPopup!.txtTapClose!);
+        // It speaks of the cards just dealt, which stay clear of the message.
+        ShowStep(4, summonPopup!.txtTapClose!, Cards());
     }
 
     public IEnumerator StartStep5()
     {
         yield return StepPause;
         ShowStep(5, Bar.btnCloseTabShop!);
+    }
+
+    IEnumerable<GameObject?> Cards()
+    {
+        foreach (var card in summonPopup!.rewardItems) yield return card.GameObject;
     }
 
     bool CardsAllShown() => Alive(summonPopup) && summonPopup!.txtTapClose is { ActiveSelf: true };

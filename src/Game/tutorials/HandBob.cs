@@ -14,6 +14,13 @@ public sealed class HandBob : Component
     /// <summary>Where the fingertip touches, in UI pixels from the hand's own point.</summary>
     public Vector2 touch;
 
+    /// <summary>Sets the spot the fingertip touches and puts the look there at once, so no frame shows it where it last was.</summary>
+    public void TouchAt(Vector2 spot)
+    {
+        touch = spot;
+        if (look != null) look.AnchoredPosition = spot;
+    }
+
     protected override void Update()
     {
         if (look == null) return;

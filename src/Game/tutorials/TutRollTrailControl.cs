@@ -21,6 +21,9 @@ public sealed class TutRollTrailControl : RealTimeTutorialControl<TutRollTrailCo
 
     static MenuBarControl Bar => MenuBarControl.Instance!;
 
+    /// <summary>The Fortress tab must open for the player.</summary>
+    protected override bool CanTeach() => TabOpen(static b => b.FortressTab);
+
     protected override IEnumerator FirstStep() => StartStep1();
 
     public IEnumerator StartStep1() => RealTimeStep(1, static () => Bar.btnCloseTabFortress!);

@@ -38,7 +38,9 @@ public sealed class TutorialAutoProductionControl : TutorialControl<TutorialAuto
         ShowStep(1, lockIcon ?? Production.GameObject);
     }
 
-    public IEnumerator StartStep2() => StandardStep(2, Popup?.rowAutoMerge.btnUpgrade?.GameObject ?? Production.GameObject);
+    /// <summary>Step 2 over the auto merge's upgrade, clear of the row's text (its rate and its highest rate).</summary>
+    public IEnumerator StartStep2() =>
+        StandardStep(2, Popup?.rowAutoMerge.btnUpgrade?.GameObject ?? Production.GameObject, static () => [Popup?.rowAutoMerge.txtDes?.GameObject]);
 
     public IEnumerator StartStep3() => StandardStep(3, Popup?.btnAutoAd?.GameObject ?? Production.GameObject);
 

@@ -35,16 +35,26 @@ public sealed class TutorialBlessingControl : TutorialControl<TutorialBlessingCo
 
     public IEnumerator StartStep1() => StandardStep(1, BlessButton);
 
-    public IEnumerator StartStep21() => StandardStep(21, Block(BlessingKind.Gold));
+    public IEnumerator StartStep21() => StandardStep(21, Block(BlessingKind.Gold), static () => Readings(BlessingKind.Gold));
 
-    public IEnumerator StartStep22() => StandardStep(22, Block(BlessingKind.Atk));
+    public IEnumerator StartStep22() => StandardStep(22, Block(BlessingKind.Atk), static () => Readings(BlessingKind.Atk));
 
-    public IEnumerator StartStep23() => StandardStep(23, Block(BlessingKind.Speed));
+    public IEnumerator StartStep23() => StandardStep(23, Block(BlessingKind.Speed), static () => Readings(BlessingKind.Speed));
 
     public IEnumerator StartStep3()
     {
         yield return CloseWait;
         ShowStep(3, TutorialTargets.CloseButton(Popup, BlessButton));
+    }
+
+    /// <summary>What the block of a blessing reads (its description, level, progress and time), which its step speaks of.</summary>
+    static IEnumerable<GameObject?> Readings(BlessingKind kind)
+    {
+        if (Popup?.Block(kind) is not { } block) yield break;
+        yield return block.textDes?.GameObject;
+        yield return block.txtLevel?.GameObject;
+        yield return block.sliderExp?.GameObject;
+        yield return block.txtTimeLeft?.GameObject;
     }
 
     /// <summary>The block of a blessing in the open popup: its activation button, or the top-bar button while the popup is not up.</summary>

@@ -33,7 +33,9 @@ public sealed class TutorialClaimQuestControl : TutorialControl<TutorialClaimQue
         Step(1).message!.Value = done
             ? "Quest done! Claim its " + reward + " gems (you hold " + gems + ")."
             : "Finish this quest to win " + reward + " gems (you hold " + gems + ").";
-        ShowStep(1, done ? claim! : BattlePanelControl.Instance!.questRepeatObj);
+        // It speaks of the gems held and of the quest, its title and its reward.
+        ShowStep(1, done ? claim! : BattlePanelControl.Instance!.questRepeatObj,
+            [TopBarControl.Instance!.txtGem?.GameObject, Quest.txtTitle?.GameObject, Quest.txtReward?.GameObject]);
     }
 
     public void ClaimRewardQuestRepeat()

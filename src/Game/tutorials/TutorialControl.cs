@@ -13,10 +13,12 @@ namespace BaseGame;
 /// uses. Its life:
 /// <list type="number">
 /// <item><see cref="Trigger"/> (run on the object that started it, the manager or the quest line): closes the
-/// battle hints, sends "tutorial_NAME" with "trigger" = highest stage, runs <see cref="Prepare"/>, sets the
-/// tutorial's flag and queues the tutorial record for saving (so a tutorial left half-way is never offered
-/// again), shows <see cref="popup"/> with every step hidden, then <see cref="Begin"/>: by default 0.5 s of game
-/// time and the routine of the first step on the tutorial's own object.</item>
+/// battle hints, sends "tutorial_NAME" with "trigger" = highest stage, sets the tutorial's flag and queues the
+/// tutorial record for saving (so a tutorial left half-way is never offered again), then asks
+/// <see cref="CanTeach"/>: a tutorial whose lesson cannot be given (done already, or what it needs is missing,
+/// as after a predecessor was cut short) ends at once with nothing shown or changed. Otherwise it runs
+/// <see cref="Prepare"/>, shows <see cref="popup"/> with every step hidden, then <see cref="Begin"/>: by
+/// default 0.5 s of game time and the routine of the first step on the tutorial's own object.</item>
 /// <item>A step routine (<c>StartStep1</c>, <c>StartStep2</c>, ...): usually <see cref="StandardStep"/>, which
 /// waits 0.5 s of game time and then <see cref="ShowStep"/>: the step shows, the time scale goes to 0, the step
 /// lays its button, mask hole and hand over its target, and the hand bobs on real time until the step hides.</item>
@@ -59,17 +61,33 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
         TutorialInGameControl.Instance!.Close();
         var data = DataManager.Instance!;
         FireBaseManager.Instance!.LogEvent(Info.EventName, "trigger", StageText());
-        Prepare();
         TutorialFlags.Set(data.UserData.Tutorial, Info.Flag, true);
         data.SaveTutorial();
+        if (!CanTeach())
+        {
+            EndTutorial();
+            yield break;
+        }
+        Prepare();
         popup?.SetActive(true);
         mask?.Cover();
         foreach (var step in steps.Values) step.GameObject.SetActive(false);
         yield return Begin();
     }
 
-    /// <summary>What the tutorial readies before its flag is set; nothing unless the script says.</summary>
+    /// <summary>
+    /// Whether the lesson can be given now, asked once the flag is set: what the tutorial needs is there (a
+    /// slot to open, an item to equip, the tab it leads to open to the player) and what it teaches is not done
+    /// already. Each script says; a step that a predecessor cut short should have done and that the tutorial
+    /// can do itself is not asked for here, the tutorial leads through it.
+    /// </summary>
+    protected virtual bool CanTeach() => true;
+
+    /// <summary>What the tutorial readies before its overlay shows; nothing unless the script says.</summary>
     protected virtual void Prepare() { }
+
+    /// <summary>Whether the bar's tab would open for the player now (its gate, not its lock).</summary>
+    protected static bool TabOpen(Func<MenuBarControl, MenuBarTab> tab) => MenuBarControl.IsTabOpen(tab(MenuBarControl.Instance!));
 
     /// <summary>Leads from the start into the first step: 0.5 s of game time, then <see cref="FirstStep"/> on the tutorial's own object.</summary>
     protected virtual IEnumerator Begin()
@@ -81,20 +99,31 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
     /// <summary>The routine of the first step.</summary>
     protected abstract IEnumerator FirstStep();
 
-    /// <summary>The standard step: 0.5 s of game time, then the step shows over <paramref name="target"/>.</summary>
-    protected IEnumerator StandardStep(int number, GameObject target)
+    /// <summary>
+    /// The standard step: 0.5 s of game time, then the step shows over <paramref name="target"/>, its message
+    /// clear of what it speaks of (<paramref name="about"/>, read as it shows).
+    /// </summary>
+    protected IEnumerator StandardStep(int number, GameObject target, Func<IEnumerable<GameObject?>>? about = null)
     {
         yield return StepWait;
-        ShowStep(number, target);
+        ShowStep(number, target, about?.Invoke());
     }
 
-    /// <summary>Shows step <paramref name="number"/> over <paramref name="target"/>, freezes the game and starts the step's hand.</summary>
-    protected void ShowStep(int number, GameObject target) => ShowStep(number, HintTargets.Area(target));
+    /// <summary>
+    /// Shows step <paramref name="number"/> over <paramref name="target"/>, freezes the game and starts the
+    /// step's hand; the hand and the message keep clear of <paramref name="about"/> (what the step speaks of),
+    /// the message also of the popup panel that holds the target.
+    /// </summary>
+    protected void ShowStep(int number, GameObject target, IEnumerable<GameObject?>? about = null) =>
+        ShowStep(number, HintTargets.Area(target), Areas(about), TutorialTargets.PanelHolding(target) is { } panel && panel != target ? HintTargets.Area(panel) : null);
 
-    /// <summary>Shows step <paramref name="number"/> over an area of the world (several objects at once), freezes the game and starts the step's hand.</summary>
-    protected void ShowStep(int number, Rect area)
+    /// <summary>
+    /// Shows step <paramref name="number"/> over an area of the world (several objects at once), freezes the
+    /// game and starts the step's hand, which with the message keeps clear of <paramref name="named"/>.
+    /// </summary>
+    protected void ShowStep(int number, Rect area, IReadOnlyList<Rect>? named = null, Rect? panel = null)
     {
-        var step = RevealStep(number, area, freeze: true);
+        var step = RevealStep(number, area, freeze: true, named, panel);
         if (step.hand != null && step.handSrc != null && step.handDst != null)
             RunRoutine(TutorialInGameControl.Instance!.HandStepMove(step.GameObject, step.hand, step.handSrc, step.handDst));
     }
@@ -103,14 +132,24 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
     /// Shows step <paramref name="number"/> over <paramref name="area"/> (world units) with the mask's hole
     /// there, freezing the game when <paramref name="freeze"/> is set; the hand is left to the caller.
     /// </summary>
-    protected TutorialStep RevealStep(int number, Rect area, bool freeze)
+    protected TutorialStep RevealStep(int number, Rect area, bool freeze, IReadOnlyList<Rect>? named = null, Rect? panel = null)
     {
         var step = steps[number];
         step.GameObject.SetActive(true);
         if (freeze) Engine.Time.TimeScale = 0f;
         mask?.Show(area);
-        step.PointAt(area);
+        step.PointAt(area, named ?? Array.Empty<Rect>(), panel);
         return step;
+    }
+
+    /// <summary>The areas of the shown objects among <paramref name="objects"/>.</summary>
+    protected static List<Rect> Areas(IEnumerable<GameObject?>? objects)
+    {
+        var areas = new List<Rect>();
+        if (objects != null)
+            foreach (var o in objects)
+                if (o != null && o.ActiveInHierarchy) areas.Add(HintTargets.Area(o));
+        return areas;
     }
 
     /// <summary>The standard button: hides step <paramref name="number"/> and lets the game run again.</summary>

@@ -8,6 +8,9 @@ namespace BaseGame;
 /// The cannon-equip tutorial: in the cannon panel's cannon tab it opens the detail popup of the cannon every
 /// new player owns besides the first (id 6) and presses its Equip, which puts it into the first empty slot.
 /// Begun over the open panel (the slot tutorial hands over there) it skips the steps that would open it.
+/// With no slot empty because the second is still locked (the slot tutorial was cut short) it opens that slot
+/// first, for what it costs (steps 6 and 7); when that fails too, it closes the tabs. A cannon already in a
+/// slot, or not owned, leaves nothing to teach: the tutorial ends at once.
 /// </summary>
 public sealed class TutorialEquipCannonControl : CannonPanelTutorialControl<TutorialEquipCannonControl>
 {
@@ -21,11 +24,27 @@ public sealed class TutorialEquipCannonControl : CannonPanelTutorialControl<Tuto
         TutorialLayout.Build<TutorialEquipCannonControl>(parent, "TutorialEquipCannon",
             new(1, "Put your second cannon to work. Tap Cannon.", static t => t.OpenCannonPanel()),
             new(2, "Tap Cannons.", static t => t.OpenTabCannon()),
+            new(6, "A cannon needs a free slot. Tap the locked slot.", static t => t.OpenPopupUnlockSlot()),
+            new(7, "Open the slot.", static t => t.UnlockSlot()),
             new(3, "Tap this cannon.", static t => t.SelectCannonItem()),
             new(4, "Tap Equip.", static t => t.EquipCannon()),
             new(5, "Tap Close to get back to the battle.", static t => t.CloseTabCannonAndEquip()));
 
-    /// <summary>The panel closed: step 1 after the start's wait. Open: step 3 at once on the cannon tab, step 2 on another.</summary>
+    static UserCannonData Cannons => DataManager.Instance!.UserData.CannonData;
+
+    /// <summary>
+    /// Whether the tutorial would teach now: the cannon is owned and in no slot, there is a slot for it or one
+    /// to open, and the Cannon tab opens. The slot tutorial hands over only then.
+    /// </summary>
+    public static bool Teaches =>
+        CannonTabOpen
+        && Cannons.CannonData.TryGetValue(CannonId, out var cannon) && cannon.UpgradeLevel > 0
+        && !Cannons.CannonSelected.ContainsValue(CannonId)
+        && (Cannons.CannonSelected.ContainsValue(CannonCollection.Empty) || SlotLocked);
+
+    protected override bool CanTeach() => Teaches;
+
+    /// <summary>The panel closed: step 1 after the start's wait. Open: what follows the cannon tab at once on it, step 2 on another tab.</summary>
     protected override IEnumerator Begin()
     {
         if (!Panel.IsActive())
@@ -34,10 +53,13 @@ public sealed class TutorialEquipCannonControl : CannonPanelTutorialControl<Tuto
             if (Exists) StartRoutine(StartStep1());
             yield break;
         }
-        StartRoutine(CannonTabShown ? StartStep3() : StartStep2());
+        StartRoutine(CannonTabShown ? InCannonTab() : StartStep2());
     }
 
-    public override IEnumerator StartStep3()
+    /// <summary>The cannon's cell, or first the locked slot while no slot is empty.</summary>
+    protected override IEnumerator InCannonTab() => HasEmptySlot ? StartStep3() : StartStep6();
+
+    public IEnumerator StartStep3()
     {
         yield return StepWait;
         var cell = Cell();
@@ -46,6 +68,8 @@ public sealed class TutorialEquipCannonControl : CannonPanelTutorialControl<Tuto
     }
 
     public IEnumerator StartStep4() => StandardStep(4, EquipButton());
+
+    public IEnumerator StartStep6() => SlotStep(SlotFirst);
 
     static CannonItemControl? Cell()
     {
@@ -56,6 +80,11 @@ public sealed class TutorialEquipCannonControl : CannonPanelTutorialControl<Tuto
 
     static GameObject EquipButton() =>
         PopupCannonDetailControl.InScene?.notifySelect?.Transform.Parent?.GameObject ?? Bar.btnCloseTabCannon!;
+
+    public void OpenPopupUnlockSlot() => OpenSlotFirst();
+
+    /// <summary>Presses the slot popup's unlock; the cannon's cell follows once a slot is empty, else the closing step.</summary>
+    public void UnlockSlot() => UnlockSlotFirst(StartStep3, StartStep5);
 
     public void SelectCannonItem()
     {

@@ -6,8 +6,11 @@ namespace BaseGame;
 
 /// <summary>
 /// The tech-part equip tutorial: on the cannon panel's tech-part tab it picks the player's highest-level tech
-/// part (the lowest id among equals; part 0 when none is owned), opens its detail popup and presses Equip,
-/// which puts an owned part that is not yet equipped into a slot. The chosen card shows through the mask.
+/// part (the lowest id among equals), opens its detail popup and presses Equip, which puts an owned part that
+/// is not yet equipped into a slot. The chosen card shows through the mask. With no tech slot empty because
+/// slot 0 is still locked (the slot tutorial was cut short) it opens that slot first, for what it costs (steps
+/// 6 and 7); when that fails too, it closes the tabs. With no part owned there is nothing to equip, and it ends
+/// at once.
 /// </summary>
 public sealed class TutorialEquipTechPartControl : TechPartTutorialControl<TutorialEquipTechPartControl>
 {
@@ -21,15 +24,38 @@ public sealed class TutorialEquipTechPartControl : TechPartTutorialControl<Tutor
         TutorialLayout.Build<TutorialEquipTechPartControl>(parent, "TutorialEquipTechPart",
             new(1, "Put a tech part to work. Tap Cannon.", static t => t.OpenTabCannon()),
             new(2, "Tap Tech Parts.", static t => t.OpenTabTechPart()),
+            new(6, "A tech part needs a free slot. Tap the locked slot.", static t => t.OpenPopupUnlockSlot()),
+            new(7, "Open the slot.", static t => t.UnlockSlot()),
             new(3, "Your best tech part. Tap it.", static t => t.SelectTech()),
             new(4, "Tap Equip.", static t => t.EquipTech()),
             new(5, "Tap Close to get back to the battle.", static t => t.CloseTabCannon()));
 
+    /// <summary>
+    /// Whether the tutorial would teach now: a part is owned, there is a slot for it or slot 0 to open, and the
+    /// Cannon tab opens. The slot tutorial hands over only then.
+    /// </summary>
+    public static bool Teaches => CannonTabOpen && OwnsAPart && (Parts.TechPartEquipped.ContainsValue(TechPartCollection.Empty) || SlotLocked);
+
+    protected override bool CanTeach() => Teaches;
+
+    static bool OwnsAPart
+    {
+        get
+        {
+            foreach (var part in Parts.TechPartData.Values)
+                if (part.Level > 0) return true;
+            return false;
+        }
+    }
+
+    /// <summary>The best part's card, or first slot 0 while no slot is empty.</summary>
+    protected override IEnumerator InTechPartTab() => HasEmptySlot ? StartStep3() : StartStep6();
+
     /// <summary>Step 3: after the wait, the best part is chosen and the step shows over its card.</summary>
-    public override IEnumerator StartStep3()
+    public IEnumerator StartStep3()
     {
         yield return StepWait;
-        techIndex = TechPartChoice.Best(DataManager.Instance!.UserData.TechPartData.TechPartData);
+        techIndex = TechPartChoice.Best(Parts.TechPartData);
         var cards = CannonTechPartControl.Instance!.techList;
         var card = techIndex < cards.Count ? cards[techIndex].GameObject : Bar.btnCloseTabCannon!;
         ShowStep(3, card);
@@ -37,6 +63,13 @@ public sealed class TutorialEquipTechPartControl : TechPartTutorialControl<Tutor
 
     public IEnumerator StartStep4() =>
         StandardStep(4, PopupTechDetailControl.InScene?.btnEquipActive ?? Bar.btnCloseTabCannon!);
+
+    public IEnumerator StartStep6() => SlotStep(SlotFirst);
+
+    public void OpenPopupUnlockSlot() => OpenSlotFirst();
+
+    /// <summary>Presses the slot popup's unlock; the best part's card follows once a slot is empty, else the closing step.</summary>
+    public void UnlockSlot() => UnlockSlotFirst(StartStep3, StartStep5);
 
     public void SelectTech()
     {

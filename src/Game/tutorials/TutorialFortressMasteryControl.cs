@@ -29,6 +29,9 @@ public sealed class TutorialFortressMasteryControl : RealTimeTutorialControl<Tut
     static FortressPanelControl Panel => FortressPanelControl.Instance!;
     static GamePointDBModel Wallet => CraftManager.Instance!.GamePointDBModel;
 
+    /// <summary>The Fortress tab must open for the player.</summary>
+    protected override bool CanTeach() => TabOpen(static b => b.FortressTab);
+
     protected override IEnumerator FirstStep() => StartStep1();
 
     public IEnumerator StartStep1() => RealTimeStep(1, static () => Bar.btnCloseTabFortress!);

@@ -19,6 +19,10 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
     /// <summary>World units the step hand moves each pass, and the real seconds between passes.</summary>
     const float HandStepDistance = 0.01f;
     static readonly WaitForSecondsRealtime HandStepPass = new(0.005f);
+    /// <summary>The pointing hand's reach from its fingertip (world units; its tap included).</summary>
+    static readonly HandReach HintReach = new(0.45f, 0.8f, 2.25f);
+    /// <summary>Degrees that turn the pointing hand about, to point up.</summary>
+    const float HalfTurn = 180f;
 
     /// <summary>The hint layer under either hand (a spotlight on the target).</summary>
     public GameObject? popup;
@@ -53,9 +57,11 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
 
     /// <summary>
     /// Shows the hint layer around <paramref name="target"/> and the pointing hand on it. The hand stands at
-    /// the target's position and touches it at the middle of its top edge, so what the target reads stays clear.
+    /// the target's position and touches it at the middle of its top edge, so what the target reads stays clear,
+    /// or at the middle of its bottom edge from below where it would cover <paramref name="about"/> (what the
+    /// hint is about: the wall's hit points over the up-wall button, the quest's title) or leave the screen.
     /// </summary>
-    public void TriggerTutNormal(GameObject target)
+    public void TriggerTutNormal(GameObject target, GameObject? about = null)
     {
         if (handNormal == null) return;
         var area = HintTargets.Area(target);
@@ -63,7 +69,10 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
         handNormal.SetActive(true);
         var hand = handNormal.Transform;
         hand.Position = target.Transform.Position;
-        if (_handNormalBob != null) _handNormalBob.touch = hand.InverseTransformPoint(new Vector2(area.Center.X, area.Max.Y));
+        var named = about is { ActiveInHierarchy: true } ? new[] { HintTargets.Area(about) } : Array.Empty<Rect>();
+        var fromBelow = StepPlacement.HandFromBelow(area, named, HintReach);
+        hand.LocalRotation = fromBelow ? HalfTurn : 0f;
+        _handNormalBob?.TouchAt(hand.InverseTransformPoint(StepPlacement.TouchOf(area, fromBelow)));
     }
 
     /// <summary>
@@ -80,7 +89,7 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
         var hud = BattlePanelControl.Instance!;
         if (quest.btnClaim is { ActiveSelf: true })
         {
-            TriggerTutNormal(hud.questRepeatObj);
+            TriggerTutNormal(hud.questRepeatObj, quest.txtTitle?.GameObject);
             return;
         }
         var bar = MenuBarControl.Instance!;
@@ -94,13 +103,13 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
                 return;
             case QuestHintTarget.UpWallButton:
                 if (require && gold < WallControl.Instance!.UpgradePrice) return;
-                TriggerTutNormal(hud.btnUpWall);
+                TriggerTutNormal(hud.btnUpWall, hud.txtCurrentHp.GameObject);
                 return;
             case QuestHintTarget.UnlockablePosition:
                 foreach (var position in SpawnCannonControl.Instance!.spawnPosList)
                     if (position.notifyUnlock is { ActiveSelf: true })
                     {
-                        TriggerTutNormal(position.GameObject);
+                        TriggerTutNormal(position.GameObject, hud.txtCurrentHp.GameObject);
                         return;
                     }
                 return;
@@ -134,9 +143,14 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
             var second = board.spawnPosList[j].GameObject;
             var from = second.Transform.Position;
             var to = first.Transform.Position;
-            Spotlight(HintTargets.Union(HintTargets.Area(first), HintTargets.Area(second)));
+            var pair = HintTargets.Union(HintTargets.Area(first), HintTargets.Area(second));
+            Spotlight(pair);
             handMerge.SetActive(true);
             handMerge.Transform.Position = from;
+            // Over the firing row the hand would stand on the wall's hit points: it comes from below there.
+            var hp = BattlePanelControl.Instance!.txtCurrentHp.GameObject;
+            var clear = hp.ActiveInHierarchy ? new[] { HintTargets.Area(hp) } : Array.Empty<Rect>();
+            handMerge.Transform.LocalRotation = MergeHandFromBelow(pair, clear) ? HalfTurn : 0f;
             mergePath[0] = to;
             var hand = handMerge;
             Engine.Tweens().Sequence(hand)
@@ -153,6 +167,16 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
         var spawn = BattlePanelControl.Instance!.btnSpawn;
         TriggerTutNormal(spawn);
         _tutSpawnMergeActive = true;
+    }
+
+    /// <summary>The dragging hand's fingertip stands on the cannons' centres: it points from below when above them it would cover <paramref name="clear"/>.</summary>
+    static bool MergeHandFromBelow(Rect pair, Rect[] clear)
+    {
+        var above = HintReach.From(new Vector2(pair.Center.X, pair.Center.Y), fromBelow: false);
+        var reach = new Rect(pair.X - HintReach.Left, above.Y, pair.Width + HintReach.Left + HintReach.Right, above.Height);
+        foreach (var r in clear)
+            if (reach.Overlaps(r)) return true;
+        return false;
     }
 
     void Spotlight(Rect area)

@@ -5,10 +5,11 @@ using System.Collections;
 namespace BaseGame;
 
 /// <summary>
-/// The merge tutorial: over the opening board's first two equal cannons (positions 1 and 2) a hand slides from
-/// the first to the second again and again; pressing the first cannon hands it to the board's drag as if the
-/// board itself had taken the press, and the tutorial ends at once, so the player finishes the drag onto the
-/// second cannon with the game running.
+/// The merge tutorial: over the opening board's first two equal cannons (positions 1 and 2; on a board that has
+/// changed since, its first equal pair) a hand slides from the first to the second again and again; pressing
+/// the first cannon hands it to the board's drag as if the board itself had taken the press, and the tutorial
+/// ends at once, so the player finishes the drag onto the second cannon with the game running. A board with no
+/// equal pair leaves nothing to teach: the tutorial ends at once.
 /// </summary>
 public sealed class TutorialMergeCannonControl : TutorialControl<TutorialMergeCannonControl>
 {
@@ -41,7 +42,24 @@ public sealed class TutorialMergeCannonControl : TutorialControl<TutorialMergeCa
         return tutorial;
     }
 
+    /// <summary>The pair the step shows: positions 1 and 2 while they hold equal cannons, else the board's first equal pair.</summary>
+    int first = FirstPosition, second = SecondPosition;
+
     static SpawnCannonControl Board => SpawnCannonControl.Instance!;
+
+    protected override bool CanTeach() => FindPair(out _, out _);
+
+    static bool FindPair(out int i, out int j)
+    {
+        var cannons = Board.cannonList;
+        if (cannons.TryGetValue(FirstPosition, out var a) && cannons.TryGetValue(SecondPosition, out var b)
+            && a.cannonId == b.cannonId && a.mergeLevel == b.mergeLevel && !Board.spawnPosList[SecondPosition].IsLocked)
+        {
+            (i, j) = (FirstPosition, SecondPosition);
+            return true;
+        }
+        return HintTargets.FirstEqualPair(Board, out i, out j);
+    }
 
     protected override IEnumerator FirstStep() => ShowContent();
 
@@ -49,26 +67,38 @@ public sealed class TutorialMergeCannonControl : TutorialControl<TutorialMergeCa
     public IEnumerator ShowContent()
     {
         yield return StepWait;
-        var first = HintTargets.Area(Board.spawnPosList[FirstPosition].GameObject);
-        var second = HintTargets.Area(Board.spawnPosList[SecondPosition].GameObject);
-        ShowStep(1, HintTargets.Union(first, second));
+        if (!FindPair(out first, out second))
+        {
+            EndTutorial();
+            yield break;
+        }
+        var from = HintTargets.Area(Board.spawnPosList[first].GameObject);
+        var to = HintTargets.Area(Board.spawnPosList[second].GameObject);
+        ShowStep(1, HintTargets.Union(from, to));
         var button = Step(1).button!;
-        button.Position = first.Center;
-        button.SizeDelta = first.Size * Ramparts.Engine.Drawing.ScreenSpace.PixelsPerUnit;
-        cannon1!.Position = new Vector2(first.Center.X, first.Max.Y);
-        cannon2!.Position = new Vector2(second.Center.X, second.Max.Y);
+        button.Position = from.Center;
+        button.SizeDelta = from.Size * Ramparts.Engine.Drawing.ScreenSpace.PixelsPerUnit;
+        cannon1!.Position = new Vector2(from.Center.X, from.Max.Y);
+        cannon2!.Position = new Vector2(to.Center.X, to.Max.Y);
         StartRoutine(HandMove());
     }
 
-    /// <summary>The hand slides left to right from the first cannon to the second, on real time, and starts again, while the overlay shows.</summary>
+    /// <summary>
+    /// The hand slides from the first cannon towards the second, on real time, and starts again once past it,
+    /// while the overlay shows (left to right for the opening board's pair).
+    /// </summary>
     public IEnumerator HandMove()
     {
         var t = hand!.Transform;
-        t.Position = cannon1!.Position;
+        var from = cannon1!.Position;
+        var way = cannon2!.Position - from;
+        var length = way.Length();
+        var stride = length > 0f ? way / length * SlideStep : new Vector2(SlideStep, 0f);
+        t.Position = from;
         while (popup is { ActiveSelf: true })
         {
-            if (t.Position.X > cannon2!.Position.X) t.Position = cannon1.Position;
-            t.Position += new Vector2(SlideStep, 0f);
+            if (Vector2.Dot(t.Position - from, way) > length * length) t.Position = from;
+            t.Position += stride;
             yield return SlideWait;
         }
     }
@@ -78,7 +108,7 @@ public sealed class TutorialMergeCannonControl : TutorialControl<TutorialMergeCa
     {
         if (!Step(1).GameObject.ActiveSelf) return;
         PressStep(1);
-        Board.TutSelectCannon(FirstPosition);
+        Board.TutSelectCannon(first);
         EndTutorial();
     }
 }

@@ -29,32 +29,19 @@ public sealed class TutorialSpawnCannonControl : TutorialControl<TutorialSpawnCa
     static SpawnCannonControl Board => SpawnCannonControl.Instance!;
     static UserCannonSpawn Record => DataManager.Instance!.UserData.CannonSpawn;
 
-    /// <summary>The board was played before the tutorial began.</summary>
-    bool _played;
+    /// <summary>It teaches a fresh board only: no cannon bought and none standing.</summary>
+    protected override bool CanTeach() => Record.SpawnCounter == 0 && Record.CannonSpawn.Count == 0;
 
     /// <summary>The opening board: three free cannons, written at once, and the spawn count the quests hear.</summary>
     protected override void Prepare()
     {
         var record = Record;
-        _played = record.SpawnCounter > 0 || record.CannonSpawn.Count > 0;
-        if (_played) return;
-        foreach (var position in OpeningPositions)
-            if (!record.CannonSpawn.ContainsKey(position)) record.CannonSpawn[position] = Free(position);
+        foreach (var position in OpeningPositions) record.CannonSpawn[position] = Free(position);
         record.SpawnCounter = OpeningPositions.Length + 1;
         record.Save();
         foreach (var position in OpeningPositions)
             if (!Board.cannonList.ContainsKey(position)) Board.SpawnCannonSpecific(record.CannonSpawn[position]);
         CountSpawns(OpeningPositions.Length + 1);
-    }
-
-    protected override IEnumerator Begin()
-    {
-        if (_played)
-        {
-            EndTutorial();
-            yield break;
-        }
-        yield return base.Begin();
     }
 
     protected override IEnumerator FirstStep() => ShowContent();
@@ -63,7 +50,13 @@ public sealed class TutorialSpawnCannonControl : TutorialControl<TutorialSpawnCa
     {
         yield return StepWait;
         Step(1).message!.Value = "Your cannons fire on their own. Attack " + Number.Format(Board.TotalAtk) + ". Tap SPAWN CANNON for one more, free this time!";
-        ShowStep(1, BattlePanelControl.Instance!.btnSpawn);
+        // It speaks of the cannons of the firing row, which stay clear of the message.
+        ShowStep(1, BattlePanelControl.Instance!.btnSpawn, FiringRow());
+    }
+
+    static IEnumerable<GameObject?> FiringRow()
+    {
+        for (var i = 0; i < SpawnCannonControl.FiringCount; i++) yield return Board.spawnPosList[i].GameObject;
     }
 
     /// <summary>The free fourth cannon on position 4 (left alone when the position holds one already).</summary>
@@ -71,7 +64,7 @@ public sealed class TutorialSpawnCannonControl : TutorialControl<TutorialSpawnCa
     {
         PressStep(1);
         var record = Record;
-        record.SpawnCounter++;
+        record.SpawnCounter = SavedCount.Add(record.SpawnCounter, 1);
         if (!record.CannonSpawn.ContainsKey(TutorialPosition))
         {
             var placed = Free(TutorialPosition);

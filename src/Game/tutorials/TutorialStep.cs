@@ -8,19 +8,18 @@ namespace BaseGame;
 /// The objects of one step of a tutorial template: the step object itself (this component's, holding the
 /// step's button), the bobbing hand and its upper and lower anchors, and the message the step reads. When the
 /// step points at a widget or a world object, the button is laid over it, the hand's fingertip comes down onto
-/// the middle of its top edge (so the hand never covers what the target reads; a target at the very top is
-/// pointed at from below) and the message stands clear of both.
+/// the middle of its top edge (or up onto its bottom edge, where above it would leave the screen or cover what
+/// the step speaks of) and the message stands clear of the target, the hand and what the step speaks of
+/// (<see cref="StepPlacement"/>).
 /// </summary>
 public sealed class TutorialStep : Component
 {
     /// <summary>World units the hand lifts above its lower anchor.</summary>
     const float HandLift = 0.6f;
-    /// <summary>World units between the target's top edge and the fingertip at its lowest.</summary>
-    const float TouchGap = 0.05f;
-    /// <summary>World units a hand stands over its fingertip, and half the message's height, with room to spare.</summary>
-    const float HandHeight = 2.1f * TutorialLayout.HandScale, MessageHalfHeight = 1.1f, ScreenTop = 9.6f, ScreenBottom = -9.6f;
     /// <summary>Degrees that turn the hand about, to point up.</summary>
     const float HalfTurn = 180f;
+    /// <summary>The step hand's reach from its fingertip (world units; its bob included).</summary>
+    public static readonly HandReach Reach = new(0.45f * TutorialLayout.HandScale, 0.8f * TutorialLayout.HandScale, 2f * TutorialLayout.HandScale + HandLift);
 
     public GameObject? hand, handSrc, handDst;
     /// <summary>The step's button, laid over what the step points at.</summary>
@@ -29,34 +28,41 @@ public sealed class TutorialStep : Component
     public RectTransform? messageBox;
     public Text? message;
 
+    /// <summary>How the step was last laid out: its target, hand and message, and what they keep clear of.</summary>
+    public StepPlacement? Placed { get; private set; }
+
     /// <summary>
-    /// Lays the step over <paramref name="area"/> (world units): the button over it, the hand's anchors above its
-    /// top edge, and the message above the hand, or below the area where the hand leaves no room at the top.
-    /// A target too near the top of the screen for the hand to stand over it (the top bar's buttons) is pointed
-    /// at from below instead: the hand is turned about, its fingertip up against the target's bottom edge, and
-    /// the message stands below the hand.
+    /// Lays the step over <paramref name="area"/> (world units): the button over it, the hand's anchors at its
+    /// edge clear of <paramref name="named"/> (what the step speaks of), and the message clear of the target,
+    /// the hand, the named areas and <paramref name="panel"/> (the popup panel that holds the target), off the
+    /// screen's top and bottom bars while there is room.
     /// </summary>
-    public void PointAt(Rect area)
+    public void PointAt(Rect area, IReadOnlyList<Rect> named, Rect? panel)
     {
-        var fromBelow = area.Max.Y + TouchGap + HandLift + HandHeight > ScreenTop;
-        var touch = fromBelow ? new Vector2(area.Center.X, area.Min.Y - TouchGap) : new Vector2(area.Center.X, area.Max.Y + TouchGap);
+        var placed = StepPlacement.Place(area, named, panel, Reach, MessageSize(), Bars());
+        Placed = placed;
         if (button != null)
         {
             button.Position = area.Center;
             button.SizeDelta = area.Size * Ramparts.Engine.Drawing.ScreenSpace.PixelsPerUnit;
         }
         // The bob runs between an upper and a lower anchor: from below the fingertip touches at the upper one.
-        if (handDst != null) handDst.Transform.Position = fromBelow ? touch - new Vector2(0f, HandLift) : touch;
-        if (handSrc != null) handSrc.Transform.Position = fromBelow ? touch : touch + new Vector2(0f, HandLift);
-        if (hand != null) hand.Transform.LocalRotation = fromBelow ? HalfTurn : 0f;
-        if (messageBox == null) return;
-        float y;
-        if (fromBelow) y = Math.Max(touch.Y - HandLift - HandHeight - MessageHalfHeight, ScreenBottom + MessageHalfHeight);
-        else
-        {
-            var above = touch.Y + HandLift + HandHeight + MessageHalfHeight;
-            y = above + MessageHalfHeight <= ScreenTop ? above : Math.Max(area.Min.Y - MessageHalfHeight - 0.2f, ScreenBottom + MessageHalfHeight);
-        }
-        messageBox.Position = new Vector2(0f, y);
+        var touch = placed.Touch;
+        if (handDst != null) handDst.Transform.Position = placed.FromBelow ? touch - new Vector2(0f, HandLift) : touch;
+        if (handSrc != null) handSrc.Transform.Position = placed.FromBelow ? touch : touch + new Vector2(0f, HandLift);
+        if (hand != null) hand.Transform.LocalRotation = placed.FromBelow ? HalfTurn : 0f;
+        if (messageBox != null) messageBox.Position = placed.Message.Center;
+    }
+
+    Vector2 MessageSize() => messageBox != null ? messageBox.WorldRect.Size : new Vector2(9f, 1.9f);
+
+    /// <summary>The top bar, the tab bar and the wall's hit points, which a message covers only where there is no other room.</summary>
+    static List<Rect> Bars()
+    {
+        var bars = new List<Rect>(3);
+        if (TopBarControl.InScene?.RectTransform is { } top) bars.Add(top.WorldRect);
+        if (MenuBarControl.InScene?.RectTransform is { } tabs) bars.Add(tabs.WorldRect);
+        if (BattlePanelControl.InScene?.txtCurrentHp is { GameObject.ActiveInHierarchy: true } hp) bars.Add(hp.RectTransform!.WorldRect);
+        return bars;
     }
 }

@@ -12,6 +12,14 @@ public static class TutorialTargets
 
     public static GameObject CloseButton(Component? popup, GameObject fallback) => Child(popup, CloseButtonPath) ?? fallback;
 
+    /// <summary>The panel of the popup that holds <paramref name="o"/>, or none when no popup holds it.</summary>
+    public static GameObject? PanelHolding(GameObject o)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<PopupController>() is { } popup) return Child(popup, PopupAnimations.PanelPath);
+        return null;
+    }
+
     static GameObject? Child(Component? popup, string path) =>
         Component.Alive(popup) ? popup!.Transform.Find(path)?.GameObject : null;
 }

@@ -25,16 +25,8 @@ public sealed class TutorialUnlockPosSpawnCannonControl : TutorialControl<Tutori
     static SpawnCannonControl Board => SpawnCannonControl.Instance!;
 
     /// <summary>A position already open ends the tutorial at once, before the overlay is ever drawn.</summary>
-    protected override IEnumerator Begin()
-    {
-        if (DataManager.Instance!.UserData.CannonSpawn.CannonPos.TryGetValue(Position, out var open) && open)
-        {
-            EndTutorial();
-            yield break;
-        }
-        yield return StepWait;
-        if (Exists) StartRoutine(FirstStep());
-    }
+    protected override bool CanTeach() =>
+        !(DataManager.Instance!.UserData.CannonSpawn.CannonPos.TryGetValue(Position, out var open) && open);
 
     protected override IEnumerator FirstStep() => StartStep1();
 

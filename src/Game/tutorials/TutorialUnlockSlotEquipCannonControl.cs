@@ -7,13 +7,11 @@ namespace BaseGame;
 /// <summary>
 /// The cannon-slot tutorial: it leads to the cannon panel's cannon tab, opens the unlock popup of the second
 /// equip slot and presses its unlock (which costs what the popup asks; too few gems show its own refusal and the
-/// tutorial goes on). When the equip tutorial has not run yet the tutorial ends over the open panel, so that
-/// one continues there; otherwise step 5 closes the tabs. A slot already open ends it at once.
+/// tutorial goes on). When the equip tutorial has not run yet (and has a cannon to equip) the tutorial ends
+/// over the open panel, so that one continues there; otherwise step 5 closes the tabs. A slot already open ends it at once.
 /// </summary>
 public sealed class TutorialUnlockSlotEquipCannonControl : CannonPanelTutorialControl<TutorialUnlockSlotEquipCannonControl>
 {
-    public const int Slot = 1;
-
     public static readonly TutorialInfo Tutorial = new("unlock_slot_equip_cannon", TutorialFlag.TutUnlockSlotEquipCannon);
     public override TutorialInfo Info => Tutorial;
 
@@ -25,43 +23,30 @@ public sealed class TutorialUnlockSlotEquipCannonControl : CannonPanelTutorialCo
             new(4, "Open the slot.", static t => t.UnlockSlot()),
             new(5, "Tap Close to get back to the battle.", static t => t.CloseTabCannon()));
 
-    /// <summary>After the start's wait, a second slot that is no longer locked ends the tutorial at once.</summary>
-    protected override IEnumerator Begin()
-    {
-        yield return StepWait;
-        if (!Exists) yield break;
-        var selected = DataManager.Instance!.UserData.CannonData.CannonSelected;
-        if (selected.TryGetValue(Slot, out var held) && held > CannonCollection.Locked)
-        {
-            EndTutorial();
-            yield break;
-        }
-        StartRoutine(StartStep1());
-    }
+    /// <summary>A second slot that is no longer locked ends the tutorial at once.</summary>
+    protected override bool CanTeach() => SlotLocked;
 
-    public override IEnumerator StartStep3() => StandardStep(3, CannonCannonControl.Instance!.cannonSelectedList[Slot].GameObject);
+    protected override IEnumerator InCannonTab() => StartStep3();
 
-    public IEnumerator StartStep4() => StandardStep(4, UnlockButton());
+    public IEnumerator StartStep3() => SlotStep(3);
 
-    static GameObject UnlockButton() =>
-        PopupUnlockSlotEquipCannonControl.InScene?.txtGemPrice?.Transform.Parent?.GameObject ?? Bar.btnCloseTabCannon!;
+    public IEnumerator StartStep4() => UnlockStep(4);
 
     public void OpenPopupUnlockSlotEquipCannon()
     {
-        PressStep(3);
-        PopupUnlockSlotEquipCannonControl.Open(Slot);
+        OpenSlotPopup(3);
         StartRoutine(StartStep4());
     }
 
     /// <summary>
-    /// Presses the popup's unlock. With the equip tutorial still to come, the tutorial ends here over the open
-    /// panel and the chain, walked at the end, starts the equip tutorial.
+    /// Presses the popup's unlock. With the equip tutorial still to come and able to teach, the tutorial ends
+    /// here over the open panel and the chain, walked at the end, starts the equip tutorial; otherwise step 5
+    /// closes the tabs.
     /// </summary>
     public void UnlockSlot()
     {
-        PressStep(4);
-        PopupUnlockSlotEquipCannonControl.InScene?.UnlockSlot();
-        if (DataManager.Instance!.UserData.Tutorial.TutEquipCannon) StartRoutine(StartStep5());
-        else EndTutorial();
+        PressUnlock(4);
+        if (!DataManager.Instance!.UserData.Tutorial.TutEquipCannon && TutorialEquipCannonControl.Teaches) EndTutorial();
+        else StartRoutine(StartStep5());
     }
 }

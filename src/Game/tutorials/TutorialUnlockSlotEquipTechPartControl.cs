@@ -7,13 +7,11 @@ namespace BaseGame;
 /// <summary>
 /// The tech-part slot tutorial: it leads to the cannon panel's tech-part tab, opens the unlock popup of tech
 /// slot 0 and presses its unlock (which costs what the popup asks; too few gems show its own refusal and the
-/// tutorial goes on). When the equip tutorial has not run yet the tutorial ends over the open tab, so that
-/// one continues there; otherwise step 5 closes the tabs.
+/// tutorial goes on). When the equip tutorial has not run yet (and has a part to equip) the tutorial ends over
+/// the open tab, so that one continues there; otherwise step 5 closes the tabs. A slot already open ends it at once.
 /// </summary>
 public sealed class TutorialUnlockSlotEquipTechPartControl : TechPartTutorialControl<TutorialUnlockSlotEquipTechPartControl>
 {
-    public const int Slot = 0;
-
     public static readonly TutorialInfo Tutorial = new("unlock_slot_equip_techpart", TutorialFlag.TutUnlockSlotEquipTechPart);
     public override TutorialInfo Info => Tutorial;
 
@@ -25,32 +23,35 @@ public sealed class TutorialUnlockSlotEquipTechPartControl : TechPartTutorialCon
             new(4, "Open the slot.", static t => t.UnlockSlot()),
             new(5, "Tap Close to get back to the battle.", static t => t.CloseTabCannon()));
 
-    public override IEnumerator StartStep3() => StandardStep(3, CannonTechPartControl.Instance!.techEquipped[Slot].GameObject);
+    /// <summary>
+    /// Whether the tutorial would teach now: slot 0 is still locked (an open one leaves nothing to teach) and
+    /// the Cannon tab opens. The tech-part upgrade tutorial hands over only then.
+    /// </summary>
+    public static bool Teaches => CannonTabOpen && SlotLocked;
 
-    public IEnumerator StartStep4() => StandardStep(4, UnlockButton());
+    protected override bool CanTeach() => Teaches;
 
-    static GameObject UnlockButton()
-    {
-        var popup = PopupUnlockSlotEquipTechControl.InScene;
-        return popup?.iconGemPrice?.Transform.Parent?.GameObject ?? Bar.btnCloseTabCannon!;
-    }
+    protected override IEnumerator InTechPartTab() => StartStep3();
+
+    public IEnumerator StartStep3() => SlotStep(3);
+
+    public IEnumerator StartStep4() => UnlockStep(4);
 
     public void OpenPopupUnlockSlotEquipTech()
     {
-        PressStep(3);
-        PopupUnlockSlotEquipTechControl.Open(Slot);
+        OpenSlotPopup(3);
         StartRoutine(StartStep4());
     }
 
     /// <summary>
-    /// Presses the popup's unlock. With the equip tutorial still to come, the tutorial ends here over the open
-    /// tab and the chain, walked at the end, starts the equip tutorial, once.
+    /// Presses the popup's unlock. With the equip tutorial still to come and able to teach, the tutorial ends
+    /// here over the open tab and the chain, walked at the end, starts the equip tutorial, once; otherwise step
+    /// 5 closes the tabs.
     /// </summary>
     public void UnlockSlot()
     {
-        PressStep(4);
-        PopupUnlockSlotEquipTechControl.InScene?.UnlockSlot();
-        if (DataManager.Instance!.UserData.Tutorial.TutEquipTechPart) StartRoutine(StartStep5());
-        else EndTutorial();
+        PressUnlock(4);
+        if (!DataManager.Instance!.UserData.Tutorial.TutEquipTechPart && TutorialEquipTechPartControl.Teaches) EndTutorial();
+        else StartRoutine(StartStep5());
     }
 }

@@ -29,6 +29,9 @@ public sealed class TutorialUpgradeCannonControl : TutorialControl<TutorialUpgra
 
     static MenuBarControl Bar => MenuBarControl.Instance!;
 
+    /// <summary>The Cannon tab must open for the player.</summary>
+    protected override bool CanTeach() => TabOpen(static b => b.CannonTab);
+
     protected override IEnumerator FirstStep() => StartStep1();
 
     public IEnumerator StartStep1() => StandardStep(1, Bar.btnCloseTabCannon!);

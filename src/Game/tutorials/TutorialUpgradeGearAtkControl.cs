@@ -33,8 +33,8 @@ public sealed class TutorialUpgradeGearAtkControl : GearUpgradeTutorialControl<T
     /// </summary>
     protected override void AfterGearPopup()
     {
-        if (DataManager.Instance!.UserData.Tutorial.TutUpgradeGearHp) StartRoutine(StartStep9());
-        else EndTutorial();
+        if (!DataManager.Instance!.UserData.Tutorial.TutUpgradeGearHp && TutorialUpgradeGearHpControl.Teaches) EndTutorial();
+        else StartRoutine(StartStep9());
     }
 
     /// <summary>Step 9: after the wait the tab closes without a tap.</summary>

@@ -18,6 +18,14 @@ public sealed class TutorialUpgradeGearHpControl : GearUpgradeTutorialControl<Tu
 
     static PopupGearHpControl? Popup => PopupGearHpControl.InScene;
 
+    /// <summary>
+    /// Whether the tutorial would teach now: the Fortress tab opens for the player (the attack gear tutorial's
+    /// flag opens it). The attack gear tutorial hands over only then.
+    /// </summary>
+    public static bool Teaches => TabOpen(static b => b.FortressTab);
+
+    protected override bool CanTeach() => Teaches;
+
     protected override Const.GearType Kind => Const.GearType.Hp;
     protected override GearPopupView? OpenView => Popup?.view;
     protected override void OpenGearPopup() => GearManager.Instance!.OpenPopupGearHp();

@@ -8,8 +8,8 @@ namespace BaseGame;
 /// <summary>
 /// The tech-part upgrade tutorial, which follows the tech-part summon: it leads to the cannon panel's tech-part
 /// tab and opens the upgrade-all popup, which levels every tech part as far as the pieces the player holds go.
-/// When the tech-part slot tutorial has not run yet it ends over the open tab, so that one continues there;
-/// otherwise step 5 closes the tabs.
+/// When the tech-part slot tutorial has not run yet (and its slot is still locked) it ends over the open tab,
+/// so that one continues there; otherwise step 5 closes the tabs.
 /// </summary>
 public sealed class TutorialUpgradeTechPartControl : TechPartTutorialControl<TutorialUpgradeTechPartControl>
 {
@@ -32,7 +32,12 @@ public sealed class TutorialUpgradeTechPartControl : TechPartTutorialControl<Tut
     /// <summary>Its start always goes through step 1, whatever the panel shows.</summary>
     protected override bool SkipsOpenSteps => false;
 
-    public override IEnumerator StartStep3() =>
+    /// <summary>The Cannon tab must open for the player; the tutorial's own flag opens the tech-part tab.</summary>
+    protected override bool CanTeach() => CannonTabOpen;
+
+    protected override IEnumerator InTechPartTab() => StartStep3();
+
+    public IEnumerator StartStep3() =>
         StandardStep(3, CannonTechPartControl.Instance!.btnUpgradeAllActive ?? Bar.btnCloseTabCannon!);
 
     public IEnumerator StartStep4()
@@ -50,14 +55,14 @@ public sealed class TutorialUpgradeTechPartControl : TechPartTutorialControl<Tut
     }
 
     /// <summary>
-    /// Closes the popup. With the slot tutorial still to come, the tutorial ends here over the open tab and the
-    /// chain, walked at the end, starts the slot tutorial, once.
+    /// Closes the popup. With the slot tutorial still to come and able to teach, the tutorial ends here over the
+    /// open tab and the chain, walked at the end, starts the slot tutorial, once; otherwise step 5 closes the tabs.
     /// </summary>
     public void CloseUpgrade()
     {
         PressStep(4);
         PopupUpgradeAllTechControl.InScene?.Close();
-        if (DataManager.Instance!.UserData.Tutorial.TutUnlockSlotEquipTechPart) StartRoutine(StartStep5());
-        else EndTutorial();
+        if (!DataManager.Instance!.UserData.Tutorial.TutUnlockSlotEquipTechPart && TutorialUnlockSlotEquipTechPartControl.Teaches) EndTutorial();
+        else StartRoutine(StartStep5());
     }
 }

@@ -28,7 +28,8 @@ public sealed class TutorialUpgradeWallControl : TutorialControl<TutorialUpgrade
         yield return StepWait;
         Step(1).message!.Value = "Your wall holds " + Number.Format(Wall.CurrentHp) + "/" + Number.Format(Wall.MaxHp)
             + ". Tap UPGRADE WALL to make it stronger, free this time!";
-        ShowStep(1, BattlePanelControl.Instance!.btnUpWall);
+        // It speaks of the wall's hit points.
+        ShowStep(1, BattlePanelControl.Instance!.btnUpWall, [BattlePanelControl.Instance!.txtCurrentHp.GameObject]);
     }
 
     /// <summary>The free level: its price is credited first, then the ordinary upgrade buys it.</summary>

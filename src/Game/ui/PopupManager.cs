@@ -55,6 +55,21 @@ public sealed class PopupManager : PopupRegistry
     /// <summary>True when a popup other than a battle overlay is active: one that covers the battle's board.</summary>
     public bool HasPopupOverBattle() => HasActiveChild(true);
 
+    /// <summary>
+    /// True when a popup that covers the battle is active and not on its way out (one whose close was asked
+    /// hides by itself a moment later); a battle overlay does not count.
+    /// </summary>
+    public bool HasPopupStaying()
+    {
+        if (parent == null) return false;
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            var child = parent.GetChild(i).GameObject;
+            if (child.ActiveSelf && !battleOverlays.Contains(child) && child.GetComponent<PopupController>() is not { IsHidePending: true }) return true;
+        }
+        return false;
+    }
+
     bool HasActiveChild(bool skipOverlays)
     {
         if (parent == null) return false;

@@ -80,8 +80,9 @@ public sealed class RecordReadTests : DataTest
     [Theory]
     [InlineData(2147483647, 1, 1, 1)]
     [InlineData(0, 1, 1, 1)]
+    // A stage off the chapter's stages is the highest reached in the chapter (stage 200 lies past chapter 3).
     [InlineData(3, 51, 3, 50)]
-    [InlineData(3, -4, 3, 1)]
+    [InlineData(3, -4, 3, 50)]
     public void TheCampaignLiesOnTheTablesStages(int chapter, int stage, int readChapter, int readStage)
     {
         WriteJson<UserCampaign>($"{{\"Chapter\":{chapter},\"Stage\":{stage},\"StageHighest\":200,\"ChapterHighest\":5}}");

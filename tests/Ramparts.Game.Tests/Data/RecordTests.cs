@@ -29,7 +29,8 @@ public sealed class RecordTests : DataTest
     }
 
     /// <summary>
-    /// Gives every scalar member, map entry and nested record member a value its default never has; an empty
+    /// Gives every scalar member, map entry and nested record member a value its default never has (an absent text
+    /// one); an empty
     /// map gets one entry and an absent or empty list one item. The id of a map entry (its Id, Index or Slot) stays
     /// equal to the entry's key, and its equip slot stays as it is, as the records keep them in range.
     /// </summary>
@@ -48,6 +49,7 @@ public sealed class RecordTests : DataTest
         double d => d + 0.1,
         bool b => !b,
         string s => s + "é\"x",
+        null when t == typeof(string) => "é\"x",
         bool[] a => new[] { true, false, true, false, true },
         System.Collections.IDictionary map when map.Count == 0 && t.GetGenericArguments()[1].IsEnum
             => AddEntry(map, 4, Enum.ToObject(t.GetGenericArguments()[1], 2)),
@@ -88,7 +90,8 @@ public sealed class RecordTests : DataTest
             Mutate(value, entry: true);
             foreach (var id in new[] { "Id", "Index", "Slot" }) value.GetType().GetProperty(id)?.SetValue(value, key);
         }
-        map[key] = value;
+        var keyType = map.GetType().GetGenericArguments()[0];
+        map[keyType.IsEnum ? Enum.ToObject(keyType, key) : key] = value;
         return map;
     }
 

@@ -11,7 +11,8 @@ namespace Ramparts.Game.Tests.Saves;
 /// each case a copy of a player's data folder launched through the real start-up to the home scene, saved
 /// once and launched again. Every case must reach the home scene with no exception, change no other file,
 /// wipe nothing, and keep the damaged content (aside as NAME.corrupt, or in place) unless it fitted its
-/// record whole. Set RAMPARTS_DAMAGED_SAVES to the number of cases (default 320) to run more.
+/// record whole, and the next launch finds whole every record the first one wrote. Set RAMPARTS_DAMAGED_SAVES
+/// to the number of cases (default 320) to run more. The damage that once hurt players runs as cases of its own.
 /// </summary>
 public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper output) : IClassFixture<SaveFolders>
 {
@@ -60,19 +61,54 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
         Assert.True(failures.Count == 0, $"{failures.Count} of {cases} cases failed; the first: {(failures.Count > 0 ? failures[0] : "")}");
     }
 
+    public static TheoryData<string> Known()
+    {
+        var data = new TheoryData<string>();
+        foreach (var k in KnownDamage.All) data.Add(k.Name);
+        return data;
+    }
+
+    /// <summary>The damage that once hurt players, through the same launches and checks, and what each player meets then.</summary>
+    [Theory]
+    [MemberData(nameof(Known))]
+    public void EveryKnownDamagedFileEndsAtTheHomeSceneWithNothingLostUnseen(string name)
+    {
+        var damage = Array.Find(KnownDamage.All, k => k.Name == name)!;
+        string? failure;
+        try { failure = Run(damage.Kind, SaveFiles.FileOf(damage.Record), damage.Folder, damage.Day, damage.Apply, damage.AtFirst, damage.AtSecond); }
+        catch (Exception e) { failure = "the test itself threw " + e; }
+        Assert.True(failure == null, $"{damage.Name}: {failure}");
+    }
+
     string? Run(DamageKind kind, string target, int folder, int day, int seed)
+    {
+        var random = new Random(seed);
+        return Run(kind, target, folder, day, path =>
+        {
+            var dir = Path.GetDirectoryName(path)!;
+            var other = Targets[random.Next(Targets.Length - 1)];
+            var otherText = File.Exists(Path.Combine(dir, other)) ? File.ReadAllText(Path.Combine(dir, other)) : "e30=";
+            return SaveDamage.Apply(path, kind, random, otherText);
+        });
+    }
+
+    /// <summary>
+    /// One case: <paramref name="damage"/> damages the file at the path it is given (answering the bytes it left
+    /// there, or none) in a copy of folder <paramref name="folder"/>, the game is launched on it on day
+    /// <paramref name="day"/>, saves everything and is checked, launched again and checked again;
+    /// <paramref name="atFirst"/> and <paramref name="atSecond"/> check what the player meets in either launch.
+    /// </summary>
+    string? Run(DamageKind kind, string target, int folder, int day, Func<string, byte[]?> damage,
+        Func<BootedGame, LaunchLog, string?>? atFirst = null, Func<BootedGame, LaunchLog, string?>? atSecond = null)
     {
         var control = folders.Control(folder, day);
         // Whether the new-day reset runs follows the stored day: one that was lost starts on today, so on a
         // new day the others stay as on the same day; one damaged into another day that can be, runs it.
         var dayRecord = target == SaveFiles.FileOf(typeof(GameBase.UserDailyGift));
-        var otherDay = dayRecord ? folders.Control(folder, 1 - day) : null;
+        var otherDay = dayRecord ? WithOwnDays(folders.Control(folder, 1 - day), control) : null;
         var dir = folders.Copy(folder);
         var path = Path.Combine(dir, target);
-        var random = new Random(seed);
-        var other = Targets[random.Next(Targets.Length - 1)];
-        var otherText = File.Exists(Path.Combine(dir, other)) ? File.ReadAllText(Path.Combine(dir, other)) : "e30=";
-        var damaged = SaveDamage.Apply(path, kind, random, otherText);
+        var damaged = damage(path);
         var now = SaveFolders.Day.AddDays(day);
         var log = new LaunchLog();
 
@@ -87,6 +123,7 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
         using (game)
         {
             if (started.Elapsed.TotalSeconds > SlowStart) return $"the start took {started.Elapsed.TotalSeconds:0.0} s";
+            if (atFirst?.Invoke(game, log) is { } metFirst) return metFirst;
             SaveScenario.SaveEverything(game);
             if (log.Count(LogLevel.Exception) > 0) return "an exception" + log.FirstTrouble();
             if (game.Engine.Scenes.ActiveScene.Name != GameBase.GameBoot.HomeScene) return "the home scene was left" + log.FirstTrouble();
@@ -98,12 +135,44 @@ public sealed class DamagedSaveTests(SaveFolders folders, ITestOutputHelper outp
             if (!firstDay && Others(dir, target, control) is { } changed && (otherDay == null || Others(dir, target, otherDay) != null))
                 return changed;
 
+            // Unless the first launch never wrote the damaged file, the second must find it whole.
+            var stillDamaged = damaged != null && File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(damaged);
             game.Clock.Set(now.AddMinutes(1));
             try { game.Launch(); }
             catch (InvalidOperationException e) { return "the second launch: " + e.Message + log.FirstTrouble(); }
             if (log.Count(LogLevel.Exception) > 0) return "an exception in the second launch" + log.FirstTrouble();
-            return null;
+            if (Refused(log, stillDamaged ? target : null) is { } refused) return "the second launch " + refused;
+            return atSecond?.Invoke(game, log);
         }
+    }
+
+    /// <summary>
+    /// Whether the second launch found a record it could not take up whole in a file the first launch wrote: the
+    /// game must never write what its own loader refuses. Only <paramref name="untouched"/>, the damaged file
+    /// when the first launch never wrote over it, may be found damaged again.
+    /// </summary>
+    static string? Refused(LaunchLog log, string? untouched)
+    {
+        const string lead = "The save file ";
+        foreach (var (level, text) in log.Lines)
+        {
+            if (level == LogLevel.Info || !text.StartsWith(lead, StringComparison.Ordinal)) continue;
+            if (Path.GetFileName(text[lead.Length..text.IndexOf(' ', lead.Length)]) != untouched) return "found " + text;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// What a launch on the other day leaves, but for the seven-day event, which counts the days the game ran by
+    /// a stored day of its own whatever the daily-gift record says: it is as on the launch's own day.
+    /// </summary>
+    static Dictionary<string, byte[]?> WithOwnDays(Dictionary<string, byte[]?> otherDay, Dictionary<string, byte[]?> ownDay)
+    {
+        var mixed = new Dictionary<string, byte[]?>(otherDay);
+        var sevenDays = SaveFiles.FileOf(typeof(GameBase.UserQuest7Days));
+        if (ownDay.TryGetValue(sevenDays, out var own)) mixed[sevenDays] = own;
+        else mixed.Remove(sevenDays);
+        return mixed;
     }
 
     /// <summary>Whether the damaged content survived: in place, aside as NAME.corrupt (and reported), or taken up whole.</summary>

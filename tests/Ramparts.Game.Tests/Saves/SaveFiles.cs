@@ -16,6 +16,7 @@ public static class SaveFiles
         typeof(TrailDBModel), typeof(CraftDBData), typeof(GamePointDBModel), typeof(ListResearchDBModel),
         typeof(ListMasteryDBModel), typeof(WallSaveModel),
         typeof(EventBossGiantDBModel), typeof(PlayerEventBossDBModel), typeof(ShopGiantBossDBData),
+        typeof(WallCoreDBModel), typeof(RelicDBModel), typeof(RelicSummonDBModel),
     };
 
     public const string Settings = "settings.json";

@@ -7,7 +7,7 @@ using VarnLib;
 
 namespace Ramparts.Game.Tests.Saves;
 
-/// <summary>A wipe keeps the previous record files aside first; a damaged tutorial record starts no one over.</summary>
+/// <summary>A wipe keeps the previous record files aside first, the last few wipes each in a dated folder; a damaged tutorial record starts no one over.</summary>
 public sealed class WipeTests : IDisposable
 {
     readonly BootedGame game = new();
@@ -28,6 +28,9 @@ public sealed class WipeTests : IDisposable
         SaveScenario.SaveEverything(game);
     }
 
+    /// <summary>The dated generations kept in "previous-save", oldest first.</summary>
+    string[] Generations() => Directory.GetDirectories(Kept).Order(StringComparer.Ordinal).ToArray();
+
     [Fact]
     public void TheResetKeepsThePreviousRecordFilesAsideAndTheRelaunchStartsFresh()
     {
@@ -36,23 +39,33 @@ public sealed class WipeTests : IDisposable
         SaveScenario.ResetData(game);
         game.RunToHome();
         Assert.Equal(0, BootedGame.Data.CannonSpawn.SpawnCounter);
-        Assert.Contains(game.Engine.LogConsole.Lines, l => l.level == LogLevel.Info && l.text.Contains(Kept));
-        Assert.Equal(before, RecordFiles(Kept));
+        var first = Assert.Single(Generations());
+        Assert.Equal("2026-03-10_09-00-00", Path.GetFileName(first));
+        Assert.Contains(game.Engine.LogConsole.Lines, l => l.level == LogLevel.Info && l.text.Contains(first));
+        Assert.Equal(before, RecordFiles(first));
 
         game.Clock.Advance(TimeSpan.FromHours(1));
         game.Relaunch();
         Assert.Equal(0, BootedGame.Data.CannonSpawn.SpawnCounter);
-        Assert.Equal(before, RecordFiles(Kept));
+        Assert.Equal(before, RecordFiles(first));
 
-        // One generation: the next reset keeps what was there just before it. The fresh player meets the opening
-        // tutorials; by the next launch this one has begun them.
-        Tutorials.TutorialsBegun.UpTo(1, BootedGame.Data.Tutorial).Save();
-        game.Relaunch();
-        Buy(1);
-        var second = RecordFiles(game.DataDir);
-        SaveScenario.ResetData(game);
-        game.RunToHome();
-        Assert.Equal(second, RecordFiles(Kept));
+        // Each later reset keeps a generation of its own, dated, and the oldest go once there are more than a few.
+        // The fresh player meets the opening tutorials; by the next launch this one has begun them.
+        var kept = new List<Dictionary<string, byte[]>> { before };
+        for (var reset = 1; reset <= PreviousSave.Generations; reset++)
+        {
+            Tutorials.TutorialsBegun.UpTo(1, BootedGame.Data.Tutorial).Save();
+            game.Clock.Advance(TimeSpan.FromHours(1));
+            game.Relaunch();
+            Buy(1);
+            kept.Add(RecordFiles(game.DataDir));
+            SaveScenario.ResetData(game);
+            game.RunToHome();
+        }
+        var generations = Generations();
+        Assert.Equal(PreviousSave.Generations, generations.Length);
+        Assert.Equal("2026-03-10_11-00-00", Path.GetFileName(generations[0]));
+        for (var i = 0; i < generations.Length; i++) Assert.Equal(kept[i + 1], RecordFiles(generations[i]));
     }
 
     [Fact]
@@ -60,8 +73,8 @@ public sealed class WipeTests : IDisposable
     {
         Buy(2);
         var before = RecordFiles(game.DataDir);
-        // A file where the copy's folder is made stops the copy.
-        File.WriteAllText(Kept + ".new", "in the way");
+        // A file where the copies' folder is made stops the copy.
+        File.WriteAllText(Kept, "in the way");
         SaveScenario.ResetData(game);
         Assert.Equal(GameBoot.HomeScene, game.Engine.Scenes.ActiveScene.Name);
         Assert.Equal(PopupResetDataControl.NotReset, ToastManager.Instance!.toastMessage!.Value);
@@ -123,9 +136,12 @@ public sealed class StartOverRuleTests : DataTest
     }
 
     [Theory]
-    [InlineData("{\"TutSpawnCannon\":true}", RecordRead.Whole)]
+    [InlineData("{\"TutSpawnCannon\":true,\"TutClaimQuest\":false}", RecordRead.Whole)]
+    // Without the flag the rule decides on, the record is not read whole: it decides nothing.
+    [InlineData("{\"TutSpawnCannon\":true}", RecordRead.Mended)]
+    [InlineData("{}", RecordRead.Mended)]
     [InlineData("{\"TutSpawnCannon\":true,\"TutClaimQuets\":true}", RecordRead.Mended)]
-    [InlineData("{\"TutSpawnCannon\":1}", RecordRead.Mended)]
+    [InlineData("{\"TutSpawnCannon\":1,\"TutClaimQuest\":false}", RecordRead.Mended)]
     [InlineData("{\"Gold\":500.0}", RecordRead.Mended)]
     [InlineData("null", RecordRead.Refused)]
     public void TheLoadSaysHowTheTutorialRecordWasRead(string json, RecordRead read)

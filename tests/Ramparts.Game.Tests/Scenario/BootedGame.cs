@@ -36,15 +36,20 @@ public sealed class BootedGame : IDisposable
     /// <summary>The clock's start when none is given.</summary>
     public static readonly DateTimeOffset FirstDay = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Boots on <paramref name="dataDir"/> (a fresh folder when none) with the clock at <paramref name="start"/> (<see cref="FirstDay"/> when none).</summary>
-    public BootedGame(int seed = 12345, Action? beforeStart = null, string? dataDir = null, DateTimeOffset? start = null, bool newPlayer = false)
+    /// <summary>
+    /// Boots on <paramref name="dataDir"/> (a fresh folder when none) with the clock at <paramref name="start"/> (<see cref="FirstDay"/>
+    /// when none), and runs to the home scene unless <paramref name="toHome"/> is false (the start-up has then begun and no frame has run).
+    /// </summary>
+    public BootedGame(int seed = 12345, Action? beforeStart = null, string? dataDir = null, DateTimeOffset? start = null, bool newPlayer = false,
+        bool toHome = true)
     {
         this.seed = seed;
         this.beforeStart = beforeStart;
         this.newPlayer = newPlayer;
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "ramparts-booted-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(start ?? FirstDay);
-        Launch();
+        if (toHome) Launch();
+        else BeginLaunch();
     }
 
     public string DataDir { get; }
@@ -73,6 +78,13 @@ public sealed class BootedGame : IDisposable
     /// <summary>Starts a new launch on the folder and runs it to the home scene's first frames.</summary>
     public void Launch()
     {
+        BeginLaunch();
+        RunToHome();
+    }
+
+    /// <summary>Starts a new launch on the folder: the start-up has begun (the splash scene is loaded) and no frame has run.</summary>
+    public void BeginLaunch()
+    {
         if (engine != null) throw new InvalidOperationException("The game is already running; close it first.");
         StaticReset.ResetAll();
         engine = new GameEngine(new EngineOptions { DataPath = DataDir, Seed = seed, Clock = Clock });
@@ -80,7 +92,6 @@ public sealed class BootedGame : IDisposable
         beforeStart?.Invoke();
         PastTheOpeningTutorials();
         GameBoot.Start(engine);
-        RunToHome();
     }
 
     /// <summary>Runs frames until the home scene is up and has run its first frames.</summary>

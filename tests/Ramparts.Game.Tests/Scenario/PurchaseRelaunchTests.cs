@@ -63,5 +63,28 @@ public sealed class PurchaseRelaunchTests : IDisposable
         Assert.Equal(new[] { granted }, BootedGame.Data.Shop.GrantedPurchases);
     }
 
+    [Fact]
+    public void APendingPurchasesFileWithDamagedEntriesStillGrantsTheWholeOneOnceAndKeepsTheFileAside()
+    {
+        var gems = ContentRegistry.Of(game.Engine).Get(ContentFiles.Shop).gemPacks[0].packItems[0].value;
+        PurchaseIAPManager.Instance!.BuyPackage(Sku);
+        game.TapStoreBuy();
+        var file = Path.Combine(game.DataDir, PurchaseCatalogue.Of(game.Engine).pendingFile);
+        game.Kill();
+        var pending = Newtonsoft.Json.Linq.JArray.Parse(File.ReadAllText(file));
+        pending.Insert(0, Newtonsoft.Json.Linq.JValue.CreateNull());
+        pending.Add(new Newtonsoft.Json.Linq.JObject { ["sku"] = null, ["transactionId"] = "T1" });
+        var damaged = pending.ToString(Newtonsoft.Json.Formatting.None);
+        File.WriteAllText(file, damaged);
+
+        game.Launch();
+        game.CollectRewards();
+        Assert.DoesNotContain(game.Engine.LogConsole.Lines, l => l.level is Ramparts.Engine.Diagnostics.LogLevel.Exception or Ramparts.Engine.Diagnostics.LogLevel.Error);
+        Assert.Contains(game.Engine.LogConsole.Lines, l => l.level == Ramparts.Engine.Diagnostics.LogLevel.Warning && l.text.Contains("pending purchases"));
+        Assert.Equal(gems, BootedGame.Data.Currency.Gem);
+        Assert.Empty(StoreService.Current.Pending);
+        Assert.Equal(damaged, File.ReadAllText(file + ".corrupt"));
+    }
+
     public void Dispose() => game.Dispose();
 }

@@ -18,6 +18,16 @@ public abstract class BootedTutorialTest : BootedBattleTest
 
     protected static TutorialManager Manager => TutorialManager.Instance!;
 
+    /// <summary>
+    /// Boots, then takes today's daily gift before the gift's first check would open its popup, so no popup
+    /// holds back a tutorial that an event starts.
+    /// </summary>
+    protected void BootWithTheGiftTaken()
+    {
+        Boot();
+        Scenario.BootedGame.ClaimTodaysGift();
+    }
+
     /// <summary>The running tutorial of type T, once it runs (within the seconds of play given).</summary>
     protected T Running<T>(double seconds = 10) where T : TutorialControl<T>, new() =>
         PlayUntil(() => Engine.Find.FirstActive<T>(), seconds);

@@ -45,14 +45,33 @@ public sealed class BossRushTutorialTests : BootedTutorialTest
         Assert.NotEqual(0f, Engine.Time.TimeScale);
     }
 
-    /// <summary>Past the craft tutorial's stage too, the craft tutorial starts the moment boss rush's Play ends it.</summary>
+    /// <summary>
+    /// Past the craft tutorial's stage too, the craft tutorial does not start over the boss-rush popup or the run
+    /// that Play starts: it waits, and starts at the first stage start of the campaign after the run.
+    /// </summary>
     [Fact]
-    public void PastTheCraftStageTheCraftTutorialFollowsAtOnce()
+    public void PastTheCraftStageTheCraftTutorialWaitsForTheCampaignAfterTheRun()
     {
-        BootAtBossRush(51);
+        SaveProgress(51, mergeLevel: 16);
+        AlsoSave(() => TutorialsBegun.UpTo(40).Save());
+        BootWithTheGiftTaken();
         var tutorial = Running<TutorialPlayBossRushControl>();
         foreach (var step in new[] { 1, 2, 3 }) PressStep(tutorial, step);
-        Assert.NotNull(Engine.Find.FirstActive<TutorialCraftControl>());
-        Assert.Equal(["51"], EventValues("tutorial_play_craft", "trigger"));
+        Assert.Null(Engine.Find.FirstActive<TutorialCraftControl>());
+        PlayUntil(() => GamePlayController.Instance!.modeRunning == ModeRunning.BossRush ? "running" : null, 5);
+        Seconds(3);
+        Assert.Null(Engine.Find.FirstActive<TutorialCraftControl>());
+        Assert.False(Data.Tutorial.TutPlayCraft);
+
+        // The player gives the run up, closes the boss-rush popup and the tab, and plays on.
+        Tap(Engine.Find.FirstActive<PopupGameplayMaskBossRushControl>()!.Transform.Find("BtnCancel")!.GameObject);
+        PlayUntil(() => Engine.Find.FirstActive<PopupBossRushControl>(), 5);
+        Seconds(0.5);
+        Engine.Find.FirstActive<PopupBossRushControl>()!.GetComponent<TolmarPlugins.PopupController>()!.ClosePopup();
+        Bar.CloseAllTab();
+        var craft = Running<TutorialCraftControl>(60);
+        Assert.Equal(GamePlayController.ModeRunning.Campaign, GamePlayController.Instance!.modeRunning);
+        Assert.Single(Events("tutorial_play_craft"));
+        StepShown(craft, 1);
     }
 }

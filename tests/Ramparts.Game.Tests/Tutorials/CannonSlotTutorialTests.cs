@@ -43,6 +43,54 @@ public sealed class CannonSlotTutorialTests : BootedTutorialTest
     }
 
     [Fact]
+    public void TheCannonTabKeepsItsLockPastItsStageUntilTheSlotTutorialsFirstStepTakesItAway()
+    {
+        // The player stands at stage 11 with stage 10 the highest reached: the tab is locked at launch, and
+        // its stage is reached when stage 11 is cleared.
+        BootAt(11, () => VarnLib.VarnFile.SaveLocal(new UserCampaign { Chapter = 1, ChapterHighest = 1, Stage = 11, StageHighest = 10 }));
+        Scenario.BootedGame.ClaimTodaysGift();
+        var bar = MenuBarControl.Instance!;
+        Assert.True(bar.lockTabCannon!.ActiveSelf);
+        var slot = Running<TutorialUnlockSlotEquipCannonControl>(120);
+        Assert.Equal(11, Data.Campaign.StageHighest);
+        // The lock stays through the start's wait; the step then plays its unlock before it shows.
+        Seconds(0.4);
+        Assert.True(bar.lockTabCannon.ActiveSelf);
+        Assert.Equal(1f, bar.lockTabCannon.Transform.LocalScale.X);
+        StepShown(slot, 1);
+        Assert.False(bar.lockTabCannon.ActiveSelf);
+    }
+
+    [Fact]
+    public void KilledBeforeTheSlotOpensTheNextLaunchsEquipTutorialOpensItItselfThenEquipsTheTesla()
+    {
+        BootAt(11);
+        Scenario.BootedGame.ClaimTodaysGift();
+        var slot = Running<TutorialUnlockSlotEquipCannonControl>();
+        PressStep(slot, 1);
+        PressStep(slot, 3);
+        StepShown(slot, 4);
+        KillAndRelaunch();
+
+        Assert.Equal(CannonCollection.Locked, Data.CannonData.CannonSelected[1]);
+        var equip = Running<TutorialEquipCannonControl>();
+        PressStep(equip, 1);
+        // No slot is free: it leads to the locked slot and opens it first.
+        PressStep(equip, 6);
+        Assert.NotNull(PopupUnlockSlotEquipCannonControl.InScene);
+        PressStep(equip, 7);
+        Assert.Equal(CannonCollection.Empty, Data.CannonData.CannonSelected[1]);
+        PressStep(equip, 3);
+        PressStep(equip, 4);
+        Assert.Equal(TutorialEquipCannonControl.CannonId, Data.CannonData.CannonSelected[1]);
+        PressStep(equip, 5);
+        PlayUntilNoTutorial();
+        Assert.False(CannonPanelControl.Instance!.IsActive());
+        Assert.Null(Engine.Find.FirstActive<PopupEquipCannonControl>());
+        Assert.Equal(2, Data.QuestRepeat.UnlockSlotEquipCannonCounter);
+    }
+
+    [Fact]
     public void AnOpenSecondSlotEndsTheSlotTutorialAtOnce()
     {
         BootAt(11, () =>
@@ -51,10 +99,10 @@ public sealed class CannonSlotTutorialTests : BootedTutorialTest
             cannons.CannonSelected[1] = CannonCollection.Empty;
             cannons.Save();
         });
-        var slot = Running<TutorialUnlockSlotEquipCannonControl>();
-        // Its successor follows: the equip tutorial, from the menu bar.
+        // It begins and ends in the same moment, before anything shows; its successor follows: the equip
+        // tutorial, from the menu bar.
         var equip = Running<TutorialEquipCannonControl>(2);
-        Assert.All(new[] { 1, 2, 3, 4, 5 }, n => Assert.False(slot.Step(n).GameObject.ActiveSelf));
+        Assert.Null(Engine.Find.FirstActive<TutorialUnlockSlotEquipCannonControl>());
         StepShown(equip, 1);
         Assert.Equal(["11", "-"], EventValues("tutorial_unlock_slot_equip_cannon", "trigger"));
         Assert.Equal(["complete"], EventValues("af_tutorial_unlock_slot_equip_cannon", "status"));

@@ -14,7 +14,7 @@ public sealed class FortressMasteryTutorialTests : BootedTutorialTest
     {
         SaveProgress(stage: 45, mergeLevel: 3);
         AlsoSave(() => TutorialsBegun.UpTo(45).Save());
-        Boot();
+        BootWithTheGiftTaken();
         Seconds(1);
         Assert.False(Manager.HasTutorialActive());
         CraftManager.Instance!.AddMasteryPoint(5);

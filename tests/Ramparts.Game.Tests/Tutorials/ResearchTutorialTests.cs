@@ -15,7 +15,7 @@ public sealed class ResearchTutorialTests : BootedTutorialTest
     {
         SaveProgress(stage: 52, mergeLevel: 3);
         AlsoSave(() => TutorialsBegun.UpTo(52).Save());
-        Boot();
+        BootWithTheGiftTaken();
         Seconds(1);
         Assert.False(Manager.HasTutorialActive());
     }

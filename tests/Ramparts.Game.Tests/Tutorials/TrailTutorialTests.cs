@@ -26,20 +26,21 @@ public sealed class TrailTutorialTests : DungeonTest
         var tutorial = Open<TutRollTrailControl>()!;
         Assert.True(Data.Tutorial.TutRollTrail);
         Assert.Null(Open<PopupZombieKingControl>());
-        // Enough trait points for a roll, whatever the run paid.
-        DropItemUIControl.Instance!.DropTrailPoint(500, Vector2.Zero);
+        // The run paid its trait points (the shortest run pays the least), enough for the tutorial's roll.
         var points = Data.TrailData.TrailPoint;
+        Assert.Equal(DungeonPanelControl.Instance!.zombieKingPointRwConfig[0], points);
         Press(tutorial, 1);
         Assert.True(FortressPanelControl.Instance!.IsActive());
         Press(tutorial, 2);
         var popup = Open<PopupTrailUI>()!;
         Assert.NotNull(popup);
+        Assert.True(popup.btnRoll!.Interactable);
         var rolls = Data.TrailData.RollCount;
         Press(tutorial, 3);
         Frames(2);
         Assert.False(TutorialManager.Instance!.HasTutorialActive());
         Assert.Equal(rolls + 1, Data.TrailData.RollCount);
-        Assert.True(Data.TrailData.TrailPoint < points);
+        Assert.Equal(points - popup.RollPrice, Data.TrailData.TrailPoint);
         var events = LoggedEvents.Named("tutorial_random_trail");
         Assert.Equal(2, events.Count);
         Assert.Single(LoggedEvents.Named("af_tutorial_random_trail"));

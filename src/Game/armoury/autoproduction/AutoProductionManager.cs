@@ -137,7 +137,8 @@ public sealed class AutoProductionManager : Singleton<AutoProductionManager>
             if (!AutoProductionRecord.Enabled(record, kind) || (AutoProductionRecord.Level(record, kind) <= 0 && !boosted)) continue;
             cooldown[k] -= step;
             if (cooldown[k] >= 0f) continue;
-            if (kind == AutoProductionKind.Spawn) TutorialInGameControl.InScene?.CloseTutSpawnMerge();
+            // A spawn or merge hint would point at a board the action is about to change.
+            TutorialInGameControl.InScene?.CloseTutSpawnMerge();
             if (!Act(kind)) continue;
             cooldown[k] = AutoProductionRules.Period(EffectiveRate(kind));
             return;

@@ -1,4 +1,5 @@
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
@@ -16,9 +17,9 @@ public static class AutoProductionRecord
     {
         switch (kind)
         {
-            case AutoProductionKind.Merge: record.AutoMergeCannonLevel++; break;
-            case AutoProductionKind.Spawn: record.AutoSpawnCannonLevel++; break;
-            default: record.AutoUpWallLevel++; break;
+            case AutoProductionKind.Merge: record.AutoMergeCannonLevel = SavedCount.Add(record.AutoMergeCannonLevel, 1); break;
+            case AutoProductionKind.Spawn: record.AutoSpawnCannonLevel = SavedCount.Add(record.AutoSpawnCannonLevel, 1); break;
+            default: record.AutoUpWallLevel = SavedCount.Add(record.AutoUpWallLevel, 1); break;
         }
     }
 

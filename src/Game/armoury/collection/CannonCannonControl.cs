@@ -23,6 +23,9 @@ public sealed class CannonCannonControl : Singleton<CannonCannonControl>
     /// <summary>The equip slot bought last, -1 when none; the next board purchase takes its cannon.</summary>
     public int _hasNewSlot = -1;
 
+    // The cannons of the slots that hold one, gathered at each draw.
+    readonly List<int> filled = new(CannonCollection.Slots);
+
     public bool ShowsNotice => notify is { ActiveSelf: true };
 
     public override void OnCreated()
@@ -82,8 +85,8 @@ public sealed class CannonCannonControl : Singleton<CannonCannonControl>
 
     /// <summary>
     /// The cannon id a gold purchase on the board yields: the cannon of the equip slot bought last, once,
-    /// when that slot now holds one; otherwise that of a slot drawn at random among the four until one is
-    /// neither locked nor empty. Slot 0 always holds a cannon, so the draw ends.
+    /// when that slot now holds one; otherwise that of a slot drawn at random among those neither locked nor
+    /// empty. Slot 0 always holds a cannon; should none hold one, the purchase yields slot 0's first cannon.
     /// </summary>
     public int GetRandomSpawnId()
     {
@@ -96,11 +99,9 @@ public sealed class CannonCannonControl : Singleton<CannonCannonControl>
                 return fresh.cannonIndex;
             }
         }
-        var random = Engine.Random;
-        while (true)
-        {
-            var cell = cannonSelectedList[random.Next(cannonSelectedList.Count)];
-            if (cell.HoldsCannon) return cell.cannonIndex;
-        }
+        filled.Clear();
+        foreach (var cell in cannonSelectedList)
+            if (cell.HoldsCannon) filled.Add(cell.cannonIndex);
+        return filled.Count == 0 ? UserCannonData.FirstCannon : filled[Engine.Random.Next(filled.Count)];
     }
 }

@@ -101,7 +101,7 @@ public sealed class PopupCannonDetailControl : Singleton<PopupCannonDetailContro
         var data = DataManager.Instance!;
         var cannon = Cannon;
         cannon.Piece -= ItemLevels.Need(cannon.UpgradeLevel);
-        cannon.UpgradeLevel += 1;
+        cannon.UpgradeLevel = SavedCount.Add(cannon.UpgradeLevel, 1);
         data.SaveCannonData();
 
         var config = Config;

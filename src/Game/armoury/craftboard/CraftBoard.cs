@@ -161,7 +161,7 @@ public sealed class CraftBoard
     {
         var list = craft.SpawnList();
         if (CraftBoardRules.ShufflesBefore(board.numbSpawm, list.Count)) Helper.Shuffle(list);
-        board.numbSpawm++;
+        board.numbSpawm = SavedCount.Add(board.numbSpawm, 1);
         return tutorial ? list[0] : list[CraftBoardRules.SpawnIndex(board.numbSpawm, list.Count)];
     }
 
@@ -236,7 +236,7 @@ public sealed class CraftBoard
     {
         var merged = target.CannonCraftData!;
         var level = merged.level;
-        merged.level++;
+        merged.level = SavedCount.Add(merged.level, 1);
         Remove(dragged);
         target.ReloadUI();
         CheckCraftBonusItem(level);

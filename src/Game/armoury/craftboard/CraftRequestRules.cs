@@ -1,3 +1,4 @@
+using Utils;
 namespace BaseGame;
 
 /// <summary>The craft requests' rules: the step the progress stands at, moving on after a claim, and which board items fulfil a step.</summary>
@@ -14,10 +15,10 @@ public static class CraftRequestRules
     /// <summary>On to the next step; after the list's last step, the next list's first.</summary>
     public static void Advance(CraftDetailModel board, CraftDBData progress)
     {
-        progress.curStep++;
+        progress.curStep = SavedCount.Add(progress.curStep, 1);
         var lists = board.listCraftRequestDetailModel;
         if (progress.curStep < lists[Wrap(progress.numbFinish, lists.Count)].craftRequestDetailModels.Count) return;
-        progress.numbFinish++;
+        progress.numbFinish = SavedCount.Add(progress.numbFinish, 1);
         progress.curStep = 0;
     }
 

@@ -118,7 +118,7 @@ public sealed class GearPopupView
         if (btnUpgradeActive is not { ActiveSelf: true } || _gearSelected < 0) return false;
         var item = GearRules.Item(Items, _gearSelected);
         var need = ItemLevels.Need(item.Level);
-        item.Level += 1;
+        item.Level = SavedCount.Add(item.Level, 1);
         item.Piece -= need;
         DataManager.Instance!.SaveGearData();
         if (selected.txtLevel is { } label)

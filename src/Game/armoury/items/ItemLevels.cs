@@ -1,4 +1,5 @@
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
@@ -29,7 +30,7 @@ public static class ItemLevels
         while (CanUpgrade(piece, level))
         {
             piece -= Need(level);
-            level++;
+            level = SavedCount.Add(level, 1);
         }
         return level - old;
     }

@@ -85,7 +85,7 @@ public sealed class PopupTechDetailControl : Singleton<PopupTechDetailControl>
         var need = ItemLevels.Need(part.Level);
         if (part.Piece < need) return;
         part.Piece -= need;
-        part.Level += 1;
+        part.Level = SavedCount.Add(part.Level, 1);
         data.SaveTechPartData();
         ItemQuests.LogUpgrade(FirebaseEvent.upgrade_techpart, 1);
         OwnedEffectStep.Run(CannonPanelControl.Instance!.ReloadData, PopupChangeOwnedEffectControl.PopupPos.UpgradeOne);

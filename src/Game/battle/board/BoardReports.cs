@@ -1,4 +1,5 @@
 using BaseGame;
+using Utils;
 
 namespace GameBase;
 
@@ -15,7 +16,8 @@ public static class BoardReports
         QuestManager.Instance.SetQuestCounter(Const.QuestType.ReachCannonMergeLevel, best);
         QuestTutorialControl.Instance!.SetCounter(Const.QuestType.ReachCannonMergeLevel, best);
         var data = DataManager.Instance!;
-        data.UserData.UserProperty.count_merge++;
+        var counts = data.UserData.UserProperty;
+        counts.count_merge = SavedCount.Add(counts.count_merge, 1);
         data.SaveUserProperty();
     }
 
@@ -26,7 +28,8 @@ public static class BoardReports
         QuestManager.Instance!.ChangeQuestCounter(Const.QuestType.SpawnCannon, 1);
         Quest7DaysManager.Instance!.ChangeCounter(Const.QuestType.SpawnCannon, 1);
         var data = DataManager.Instance!;
-        data.UserData.UserProperty.count_spawn++;
+        var counts = data.UserData.UserProperty;
+        counts.count_spawn = SavedCount.Add(counts.count_spawn, 1);
         data.SaveUserProperty();
     }
 }

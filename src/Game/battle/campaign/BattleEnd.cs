@@ -1,6 +1,7 @@
 using System.Collections;
 using BaseGame;
 using static GameBase.GamePlayController;
+using Utils;
 
 namespace GameBase;
 
@@ -29,7 +30,7 @@ public static class BattleEnd
         if (campaign.Chapter == 1) analytics.LogEvent(FirebaseEvent.complete_chapter_01);
         WinLoseRewardManager.Instance!.OpenPopupWinReward(() =>
         {
-            campaign.Chapter++;
+            campaign.Chapter = SavedCount.Add(campaign.Chapter, 1);
             campaign.Stage = 1;
             campaign.Save();
         });
@@ -52,7 +53,8 @@ public static class BattleEnd
         GameEngine.Current.Log.Info("GameOver");
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.GAME_LOSE);
         var data = DataManager.Instance!;
-        data.UserData.UserProperty.count_lose++;
+        var counts = data.UserData.UserProperty;
+        counts.count_lose = SavedCount.Add(counts.count_lose, 1);
         data.SaveUserProperty();
 
         var rewards = WinLoseRewardManager.Instance!;

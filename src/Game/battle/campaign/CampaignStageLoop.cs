@@ -1,5 +1,6 @@
 using System.Collections;
 using BaseGame;
+using Utils;
 
 namespace GameBase;
 
@@ -38,7 +39,7 @@ public static class CampaignStageLoop
                     WallControl.Instance!.RestartGame();
                     yield return ClearWait;
                 }
-                campaign.Stage++;
+                campaign.Stage = SavedCount.Add(campaign.Stage, 1);
                 RevealBattleFeature(campaign.StageHighest);
                 QuestTutorialControl.Instance!.ChangeWaveCounter(1);
                 if (campaign.Stage >= 51)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
@@ -95,7 +96,7 @@ public sealed class CheatOperations
     {
         if (!Accepts(amount, nameof(AddSpin))) return;
         var spin = Data.UserData.RouletteSpin;
-        spin.Remaining = spin.Remaining > long.MaxValue - amount ? long.MaxValue : spin.Remaining + amount;
+        spin.Remaining = SavedCount.Add(spin.Remaining, amount);
         spin.Save();
         SpinManager.Instance!.ReloadData();
     }
@@ -109,15 +110,7 @@ public sealed class CheatOperations
     void AddKeys(DungeonKey mode, int amount, string cheat)
     {
         if (!Accepts(amount, cheat)) return;
-        var keys = Data.UserData.Dungeon;
-        switch (mode)
-        {
-            case DungeonKey.BossRush: keys.BossRushRemaining = Sum(keys.BossRushRemaining, amount); break;
-            case DungeonKey.GoldRush: keys.GoldRushRemaining = Sum(keys.GoldRushRemaining, amount); break;
-            case DungeonKey.ZombieKing: keys.ZombieKingRemaining = Sum(keys.ZombieKingRemaining, amount); break;
-            default: keys.ZombieVillageRemaining = Sum(keys.ZombieVillageRemaining, amount); break;
-        }
-        keys.Save();
+        DungeonKeys.Add(mode, amount);
         var hub = DungeonPanelControl.Instance!;
         hub.UpdateUIData();
         hub.UpdateNotify();
@@ -209,9 +202,6 @@ public sealed class CheatOperations
         Log.Warning($"Cheat {cheat} refused the amount {amount.ToString(CultureInfo.InvariantCulture)}: amounts below 0 are not taken.");
         return false;
     }
-
-    /// <summary>The sum, held at the largest 32-bit value rather than wrapping below 0.</summary>
-    static int Sum(int value, int amount) => (int)Math.Min((long)value + amount, int.MaxValue);
 
     Ramparts.Engine.Diagnostics.Logger Log => panel.Engine.Log;
 }

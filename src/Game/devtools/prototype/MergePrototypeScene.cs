@@ -7,7 +7,9 @@ namespace DovraDemo;
 /// <summary>
 /// Builds the merge prototype's own scene: a board of rows of slots with an entry row below them, the hero
 /// under the board, a title with a way back to the game, and the skill choice that chests open. Nothing
-/// in the game loads it; a developer does (the "merge_prototype" console command).
+/// in the game loads it; a developer does (the "merge_prototype" console command). The scene holds the
+/// prototype alone: the game's progress is written, and the game (its home scene and all it made to outlive
+/// scene loads) goes; Back starts the game again from its start-up on that progress.
 /// </summary>
 public static class MergePrototypeScene
 {
@@ -20,6 +22,13 @@ public static class MergePrototypeScene
     static readonly Color EntryColor = new(0.11f, 0.12f, 0.17f);
     static readonly Color HeroColor = new(0.35f, 0.65f, 1f);
     static readonly string[] skills = { "Fire", "Frost", "Storm" };
+
+    /// <summary>Leaves the game for the prototype: every change of the player's data is written, then the prototype's scene is loaded alone.</summary>
+    public static void Enter(GameEngine engine)
+    {
+        DataManager.InScene?.SavePendingNow();
+        engine.Scenes.LoadSceneAlone(Name);
+    }
 
     /// <summary>Registers the scene and the template of its board items.</summary>
     public static void Register(GameEngine engine)

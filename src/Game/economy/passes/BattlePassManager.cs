@@ -49,7 +49,7 @@ public sealed class BattlePassManager : Singleton<BattlePassManager>
     public void AddQuestPoint(int value)
     {
         var pass = Pass;
-        pass.Point += value;
+        pass.Point = SavedCount.Add(pass.Point, value);
         pass.Save();
         ReloadData();
     }

@@ -67,7 +67,7 @@ public sealed class AchievementItemControl : Component
         SaveStep.Run(() =>
         {
             DropItemUIControl.Instance!.DropGem(QuestProgress.TierReward(achievement, row, config.achievementRewards), (iconReward ?? Transform).Position);
-            achievement.Target++;
+            achievement.Target = SavedCount.Add(achievement.Target, 1);
             Data.SaveAchievement();
         });
         btnClaim?.SetActive(false);

@@ -1,5 +1,6 @@
 using GameBase;
 using static GameBase.QuestConfig;
+using Utils;
 
 namespace BaseGame;
 
@@ -25,7 +26,7 @@ public static class QuestProgress
     public static QuestStep Add(QuestDaily quest, DailyQuestConfigItem row, long amount)
     {
         if (quest.Claimed || quest.Counter >= row.target) return QuestStep.Unchanged;
-        quest.Counter += amount;
+        quest.Counter = SavedCount.Add(quest.Counter, amount);
         if (quest.Counter < row.target) return QuestStep.Advanced;
         quest.Counter = row.target;
         return QuestStep.Reached;
@@ -53,7 +54,7 @@ public static class QuestProgress
     /// <summary>Adds <paramref name="amount"/> to an achievement's counter, which has no cap.</summary>
     public static QuestStep Add(Achievement achievement, AchievementConfigItem row, long amount)
     {
-        achievement.Counter += amount;
+        achievement.Counter = SavedCount.Add(achievement.Counter, amount);
         return IsTierReached(achievement, row) ? QuestStep.Reached : QuestStep.Advanced;
     }
 

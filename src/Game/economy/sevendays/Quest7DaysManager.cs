@@ -74,7 +74,7 @@ public sealed class Quest7DaysManager : Singleton<Quest7DaysManager>
         var today = GameClock.Now.ToString(DayFormat, CultureInfo.InvariantCulture);
         if (record.DayNow == today) return;
         record.DayNow = today;
-        record.EventDay++;
+        record.EventDay = SavedCount.Add(record.EventDay, 1);
         if (record.EventDay <= Quest7DaysRules.LastDay && Quest7DaysRules.Entry(record, record.EventDay, 0) is { } first) first.Counter = 1;
         Data.SaveQuest7Days();
         ReloadData();
@@ -96,7 +96,7 @@ public sealed class Quest7DaysManager : Singleton<Quest7DaysManager>
     /// <summary>Adds event points (a claimed quest's drop) and redraws.</summary>
     public void AddPoint(int value)
     {
-        Record.Point += value;
+        Record.Point = SavedCount.Add(Record.Point, value);
         Data.SaveQuest7Days();
         ReloadData();
     }

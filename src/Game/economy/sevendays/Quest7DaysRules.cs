@@ -2,6 +2,7 @@ using GameBase;
 using Quest7Days = GameBase.QuestConfig.Quest7Days;
 using Quest7DaysReward = GameBase.QuestConfig.Quest7DaysReward;
 using Quest7DaysRow = GameBase.QuestConfig.Quest7DaysItem;
+using Utils;
 
 namespace BaseGame;
 
@@ -32,7 +33,7 @@ public static class Quest7DaysRules
             for (var q = 0; q < quests.Count; q++)
             {
                 if (quests[q].type != type || Entry(record, d, q) is not { } item || item.Counter >= quests[q].target) continue;
-                item.Counter += value;
+                item.Counter = SavedCount.Add(item.Counter, value);
                 changed = true;
             }
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
@@ -20,11 +21,11 @@ public static class SummonLevels
     /// <summary>Adds <paramref name="cards"/> to the counter and passes every level it completes, up to the top level.</summary>
     public static void Add(IReadOnlyList<ItemConfig.SummonLevel> table, ref int level, ref int counter, int cards)
     {
-        counter += cards;
+        counter = SavedCount.Add(counter, cards);
         while (level < table.Count && counter >= Row(table, level).needPass)
         {
             counter -= Row(table, level).needPass;
-            level++;
+            level = SavedCount.Add(level, 1);
         }
     }
 

@@ -129,7 +129,7 @@ public sealed class WallCoreDetailUI : Component
         var price = levelUpData;
         if (core == null || price == null || Manager.WallCoreDBModel.corePoint < price.exp) return;
         if (btnUpgrade != null) btnUpgrade.Interactable = false;
-        core.level++;
+        core.level = SavedCount.Add(core.level, 1);
         Manager.AddCorePoint(-price.exp);
         if (itemUI != null) CannonUpgradeEffectManager.Instance!.ShowUI(itemUI.Transform.Position);
         SoundManager.Instance?.PlaySound(SoundManager.SoundId.CANNON_SPAWN);

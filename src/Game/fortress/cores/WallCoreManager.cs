@@ -61,7 +61,7 @@ public sealed class WallCoreManager : Singleton<WallCoreManager>, IGameBuffSourc
     /// <summary>Adds <paramref name="value"/> core points (negative to pay) and saves.</summary>
     public void AddCorePoint(int value)
     {
-        wallCoreDBModel.corePoint += value;
+        wallCoreDBModel.corePoint = SavedCount.Add(wallCoreDBModel.corePoint, value);
         Save();
     }
 
@@ -101,7 +101,7 @@ public sealed class WallCoreManager : Singleton<WallCoreManager>, IGameBuffSourc
         var kinds = wallCoreAssetData.listWallCoreItemModel;
         for (var i = 0; i < kinds.Count; i++)
         {
-            wallCoreDBModel.numbSpawm++;
+            wallCoreDBModel.numbSpawm = SavedCount.Add(wallCoreDBModel.numbSpawm, 1);
             var core = new WallCoreItemDBModel
             {
                 itemIndex = wallCoreDBModel.numbSpawm,

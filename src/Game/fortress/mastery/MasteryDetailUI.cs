@@ -1,4 +1,5 @@
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
@@ -89,7 +90,7 @@ public sealed class MasteryDetailUI : Component
             ShowPrice(node);
             return;
         }
-        state.upgradeCount++;
+        state.upgradeCount = SavedCount.Add(state.upgradeCount, 1);
         if (state.upgradeCount == node.maxLevel)
         {
             state.isFinish = true;

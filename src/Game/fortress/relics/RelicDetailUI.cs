@@ -146,7 +146,7 @@ public sealed class RelicDetailUI : Component
         var need = relicSkillLevelData?.exp ?? int.MaxValue;
         while (record.numbCard >= need && record.level < relic.maxLevel)
         {
-            record.level++;
+            record.level = SavedCount.Add(record.level, 1);
             record.numbCard -= need;
             relicSkillLevelData = relic.GetLevel(record.level);
             need = relicSkillLevelData?.exp ?? int.MaxValue;

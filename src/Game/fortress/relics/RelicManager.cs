@@ -86,7 +86,7 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
     {
         var (type, id) = relicSummonDBModel.Draw();
         var owned = GetOwnedRelic(type, id);
-        if (owned != null) owned.numbCard++;
+        if (owned != null) owned.numbCard = SavedCount.Add(owned.numbCard, 1);
         else Owned.Add(new RelicItemDBModel { id = id, relicType = type, isUnlock = true, level = 1 });
         SaveSummonData();
         return new RelicItemDBModel { id = id, relicType = type, isUnlock = true, level = 1 };
@@ -141,7 +141,7 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
     /// <summary>Developer aid: 1000 relic points.</summary>
     public void AddPointTest()
     {
-        relicDBModel.relicPoint += TestPoints;
+        relicDBModel.relicPoint = SavedCount.Add(relicDBModel.relicPoint, TestPoints);
         Save();
         Engine.Log.Info("Relic points: " + relicDBModel.relicPoint.ToString(CultureInfo.InvariantCulture) + ".");
     }
@@ -155,7 +155,7 @@ public sealed class RelicManager : Singleton<RelicManager>, IGameBuffSource
             if (relic == null) Owned.Add(relic = new RelicItemDBModel { id = data.id, relicType = data.relicType, level = 1 });
             relic.isUnlock = true;
             if (relic.level < 1) relic.level = 1;
-            relic.numbCard += TestCards;
+            relic.numbCard = SavedCount.Add(relic.numbCard, TestCards);
         }
         foreach (var type in testEquipOrder)
         {

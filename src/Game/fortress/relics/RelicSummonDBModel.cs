@@ -63,20 +63,26 @@ public sealed class RelicSummonDBModel : ICheckedRecord<RelicSummonDBModel>
         var types = listRelicType!;
         if (numbSummon > 0 && numbSummon % types.Count == 0) Helper.Shuffle(types);
         var type = types[numbSummon % types.Count];
-        numbSummon++;
+        numbSummon = SavedCount.Add(numbSummon, 1);
         return (type, Bag(type)!.Draw());
     }
 
-    /// <summary>Counts are not below 0; a null id list reads as empty (the load then rebuilds the bags).</summary>
+    /// <summary>Counts are not below 0; a null bag or id list is damage, dropped or read as empty (the load then rebuilds the bags).</summary>
     public void CheckAfterRead(RelicSummonDBModel fresh, RecordCheck check)
     {
         numbSummon = check.Count(numbSummon, nameof(numbSummon));
+        listRelicItemSummon = check.Items(listRelicItemSummon, nameof(listRelicItemSummon));
         if (listRelicItemSummon == null) return;
-        foreach (var bag in listRelicItemSummon)
-            if (bag != null)
+        for (var i = 0; i < listRelicItemSummon.Count; i++)
+        {
+            var bag = listRelicItemSummon[i];
+            var at = $"{nameof(listRelicItemSummon)}[{i}]";
+            if (bag.listRelicID == null)
             {
-                bag.listRelicID ??= new List<int>();
-                bag.numbSummon = check.Count(bag.numbSummon, nameof(listRelicItemSummon) + ".numbSummon");
+                check.Note(at + ".listRelicID was null");
+                bag.listRelicID = new List<int>();
             }
+            bag.numbSummon = check.Count(bag.numbSummon, at + ".numbSummon");
+        }
     }
 }

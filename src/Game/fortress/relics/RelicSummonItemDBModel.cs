@@ -12,7 +12,7 @@ public sealed class RelicSummonItemDBModel
     {
         if (numbSummon > 0 && numbSummon % listRelicID.Count == 0) Utils.Helper.Shuffle(listRelicID);
         var id = listRelicID[numbSummon % listRelicID.Count];
-        numbSummon++;
+        numbSummon = Utils.SavedCount.Add(numbSummon, 1);
         return id;
     }
 }

@@ -91,13 +91,17 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         }
     }
 
-    /// <summary>The room read from the file holds a copy of the player's record; the player's own record object takes its place, at the end.</summary>
+    /// <summary>
+    /// The room read from the file holds a copy of the player's record; the player's own record object takes its place,
+    /// at the end, and takes the copy's name when its own was lost.
+    /// </summary>
     void LinkPlayerIntoRoom()
     {
         var room = eventBossGiantDBModel.listPlayerEventModel!;
         for (var i = 0; i < room.Count; i++)
         {
             if (room[i].playerID != playerbossEventDBmodel.playerID) continue;
+            if (string.IsNullOrEmpty(playerbossEventDBmodel.playerName)) playerbossEventDBmodel.playerName = room[i].playerName;
             room.RemoveAt(i);
             break;
         }
@@ -234,7 +238,7 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         AdsManager.Instance!.ShowAdsReward(() =>
         {
             eventBossGiantDBModel.adsPlay--;
-            eventBossGiantDBModel.totalAdsPlay++;
+            eventBossGiantDBModel.totalAdsPlay = SavedCount.Add(eventBossGiantDBModel.totalAdsPlay, 1);
             startFight();
             SaveData(true);
         }, AdsManager.AdsPos.giant_bosss);
@@ -253,8 +257,8 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         SaveStep.Run(() =>
         {
             data.ChangeGem(-price);
-            eventBossGiantDBModel.todayGemPlay++;
-            eventBossGiantDBModel.totalGemPlay++;
+            eventBossGiantDBModel.todayGemPlay = SavedCount.Add(eventBossGiantDBModel.todayGemPlay, 1);
+            eventBossGiantDBModel.totalGemPlay = SavedCount.Add(eventBossGiantDBModel.totalGemPlay, 1);
             SaveData(true);
         });
         HomeCounters.Gem();
@@ -264,8 +268,8 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
     /// <summary>A fight fought, won or lost: the level's event points and rank points join the player's record, which is saved.</summary>
     public void AddFightPoints(BossGiantLevelData level)
     {
-        playerbossEventDBmodel.eventPoint += level.eventPoints;
-        playerbossEventDBmodel.rankPoint += level.rankPoints;
+        playerbossEventDBmodel.eventPoint = SavedCount.Add(playerbossEventDBmodel.eventPoint, level.eventPoints);
+        playerbossEventDBmodel.rankPoint = SavedCount.Add(playerbossEventDBmodel.rankPoint, level.rankPoints);
         SaveData(false);
     }
 

@@ -1,4 +1,5 @@
 using GameBase;
+using Utils;
 
 namespace BaseGame;
 
@@ -49,7 +50,7 @@ public sealed class GiantBossSettlement
         Promoted = league.IsUpPlace(Place) && ev.rank < Config.listBossGiantEventModels.Count;
         Demoted = !Promoted && league.IsDownPlace(Place) && ev.rank > 1;
         Prize = league.GetPrize(Place);
-        if (Promoted) ev.rank++;
+        if (Promoted) ev.rank = SavedCount.Add(ev.rank, 1);
         if (Demoted) ev.rank--;
     }
 
@@ -62,7 +63,7 @@ public sealed class GiantBossSettlement
             DataManager.Instance!.ChangeGem(Prize.gem);
             HomeCounters.Gem();
         }
-        Player.eventPoint += Prize.eventCoins;
+        Player.eventPoint = SavedCount.Add(Player.eventPoint, Prize.eventCoins);
     }
 
     /// <summary>Step 4: a new room of the new league, none of whose rivals sat in the old one.</summary>

@@ -63,13 +63,14 @@ public sealed class PlayerEventBossDBModel : ICheckedRecord<PlayerEventBossDBMod
         if (rankPoint < target) rankPoint = target + GameEngine.Current.Random.Range(BonusMin, BonusMax + 1);
     }
 
-    /// <summary>Points, places and counters never below 0; a strength class within 0 (the player) to 9.</summary>
+    /// <summary>Points, places and counters never below 0; a strength class within 0 (the player) to 9; every member has a name (the country may be absent).</summary>
     public void CheckAfterRead(PlayerEventBossDBModel fresh, RecordCheck check) => Check(check, "");
 
     /// <summary>The same check on a member of a room, its members named under <paramref name="at"/>.</summary>
     public void Check(RecordCheck check, string at)
     {
         playerID = check.Count(playerID, at + nameof(playerID));
+        playerName = check.Text(playerName, "", at + nameof(playerName));
         wallID = check.Count(wallID, at + nameof(wallID));
         wallLevel = check.Count(wallLevel, at + nameof(wallLevel));
         rankPoint = check.Count(rankPoint, at + nameof(rankPoint));

@@ -147,7 +147,15 @@ public sealed class StoreService : IEngineSystem
         if (pendingPath == null || !File.Exists(pendingPath)) return new List<PendingPurchase>();
         try
         {
-            return JsonConvert.DeserializeObject<List<PendingPurchase>>(File.ReadAllText(pendingPath)) ?? new List<PendingPurchase>();
+            var read = JsonConvert.DeserializeObject<List<PendingPurchase?>>(File.ReadAllText(pendingPath)) ?? new List<PendingPurchase?>();
+            var whole = new List<PendingPurchase>(read.Count);
+            foreach (var p in read)
+                if (p is { sku: not null, transactionId: not null }) whole.Add(p);
+            if (whole.Count == read.Count) return whole;
+            engine!.Log.Warning($"[store] {read.Count - whole.Count} pending purchases could not be read (no product or no transaction); "
+                + "the others are delivered and the file is kept aside.");
+            SafeFile.KeepAside(pendingPath);
+            return whole;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -30,12 +30,14 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     }
 
     public const string DamagedSaves = "Some saved data was damaged and could not all be read; the damaged files were kept.";
+    public const string DailyRefillsSkipped = "The daily record was damaged: if today is a new day, its daily refills come tomorrow.";
 
     protected override void Start()
     {
         if (ReturningToSplash) return;
         LoadData();
-        if (DataManager.Instance!.DamagedAtLoad > 0) ToastManager.Instance!.Show(DamagedSaves);
+        var data = DataManager.Instance!;
+        if (data.DamagedAtLoad > 0) ToastManager.Instance!.Show(data.DailyRefillsSkipped ? DamagedSaves + " " + DailyRefillsSkipped : DamagedSaves);
     }
 
     public void LoadData()

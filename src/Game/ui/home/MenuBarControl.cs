@@ -29,17 +29,23 @@ public sealed class MenuBarControl : Singleton<MenuBarControl>
         CloseAllTab();
     }
 
-    public void OpenTabShop() => OpenTab(Tabs[0]);
-    public void OpenTabCannon() => OpenTab(Tabs[1]);
-    public void OpenTabFortress() => OpenTab(Tabs[2]);
-    public void OpenTabCraft() => OpenTab(Tabs[3]);
-    public void OpenTabDungeon() => OpenTab(Tabs[4]);
+    public MenuBarTab ShopTab => Tabs[0];
+    public MenuBarTab CannonTab => Tabs[1];
+    public MenuBarTab FortressTab => Tabs[2];
+    public MenuBarTab CraftTab => Tabs[3];
+    public MenuBarTab DungeonTab => Tabs[4];
 
-    public void UnlockTabShop() => UnlockTab(Tabs[0]);
-    public void UnlockTabCannon() => UnlockTab(Tabs[1]);
-    public void UnlockTabFortress() => UnlockTab(Tabs[2]);
-    public void UnlockTabCraft() => UnlockTab(Tabs[3]);
-    public void UnlockTabDungeon() => UnlockTab(Tabs[4]);
+    public void OpenTabShop() => OpenTab(ShopTab);
+    public void OpenTabCannon() => OpenTab(CannonTab);
+    public void OpenTabFortress() => OpenTab(FortressTab);
+    public void OpenTabCraft() => OpenTab(CraftTab);
+    public void OpenTabDungeon() => OpenTab(DungeonTab);
+
+    public void UnlockTabShop() => UnlockTab(ShopTab);
+    public void UnlockTabCannon() => UnlockTab(CannonTab);
+    public void UnlockTabFortress() => UnlockTab(FortressTab);
+    public void UnlockTabCraft() => UnlockTab(CraftTab);
+    public void UnlockTabDungeon() => UnlockTab(DungeonTab);
 
     /// <summary>Hides every close button, then closes the five panels in bar order.</summary>
     public void CloseAllTab()
@@ -80,17 +86,6 @@ public sealed class MenuBarControl : Singleton<MenuBarControl>
             tab.Lock()?.SetActive(!IsTabOpen(tab));
             tab.Reload?.Invoke();
         }
-    }
-
-    /// <summary>
-    /// Runs the unlock animation of every tab whose lock still shows although its gate has opened (the
-    /// highest stage reached its trigger stage); asked at each stage start, so a lock goes as soon as the
-    /// stage that opens its tab is reached.
-    /// </summary>
-    public void UnlockOpenedTabs()
-    {
-        foreach (var tab in Tabs)
-            if (tab.Lock() is { ActiveSelf: true } && IsTabOpen(tab)) UnlockTab(tab);
     }
 
     /// <summary>Shrinks the tab's lock away, then hides it and refreshes the tab; once per lock, however often asked.</summary>

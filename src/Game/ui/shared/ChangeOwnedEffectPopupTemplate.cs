@@ -31,6 +31,8 @@ public static class ChangeOwnedEffectPopupTemplate
         value.Bold = increase.Bold = true;
 
         root.AddComponent<PopupSystemChangeOE>();
+        // The badge stands over the battle without covering it, as a run's gameplay mask does.
+        root.AddComponent<BattleOverlayPopup>();
         var controller = root.AddComponent(new PopupController { curPopupType = PopupController.PoopupType.PopupCenter });
         root.AddComponent(new PopupChangeOwnedEffectControl
         {

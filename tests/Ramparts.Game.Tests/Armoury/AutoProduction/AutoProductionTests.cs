@@ -19,14 +19,16 @@ public sealed class AutoProductionTests : IDisposable
     /// <summary>
     /// Launches at stage 1-31 on a board of <paramref name="gatlings"/> level-1 Gatlings with plenty of gold and
     /// gems, every action at <paramref name="level"/> (rate 0.5 a level), auto spawn switched on when
-    /// <paramref name="spawning"/> and the other two off, and <paramref name="boost"/> seconds of boost.
+    /// <paramref name="spawning"/> and the other two off (but for <paramref name="alsoOn"/>), and
+    /// <paramref name="boost"/> seconds of boost.
     /// </summary>
-    void Launch(int level, bool spawning, int gatlings, int boost = 0)
+    void Launch(int level, bool spawning, int gatlings, int boost = 0, AutoProductionKind? alsoOn = null)
     {
         var blessing = Data.Blessing;
         blessing.AutoSpawnCannonLevel = blessing.AutoMergeCannonLevel = blessing.AutoUpWallLevel = level;
         blessing.EnableAutoSpawnCannon = spawning;
-        blessing.EnableAutoMergeCannon = blessing.EnableAutoUpWall = false;
+        blessing.EnableAutoMergeCannon = alsoOn == AutoProductionKind.Merge;
+        blessing.EnableAutoUpWall = alsoOn == AutoProductionKind.UpWall;
         blessing.AutoMergeAdTimeLeft = boost;
         var board = Data.CannonSpawn;
         board.CannonSpawn.Clear();
@@ -163,6 +165,26 @@ public sealed class AutoProductionTests : IDisposable
         game.Relaunch();
         Assert.Equal(1, Data.Blessing.AutoMergeCannonLevel);
         Assert.InRange(Data.Blessing.AutoMergeAdTimeLeft, 1780, 1799);
+    }
+
+    [Theory]
+    [InlineData(AutoProductionKind.Merge)]
+    [InlineData(AutoProductionKind.UpWall)]
+    public void TheSpawnHintClosesBeforeAnAutomaticMergeOrWallUpgrade(AutoProductionKind kind)
+    {
+        // Level 6: a merge every 3.3 s, a wall level every 5.6 s, the first at once; the idle hint of the
+        // quest line's first quest (buying cannons) points at "Buy cannon" a moment after the board opens and
+        // comes back 8 s later at this stage. Today's gift is taken, so its popup holds no hint back.
+        BootedGame.ClaimTodaysGift();
+        Launch(6, spawning: false, gatlings: 6, alsoOn: kind);
+        var hand = TutorialInGameControl.Instance!.handNormal!;
+        for (var i = 0; i < 300 && !hand.ActiveSelf; i++) game.Frames(1);
+        Assert.True(hand.ActiveSelf);
+        Assert.Equal(BattlePanelControl.Instance!.btnSpawn.Transform.Position, hand.Transform.Position);
+        var (wall, merges) = (WallLevel, Merges);
+        game.Seconds(6.5);
+        Assert.True(kind == AutoProductionKind.Merge ? Merges > merges : WallLevel > wall);
+        Assert.False(hand.ActiveSelf);
     }
 
     public void Dispose() => game.Dispose();

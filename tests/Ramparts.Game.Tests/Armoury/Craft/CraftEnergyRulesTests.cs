@@ -3,7 +3,7 @@ using Utils;
 
 namespace Ramparts.Game.Tests.Armoury.Craft;
 
-/// <summary>The energy cap and interval with research bonuses, and additions that cannot overflow.</summary>
+/// <summary>The energy cap and interval with research bonuses.</summary>
 public sealed class CraftEnergyRulesTests
 {
     [Theory]
@@ -23,12 +23,10 @@ public sealed class CraftEnergyRulesTests
         Assert.Equal(interval, CraftEnergyRules.Interval(cooldown, bonus));
 
     [Fact]
-    public void TimeBeforeTheStartCountsAsNoneAndAdditionsStopAtTheEndsOfAnInt()
+    public void TimeBeforeTheStartCountsAsNone()
     {
         var start = new DateTime(2026, 3, 10, 9, 0, 0);
         Assert.Equal(0, Helper.SecondsSince(start, start.AddHours(-3)));
         Assert.Equal(90, Helper.SecondsSince(start, start.AddSeconds(90)));
-        Assert.Equal(int.MaxValue, CraftEnergyRules.Add(int.MaxValue - 3, 10));
-        Assert.Equal(int.MinValue, CraftEnergyRules.Add(int.MinValue + 3, -10));
     }
 }

@@ -58,4 +58,13 @@ public sealed class BoardPurchaseRuleTests : BoardTest
         Assert.Equal(0, tab.GetRandomSpawnId());
         Assert.Equal(1, tab._hasNewSlot);
     }
+
+    [Fact]
+    public void WithNoSlotHoldingACannonThePurchaseYieldsTheFirstCannon()
+    {
+        Data.CannonData.CannonSelected[0] = -1;
+        var tab = CannonCannonControl.Instance!;
+        tab.ReloadData();
+        Assert.Equal(UserCannonData.FirstCannon, tab.GetRandomSpawnId());
+    }
 }

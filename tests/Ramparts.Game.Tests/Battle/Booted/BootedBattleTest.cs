@@ -83,11 +83,16 @@ public abstract class BootedBattleTest : IDisposable
         Assert.Equal(stage, Data.Campaign.Stage);
     }
 
-    /// <summary>Plays frames until <paramref name="found"/> answers something, which it returns; fails after the seconds of game time.</summary>
+    /// <summary>
+    /// Plays frames until <paramref name="found"/> answers something, which it returns; fails after the seconds
+    /// of game time, or after twice as many frames as those seconds hold (game time stands still while the
+    /// time scale is 0, as under a tutorial's step).
+    /// </summary>
     protected T PlayUntil<T>(Func<T?> found, double seconds) where T : class
     {
         var end = Engine.Time.TimeAsDouble + seconds;
-        while (Engine.Time.TimeAsDouble < end)
+        var frames = (int)(seconds * 120) + 120;
+        for (var i = 0; i < frames && Engine.Time.TimeAsDouble < end; i++)
         {
             Frames(1);
             if (found() is { } value) return value;
@@ -116,6 +121,13 @@ public abstract class BootedBattleTest : IDisposable
     protected void Relaunch()
     {
         game!.Relaunch();
+        Frames(30);
+    }
+
+    /// <summary>Drops the game as a stopped process leaves it and launches it again on the same data folder.</summary>
+    protected void KillAndRelaunch()
+    {
+        game!.KillAndRelaunch();
         Frames(30);
     }
 

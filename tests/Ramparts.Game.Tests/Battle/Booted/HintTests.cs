@@ -70,4 +70,53 @@ public sealed class HintTests : BootedBattleTest
         Assert.True(Hints.handMerge.ActiveSelf);
         Near(PositionOf(5), Hints.handMerge.Transform.Position);
     }
+
+    /// <summary>
+    /// The idle hint's hands never cover what the hint is about, from the frame they show: over the up-wall
+    /// button the wall's hit points, over a claimable quest the quest's title, and the dragging hand over a
+    /// pair of the firing row the wall's hit points.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(0, 2)]
+    [InlineData(1, 0)]
+    public void TheIdleHintsHandsLeaveTheWallsHitPointsAndTheQuestsTitleClear(int questIndex, int counter)
+    {
+        // Positions 1 and 3 of the firing row hold the first equal pair.
+        SaveProgress(stage: 3, (0, 2), (0, 3), (6, 2), (0, 3), (12, 1), (18, 1));
+        AlsoSave(() =>
+        {
+            new UserQuestRepeat { Index = questIndex, Counter = counter }.Save();
+            new UserCurrency { Gold = 1e6 }.Save();
+        });
+        Boot();
+        Ramparts.Game.Tests.Scenario.BootedGame.ClaimTodaysGift();
+        var hud = BattlePanelControl.Instance!;
+        var quest = QuestTutorialControl.Instance!;
+        var merging = quest.questCurrentType == Const.QuestType.MergeCannon;
+        var hand = merging ? Hints.handMerge! : Hints.handNormal!;
+        for (var i = 0; i < 600 && !hand.ActiveSelf; i++) Frames(1);
+        Assert.True(hand.ActiveSelf);
+        var about = quest.CanClaim ? quest.txtTitle!.GameObject : hud.txtCurrentHp.GameObject;
+        if (!merging) Near((quest.CanClaim ? hud.questRepeatObj : hud.btnUpWall).Transform.Position, hand.Transform.Position);
+        // From the frame it shows, through a tap or the drag.
+        for (var i = 0; i < 120 && hand.ActiveSelf; i++)
+        {
+            var drawn = DrawnArea(hand);
+            Assert.False(drawn.Overlaps(about.RectTransform!.WorldRect), $"the hand {drawn} covers {about.Name} {about.RectTransform!.WorldRect}");
+            Frames(1);
+        }
+    }
+
+    /// <summary>The area the hand's drawn parts cover.</summary>
+    static Ramparts.Engine.Rect DrawnArea(Ramparts.Engine.GameObject hand)
+    {
+        Ramparts.Engine.Rect? all = null;
+        foreach (var part in hand.GetComponentsInChildren<Image>())
+        {
+            var r = part.RectTransform!.WorldRect;
+            all = all is { } a ? HintTargets.Union(a, r) : r;
+        }
+        return all!.Value;
+    }
 }

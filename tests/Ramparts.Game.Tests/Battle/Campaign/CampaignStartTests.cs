@@ -10,7 +10,8 @@ public sealed class CampaignStartTests : CampaignTest
 {
     [Theory]
     [InlineData(1, 37, 31)]
-    [InlineData(1, 57, 41)]
+    // A stage off the chapter's stages reads as the highest reached in the chapter: none here.
+    [InlineData(1, 57, 1)]
     [InlineData(1, 10, 1)]
     [InlineData(2, 11, 11)]
     [InlineData(1, 50, 41)]

@@ -1,6 +1,7 @@
 using System.Collections;
 using GameBase;
 using Ramparts.Engine.Routines;
+using Utils;
 
 namespace BaseGame;
 
@@ -29,18 +30,20 @@ public static class ShopExchangeGrant
                 BossGiantEventManager.Instance!.StartRoutine(ShowLater(DropItemUIControl.ItemDropId.KeyGoldRush, from));
                 break;
             case ExchangeItemType.Cannon:
-                data.UserData.CannonData.CannonData[offer.CannonId()].Piece += n;
+                var cannon = data.UserData.CannonData.CannonData[offer.CannonId()];
+                cannon.Piece = SavedCount.Add(cannon.Piece, n);
                 data.SaveCannonData();
                 CannonPanelControl.Instance!.ReloadData();
                 break;
             case ExchangeItemType.TechPart:
-                data.UserData.TechPartData.TechPartData[offer.TechPartIndex()].Piece += n;
+                var part = data.UserData.TechPartData.TechPartData[offer.TechPartIndex()];
+                part.Piece = SavedCount.Add(part.Piece, n);
                 data.SaveTechPartData();
                 CannonPanelControl.Instance!.ReloadData();
                 break;
             case ExchangeItemType.Gear:
                 var gear = offer.GearType() == Const.GearType.Atk ? data.UserData.GearData.GearAtk : data.UserData.GearData.GearHp;
-                gear[offer.itemID].Piece += n;
+                gear[offer.itemID].Piece = SavedCount.Add(gear[offer.itemID].Piece, n);
                 data.SaveGearData();
                 GearManager.InScene?.UpdateGearData(offer.GearType());
                 break;
