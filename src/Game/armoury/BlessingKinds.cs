@@ -8,9 +8,9 @@ public static class BlessingKinds
 {
     public static readonly BlessingKind[] All = { BlessingKind.Gold, BlessingKind.Atk, BlessingKind.Speed };
 
-    /// <summary>The popup's description: what the blessing raises, its factor as a multiplier ("x1.3": times 1.3) and the length of an activation.</summary>
-    public static string Description(BlessingKind kind, float factor) =>
-        DescriptionStart(kind) + "x" + factor.ToString("0.0#", CultureInfo.InvariantCulture) + "</color>\n<size=45>15 minute</size>";
+    /// <summary>The popup's description: what the blessing raises, its factor in percent and the length of an activation.</summary>
+    public static string Description(BlessingKind kind, float value) =>
+        DescriptionStart(kind) + (value * 100f).ToString("0.0", CultureInfo.InvariantCulture) + "%</color>\n<size=45>15 minute</size>";
 
     static string DescriptionStart(BlessingKind kind) => kind switch
     {

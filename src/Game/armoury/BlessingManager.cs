@@ -43,11 +43,6 @@ public sealed class BlessingManager : Singleton<BlessingManager>
 
     public float Value(BlessingKind kind) => _blValues[(int)kind];
 
-    /// <summary>The factor a blessing's description shows: the running one, else the one its saved level gives at its next start.</summary>
-    public float ShownFactor(BlessingKind kind) => _blValues[(int)kind] > 0
-        ? _blValues[(int)kind]
-        : BlessingRules.Factor(settings.Min(kind), settings.PerLevel(kind), BlessingProgress.Of(Record, kind).Level);
-
     public bool IsRunning(BlessingKind kind) => _blRunning[(int)kind];
 
     /// <summary>The time scale of a running game: the developer factor times the speed blessing's factor while it lasts.</summary>

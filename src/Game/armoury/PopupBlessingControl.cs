@@ -56,7 +56,7 @@ public sealed class PopupBlessingControl : Singleton<PopupBlessingControl>
         view.iconAd?.SetActive(progress.First);
         view.frameActive?.SetActive(progress.TimeLeft > 0);
         view.btnWatchAd?.SetActive(progress.TimeLeft <= 0);
-        if (view.textDes != null) view.textDes.Value = BlessingKinds.Description(kind, Manager.ShownFactor(kind));
+        if (view.textDes != null) view.textDes.Value = BlessingKinds.Description(kind, Manager.Value(kind));
         UpdateTime(kind);
         if (view.txtLevel != null) view.txtLevel.Value = (progress.Level + 1).ToString(CultureInfo.InvariantCulture);
         var max = progress.Level < 0 || BlessingRules.IsMaxLevel(progress.Level, needs);

@@ -162,10 +162,11 @@ public sealed class WallControl : Singleton<WallControl>
             var oldCurrent = _currentHp;
             _maxHp = config.upWallHpLv1;
             _upgradePrice = config.upWallPriceLv1;
-            for (var to = 2; to <= level; to++)
+            for (var i = 0; i <= level - 2; i++)
             {
-                _maxHp += config.deltaUpWallHpIncrease * WallLevelGrowth.Step(to, config);
-                _upgradePrice += config.deltaUpWallPriceIncrease * WallLevelGrowth.PriceStep(to, config);
+                var k = i / config.deltaLevelUpWall + 1;
+                _maxHp += config.deltaUpWallHpIncrease * k;
+                _upgradePrice += config.deltaUpWallPriceIncrease * k;
             }
             // The fraction of hit points stays; a wall never set up starts full.
             _currentHp = oldMax > 0 ? oldCurrent / oldMax * _maxHp : _maxHp;
@@ -194,10 +195,11 @@ public sealed class WallControl : Singleton<WallControl>
         data.SaveWallData();
 
         var config = GameConfig.Instance!.gameplayConfig;
-        var grow = _oldOwnedEffect * config.deltaUpWallHpIncrease * WallLevelGrowth.Step(level, config);
+        var k = (level - 1) / config.deltaLevelUpWall + 1;
+        var grow = _oldOwnedEffect * config.deltaUpWallHpIncrease * k;
         _currentHp += grow;
         _maxHp += grow;
-        _upgradePrice += config.deltaUpWallPriceIncrease * WallLevelGrowth.PriceStep(level, config);
+        _upgradePrice += config.deltaUpWallPriceIncrease * MathF.Truncate(k);
         _hpRecoverPerSecond = RecoverPerTick(config);
         Tint();
         Panel.SetCurrentHp(false, _currentHp, _maxHp);
@@ -301,13 +303,9 @@ public sealed class WallControl : Singleton<WallControl>
         wallMain.GameObject.SetActive(false);
     }
 
-    /// <summary>
-    /// Re-applies the hit-point bonus after the bonus sums changed. The no-wall dungeon's wall takes none: it keeps
-    /// its single hit point and never regenerates.
-    /// </summary>
+    /// <summary>Re-applies the hit-point bonus after the bonus sums changed.</summary>
     public void ChangeOwnedEffect()
     {
-        if (BattleDriver.Mode == GamePlayController.ModeRunning.NonWall) return;
         var buffs = GameBuffManager.Instance!;
         var g = buffs.GetHpTotalEffect();
         _newOwnedEffect = g;

@@ -11,8 +11,7 @@ public sealed class UserDungeon : ICheckedRecord<UserDungeon>
     public int GoldRushLevel { get; set; } = 1;
     public int GoldRushRemaining { get; set; } = Limit;
     public int GoldRushAdRemaining { get; set; } = Limit;
-    /// <summary>The best zombie-king result (the falls of the king in one run); 0 before any run.</summary>
-    public int ZombieKingLevel { get; set; }
+    public int ZombieKingLevel { get; set; } = 1;
     public int ZombieKingRemaining { get; set; } = Limit;
     public int ZombieKingAdRemaining { get; set; } = Limit;
     public int ZombieVillageLevel { get; set; }
@@ -29,7 +28,7 @@ public sealed class UserDungeon : ICheckedRecord<UserDungeon>
         GoldRushLevel = check.Clamp(GoldRushLevel, 1, int.MaxValue, nameof(GoldRushLevel));
         GoldRushRemaining = check.Count(GoldRushRemaining, nameof(GoldRushRemaining));
         GoldRushAdRemaining = check.Count(GoldRushAdRemaining, nameof(GoldRushAdRemaining));
-        ZombieKingLevel = check.Count(ZombieKingLevel, nameof(ZombieKingLevel));
+        ZombieKingLevel = check.Clamp(ZombieKingLevel, 1, int.MaxValue, nameof(ZombieKingLevel));
         ZombieKingRemaining = check.Count(ZombieKingRemaining, nameof(ZombieKingRemaining));
         ZombieKingAdRemaining = check.Count(ZombieKingAdRemaining, nameof(ZombieKingAdRemaining));
         ZombieVillageLevel = check.Count(ZombieVillageLevel, nameof(ZombieVillageLevel));

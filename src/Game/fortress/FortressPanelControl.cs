@@ -59,7 +59,7 @@ public sealed class FortressPanelControl : Singleton<FortressPanelControl>
 
     /// <summary>
     /// Refreshes the panel. Once the bonus sum stands: the mastery badge, the Enhance badge and the wall-point
-    /// label (the points held, red at none), and the change-wall popup's list while it lives. Always: the traits' record
+    /// label ("n/1", red at none), and the change-wall popup's list while it lives. Always: the traits' record
     /// (without a new bonus). The tab's dot shows, from the gear summon tutorial on, while Enhance, mastery, a
     /// cell of the equipped gear or the traits have their badge on.
     /// </summary>

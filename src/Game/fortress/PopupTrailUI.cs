@@ -209,13 +209,13 @@ public sealed class PopupTrailUI : Singleton<PopupTrailUI>
         }
     }
 
-    /// <summary>The progress to the next hundred rolls and the attack the rolls give, 0.01% each (the bonus sum's own figure).</summary>
+    /// <summary>The progress to the next hundred rolls and the whole percent of attack the rolls give.</summary>
     void ShowRollCount(TrailDBModel record)
     {
         var inHundred = record.RollCount % 100;
         if (sliderRollCount != null) sliderRollCount.Value = inHundred / 100f;
         if (lblRollCount != null) lblRollCount.Value = string.Format(CultureInfo.InvariantCulture, "{0}/100", inHundred);
-        if (lblOwnerEffect != null) lblOwnerEffect.Value = "ATK +" + TrailRules.RollCountAttack(record.RollCount).ToString("0.00", CultureInfo.InvariantCulture) + "%";
+        if (lblOwnerEffect != null) lblOwnerEffect.Value = string.Format(CultureInfo.InvariantCulture, "ATK +{0}%", record.RollCount / 100);
     }
 
     /// <summary>The close button: closes only while nothing rolls.</summary>

@@ -12,10 +12,7 @@ public static class WallRules
     /// <summary>Whether a wall at <paramref name="level"/> takes no more levels: at its own highest level or the table's.</summary>
     public static bool IsMaxed(int level, int maxLevel) => level >= maxLevel || level >= WallAssetData.LevelCap;
 
-    /// <summary>
-    /// The wall-point counter beside Enhance: the points held, as the craft board shows them, a count of 0 or
-    /// less as a red 0. (Held over the one point an Enhance spends, "501/1" read as a fraction.)
-    /// </summary>
+    /// <summary>The wall-point counter: the count followed by "/1", a count of 0 or less in red.</summary>
     public static string PointText(int points) =>
-        points <= 0 ? "<color=red>0</color>" : points.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        points <= 0 ? "<color=red>0</color>/1" : points.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/1";
 }

@@ -58,7 +58,7 @@ public static class DungeonModePopupTemplate
         PopupLayout.Label(p, "About", "The king rises again each time he falls, stronger each time. Fell him as often as you can in a minute.",
             new Vector2(0, 290), new Vector2(800, 150), 36f, PopupStyle.Body);
         PopupLayout.Label(p, "BestCaption", "BEST", new Vector2(0, 150), new Vector2(300, 50), 34f, PopupStyle.Muted);
-        logic.txtHighestScore = PopupLayout.Label(p, "TxtHighestScore", "0", new Vector2(0, 60), new Vector2(300, 120), 96f, PopupStyle.Title);
+        logic.txtHighestScore = PopupLayout.Label(p, "TxtHighestScore", "1", new Vector2(0, 60), new Vector2(300, 120), 96f, PopupStyle.Title);
         logic.txtHighestScore.Bold = true;
         PopupLayout.Label(p, "Rewards", "Pays trait points and random chests by the falls reached.",
             new Vector2(0, -90), new Vector2(800, 80), 32f, PopupStyle.Muted);

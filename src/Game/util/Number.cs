@@ -46,6 +46,22 @@ public static class Number
         return new string(text[..n]);
     }
 
+    /// <summary>A whole-number mantissa with its suffix (the wall's hit points).</summary>
+    public static string FormatWallHp(double value)
+    {
+        Span<char> text = stackalloc char[MaxLength];
+        return new string(text[..FormatWallHp(value, text)]);
+    }
+
+    /// <summary>As <see cref="FormatWallHp(double)"/>, written into <paramref name="into"/>; answers the length.</summary>
+    public static int FormatWallHp(double value, Span<char> into)
+    {
+        if (value < Math.Pow(10, 3)) return Pattern(value, 0, "", into);
+        for (var s = 1; s <= MaxSuffix; s++)
+            if (value < Math.Pow(10, 3 * s + 3)) return Pattern(value / Math.Pow(10, 3 * s), 0, suffixes[s], into);
+        return Pattern(value, 0, "", into);
+    }
+
     /// <summary>The suffix of index 1 to 156 (A .. EZ).</summary>
     public static string Suffix(int index) => suffixes[index];
 

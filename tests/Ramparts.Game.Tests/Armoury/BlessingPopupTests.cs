@@ -24,7 +24,7 @@ public sealed class BlessingPopupTests : BlessingGameTest
         LaunchWith(21);
         var popup = TapBless()!;
         var gold = popup.blockGold;
-        Assert.Contains("x1.5", gold.textDes!.PlainText);
+        Assert.Contains("0.0%", gold.textDes!.PlainText);
         Assert.False(gold.iconAd!.ActiveSelf);
         Assert.True(gold.btnWatchAd!.ActiveSelf);
         Assert.False(gold.frameActive!.ActiveSelf);
@@ -37,7 +37,7 @@ public sealed class BlessingPopupTests : BlessingGameTest
         Assert.False(gold.btnWatchAd.ActiveSelf);
         Assert.True(gold.frameActive.ActiveSelf);
         Assert.Equal("0m5s", gold.txtTimeLeft!.Value);
-        Assert.Equal("Increase Gold Obtain Amount\nx1.5\n15 minute", gold.textDes.PlainText);
+        Assert.Equal("Increase Gold Obtain Amount\n150.0%\n15 minute", gold.textDes.PlainText);
         Assert.Equal("1/2", gold.txtExp.Value);
         Assert.Equal(Settings.blGoldMin, Manager.GetCurrentBlGoldValue());
         Assert.True(Icon(BlessingKind.Gold).GameObject.ActiveSelf);

@@ -134,7 +134,7 @@ public sealed class RecordTests : DataTest
         var blessing = new UserBlessing();
         Assert.True(blessing.EnableAutoMergeCannon && blessing.EnableAutoSpawnCannon && !blessing.EnableAutoUpWall);
         var dungeon = new UserDungeon();
-        Assert.Equal((1, 1, 0, 0, 2), (dungeon.BossRushLevel, dungeon.GoldRushLevel, dungeon.ZombieKingLevel, dungeon.ZombieVillageLevel, dungeon.BossRushRemaining));
+        Assert.Equal((1, 1, 1, 0, 2), (dungeon.BossRushLevel, dungeon.GoldRushLevel, dungeon.ZombieKingLevel, dungeon.ZombieVillageLevel, dungeon.BossRushRemaining));
     }
 
     [Theory]

@@ -107,13 +107,13 @@ public sealed class FortressTabTests : IDisposable
     public void TheWallPointsReadNOverOneInRedAtNoneAndLightEnhanceAndTheTabOnlyAfterTheGearSummonTutorial()
     {
         LaunchWith(65, 0);
-        Assert.Equal("<color=red>0</color>", Panel.txtWallPointUpgrade!.Value);
+        Assert.Equal("<color=red>0</color>/1", Panel.txtWallPointUpgrade!.Value);
         Assert.False(Panel.notifyEnhanceFortress!.ActiveSelf);
         Assert.False(TabDot.ActiveSelf);
 
         CraftManager.Instance!.AddWallPoint(3);
         Panel.ReloadData();
-        Assert.Equal("3", Panel.txtWallPointUpgrade.Value);
+        Assert.Equal("3/1", Panel.txtWallPointUpgrade.Value);
         Assert.True(Panel.notifyEnhanceFortress.ActiveSelf);
         Assert.True(TabDot.ActiveSelf);
 

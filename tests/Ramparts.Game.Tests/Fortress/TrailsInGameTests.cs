@@ -65,7 +65,7 @@ public sealed class TrailsInGameTests : IDisposable
         LaunchWith(new TrailDBModel { TrailPoint = 35 });
         var popup = Popup;
         Assert.All(popup.listTrailCellUI, c => Assert.True(c.emptyObj!.ActiveSelf));
-        Assert.Equal(("35", "10", "0/100", "ATK +0.00%"), (popup.lblTrailPoint!.Value, popup.lblRollPoint!.Value, popup.lblRollCount!.Value, popup.lblOwnerEffect!.Value));
+        Assert.Equal(("35", "10", "0/100", "ATK +0%"), (popup.lblTrailPoint!.Value, popup.lblRollPoint!.Value, popup.lblRollCount!.Value, popup.lblOwnerEffect!.Value));
         // Every slot starts as kind 0 (offline rewards) at F: five times its 2%, and no roll-count attack yet.
         Assert.Equal((10f, 0f), (Manager.GetTrailBuffModel.reward_offline, Manager.GetTrailBuffModel.baseDmg));
         // Before the first roll a tap locks nothing.
@@ -90,8 +90,7 @@ public sealed class TrailsInGameTests : IDisposable
         Assert.NotNull(game.Engine.Find.FirstActive<PopupTrailUI>());
         Assert.Equal((0, ItemGrade.F), (Saved.TrailList[1].TrailID, Saved.TrailList[1].ItemGrade));
         Assert.Equal(5, Saved.TrailList.Values.Select(s => s.TrailID).Distinct().Count());
-        // The roll gave 0.01% attack, which the label shows rather than a rounded 0%.
-        Assert.Equal("ATK +0.01%", popup.lblOwnerEffect.Value);
+        Assert.Equal("ATK +0%", popup.lblOwnerEffect.Value);
 
         // Each lock raises the price; a locked slot keeps its trait through the next roll.
         var kept = (Record.TrailList[2].TrailID, Record.TrailList[2].ItemGrade);
@@ -112,12 +111,12 @@ public sealed class TrailsInGameTests : IDisposable
     }
 
     [Fact]
-    public void TheRollCountShowsItsAttackAndItsRestAsProgressAndTheBonusReachesTheBattle()
+    public void TheRollCountShowsItsHundredsAsAttackAndItsRestAsProgressAndTheBonusReachesTheBattle()
     {
         var trail = new TrailDBModel { TrailPoint = 10, RollCount = 250 };
         LaunchWith(trail);
         var popup = Popup;
-        Assert.Equal(("50/100", 0.5f, "ATK +2.50%"), (popup.lblRollCount!.Value, popup.sliderRollCount!.Value, popup.lblOwnerEffect!.Value));
+        Assert.Equal(("50/100", 0.5f, "ATK +2%"), (popup.lblRollCount!.Value, popup.sliderRollCount!.Value, popup.lblOwnerEffect!.Value));
         // With exactly the price in points, Roll stays off.
         Assert.False(popup.btnRoll!.Interactable);
         // 2.5 from the rolls; the five slots of kind 0 at F raise the offline rewards by 10.

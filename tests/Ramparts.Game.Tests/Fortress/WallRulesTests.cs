@@ -22,9 +22,8 @@ public sealed class WallRulesTests
         Assert.Equal(maxed, WallRules.IsMaxed(level, maxLevel));
 
     [Theory]
-    [InlineData(0, "<color=red>0</color>")]
-    [InlineData(-2, "<color=red>0</color>")]
-    [InlineData(3, "3")]
-    [InlineData(501, "501")]
+    [InlineData(0, "<color=red>0</color>/1")]
+    [InlineData(-2, "<color=red>0</color>/1")]
+    [InlineData(3, "3/1")]
     public void TheWallPointCounterIsRedWhenEmpty(int points, string text) => Assert.Equal(text, WallRules.PointText(points));
 }

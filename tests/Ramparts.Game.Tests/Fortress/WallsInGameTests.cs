@@ -65,11 +65,11 @@ public sealed class WallsInGameTests : IDisposable
     public void EnhanceSpendsAPointPerPressAndALevelRaisesTheUserLevelAndPaysAMasteryPoint()
     {
         LaunchWith(5);
-        Assert.Equal(("Stone Wall", "1", "0/100", "5"), (View.lblName!.Value, View.lblLevel!.Value, View.lblExp!.Value, View.lblWallPoint!.Value));
+        Assert.Equal(("Stone Wall", "1", "0/100", "5/1"), (View.lblName!.Value, View.lblLevel!.Value, View.lblExp!.Value, View.lblWallPoint!.Value));
 
         Enhance(3);
         Assert.Equal((1, 75), (Wall(1).level, Wall(1).exp));
-        Assert.Equal(("75/100", "2"), (View.lblExp.Value, View.lblWallPoint.Value));
+        Assert.Equal(("75/100", "2/1"), (View.lblExp.Value, View.lblWallPoint.Value));
         Assert.Equal(75, VarnFile.LoadDataLocal<WallSaveModel>().GetWallWithID(1)!.exp);
 
         Enhance();
@@ -81,7 +81,7 @@ public sealed class WallsInGameTests : IDisposable
         Assert.Equal(1, Logged("enhance_fortress"));
 
         Enhance();
-        Assert.Equal("<color=red>0</color>", View.lblWallPoint.Value);
+        Assert.Equal("<color=red>0</color>/1", View.lblWallPoint.Value);
         // With no point left Enhance opens the wall pack and spends nothing.
         Enhance();
         Assert.NotNull(game.Engine.Find.FirstActive<PopupWallPackControl>());

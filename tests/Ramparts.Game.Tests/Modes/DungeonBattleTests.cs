@@ -147,25 +147,29 @@ public sealed class DungeonBattleTests : DungeonTest
 
     /// <summary>
     /// The equipped Stone Wall at level 15 gives the battle wall ten per cent more hit points; the no-wall run's
-    /// wall takes none of it, nor any regeneration, when the bonus sums are read again at the run's start.
+    /// single hit point takes that bonus too, and regenerates its share of the raised maximum, when the bonus sums
+    /// are read again at the run's start.
     /// </summary>
     [Fact]
-    public void TheNoWallRunsWallKeepsOneHitPointAndNoRegenerationWhateverTheBonuses()
+    public void TheNoWallRunsWallHasOneHitPointTimesTheBonusFactor()
     {
         BootAt(dungeon: d => d.BossRushLevel = 5, alsoSave: () => VarnLib.VarnFile.SaveLocal(new WallSaveModel
         {
             equipWallID = 1,
             listWallDBModel = [new WallDBModel { id = 1, level = 15, unlock = true }],
         }));
-        Assert.Equal(1.1, GameBuffManager.Instance!.GetHpTotalEffect(), 6);
+        var buffs = GameBuffManager.Instance!;
+        Assert.Equal(1.1, buffs.GetHpTotalEffect(), 6);
         var picker = OpenPicker("nonwall");
         Tap(picker.btnPlay!);
         PlayUntil(() => Spawner.spawnRequests.Exists(r => r.Kind == SpawnKind.Boss), 5);
         var wall = WallControl.Instance!;
-        Assert.Equal((1.0, 1.0, 0.0), (wall.MaxHp, wall.CurrentHp, wall._hpRecoverPerSecond));
+        Assert.Equal(1.1, wall.MaxHp, 6);
+        Assert.Equal(1.1, wall.CurrentHp, 6);
+        Assert.Equal(1.1 * GameConfig.Instance!.gameplayConfig.hpRecoverPerSecond * buffs.GetHpRecoveryTotalEffect(), wall._hpRecoverPerSecond, 6);
         PlayUntil(() => picker.GameObject.ActiveSelf, 30);
         PlayUntilCampaign();
-        Assert.True(wall.MaxHp > 1);
+        Assert.True(wall.MaxHp > 1.1);
     }
 
     /// <summary>Each broken wall of the four hands over to the next lower one at full hit points; the fourth ends the run as lost.</summary>

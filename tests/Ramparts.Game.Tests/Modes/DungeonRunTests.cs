@@ -163,7 +163,7 @@ public sealed class DungeonRunTests : DungeonTest
         {
             case ModeRunning.BossRush: Assert.Equal((Limit - spent, 1 + spent), (Dungeon.BossRushRemaining, Dungeon.BossRushLevel)); break;
             case ModeRunning.GoldRush: Assert.Equal((Limit - spent, 1 + spent), (Dungeon.GoldRushRemaining, Dungeon.GoldRushLevel)); break;
-            default: Assert.Equal((Limit - 1, 0), (Dungeon.ZombieKingRemaining, Dungeon.ZombieKingLevel)); break;
+            default: Assert.Equal((Limit - 1, 1), (Dungeon.ZombieKingRemaining, Dungeon.ZombieKingLevel)); break;
         }
         Assert.Equal(1, Data.Campaign.Chapter);
     }

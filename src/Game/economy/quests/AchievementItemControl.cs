@@ -37,7 +37,7 @@ public sealed class AchievementItemControl : Component
         if (QuestProgress.HasTierLeft(achievement, row))
         {
             var threshold = QuestProgress.Threshold(achievement, row);
-            if (txtCounter != null) txtCounter.Value = Number.Format(Math.Min(achievement.Counter, threshold)) + "/" + Number.Format(threshold);
+            if (txtCounter != null) txtCounter.Value = Number.Format(achievement.Counter) + "/" + Number.Format(threshold);
             if (progressSlider != null) progressSlider.Value = (float)Math.Min(1d, (double)achievement.Counter / threshold);
             btnClaim?.SetActive(true);
             btnClaimActive?.SetActive(achievement.Counter >= threshold);

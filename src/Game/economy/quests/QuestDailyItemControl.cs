@@ -36,7 +36,7 @@ public sealed class QuestDailyItemControl : Component
         if (txtReward != null) txtReward.Value = row.reward.ToString(CultureInfo.InvariantCulture);
         if (txtRwPoint != null) txtRwPoint.Value = row.rwPoint.ToString(CultureInfo.InvariantCulture);
         if (txtName != null) txtName.Value = row.adQuest ? AdQuestPrefix + row.name : row.name;
-        if (txtCounter != null) txtCounter.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(quest.Counter, row.target), row.target);
+        if (txtCounter != null) txtCounter.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", quest.Counter, row.target);
         if (progressSlider != null) progressSlider.Value = row.target > 0 ? (float)((double)quest.Counter / row.target) : 1f;
         var done = quest.Counter >= row.target;
         btnClaim?.SetActive(!row.adQuest && !quest.Claimed);

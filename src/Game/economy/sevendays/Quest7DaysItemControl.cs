@@ -32,7 +32,7 @@ public sealed class Quest7DaysItemControl : Component
         if (txtTitle != null) txtTitle.Value = row.name;
         if (txtGemReward != null) txtGemReward.Value = row.reward.ToString(CultureInfo.InvariantCulture);
         if (txtPointReward != null) txtPointReward.Value = row.rwPoint.ToString(CultureInfo.InvariantCulture);
-        if (txtQuestCounter != null) txtQuestCounter.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(item!.Counter, row.target), row.target);
+        if (txtQuestCounter != null) txtQuestCounter.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", item!.Counter, row.target);
         if (sliderQuestCounter != null)
         {
             sliderQuestCounter.MaxValue = row.target;

@@ -17,9 +17,9 @@ public sealed class HudBattlePanelTests : HudTest
         Assert.Equal(Vector2.One, Panel.txtCurrentHp.Transform.LocalScale);
 
         Panel.SetCurrentHp(false, 1400, 25000);
-        Assert.Equal("<color=green>1.40A</color>/25.0A", Panel.txtCurrentHp.Value);
+        Assert.Equal("<color=green>1A</color>/25A", Panel.txtCurrentHp.Value);
         Seconds(0.15);
-        Assert.Equal("1.40A/25.0A", Panel.txtCurrentHp.Value);
+        Assert.Equal("1A/25A", Panel.txtCurrentHp.Value);
     }
 
     [Fact]

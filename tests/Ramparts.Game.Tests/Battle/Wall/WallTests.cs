@@ -15,9 +15,9 @@ public sealed class WallTests : EnemyTest
     /// <summary>The start of a battle rebuilds hit points and price from the saved level (built-in tuning, no bonus).</summary>
     [Theory]
     [InlineData(1, 500, 50)]
-    [InlineData(2, 632, 70)]
-    [InlineData(3, 776, 90)]
-    [InlineData(11, 2360, 270)]
+    [InlineData(2, 620, 70)]
+    [InlineData(3, 752, 92)]
+    [InlineData(11, 2240, 340)]
     public void SetDataBuildsHitPointsAndPriceFromTheLevel(int level, double hp, double price)
     {
         WallData.MainLevel = level;
@@ -28,7 +28,7 @@ public sealed class WallTests : EnemyTest
         Assert.Equal(hp * 0.01, Wall._hpRecoverPerSecond, 3);
     }
 
-    /// <summary>Bought levels take the rebuild's own steps, so a wall bought up to a level is the wall rebuilt at it (see the table above).</summary>
+    /// <summary>Bought levels step from the new level and round the price factor down, so they differ from a rebuild.</summary>
     [Theory]
     [InlineData(1, 632, 70, 50)]
     [InlineData(2, 776, 90, 120)]
@@ -66,7 +66,7 @@ public sealed class WallTests : EnemyTest
         Wall.TakeDamage(300);
         WallData.MainLevel = 11;
         Wall.SetData(0);
-        Assert.Equal(2360 * 0.4, Wall.CurrentHp, 3);
+        Assert.Equal(2240 * 0.4, Wall.CurrentHp, 3);
     }
 
     /// <summary>A held button buys at once, again after 0.5 s, then each time a further 0.1 s has run out.</summary>
@@ -185,8 +185,8 @@ public sealed class WallTests : EnemyTest
         Wall.SetData(1);
         Run(1);
         Assert.Equal((1.0, 1.0, 50.0), (Wall.MaxHp, Wall.CurrentHp, Wall.UpgradePrice));
-        // The bonus step leaves the single hit point without regeneration.
-        Assert.Equal(0.0, Wall._hpRecoverPerSecond);
+        // The bonus step recomputes the regeneration from the single hit point, as everywhere else.
+        Assert.Equal(0.01, Wall._hpRecoverPerSecond, 6);
         Assert.False(Wall._currentWallObj!.ActiveSelf);
     }
 

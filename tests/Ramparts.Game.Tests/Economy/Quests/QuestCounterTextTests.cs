@@ -4,11 +4,11 @@ using Ramparts.Game.Tests.Scenario;
 
 namespace Ramparts.Game.Tests.Economy.Quests;
 
-/// <summary>A count that ran past its target reads as the target reached, not as "6/1".</summary>
+/// <summary>An achievement's count keeps growing past its tier, and its row shows the count over the tier's threshold.</summary>
 public sealed class QuestCounterTextTests
 {
     [Fact]
-    public void AnAchievementPastItsTierReadsItsTargetReached()
+    public void AnAchievementPastItsTierReadsItsCountOverTheThresholdAndCanBeClaimed()
     {
         // Days played: five before this launch, whose login makes six, against a first tier of one day.
         using var game = PlayerAt.Boot(1, 20, 20, () =>
@@ -26,8 +26,9 @@ public sealed class QuestCounterTextTests
         game.Tap("BtnAchievements");
         game.Seconds(1);
         var row = game.Find<PopupQuestControl>()!.GameObject.GetComponentsInChildren<AchievementItemControl>().Single(r => r.qIndex == 0);
-        Assert.True(BootedGame.Data.Achievement.Entry(0).Counter > 1);
-        Assert.Equal("1/1", row.txtCounter!.Value);
+        var counter = BootedGame.Data.Achievement.Entry(0).Counter;
+        Assert.True(counter > 1);
+        Assert.Equal(counter + "/1", row.txtCounter!.Value);
         Assert.True(row.btnClaimActive!.ActiveInHierarchy);
     }
 }
