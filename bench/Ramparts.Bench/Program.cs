@@ -19,8 +19,9 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == StartupChild.Flag) return StartupChild.Run(args[1]);
-        if (args.Length is 3 or 4 && args[0] == DrawnFrameChild.Flag)
-            return DrawnFrameChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), args.Length == 4 ? args[3] : null);
+        if (args.Length is 4 or 5 && args[0] == DrawnFrameChild.Flag)
+            return DrawnFrameChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), args[3] == DrawnFrameChild.FullSize,
+                args.Length == 5 ? args[4] : null);
         var quick = Array.IndexOf(args, "--quick") >= 0;
         var only = ValueOf(args, "--only");
         var rows = new List<Row>();
@@ -43,7 +44,8 @@ public static class Program
         if (Wanted(only, "battle"))
         {
             rows.AddRange(CampaignBench.Run(warm, ticks));
-            rows.Add(DrawnFrameBench.Run(quick ? 300 : 1800));
+            rows.Add(DrawnFrameBench.Run(quick ? 300 : 1800, fullSize: false));
+            rows.Add(DrawnFrameBench.Run(quick ? 300 : 1800, fullSize: true));
         }
 
         Console.WriteLine(ResultTable.Format(rows));

@@ -11,7 +11,10 @@ namespace Ramparts.Desktop.Drawing;
 /// </summary>
 internal sealed class ClipScissor
 {
+    readonly Viewport viewport;
     (int x, int y, int w, int h)? clip;
+
+    public ClipScissor(Viewport viewport) => this.viewport = viewport;
 
     /// <summary>Starts clipping to the masks of <paramref name="go"/>; answers false (and clips nothing) when none clips it.</summary>
     public bool BeginFor(GameObject go)
@@ -21,7 +24,7 @@ internal sealed class ClipScissor
         var topLeft = ScreenSpace.CanvasWorldToScreen(new Vector2(world.X, world.Y + world.Height));
         var size = new Vector2(world.Width, world.Height) * ScreenSpace.PixelsPerUnit;
         clip = ((int)topLeft.X, (int)topLeft.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        BeginScissorMode(clip.Value.x, clip.Value.y, clip.Value.w, clip.Value.h);
+        viewport.BeginScissor(clip.Value.x, clip.Value.y, clip.Value.w, clip.Value.h);
         return true;
     }
 
@@ -32,7 +35,7 @@ internal sealed class ClipScissor
         EndScissorMode();
     }
 
-    /// <summary>A scissor of its own (in screen pixels), cut to the mask's.</summary>
+    /// <summary>A scissor of its own (in virtual pixels), cut to the mask's.</summary>
     public void BeginInner(int x, int y, int w, int h)
     {
         if (clip is { } c)
@@ -43,13 +46,13 @@ internal sealed class ClipScissor
             var y1 = Math.Min(y + h, c.y + c.h);
             (x, y, w, h) = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
         }
-        BeginScissorMode(x, y, w, h);
+        viewport.BeginScissor(x, y, w, h);
     }
 
     /// <summary>Ends the inner scissor, back to the mask's when there is one.</summary>
     public void EndInner()
     {
         EndScissorMode();
-        if (clip is { } c) BeginScissorMode(c.x, c.y, c.w, c.h);
+        if (clip is { } c) viewport.BeginScissor(c.x, c.y, c.w, c.h);
     }
 }

@@ -25,6 +25,7 @@ internal sealed class ConsoleOverlay
 
     readonly IGlyphMetrics metrics;
     readonly TextPainter painter;
+    readonly Viewport viewport;
     readonly List<(TextLayout layout, Color color)> lines = new();
     readonly TextLayout title, commandsTitle;
     readonly TextStyle lineStyle = new(LineSize, ScreenSpace.Width - 2 * Margin, 0, TextAlign.UpperLeft, false, true, false);
@@ -32,8 +33,9 @@ internal sealed class ConsoleOverlay
     TextLayout? command;
     string commandText = "";
 
-    public ConsoleOverlay(IGlyphMetrics metrics, TextPainter painter)
+    public ConsoleOverlay(IGlyphMetrics metrics, TextPainter painter, Viewport viewport)
     {
+        this.viewport = viewport;
         this.metrics = metrics;
         this.painter = painter;
         title = Title("Log console  ·  F1 or ` closes");
@@ -64,7 +66,7 @@ internal sealed class ConsoleOverlay
             painter.Draw(command, new Vector2(Margin, y), header, none);
             y -= 8f;
         }
-        BeginScissorMode(0, (int)top, ScreenSpace.Width, (int)(y - top));
+        viewport.BeginScissor(0, (int)top, ScreenSpace.Width, (int)(y - top));
         for (var i = lines.Count - 1; i >= 0 && y > top; i--)
         {
             var (layout, color) = lines[i];

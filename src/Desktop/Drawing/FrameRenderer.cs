@@ -10,7 +10,7 @@ namespace Ramparts.Desktop.Drawing;
 /// Draws one frame of the virtual screen: the camera's background, the world through the main camera,
 /// the UI canvases in sort order, then the log console when it is shown.
 /// </summary>
-internal sealed class FrameRenderer
+internal sealed class FrameRenderer : IDisposable
 {
     static readonly Color noCamera = new(0.08f, 0.09f, 0.12f);
 
@@ -18,18 +18,35 @@ internal sealed class FrameRenderer
     readonly WorldRenderer world;
     readonly UiRenderer ui;
     readonly ConsoleOverlay console;
+    readonly TextPainter painter;
 
     public FrameRenderer(FontSet fonts)
     {
         texts = new TextCache(fonts);
-        var shader = new ShapeShader();
-        var painter = new TextPainter(fonts, shader);
-        world = new WorldRenderer(texts, painter, shader);
-        ui = new UiRenderer(texts, painter, shader);
-        console = new ConsoleOverlay(fonts, painter);
+        var shader = new FrameShaders();
+        painter = new TextPainter(fonts, shader, Viewport);
+        var shapes = new ShapeDrawer(Viewport);
+        world = new WorldRenderer(texts, painter, shader, shapes);
+        ui = new UiRenderer(texts, painter, shader, shapes, Viewport);
+        console = new ConsoleOverlay(fonts, painter, Viewport);
     }
 
-    /// <summary>The camera's background, then the world through the main camera.</summary>
+    /// <summary>Where the virtual screen lies on the surface drawn to.</summary>
+    public Viewport Viewport { get; } = new();
+
+    /// <summary>Starts drawing onto a surface: where the virtual screen lies on it, and whether texts are kept there (the window's).</summary>
+    public void Begin(float x, float y, float scale, bool window)
+    {
+        Viewport.Place(x, y, scale);
+        painter.Keeping = window;
+    }
+
+    /// <summary>Ends the surface's frame, outside its transform: the texts to keep are kept.</summary>
+    public void End() => painter.EndFrame();
+
+    public void Dispose() => painter.Dispose();
+
+    /// <summary>The surface cleared to the camera's background (the window's bars are drawn over it at the end), then the world through the main camera.</summary>
     public void DrawWorld(GameEngine engine)
     {
         var camera = engine.MainCamera;

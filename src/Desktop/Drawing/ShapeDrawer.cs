@@ -8,16 +8,22 @@ namespace Ramparts.Desktop.Drawing;
 
 /// <summary>
 /// Draws the engine's shapes in virtual-screen pixels: a centre, a size, a clockwise rotation in degrees
-/// and an optional mirror. Rounded rectangles and circles ignore rotation (they are drawn upright).
+/// and an optional mirror. Rounded rectangles and circles ignore rotation (they are drawn upright). Curves
+/// take as many segments as their size on the surface needs for the chords to stay within a quarter of a
+/// pixel of the true curve, so a small circle in a small window is a few triangles, not dozens.
 /// </summary>
-internal static class ShapeDrawer
+internal sealed class ShapeDrawer
 {
-    const int CornerSegments = 10;
-    const int CircleSegments = 48;
-    /// <summary>The most corners a polygonal shape has (the star's ten, with room to spare).</summary>
-    const int MostCorners = 12;
+    // The most segments each curve is drawn with (a whole circle, a ring, a rounded corner), and the least.
+    const int DiscSegments = 36, RingSegments = 48, CornerSegments = 10;
+    const int LeastSegments = 8, LeastCornerSegments = 4;
+    const float Tolerance = 0.25f;
+    readonly Viewport viewport;
+    readonly Vector2[] points = new Vector2[12];
 
-    public static void Fill(Shape shape, Vector2 center, Vector2 size, float rotation, RColor color, float cornerRadius, bool mirror = false)
+    public ShapeDrawer(Viewport viewport) => this.viewport = viewport;
+
+    public void Fill(Shape shape, Vector2 center, Vector2 size, float rotation, RColor color, float cornerRadius, bool mirror = false)
     {
         if (color.A == 0 || size.X <= 0 || size.Y <= 0) return;
         switch (shape)
@@ -29,25 +35,24 @@ internal static class ShapeDrawer
                 DrawRectanglePro(new Rectangle(center.X, center.Y, size.X, size.Y), size / 2f, rotation, color);
                 return;
             case Shape.RoundedRectangle:
-                DrawRectangleRounded(Upright(center, size), Roundness(size, cornerRadius), CornerSegments, color);
+                DrawRectangleRounded(Upright(center, size), Roundness(size, cornerRadius), Segments(cornerRadius, LeastCornerSegments, CornerSegments, 4), color);
                 return;
             case Shape.Circle:
-                if (MathF.Abs(size.X - size.Y) < 0.5f) DrawCircleV(center, size.X / 2f, color);
+                if (MathF.Abs(size.X - size.Y) < 0.5f) DrawCircleSector(center, size.X / 2f, 0, 360, Segments(size.X / 2f, LeastSegments, DiscSegments, 1), color);
                 else DrawEllipse((int)center.X, (int)center.Y, size.X / 2f, size.Y / 2f, color);
                 return;
             case Shape.Ring:
                 var outer = MathF.Min(size.X, size.Y) / 2f;
-                DrawRing(center, outer * 0.72f, outer, 0, 360, CircleSegments, color);
+                DrawRing(center, outer * 0.72f, outer, 0, 360, Segments(outer, LeastSegments, RingSegments, 1), color);
                 return;
             default:
-                Span<Vector2> points = stackalloc Vector2[MostCorners];
-                var n = Outline(points, shape, center, size, rotation, mirror);
-                FillFan(points[..n], center, color);
+                var n = Outline(shape, center, size, rotation, mirror);
+                FillFan(center, n, color);
                 return;
         }
     }
 
-    public static void Stroke(Shape shape, Vector2 center, Vector2 size, float rotation, RColor color, float width, float cornerRadius, bool mirror = false)
+    public void Stroke(Shape shape, Vector2 center, Vector2 size, float rotation, RColor color, float width, float cornerRadius, bool mirror = false)
     {
         if (color.A == 0 || width <= 0 || size.X <= 0 || size.Y <= 0) return;
         switch (shape)
@@ -58,18 +63,18 @@ internal static class ShapeDrawer
             case Shape.RoundedRectangle:
                 var r = Upright(center, size);
                 var inset = new Rectangle(r.X + width, r.Y + width, r.Width - 2 * width, r.Height - 2 * width);
-                DrawRectangleRoundedLinesEx(inset, Roundness(inset.Size, cornerRadius - width), CornerSegments, width, color);
+                DrawRectangleRoundedLinesEx(inset, Roundness(inset.Size, cornerRadius - width), Segments(cornerRadius, LeastCornerSegments, CornerSegments, 4), width, color);
                 return;
             case Shape.Circle:
             case Shape.Ring:
                 var outer = MathF.Min(size.X, size.Y) / 2f;
-                DrawRing(center, outer - width, outer, 0, 360, CircleSegments, color);
+                DrawRing(center, outer - width, outer, 0, 360, Segments(outer, LeastSegments, RingSegments, 1), color);
                 return;
             default:
-                Span<Vector2> points = stackalloc Vector2[MostCorners];
-                var n = Outline(points, shape, center, size, rotation, mirror);
+                var n = Outline(shape, center, size, rotation, mirror);
                 for (var i = 0; i < n; i++) DrawLineEx(points[i], points[(i + 1) % n], width, color);
-                for (var i = 0; i < n; i++) DrawCircleV(points[i], width / 2f, color);
+                var joints = Segments(width / 2f, LeastSegments, DiscSegments, 1);
+                for (var i = 0; i < n; i++) DrawCircleSector(points[i], width / 2f, 0, 360, joints, color);
                 return;
         }
     }
@@ -104,10 +109,22 @@ internal static class ShapeDrawer
     }
 
     /// <summary>A pie of a circle, clockwise from the top, for radial fills.</summary>
-    public static void Pie(Vector2 center, float radius, float fraction, RColor color)
+    public void Pie(Vector2 center, float radius, float fraction, RColor color)
     {
         if (fraction <= 0 || color.A == 0) return;
-        DrawCircleSector(center, radius, -90f, -90f + 360f * Math.Min(fraction, 1f), CircleSegments, color);
+        DrawCircleSector(center, radius, -90f, -90f + 360f * Math.Min(fraction, 1f), Segments(radius, LeastSegments, RingSegments, 1), color);
+    }
+
+    /// <summary>
+    /// Segments for an arc of <paramref name="radius"/> virtual pixels spanning a <paramref name="turn"/>th of
+    /// a whole turn: enough that no chord strays more than the tolerance from the curve on the surface.
+    /// </summary>
+    int Segments(float radius, int least, int most, int turn)
+    {
+        var r = radius * viewport.Scale;
+        if (r <= Tolerance * 2f) return least;
+        var whole = MathF.PI / MathF.Acos(1f - Tolerance / r);
+        return Math.Clamp((int)MathF.Ceiling(whole / turn), least, most);
     }
 
     public static Rectangle Upright(Vector2 center, Vector2 size) =>
@@ -126,8 +143,8 @@ internal static class ShapeDrawer
         DrawLineEx(from, to, width, color);
     }
 
-    /// <summary>Fills <paramref name="points"/> with the corners of a polygonal shape and answers how many.</summary>
-    static int Outline(Span<Vector2> points, Shape shape, Vector2 center, Vector2 size, float rotation, bool mirror)
+    /// <summary>Fills <see cref="points"/> with the corners of a polygonal shape and answers how many.</summary>
+    int Outline(Shape shape, Vector2 center, Vector2 size, float rotation, bool mirror)
     {
         var n = 0;
         switch (shape)
@@ -173,9 +190,8 @@ internal static class ShapeDrawer
     }
 
     /// <summary>Fills a polygon that is star-shaped about its centre, one triangle per edge, whichever way it winds.</summary>
-    static void FillFan(ReadOnlySpan<Vector2> points, Vector2 center, RColor color)
+    void FillFan(Vector2 center, int n, RColor color)
     {
-        var n = points.Length;
         for (var i = 0; i < n; i++)
         {
             var a = points[i];

@@ -13,11 +13,14 @@ internal sealed class UiRenderer
 {
     readonly TextCache texts;
     readonly TextPainter painter;
-    readonly ShapeShader shader;
-    readonly ClipScissor scissor = new();
+    readonly FrameShaders shader;
+    readonly ShapeDrawer shapes;
+    readonly ClipScissor scissor;
 
-    public UiRenderer(TextCache texts, TextPainter painter, ShapeShader shader)
+    public UiRenderer(TextCache texts, TextPainter painter, FrameShaders shader, ShapeDrawer shapes, Viewport viewport)
     {
+        this.shapes = shapes;
+        scissor = new ClipScissor(viewport);
         this.texts = texts;
         this.painter = painter;
         this.shader = shader;
@@ -79,10 +82,10 @@ internal sealed class UiRenderer
         var radius = image.CornerRadius * scale;
         var center = topLeft + size / 2f;
         var fill = image.FillMethod == FillMethod.None ? 1f : image.FillAmount;
-        if (fill >= 1f) ShapeDrawer.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
+        if (fill >= 1f) shapes.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
         else if (fill > 0f) DrawPartial(image, topLeft, size, center, radius, fill, color);
         if (image.OutlineWidth > 0)
-            ShapeDrawer.Stroke(image.Shape, center, size, 0, outline.ToRaylib(), image.OutlineWidth * scale, radius);
+            shapes.Stroke(image.Shape, center, size, 0, outline.ToRaylib(), image.OutlineWidth * scale, radius);
     }
 
     void DrawPartial(Image image, Vector2 topLeft, Vector2 size, Vector2 center, float radius, float fill, Color color)
@@ -91,23 +94,23 @@ internal sealed class UiRenderer
         {
             case FillMethod.Horizontal:
                 scissor.BeginInner((int)topLeft.X, (int)topLeft.Y, (int)MathF.Ceiling(size.X * fill), (int)MathF.Ceiling(size.Y));
-                ShapeDrawer.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
+                shapes.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
                 scissor.EndInner();
                 break;
             case FillMethod.Vertical:
                 var h = size.Y * fill;
                 scissor.BeginInner((int)topLeft.X, (int)(topLeft.Y + size.Y - h), (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(h));
-                ShapeDrawer.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
+                shapes.Fill(image.Shape, center, size, 0, color.ToRaylib(), radius);
                 scissor.EndInner();
                 break;
             case FillMethod.Radial:
                 if (image.Shape == Shape.Circle)
                 {
-                    ShapeDrawer.Pie(center, MathF.Min(size.X, size.Y) / 2f, fill, color.ToRaylib());
+                    shapes.Pie(center, MathF.Min(size.X, size.Y) / 2f, fill, color.ToRaylib());
                     break;
                 }
                 scissor.BeginInner((int)topLeft.X, (int)topLeft.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-                ShapeDrawer.Pie(center, size.Length() / 2f + 1f, fill, color.ToRaylib());
+                shapes.Pie(center, size.Length() / 2f + 1f, fill, color.ToRaylib());
                 scissor.EndInner();
                 break;
         }
@@ -124,7 +127,7 @@ internal sealed class UiRenderer
         painter.Draw(layout, topLeft, text.Color.MultiplyAlpha(groupAlpha), text.OutlineColor.MultiplyAlpha(groupAlpha * text.Color.A));
     }
 
-    static void DrawLine(UiLine line)
+    void DrawLine(UiLine line)
     {
         var (start, end) = line.WorldEnds;
         var width = line.Width * UiScale(line.RectTransform);
@@ -132,14 +135,14 @@ internal sealed class UiRenderer
         DrawLineEx(ScreenSpace.CanvasWorldToScreen(start), ScreenSpace.CanvasWorldToScreen(end), width, line.EffectiveColor.ToRaylib());
     }
 
-    static void DrawSlider(Slider slider)
+    void DrawSlider(Slider slider)
     {
         var (topLeft, size) = ScreenRect(slider.RectTransform);
         if (size.X <= 0 || size.Y <= 0) return;
         var alpha = Graphic.GroupAlpha(slider.GameObject);
         var center = topLeft + size / 2f;
         var radius = size.Y / 2f;
-        ShapeDrawer.Fill(Shape.RoundedRectangle, center, size, 0, slider.EffectiveColor.ToRaylib(), radius);
+        shapes.Fill(Shape.RoundedRectangle, center, size, 0, slider.EffectiveColor.ToRaylib(), radius);
         var fill = Math.Clamp(slider.NormalizedValue, 0f, 1f);
         if (fill <= 0) return;
         var inset = MathF.Max(2f, size.Y * 0.14f);
@@ -148,6 +151,6 @@ internal sealed class UiRenderer
         var innerLeft = topLeft + new Vector2(inset);
         // The fill is a pill that grows from the left; it never gets narrower than it is tall.
         var fillSize = new Vector2(MathF.Max(inner.Y, inner.X * fill), inner.Y);
-        ShapeDrawer.Fill(Shape.RoundedRectangle, innerLeft + fillSize / 2f, fillSize, 0, slider.FillColor.MultiplyAlpha(alpha).ToRaylib(), inner.Y / 2f);
+        shapes.Fill(Shape.RoundedRectangle, innerLeft + fillSize / 2f, fillSize, 0, slider.FillColor.MultiplyAlpha(alpha).ToRaylib(), inner.Y / 2f);
     }
 }

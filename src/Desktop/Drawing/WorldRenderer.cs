@@ -12,13 +12,15 @@ internal sealed class WorldRenderer
     static readonly Color labelOutline = new(0, 0, 0, 0.65f);
     readonly TextCache labels;
     readonly TextPainter painter;
-    readonly ShapeShader shader;
+    readonly FrameShaders shader;
+    readonly ShapeDrawer shapes;
     readonly CoverCut covers = new();
     // This frame's screen placement of each sprite, by its place in the draw order.
     (Vector2 Center, Vector2 Size, float Rotation)[] placed = Array.Empty<(Vector2, Vector2, float)>();
 
-    public WorldRenderer(TextCache labels, TextPainter painter, ShapeShader shader)
+    public WorldRenderer(TextCache labels, TextPainter painter, FrameShaders shader, ShapeDrawer shapes)
     {
+        this.shapes = shapes;
         this.labels = labels;
         this.painter = painter;
         this.shader = shader;
@@ -50,9 +52,9 @@ internal sealed class WorldRenderer
                 var color = s.Color.ToRaylib();
                 foreach (var piece in covers.Pieces) ShapeDrawer.Box(piece, color);
             }
-            else ShapeDrawer.Fill(s.Shape, center, size, rotation, s.Color.ToRaylib(), radius, mirror);
+            else shapes.Fill(s.Shape, center, size, rotation, s.Color.ToRaylib(), radius, mirror);
             if (outline > 0)
-                ShapeDrawer.Stroke(s.Shape, center, size, rotation, s.OutlineColor.ToRaylib(), outline, radius, mirror);
+                shapes.Stroke(s.Shape, center, size, rotation, s.OutlineColor.ToRaylib(), outline, radius, mirror);
             if (labelled) DrawLabel(s, camera, center);
         }
         shader.Textured();

@@ -7,58 +7,99 @@ using static Raylib_cs.Raylib;
 namespace Ramparts.Desktop.Host;
 
 /// <summary>
-/// One drawn frame of the window: the 1080x1920 virtual screen drawn into its render texture (the world,
-/// then the UI and the log console over it), then that texture copied letterboxed into the window and the
-/// window's buffers swapped. The steps are open so that the frame can be timed piece by piece.
+/// One drawn frame of the window: the 1080x1920 virtual screen (the world, then the UI and the log console
+/// over it) drawn straight into the window at the letterbox's place and scale, the bars beside it, then
+/// the window's buffers swapped. A smaller window so fills only its own pixels, not a full-size picture
+/// scaled down. The steps are open so that the frame can be timed piece by piece.
 /// </summary>
-internal sealed class WindowFrame
+internal sealed class WindowFrame : IDisposable
 {
     static readonly Raylib_cs.Color bars = new(0, 0, 0, 255);
-    readonly RenderTexture2D target;
     readonly FrameRenderer renderer;
+    Letterbox placed;
 
-    public WindowFrame(RenderTexture2D target, FrameRenderer renderer)
-    {
-        this.target = target;
-        this.renderer = renderer;
-    }
+    public WindowFrame(FrameRenderer renderer) => this.renderer = renderer;
 
     public void Draw(GameEngine engine, Letterbox letterbox)
     {
-        BeginVirtualScreen();
+        BeginVirtualScreen(letterbox);
         renderer.DrawWorld(engine);
         renderer.DrawOverlay(engine);
         EndVirtualScreen();
-        Present(letterbox);
+        Present();
     }
 
-    public void BeginVirtualScreen()
+    /// <summary>Starts the window's frame: drawing placed and scaled into the letterbox.</summary>
+    public void BeginVirtualScreen(Letterbox letterbox)
     {
-        BeginTextureMode(target);
-        OpaqueBlend.Begin();
+        BeginDrawing();
+        placed = letterbox;
+        Begin(letterbox.X, letterbox.Y, letterbox.Scale, window: true);
     }
 
     public void DrawWorld(GameEngine engine) => renderer.DrawWorld(engine);
 
     public void DrawOverlay(GameEngine engine) => renderer.DrawOverlay(engine);
 
+    /// <summary>Ends the virtual screen's drawing, then keeps the texts that stood still.</summary>
     public void EndVirtualScreen()
     {
         OpaqueBlend.End();
-        EndTextureMode();
+        EndMode2D();
+        renderer.End();
     }
 
-    /// <summary>Saves the virtual screen as last drawn, full size, as a PNG; answers whether it was written.</summary>
-    public bool SaveScreenshot(string path) => Screenshot.Save(target, path);
-
-    /// <summary>The virtual screen copied letterboxed into the window, then the swap.</summary>
-    public void Present(Letterbox letterbox)
+    /// <summary>
+    /// The bars beside the letterbox, over what the surface's clear left there (the clear fills the whole
+    /// window with the camera's background: cheaper than filling the letterbox with it).
+    /// </summary>
+    void DrawBars()
     {
-        BeginDrawing();
-        ClearBackground(bars);
-        var source = new Rectangle(0, 0, ScreenSpace.Width, -ScreenSpace.Height);
-        var dest = new Rectangle(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
-        DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0, Raylib_cs.Color.White);
+        var w = GetScreenWidth();
+        var h = GetScreenHeight();
+        var left = (int)MathF.Floor(placed.X);
+        var top = (int)MathF.Floor(placed.Y);
+        var right = (int)MathF.Ceiling(placed.X + placed.Width);
+        var bottom = (int)MathF.Ceiling(placed.Y + placed.Height);
+        if (left > 0) DrawRectangle(0, 0, left, h, bars);
+        if (right < w) DrawRectangle(right, 0, w - right, h, bars);
+        if (top > 0) DrawRectangle(0, 0, w, top, bars);
+        if (bottom < h) DrawRectangle(0, bottom, w, h - bottom, bars);
+    }
+
+    /// <summary>The bars beside the letterbox, then the swap of the window's buffers.</summary>
+    public void Present()
+    {
+        DrawBars();
         EndDrawing();
+    }
+
+    /// <summary>
+    /// Draws the virtual screen as it stands once more, full size, into a picture of its own, and saves that
+    /// as a PNG; answers whether it was written.
+    /// </summary>
+    public bool SaveScreenshot(GameEngine engine, string path)
+    {
+        var target = LoadRenderTexture(ScreenSpace.Width, ScreenSpace.Height);
+        try
+        {
+            BeginTextureMode(target);
+            Begin(0, 0, 1f, window: false);
+            renderer.DrawWorld(engine);
+            renderer.DrawOverlay(engine);
+            EndVirtualScreen();
+            EndTextureMode();
+            return Screenshot.Save(target, path);
+        }
+        finally { UnloadRenderTexture(target); }
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    void Begin(float x, float y, float scale, bool window)
+    {
+        renderer.Begin(x, y, scale, window);
+        BeginMode2D(new Camera2D(new Vector2(x, y), Vector2.Zero, 0f, scale));
+        OpaqueBlend.Begin();
     }
 }

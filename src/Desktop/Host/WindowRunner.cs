@@ -11,14 +11,13 @@ namespace Ramparts.Desktop.Host;
 
 /// <summary>
 /// The game in a resizable window: each frame feeds the input, ticks the engine with the frame's real
-/// time, draws the 1080x1920 virtual screen into a render texture and shows it letterboxed.
+/// time, and draws the 1080x1920 virtual screen letterboxed into it.
 /// </summary>
 internal sealed class WindowRunner : IHostRunner
 {
     const int DefaultWidth = 540, DefaultHeight = 960;
 
     readonly HostOptions options;
-    RenderTexture2D target;
     FontSet? fonts;
     WindowFrame? frame;
     RaylibAudioPlayer? audio;
@@ -42,12 +41,10 @@ internal sealed class WindowRunner : IHostRunner
         if (!MouseButtonHook.TryInstall(out var why))
             engine.Log.Warning($"A tap pressed and released within one frame may be missed: {why}.");
 
-        target = LoadRenderTexture(ScreenSpace.Width, ScreenSpace.Height);
-        SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         fonts = new FontSet(engine.Log.Warning, GameCodepoints.All(Utils.ContentRegistry.Of(engine).Folder));
         // Finding a link under a tap lays the text out as it is drawn.
         TextMeasure.Of(engine).Metrics = fonts;
-        frame = new WindowFrame(target, new FrameRenderer(fonts));
+        frame = new WindowFrame(new FrameRenderer(fonts));
 
         if (AudioDeviceStart.TryOpen(out var noSound))
         {
@@ -105,7 +102,7 @@ internal sealed class WindowRunner : IHostRunner
         var exit = 0;
         if (options.Screenshot != null)
         {
-            if (frame!.SaveScreenshot(options.Screenshot)) Console.WriteLine($"Saved the last frame to {options.Screenshot}.");
+            if (frame!.SaveScreenshot(engine, options.Screenshot)) Console.WriteLine($"Saved the last frame to {options.Screenshot}.");
             else
             {
                 Console.Error.WriteLine($"Could not save the screenshot to {options.Screenshot}.");
@@ -121,8 +118,8 @@ internal sealed class WindowRunner : IHostRunner
         audio?.Dispose();
         if (audioOpen) CloseAudioDevice();
         if (!windowOpen) return;
+        frame?.Dispose();
         fonts?.Dispose();
-        UnloadRenderTexture(target);
         CloseWindow();
     }
 }

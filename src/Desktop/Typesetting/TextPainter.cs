@@ -5,8 +5,11 @@ using static Raylib_cs.Raylib;
 
 namespace Ramparts.Desktop.Typesetting;
 
-/// <summary>Draws a laid-out text at a point, with an optional dark outline so it reads on any background.</summary>
-internal sealed class TextPainter
+/// <summary>
+/// Draws a laid-out text at a point, with an optional dark outline so it reads on any background: copied
+/// from the kept texts when it is kept there, else glyph by glyph (and then offered to be kept).
+/// </summary>
+internal sealed class TextPainter : IDisposable
 {
     static readonly Vector2[] outlineOffsets =
     {
@@ -15,12 +18,21 @@ internal sealed class TextPainter
     };
 
     readonly FontSet fonts;
-    readonly ShapeShader shader;
+    readonly FrameShaders shader;
+    readonly Viewport viewport;
+    readonly KeptTexts kept = new();
 
-    public TextPainter(FontSet fonts, ShapeShader shader)
+    public TextPainter(FontSet fonts, FrameShaders shader, Viewport viewport)
     {
         this.fonts = fonts;
         this.shader = shader;
+        this.viewport = viewport;
+    }
+
+    /// <summary>Whether texts are kept on the surface now being drawn: the window's, when the copy shader was built.</summary>
+    public bool Keeping
+    {
+        set => kept.On = value && shader.KeptTextsBuilt;
     }
 
     /// <param name="origin">Top left of the text's box in virtual pixels.</param>
@@ -28,6 +40,26 @@ internal sealed class TextPainter
     public void Draw(TextLayout layout, Vector2 origin, Color color, Color outline)
     {
         if (color.A <= 0) return;
+        var scale = viewport.Scale;
+        if (kept.TryGet(layout, color, outline, scale, out var source, out var corner, out var size))
+        {
+            shader.KeptTexts();
+            // The copy lands on whole pixels of the surface, so each of its pixels is one of the surface's.
+            var x = MathF.Round(viewport.X + (origin.X + corner.X) * scale);
+            var y = MathF.Round(viewport.Y + (origin.Y + corner.Y) * scale);
+            var place = new Raylib_cs.Rectangle((x - viewport.X) / scale, (y - viewport.Y) / scale, size.X / scale, size.Y / scale);
+            DrawTexturePro(kept.Picture, source, place, Vector2.Zero, 0f, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)MathF.Round(color.A * 255f)));
+            return;
+        }
+        DrawGlyphs(layout, origin, color, outline);
+        kept.Drawn(layout, color, outline);
+    }
+
+    /// <summary>Ends the surface's frame: keeps the texts drawn unchanged on the last two frames. Called outside the surface's transform.</summary>
+    public void EndFrame() => kept.EndFrame(viewport.Scale, DrawGlyphs);
+
+    void DrawGlyphs(TextLayout layout, Vector2 origin, Color color, Color outline)
+    {
         shader.Textured();
         var pieces = layout.Pieces;
         if (outline.A > 0)
@@ -63,4 +95,6 @@ internal sealed class TextPainter
         var y = at.Y + piece.Size * 0.95f;
         DrawLineEx(new Vector2(at.X, y), new Vector2(at.X + piece.Width, y), MathF.Max(1.5f, piece.Size * 0.06f), color);
     }
+
+    public void Dispose() => kept.Dispose();
 }

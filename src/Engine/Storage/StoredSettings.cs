@@ -89,12 +89,25 @@ public sealed class StoredSettings
         try
         {
             if (Directory.Exists(path) && !MoveFolderAside(path)) return;
-            SafeFile.WriteAllText(path, JsonSerializer.Serialize(values));
+            SafeFile.WriteAllBytes(path, Text());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warning($"The stored settings {path} could not be written: {e.Message}");
         }
+    }
+
+    /// <summary>The file's text: one object of the texts, as the serializer writes a dictionary, without its reflection (slow on first use, at start-up).</summary>
+    ReadOnlySpan<byte> Text()
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values) writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan;
     }
 
     /// <summary>Moves a folder standing where the file belongs aside; when it cannot, says so once and writes no more.</summary>

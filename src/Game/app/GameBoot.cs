@@ -21,9 +21,10 @@ public static class GameBoot
         DeveloperCommands.Register(engine);
     }
 
-    /// <summary>Reads the content, registers everything (the products' grants among it) and loads the splash scene.</summary>
+    /// <summary>Starts the sounds' synthesis, reads the content, registers everything (the products' grants among it) and loads the splash scene.</summary>
     public static void Start(GameEngine engine)
     {
+        SoundClipLibrary.BuildAhead();
         ContentRegistry.Of(engine).LoadAll(ContentFiles.All);
         Register(engine);
         StoreGrants.Register(PurchaseIAPManager.Instance!);

@@ -23,6 +23,7 @@ internal static class SaveJson
         MissingMemberHandling = MissingMemberHandling.Ignore,
         NullValueHandling = NullValueHandling.Include,
         TypeNameHandling = TypeNameHandling.None,
+        ContractResolver = new Utils.ReflectionContractResolver(),
     };
 
     static readonly JsonSerializer serializer = JsonSerializer.Create(settings);

@@ -11,6 +11,9 @@ public static class SoundClipLibrary
     public const int SampleRate = 22050;
     static readonly Lazy<List<SoundManager.SoundAudioClip>> clips = new(Build);
 
+    /// <summary>Starts synthesising the clips on a worker thread, so start-up does not wait for them (the first sound manager waits only if they are not ready).</summary>
+    public static void BuildAhead() => ThreadPool.QueueUserWorkItem(static _ => _ = clips.Value);
+
     /// <summary>A fresh list of the entries (the clips themselves are shared: they are never changed).</summary>
     public static List<SoundManager.SoundAudioClip> BuildList() => new(clips.Value);
 

@@ -367,6 +367,23 @@ public sealed class ContentLintTests : GameTest
     }
 
     [Fact]
+    public void RefusalsAreLoggedInTheCatalogueOrderHoweverTheFilesAreParsed()
+    {
+        // The files are parsed at once on worker threads, in no set order; the refusals still come in the catalogue's.
+        var folder = TestContent.CopyTo(DataDir);
+        var first = ContentFiles.All[1].Path;
+        var last = ContentFiles.All[^1].Path;
+        Edit(folder, first, Text("{ \"broken\": "));
+        Edit(folder, last, Text("{ \"broken\": "));
+        TestContent.Use(Engine, folder);
+        ContentRegistry.Of(Engine).LoadAll(ContentFiles.All);
+
+        Assert.Equal(2, problems.Count);
+        Assert.StartsWith($"Content refused: {first}, ", problems[0]);
+        Assert.StartsWith($"Content refused: {last}, ", problems[1]);
+    }
+
+    [Fact]
     public void AMissingShippedFileIsRefusedAndItsShippedCopyServes()
     {
         var folder = TestContent.CopyTo(DataDir);

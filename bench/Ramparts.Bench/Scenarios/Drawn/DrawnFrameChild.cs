@@ -14,8 +14,8 @@ namespace Ramparts.Bench.Scenarios.Drawn;
 /// the program opens it, the busy campaign battle started in it, and each frame ticked (not timed) and
 /// then drawn the way the window draws it, timed from the start of the host's draw to the end of the swap.
 /// The measured frames come in two runs: the frame as the window draws it, for the whole; then the same
-/// with the GL work finished after each piece (the world, the UI with its texts, the copy into the window
-/// with the swap), so each piece's rendering is counted in its own time rather than where the driver
+/// with the GL work finished after each piece (the world, the UI with its texts and the texts kept, the
+/// bars with the swap), so each piece's rendering is counted in its own time rather than where the driver
 /// happens to do it. Prints one line per measured frame, then the counts of what a frame draws.
 /// </summary>
 public static class DrawnFrameChild
@@ -24,11 +24,14 @@ public static class DrawnFrameChild
     public const string FrameMarker = "drawn-frame";
     public const string PartsMarker = "drawn-parts";
     public const string CountMarker = "drawn-items";
+    public const string FullSize = "full";
+    public const string DefaultSize = "default";
     const int FillFrameLimit = 60 * 60;
     const int WarmUpFrames = 600;
 
+    /// <param name="fullSize">Whether the window is made 1080x1920 (the virtual screen's own size) rather than left at its default size.</param>
     /// <param name="screenshot">Where to save the last drawn virtual screen as a PNG, to compare the look; none when null.</param>
-    public static int Run(string dataDir, int frames, string? screenshot = null)
+    public static int Run(string dataDir, int frames, bool fullSize, string? screenshot = null)
     {
         var engine = BenchEngine.Create(dataDir);
         using var window = new WindowRunner(new HostOptions { DataDir = dataDir });
@@ -43,6 +46,9 @@ public static class DrawnFrameChild
             }
             battle.ClosePopups();
             var frame = window.Frame;
+            if (fullSize) Raylib.SetWindowSize(ScreenSpace.Width, ScreenSpace.Height);
+            // The window's size is taken up as the swaps poll its events.
+            for (var i = 0; i < 3; i++) frame.Draw(engine, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             var inv = CultureInfo.InvariantCulture;
             for (var i = -WarmUpFrames; i < frames; i++)
@@ -57,7 +63,7 @@ public static class DrawnFrameChild
             {
                 engine.Tick(BenchEngine.FrameSeconds);
                 var start = Stopwatch.GetTimestamp();
-                frame.BeginVirtualScreen();
+                frame.BeginVirtualScreen(letterbox);
                 frame.DrawWorld(engine);
                 Rlgl.DrawRenderBatchActive();
                 glFinish();
@@ -66,15 +72,16 @@ public static class DrawnFrameChild
                 frame.EndVirtualScreen();
                 glFinish();
                 var overlay = Stopwatch.GetTimestamp();
-                frame.Present(letterbox);
+                frame.Present();
                 glFinish();
                 var end = Stopwatch.GetTimestamp();
                 Console.WriteLine(string.Join(' ', PartsMarker, Ms(world - start).ToString("0.0000", inv),
                     Ms(overlay - world).ToString("0.0000", inv), Ms(end - overlay).ToString("0.0000", inv)));
             }
             Console.WriteLine(string.Join(' ', CountMarker, engine.Drawables.Sorted().Count.ToString(inv),
-                engine.Ui.DrawList().Count.ToString(inv), Texts(engine.Ui.DrawList()).ToString(inv)));
-            if (screenshot != null && !frame.SaveScreenshot(screenshot)) Console.Error.WriteLine($"Could not save the screenshot to {screenshot}.");
+                engine.Ui.DrawList().Count.ToString(inv), Texts(engine.Ui.DrawList()).ToString(inv),
+                $"{Raylib.GetScreenWidth().ToString(inv)}x{Raylib.GetScreenHeight().ToString(inv)}"));
+            if (screenshot != null && !frame.SaveScreenshot(engine, screenshot)) Console.Error.WriteLine($"Could not save the screenshot to {screenshot}.");
             engine.NotifyQuit();
             return 0;
         }

@@ -32,7 +32,7 @@ public static class StartupBench
     {
         var name = "start-up to the home scene's first frame, " + folder;
         var samples = new Samples(runs);
-        double cpu = 0, sinceStart = 0;
+        double cpu = 0, sinceStart = 0, boot = 0, allFrames = 0, longest = 0, second = 0;
         frames = 0;
         // One run first, not counted: it brings the program's files into the file cache.
         for (var i = -1; i < runs; i++)
@@ -54,14 +54,21 @@ public static class StartupBench
                 frames = report.Frames;
                 cpu += report.CpuMs;
                 sinceStart += report.SinceStartMs;
+                boot += report.BootMs;
+                allFrames += report.FramesMs;
+                longest += report.LongestFrameMs;
+                second += report.SecondFrameMs;
                 samples.Add(ToTicks(report.WallMs), report.Bytes);
             }
             finally { BenchEngine.Delete(dir); }
         }
         var inv = CultureInfo.InvariantCulture;
         return samples.Summarize(name,
-            $"goal < 1500 ms; {frames} frames; mean processor time {(cpu / runs).ToString("0", inv)} ms; "
-            + $"mean time since process start as the child reads it {(sinceStart / runs).ToString("0", inv)} ms; bytes = allocated in total");
+            $"goal < 500 ms; {frames} frames; mean processor time {(cpu / runs).ToString("0", inv)} ms; "
+            + $"mean time since process start as the child reads it {(sinceStart / runs).ToString("0", inv)} ms, of which the boot call "
+            + $"(content read and checked, splash scene) {(boot / runs).ToString("0", inv)} ms and the frames {(allFrames / runs).ToString("0", inv)} ms, "
+            + $"their longest two {(longest / runs).ToString("0", inv)} and {(second / runs).ToString("0", inv)} ms (the player data's load, the home scene's build); "
+            + "bytes = allocated in total");
     }
 
     static Row Program(string folder, int runs, Action<string> prepare, int frames)

@@ -9,7 +9,9 @@ namespace Ramparts.Bench.Scenarios.Startup;
 /// The child side of the start-up benchmark: the headless program's boot path (an engine on the data
 /// folder, the game's boot, frames of 1/60 s run as fast as they go), stopped at the end of the home
 /// scene's first frame. It prints one line: milliseconds since the process started, processor time,
-/// frames and bytes allocated.
+/// frames, bytes allocated, then where the time went: the game's boot call (reading and checking the
+/// content, registering, the splash scene), all the frames, and the two longest frames among them (the
+/// player data's load and the home scene's build).
 /// </summary>
 public static class StartupChild
 {
@@ -22,20 +24,28 @@ public static class StartupChild
         var engine = new GameEngine(new EngineOptions { DataPath = dataDir, Seed = BenchEngine.Seed, LogToConsole = true });
         var homeLoaded = false;
         engine.Scenes.SceneLoaded += scene => homeLoaded |= scene.Name == GameBoot.HomeScene;
+        var boot = Stopwatch.StartNew();
         GameBoot.Start(engine);
+        var bootMs = boot.Elapsed.TotalMilliseconds;
         var frames = 0;
-        while (!homeLoaded && frames < FrameLimit)
+        double framesMs = 0, longest = 0, second = 0;
+        void Frame()
         {
+            var start = Stopwatch.GetTimestamp();
             engine.Tick(BenchEngine.FrameSeconds);
+            var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            framesMs += ms;
+            if (ms > longest) (second, longest) = (longest, ms);
+            else if (ms > second) second = ms;
             frames++;
         }
+        while (!homeLoaded && frames < FrameLimit) Frame();
         if (!homeLoaded)
         {
             Console.Error.WriteLine($"The home scene did not load within {FrameLimit} frames.");
             return 1;
         }
-        engine.Tick(BenchEngine.FrameSeconds);
-        frames++;
+        Frame();
         var self = Process.GetCurrentProcess();
         var sinceStart = (DateTime.Now - self.StartTime).TotalMilliseconds;
         var inv = CultureInfo.InvariantCulture;
@@ -43,7 +53,8 @@ public static class StartupChild
             sinceStart.ToString("0.0", inv),
             self.TotalProcessorTime.TotalMilliseconds.ToString("0.0", inv),
             frames.ToString(inv),
-            GC.GetTotalAllocatedBytes().ToString(inv)));
+            GC.GetTotalAllocatedBytes().ToString(inv),
+            bootMs.ToString("0.0", inv), framesMs.ToString("0.0", inv), longest.ToString("0.0", inv), second.ToString("0.0", inv)));
         engine.Shutdown();
         return 0;
     }

@@ -16,8 +16,11 @@ public abstract class ContentEntry
     public string Path { get; }
     public ContentPresence Presence { get; }
 
-    /// <summary>Reads the text into the definition and checks its own rules and its references into other files of <paramref name="content"/>.</summary>
-    internal abstract object Read(string text, ContentRegistry content);
+    /// <summary>Reads the text into the definition, unchecked; touches nothing but the text, so it may run on any thread.</summary>
+    internal abstract object Parse(string text);
+
+    /// <summary>Checks the definition's own rules and its references into other files of <paramref name="content"/>.</summary>
+    internal abstract void Check(object definition, ContentRegistry content);
 
     /// <summary>The definition as its constructor makes it.</summary>
     internal abstract object Construct();
@@ -38,12 +41,9 @@ public sealed class ContentEntry<T> : ContentEntry where T : class, new()
     public ContentEntry(string path, ContentPresence presence, Action<T, ContentChecker> check)
         : this(path, presence, (definition, k, _) => check(definition, k)) { }
 
-    internal override object Read(string text, ContentRegistry content)
-    {
-        var definition = ContentFile.Parse<T>(Path, text);
-        check?.Invoke(definition, new ContentChecker(Path), content);
-        return definition;
-    }
+    internal override object Parse(string text) => ContentFile.Parse<T>(Path, text);
+
+    internal override void Check(object definition, ContentRegistry content) => check?.Invoke((T)definition, new ContentChecker(Path), content);
 
     internal override object Construct() => new T();
 }

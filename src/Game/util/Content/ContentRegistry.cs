@@ -22,6 +22,8 @@ public sealed class ContentRegistry : IEngineSystem
 
     readonly Dictionary<ContentEntry, object> definitions = new();
     readonly HashSet<ContentEntry> reading = new();
+    // The files being parsed ahead by LoadAll, while it runs.
+    Dictionary<ContentEntry, Task<ParsedFile>>? pending;
     Logger? log;
 
     /// <summary>The registry of <paramref name="engine"/>, made on first use.</summary>
@@ -52,10 +54,26 @@ public sealed class ContentRegistry : IEngineSystem
     /// <summary>The definition of the file, read on first use, when its type is not known where it is asked for.</summary>
     public object Get(ContentEntry entry) => Load(entry);
 
-    /// <summary>Reads every file of <paramref name="entries"/> not read yet.</summary>
+    /// <summary>
+    /// Reads every file of <paramref name="entries"/> not read yet. The texts are read and parsed on worker
+    /// threads at once (parsing touches nothing but its text, and it is most of what reading costs); the rules,
+    /// the fallbacks and the log then run on this thread, file by file in the order given.
+    /// </summary>
     public void LoadAll(IReadOnlyList<ContentEntry> entries)
     {
-        for (var i = 0; i < entries.Count; i++) Load(entries[i]);
+        var parsing = new Dictionary<ContentEntry, Task<ParsedFile>>();
+        var folder = Folder;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            if (!definitions.ContainsKey(entry) && !parsing.ContainsKey(entry)) parsing[entry] = Task.Run(() => Parse(folder, entry));
+        }
+        pending = parsing;
+        try
+        {
+            for (var i = 0; i < entries.Count; i++) Load(entries[i]);
+        }
+        finally { pending = null; }
     }
 
     object Load(ContentEntry entry)
@@ -64,24 +82,24 @@ public sealed class ContentRegistry : IEngineSystem
         if (!reading.Add(entry)) throw new InvalidOperationException($"{entry.Path} refers back to itself through the files it names.");
         try
         {
-            var definition = ReadFromFolder(entry) ?? BuiltIn(entry);
+            var parsed = pending != null && pending.TryGetValue(entry, out var task) ? task.GetAwaiter().GetResult() : Parse(Folder, entry);
+            var definition = Checked(entry, parsed) ?? BuiltIn(entry);
             definitions[entry] = definition;
             return definition;
         }
         finally { reading.Remove(entry); }
     }
 
-    /// <summary>The checked definition of the folder's file; none when the file is absent or refused.</summary>
-    object? ReadFromFolder(ContentEntry entry)
+    /// <summary>The folder's file read and parsed, unchecked: its definition, its refusal, or neither when an optional file is absent.</summary>
+    static ParsedFile Parse(string folder, ContentEntry entry)
     {
-        var path = Path.Combine(Folder, entry.Path);
+        var path = Path.Combine(folder, entry.Path);
         try
         {
             if (!File.Exists(path))
             {
                 if (entry.Presence == ContentPresence.Required) throw new ContentException(entry.Path, ContentException.WholeFile, "is missing");
-                Log.Info($"Content: {entry.Path} is not in {Folder}; its constructor defaults serve.");
-                return entry.Construct();
+                return default;
             }
             string text;
             try { text = File.ReadAllText(path); }
@@ -89,7 +107,24 @@ public sealed class ContentRegistry : IEngineSystem
             {
                 throw new ContentException(entry.Path, ContentException.WholeFile, "cannot be read: " + e.Message, e);
             }
-            return Read(entry, text);
+            return new ParsedFile(ParseText(entry, text), null);
+        }
+        catch (ContentException e) { return new ParsedFile(null, e); }
+    }
+
+    /// <summary>The checked definition of the folder's file; none when the file is refused.</summary>
+    object? Checked(ContentEntry entry, ParsedFile parsed)
+    {
+        try
+        {
+            if (parsed.Refusal != null) throw parsed.Refusal;
+            if (parsed.Definition == null)
+            {
+                Log.Info($"Content: {entry.Path} is not in {Folder}; its constructor defaults serve.");
+                return entry.Construct();
+            }
+            Check(entry, parsed.Definition);
+            return parsed.Definition;
         }
         catch (ContentException e)
         {
@@ -103,7 +138,12 @@ public sealed class ContentRegistry : IEngineSystem
     {
         var text = BuiltInContent.Text(entry.Path);
         if (text == null) return entry.Construct();
-        try { return Read(entry, text); }
+        try
+        {
+            var definition = ParseText(entry, text);
+            Check(entry, definition);
+            return definition;
+        }
         catch (ContentException e)
         {
             Log.Error("The built-in copy is refused as well, so the file starts empty: " + e.Message);
@@ -111,10 +151,19 @@ public sealed class ContentRegistry : IEngineSystem
         }
     }
 
-    /// <summary>Reads and checks one text; whatever goes wrong in the rules (a null in a list, say) refuses the file too.</summary>
-    object Read(ContentEntry entry, string text)
+    // Whatever goes wrong in reading or in the rules (a null in a list, say) refuses the file too.
+    static object ParseText(ContentEntry entry, string text)
     {
-        try { return entry.Read(text, this); }
+        try { return entry.Parse(text); }
+        catch (Exception e) when (e is not (ContentException or InvalidOperationException))
+        {
+            throw new ContentException(entry.Path, ContentException.WholeFile, e.Message, e);
+        }
+    }
+
+    void Check(ContentEntry entry, object definition)
+    {
+        try { entry.Check(definition, this); }
         catch (Exception e) when (e is not (ContentException or InvalidOperationException))
         {
             throw new ContentException(entry.Path, ContentException.WholeFile, e.Message, e);
@@ -122,6 +171,9 @@ public sealed class ContentRegistry : IEngineSystem
     }
 
     Logger Log => log ?? GameEngine.Current.Log;
+
+    /// <summary>What reading and parsing one file gave: its unchecked definition, or its refusal, or neither when an optional file is absent.</summary>
+    readonly record struct ParsedFile(object? Definition, ContentException? Refusal);
 
     void IEngineSystem.Reset()
     {
