@@ -14,8 +14,8 @@ namespace Ramparts.Game.Tests.Scenario;
 /// tutorials, unless <c>newPlayer</c> asks for a first launch) and runs to the home scene; play
 /// through <see cref="Frames"/>, <see cref="Seconds"/>, <see cref="Tap"/> (a press and release of a
 /// widget through the pointer) and <see cref="Drag"/>; <see cref="Relaunch"/> closes as the desktop host does (quit notice, engine
-/// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice, no
-/// shutdown and no queued file write, as when the process is stopped, and launches again. Each launch's engine
+/// shutdown) and launches again; <see cref="KillAndRelaunch"/> drops the running game with no quit notice and no
+/// shutdown, as when the process is stopped once its writer has caught up, and launches again. Each launch's engine
 /// holds everything the game holds, so a launch starts as fresh as a new process. A <c>beforeStart</c> action runs on each launch's new engine just before the
 /// start-up, for what the game registers at boot. Disposing closes the game and deletes the folder.
 /// </summary>
@@ -200,12 +200,17 @@ public sealed class BootedGame : IDisposable
         engine = null;
     }
 
-    /// <summary>Drops the running game as a stopped process leaves it: nothing is told, nothing more runs, and the file writes still queued are lost.</summary>
+    /// <summary>
+    /// Drops the running game as a stopped process leaves it: nothing is told and nothing more runs. The writer
+    /// thread is let catch up first: in a test the frames run far faster than in play, so what a killed player's
+    /// writer would long have written could otherwise still be queued, and each run would find another folder.
+    /// What a stop loses of the writes still queued is what the grant tables read off the disk frame by frame.
+    /// </summary>
     public void Kill()
     {
-        // The writer thread of a stopped process stops with it, its queued texts unwritten; here it lives on in
-        // the test's process, so it is stopped without writing on, or it could write older texts over the next
-        // launch's files.
+        Engine.Files.Drain();
+        // Stopped without writing on, as the writer of a stopped process is, so nothing older lands over the
+        // next launch's files.
         Engine.Files.Abandon();
         engine = null;
     }
