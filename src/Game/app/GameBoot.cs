@@ -2,6 +2,7 @@ using BaseGame;
 using DovraDemo;
 using Ramparts.Engine;
 using TolmarPlugins;
+using VarnLib;
 using Utils;
 
 namespace GameBase;
@@ -21,10 +22,11 @@ public static class GameBoot
         DeveloperCommands.Register(engine);
     }
 
-    /// <summary>Starts the sounds' synthesis, reads the content, registers everything (the products' grants among it) and loads the splash scene.</summary>
+    /// <summary>Starts the sounds' synthesis and the record files' writing plans, reads the content, registers everything (the products' grants among it) and loads the splash scene.</summary>
     public static void Start(GameEngine engine)
     {
         SoundClipLibrary.BuildAhead();
+        SaveText.BuildAhead(PlayerRecordFiles.RecordTypes);
         ContentRegistry.Of(engine).LoadAll(ContentFiles.All);
         Register(engine);
         StoreGrants.Register(PurchaseIAPManager.Instance!);

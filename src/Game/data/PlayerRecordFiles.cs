@@ -6,6 +6,19 @@ namespace GameBase;
 /// <summary>Every player-data record as its file: all of them read at a load, all written fresh at a wipe.</summary>
 internal static class PlayerRecordFiles
 {
+    /// <summary>The type of every record file the game keeps: those a load reads or a wipe writes, then the home scene's features' own.</summary>
+    public static readonly Type[] RecordTypes =
+    [
+        typeof(UserInfo), typeof(UserCurrency), typeof(UserWallData), typeof(UserCannonData), typeof(UserCannonSpawn),
+        typeof(UserGearData), typeof(UserTechPartData), typeof(UserCampaign), typeof(UserDungeon), typeof(UserMainStageReward),
+        typeof(UserBlessing), typeof(UserQuestRepeat), typeof(UserDailyGift), typeof(UserDailyQuest), typeof(UserAchievement),
+        typeof(UserQuest7Days), typeof(UserOfflineReward), typeof(UserRouletteSpin), typeof(UserMailbox), typeof(UserBattlePass),
+        typeof(UserShop), typeof(UserSetting), typeof(UserTutorial), typeof(UserPropertyFirebase), typeof(TrailDBModel),
+        typeof(CraftDBData), typeof(GamePointDBModel), typeof(ListMasteryDBModel), typeof(ListResearchDBModel), typeof(WallSaveModel),
+        typeof(WallCoreDBModel), typeof(RelicDBModel), typeof(RelicSummonDBModel), typeof(EventBossGiantDBModel),
+        typeof(PlayerEventBossDBModel), typeof(ShopGiantBossDBData),
+    ];
+
     /// <summary>What a load read: the records, how the tutorial and daily-gift files were found, and how many files were damaged.</summary>
     public readonly record struct Loaded(UserData Data, RecordRead TutorialRead, RecordRead GiftRead, int Damaged);
 

@@ -36,6 +36,16 @@ internal static class SaveText
         return b.file.Span;
     }
 
+    /// <summary>
+    /// Starts making the plans of <paramref name="types"/>, and with them the serializer's contracts that
+    /// reading their files uses, on a worker thread: the first load and the first saves then find them made
+    /// instead of building them (with the reflection and compiling that takes) on the game thread.
+    /// </summary>
+    public static void BuildAhead(IReadOnlyList<Type> types) => ThreadPool.QueueUserWorkItem(static t =>
+    {
+        foreach (var type in t) PlanOf(type);
+    }, types, preferLocal: false);
+
     static IRecordPlan? PlanOf(Type type)
     {
         if (byType.TryGetValue(type, out var known)) return known;

@@ -55,9 +55,10 @@ public sealed class ContentRegistry : IEngineSystem
     public object Get(ContentEntry entry) => Load(entry);
 
     /// <summary>
-    /// Reads every file of <paramref name="entries"/> not read yet. The texts are read and parsed on worker
-    /// threads at once (parsing touches nothing but its text, and it is most of what reading costs); the rules,
-    /// the fallbacks and the log then run on this thread, file by file in the order given.
+    /// Reads every file of <paramref name="entries"/> not read yet. The texts are read, parsed and checked by
+    /// the rules that concern each file alone on worker threads at once (these touch nothing but the file, and
+    /// they are most of what reading costs); the rules that look up other files, the fallbacks and the log then
+    /// run on this thread, file by file in the order given.
     /// </summary>
     public void LoadAll(IReadOnlyList<ContentEntry> entries)
     {
@@ -90,7 +91,7 @@ public sealed class ContentRegistry : IEngineSystem
         finally { reading.Remove(entry); }
     }
 
-    /// <summary>The folder's file read and parsed, unchecked: its definition, its refusal, or neither when an optional file is absent.</summary>
+    /// <summary>The folder's file read, parsed and checked by its own rules: its definition, its refusal, or neither when an optional file is absent.</summary>
     static ParsedFile Parse(string folder, ContentEntry entry)
     {
         var path = Path.Combine(folder, entry.Path);
@@ -107,12 +108,14 @@ public sealed class ContentRegistry : IEngineSystem
             {
                 throw new ContentException(entry.Path, ContentException.WholeFile, "cannot be read: " + e.Message, e);
             }
-            return new ParsedFile(ParseText(entry, text), null);
+            var definition = ParseText(entry, text);
+            Check(entry, definition, null);
+            return new ParsedFile(definition, null);
         }
         catch (ContentException e) { return new ParsedFile(null, e); }
     }
 
-    /// <summary>The checked definition of the folder's file; none when the file is refused.</summary>
+    /// <summary>The checked definition of the folder's file (its own rules already checked); none when the file is refused.</summary>
     object? Checked(ContentEntry entry, ParsedFile parsed)
     {
         try
@@ -123,7 +126,7 @@ public sealed class ContentRegistry : IEngineSystem
                 Log.Info($"Content: {entry.Path} is not in {Folder}; its constructor defaults serve.");
                 return entry.Construct();
             }
-            Check(entry, parsed.Definition);
+            Check(entry, parsed.Definition, this);
             return parsed.Definition;
         }
         catch (ContentException e)
@@ -141,7 +144,8 @@ public sealed class ContentRegistry : IEngineSystem
         try
         {
             var definition = ParseText(entry, text);
-            Check(entry, definition);
+            Check(entry, definition, null);
+            Check(entry, definition, this);
             return definition;
         }
         catch (ContentException e)
@@ -161,9 +165,14 @@ public sealed class ContentRegistry : IEngineSystem
         }
     }
 
-    void Check(ContentEntry entry, object definition)
+    /// <summary>Checks the file's own rules when <paramref name="content"/> is none, else the rules that look up its files.</summary>
+    static void Check(ContentEntry entry, object definition, ContentRegistry? content)
     {
-        try { entry.Check(definition, this); }
+        try
+        {
+            if (content == null) entry.CheckItself(definition);
+            else entry.Check(definition, content);
+        }
         catch (Exception e) when (e is not (ContentException or InvalidOperationException))
         {
             throw new ContentException(entry.Path, ContentException.WholeFile, e.Message, e);
