@@ -32,7 +32,7 @@ public static class StartupBench
     {
         var name = "start-up to the home scene's first frame, " + folder;
         var samples = new Samples(runs);
-        double cpu = 0, sinceStart = 0, boot = 0, allFrames = 0, longest = 0, second = 0;
+        double cpu = 0, sinceStart = 0, boot = 0, allFrames = 0, longest = 0, second = 0, collections = 0, pause = 0, jitMethods = 0, jit = 0;
         frames = 0;
         // One run first, not counted: it brings the program's files into the file cache.
         for (var i = -1; i < runs; i++)
@@ -58,6 +58,10 @@ public static class StartupBench
                 allFrames += report.FramesMs;
                 longest += report.LongestFrameMs;
                 second += report.SecondFrameMs;
+                collections += report.Collections;
+                pause += report.PauseMs;
+                jitMethods += report.JitMethods;
+                jit += report.JitMs;
                 samples.Add(ToTicks(report.WallMs), report.Bytes);
             }
             finally { BenchEngine.Delete(dir); }
@@ -68,6 +72,8 @@ public static class StartupBench
             + $"mean time since process start as the child reads it {(sinceStart / runs).ToString("0", inv)} ms, of which the boot call "
             + $"(content read and checked, splash scene) {(boot / runs).ToString("0", inv)} ms and the frames {(allFrames / runs).ToString("0", inv)} ms, "
             + $"their longest two {(longest / runs).ToString("0", inv)} and {(second / runs).ToString("0", inv)} ms (the player data's load, the home scene's build); "
+            + $"{(collections / runs).ToString("0.#", inv)} collections pausing {(pause / runs).ToString("0", inv)} ms; "
+            + $"{(jitMethods / runs).ToString("0", inv)} methods left to the JIT, {(jit / runs).ToString("0", inv)} ms of its time on all threads; "
             + "bytes = allocated in total");
     }
 

@@ -11,7 +11,8 @@ namespace Ramparts.Bench.Scenarios.Startup;
 /// scene's first frame. It prints one line: milliseconds since the process started, processor time,
 /// frames, bytes allocated, then where the time went: the game's boot call (reading and checking the
 /// content, registering, the splash scene), all the frames, and the two longest frames among them (the
-/// player data's load and the home scene's build).
+/// player data's load and the home scene's build), the collections with their pauses, and the methods the
+/// JIT compiled with its time.
 /// </summary>
 public static class StartupChild
 {
@@ -54,7 +55,9 @@ public static class StartupChild
             self.TotalProcessorTime.TotalMilliseconds.ToString("0.0", inv),
             frames.ToString(inv),
             GC.GetTotalAllocatedBytes().ToString(inv),
-            bootMs.ToString("0.0", inv), framesMs.ToString("0.0", inv), longest.ToString("0.0", inv), second.ToString("0.0", inv)));
+            bootMs.ToString("0.0", inv), framesMs.ToString("0.0", inv), longest.ToString("0.0", inv), second.ToString("0.0", inv),
+            GC.CollectionCount(0).ToString(inv), GC.GetTotalPauseDuration().TotalMilliseconds.ToString("0.0", inv),
+            System.Runtime.JitInfo.GetCompiledMethodCount().ToString(inv), System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds.ToString("0.0", inv)));
         engine.Shutdown();
         return 0;
     }
