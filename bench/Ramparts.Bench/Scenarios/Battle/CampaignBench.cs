@@ -40,7 +40,7 @@ public static class CampaignBench
             if (!battle.RunToCap(FillFrameLimit)) return Row.Missing(name, $"the field did not fill: {battle.Alive} of {battle.Cap} enemies");
             if (holdSaves) DataManager.Instance!.ClearData();
             void Tick() => engine.Tick(BenchEngine.FrameSeconds);
-            Measure.WarmUp(warmUpTicks, Tick);
+            var warm = Measure.WarmUp(warmUpTicks, Tick);
             var requests = battle.Spawner.spawnCount;
             var physics = engine.System<Physics2D>();
             long standing = 0, colliders = 0;
@@ -55,7 +55,7 @@ public static class CampaignBench
             var inv = CultureInfo.InvariantCulture;
             return samples.Summarize(name,
                 $"mean {(standing / (double)ticks).ToString("0", inv)} enemies standing, {(colliders / (double)ticks).ToString("0", inv)} colliders; "
-                + $"{battle.Spawner.spawnCount - requests} spawns while measured");
+                + $"{battle.Spawner.spawnCount - requests} spawns while measured; warmed {warm.TotalSeconds.ToString("0.0", inv)} s until the JIT was quiet");
         }
         finally
         {
