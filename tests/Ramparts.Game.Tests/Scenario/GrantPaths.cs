@@ -154,6 +154,151 @@ public static class GrantPaths
             Press = g => g.Tap(g.Find<PopupUnlockSlotEquipCannonControl>()!.txtGemPrice!.GameObject),
             Frames = 10,
         };
+        yield return new GrantPath("tech-part slot bought for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 30, gems: 1000);
+                g.Tap("TabCannon");
+                g.Seconds(0.5);
+                g.Tap("BtnTabTechPart");
+                g.Seconds(0.5);
+                g.Tap(CannonTechPartControl.Instance!.techEquipped[1].GameObject);
+                g.Seconds(0.5);
+            },
+            Press = g => g.Tap(g.Find<PopupUnlockSlotEquipTechControl>()!.txtGemPrice!.GameObject),
+            Frames = 10,
+        };
+        yield return new GrantPath("board position bought for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 16, gems: 100);
+                var at = g.Engine.MainCamera!.WorldToScreen(SpawnCannonControl.Instance!.spawnPosList[7].Transform.Position);
+                g.Engine.Input.SetPointer(at, true);
+                g.Frames(1);
+                g.Engine.Input.SetPointer(at, false);
+                g.Seconds(0.5);
+            },
+            Press = g => g.Tap(g.Find<PopupUnlockPosSpawnCannonControl>()!.btnUnlock!),
+            Frames = 10,
+        };
+        foreach (var path in Research()) yield return path;
+        foreach (var path in Fortress()) yield return path;
+    }
+
+    /// <summary>Research started for its points, and the running research skipped for gems.</summary>
+    static IEnumerable<GrantPath> Research()
+    {
+        yield return new GrantPath("research started")
+        {
+            Setup = g => ResearchTree(g, researching: false),
+            Press = g => g.Tap(g.Find<PopupResearchControl>()!.researchDetailUI!.btnUpgrade!.GameObject),
+            Frames = 90,
+        };
+        yield return new GrantPath("research finished for gems")
+        {
+            Setup = g => ResearchTree(g, researching: true, gems: 5000),
+            Press = g => g.Tap(g.Find<PopupResearchControl>()!.btnGem!.GameObject),
+            Frames = 90,
+        };
+    }
+
+    /// <summary>A player at stage 2-1 with research points, the research tree open, its root researching when <paramref name="researching"/>.</summary>
+    static void ResearchTree(BootedGame game, bool researching, double gems = 0)
+    {
+        Returning(game, 51, gems, () =>
+        {
+            AlsoBegun(t => t.TutPlayCraft = t.TutUpgradeResearch = true);
+            VarnFile.SaveLocal(new GamePointDBModel { numbResearchPoint = 100 });
+        });
+        MenuBarControl.Instance!.OpenTabCraft();
+        game.Seconds(1.5);
+        game.Tap("BtnResearch");
+        for (var i = 0; i < 30 && game.Find<PopupResearchControl>() is { isLoadingUI: true }; i++) game.Frames(1);
+        game.Frames(2);
+        if (!researching) return;
+        game.Tap(game.Find<PopupResearchControl>()!.researchDetailUI!.btnUpgrade!.GameObject);
+        game.Seconds(1.5);
+    }
+
+    /// <summary>What the fortress tab spends points on: a trait roll, a wall's enhance and a mastery level.</summary>
+    static IEnumerable<GrantPath> Fortress()
+    {
+        yield return new GrantPath("trait roll")
+        {
+            Setup = g =>
+            {
+                Returning(g, 41, more: () =>
+                {
+                    AlsoBegun(t => t.TutRollTrail = true);
+                    VarnFile.SaveLocal(new TrailDBModel { TrailPoint = 35 });
+                });
+                g.Tap("TabFortress");
+                g.Tap("BtnTrait");
+                g.Frames(5);
+            },
+            Press = g => g.Tap("BtnRoll"),
+            Frames = 60,
+        };
+        yield return new GrantPath("wall enhanced to its next level")
+        {
+            Setup = g =>
+            {
+                Returning(g, 61, more: () =>
+                {
+                    AlsoBegun(t => t.TutFortressMastery = true);
+                    VarnFile.SaveLocal(new GamePointDBModel { numbWallPoint = 3 });
+                    // One point's experience short of level 2.
+                    var walls = WallManager.Instance!.WallSaveModel;
+                    walls.listWallDBModel!.Find(w => w.id == walls.equipWallID)!.exp = 10;
+                    VarnFile.SaveLocal(walls);
+                });
+                g.Tap("TabFortress");
+                g.Frames(5);
+            },
+            Press = g => g.Tap("BtnEnhance"),
+            Frames = 60,
+        };
+        yield return new GrantPath("mastery level")
+        {
+            Setup = g =>
+            {
+                Returning(g, 65, more: () =>
+                {
+                    AlsoBegun(t => t.TutFortressMastery = true);
+                    VarnFile.SaveLocal(new GamePointDBModel { numbMasteryPoint = 3 });
+                });
+                g.Tap("TabFortress");
+                g.Tap("BtnMastery");
+                for (var i = 0; i < 30 && g.Find<PopupMasteryUI>() is { isLoadingUI: true }; i++) g.Frames(1);
+                g.Frames(6);
+            },
+            Press = g => g.Tap(g.Find<PopupMasteryUI>()!.masteryDetailUI!.btnUpgrade!.GameObject),
+            Frames = 30,
+        };
+    }
+
+    /// <summary>The saved tutorial record with <paramref name="begin"/> begun as well.</summary>
+    static void AlsoBegun(Action<UserTutorial> begin)
+    {
+        var tutorial = VarnFile.LoadDataLocal<UserTutorial>();
+        begin(tutorial);
+        VarnFile.SaveLocal(tutorial);
+    }
+
+    /// <summary>Writes a craft board holding <paramref name="items"/> (id, level, slot; a negative id is the bonus item of that kind, worth 5).</summary>
+    static void CraftBoardHolding(params (int id, int level, int slot)[] items)
+    {
+        var board = CraftManager.Instance!.CraftDBData;
+        var list = board.dictCraftTypeDBDatas![PointType.WALL].listCraftCannonData!;
+        list.Clear();
+        foreach (var (id, level, slot) in items)
+            list.Add(new CannonCraftData
+            {
+                id = id, level = level, slotIndex = slot, craftItemType = id < 0 ? (CraftItemType)(-id) : CraftItemType.Cannon, numb = id < 0 ? 5 : 0,
+            });
+        VarnFile.SaveLocal(board);
     }
 
     /// <summary>Runs until the giant-boss event has read its records.</summary>
@@ -227,6 +372,37 @@ public static class GrantPaths
             Press = g => g.Tap(QuestManager.Instance!.OpenPopupControl!.questDailiesItem.Single(r => r.qIndex == 0).btnClaim!),
             Frames = 150,
         };
+        yield return new GrantPath("achievement claim")
+        {
+            Setup = g =>
+            {
+                // Every launch counts a day played: the first tier of "Days played" is reached.
+                Returning(g, 12);
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconDailyQuest);
+                g.Tap("BtnAchievements");
+                g.Frames(10);
+            },
+            Press = g => g.Tap(QuestManager.Instance!.OpenPopupControl!.questAchievementItem.Single(r => r.qIndex == 0).btnClaim!),
+            Frames = 150,
+        };
+        yield return new GrantPath("quest line claim")
+        {
+            Setup = g => Returning(g, 12, more: () => VarnFile.SaveLocal(new UserQuestRepeat { Index = 0, Counter = 99 })),
+            Press = g => g.Tap(QuestTutorialControl.Instance!.btnClaim!),
+            Frames = 150,
+        };
+        yield return new GrantPath("craft request claim")
+        {
+            Setup = g =>
+            {
+                // The first step wants a level-2 Gatling and a level-2 Tesla, and the board holds both.
+                Returning(g, 60, more: () => CraftBoardHolding((0, 2, 3), (6, 2, 5)));
+                MenuBarControl.Instance!.OpenTabCraft();
+                g.Seconds(1.5);
+            },
+            Press = g => g.Tap(CraftManager.Instance!.craftRequestUI!.btnClaimPoint!.GameObject),
+            Frames = 60 + Reveal(1),
+        };
         yield return new GrantPath("seven-day quest claim")
         {
             Setup = g =>
@@ -255,14 +431,7 @@ public static class GrantPaths
         {
             Setup = g =>
             {
-                Returning(g, 60, more: () =>
-                {
-                    var board = CraftManager.Instance!.CraftDBData;
-                    var items = board.dictCraftTypeDBDatas![PointType.WALL].listCraftCannonData!;
-                    items.Clear();
-                    items.Add(new CannonCraftData { id = -(int)CraftItemType.Energy, level = 1, slotIndex = 0, craftItemType = CraftItemType.Energy, numb = 5 });
-                    VarnFile.SaveLocal(board);
-                });
+                Returning(g, 60, more: () => CraftBoardHolding((-(int)CraftItemType.Energy, 1, 0)));
                 MenuBarControl.Instance!.OpenTabCraft();
                 g.Seconds(1.5);
             },
@@ -406,6 +575,57 @@ public static class GrantPaths
         }, g => g.Tap(g.Find<PopupGetBoosterControl>()!.btnWatchAd.GameObject), 1,
             // The battle goes on, so its stages are left out: the boosters and the day's adverts are what count.
             () => $"boosters={string.Join("/", Data.Currency.Booster.OrderBy(b => b.Key).Select(b => b.Value))} adverts={Data.Currency.BoosterAdRemaining}");
+        yield return Advert("daily quest claimed for an advert", g =>
+        {
+            Returning(g, 12, more: () =>
+            {
+                Data.DailyQuest.Entry(4).Counter = 1000;
+                Data.DailyQuest.Save();
+            });
+            OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconDailyQuest);
+        }, g => g.Tap(QuestManager.Instance!.OpenPopupControl!.questDailiesItem.Single(r => r.qIndex == 4).btnClaimAd!), 0);
+        yield return Advert("daily sale's free claim for an advert", g =>
+        {
+            Returning(g, 15, more: () =>
+            {
+                Data.Shop.DailySale[0] = true;
+                Data.Shop.Save();
+            });
+            OpenShop(g, "BtnTabResource");
+        }, g => g.Tap(ShopResourceControl.Instance!.dailySales[0].Transform.Find("BtnBuy")!.GameObject), 1);
+        yield return Advert("research shortened for an advert", g => ResearchTree(g, researching: true),
+            g => g.Tap(g.Find<PopupResearchControl>()!.btnAds!.GameObject), 0);
+        yield return Advert("blessing for an advert", g =>
+        {
+            Returning(g, 21, more: () => VarnFile.SaveLocal(new UserBlessing { BlessingGoldFirst = true }));
+            g.Tap("BtnBlessing");
+        }, g => g.Tap(g.Find<PopupBlessingControl>()!.blockGold.btnWatchAd!), 0);
+        yield return Advert("automatic production's boost for an advert", g =>
+        {
+            Returning(g, 31);
+            g.Tap("BtnAutoProduction");
+            g.Frames(20);
+        }, g => g.Tap(g.Find<PopupAutoProductionControl>()!.btnAutoAd!.GameObject), 0,
+            // The boost buys and merges on the board at once, so the board and its gold are left out.
+            () => $"boosted={Data.Blessing.AutoMergeAdTimeLeft > 0}");
+        yield return Advert("boss-rush key for an advert", g =>
+        {
+            Returning(g, 45, more: () =>
+            {
+                Data.Dungeon.BossRushRemaining = 0;
+                Data.Dungeon.Save();
+            });
+            g.Tap("TabDungeon");
+            g.Frames(2);
+            g.Tap(DungeonPanelControl.Instance!.btnPlayBossRush!);
+            g.Seconds(0.3);
+        }, g => g.Tap(g.Find<PopupBossRushControl>()!.btnPlayAd!), 0,
+            // The run starts with the key, and what its fights pay is left out: the key and the advert tries are what count.
+            () =>
+            {
+                var d = Data.Dungeon;
+                return $"keys={d.BossRushRemaining} adverts={d.BossRushAdRemaining}";
+            });
         yield return Advert("craft board's energy advert", g =>
         {
             Returning(g, 60);
