@@ -183,6 +183,18 @@ public static class GrantPaths
             Press = g => g.Tap(g.Find<PopupUnlockPosSpawnCannonControl>()!.btnUnlock!),
             Frames = 10,
         };
+        yield return new GrantPath("giant-boss fight's key for gems")
+        {
+            Setup = g =>
+            {
+                GiantBossEvent(g, keys: 0, gems: 100);
+                BossGiantEventManager.Instance!.SelectEventBossGiant();
+                g.Frames(15);
+            },
+            Press = g => g.Tap(g.Find<PopupEventGiantBossUI>()!.btnPlayGem!.GameObject),
+            // The fight it starts is played on the key the gems bought.
+            Frames = 60,
+        };
         foreach (var path in Research()) yield return path;
         foreach (var path in Fortress()) yield return path;
     }
@@ -299,6 +311,19 @@ public static class GrantPaths
                 id = id, level = level, slotIndex = slot, craftItemType = id < 0 ? (CraftItemType)(-id) : CraftItemType.Cannon, numb = id < 0 ? 5 : 0,
             });
         VarnFile.SaveLocal(board);
+    }
+
+    /// <summary>A player at stage 1-60 with the gems given, in the giant-boss event's season with <paramref name="keys"/> of the day's keys left, launched again on it.</summary>
+    static void GiantBossEvent(BootedGame game, int keys, double gems = 0)
+    {
+        Returning(game, 60, gems);
+        GiantBossReady(game);
+        var giant = BossGiantEventManager.Instance!;
+        giant.Join(giant.Season.Index);
+        giant.eventBossGiantDBModel.numbKey = keys;
+        giant.SaveData(true);
+        game.Relaunch();
+        GiantBossReady(game);
     }
 
     /// <summary>Runs until the giant-boss event has read its records.</summary>
@@ -626,6 +651,16 @@ public static class GrantPaths
                 var d = Data.Dungeon;
                 return $"keys={d.BossRushRemaining} adverts={d.BossRushAdRemaining}";
             });
+        yield return Advert("giant-boss fight's key for an advert", g =>
+        {
+            GiantBossEvent(g, keys: 0);
+            BossGiantEventManager.Instance!.SelectEventBossGiant();
+            g.Frames(15);
+        }, g => g.Tap(g.Find<PopupEventGiantBossUI>()!.btnPlayAds!.GameObject), 0) with
+        {
+            // The fight it starts is played on the key the advert bought.
+            Frames = countdown + 60,
+        };
         yield return Advert("craft board's energy advert", g =>
         {
             Returning(g, 60);
@@ -723,6 +758,44 @@ public static class GrantPaths
                 var d = Data.Dungeon;
                 return $"keys={d.ZombieKingRemaining} level={d.ZombieKingLevel} trail={Data.TrailData.TrailPoint} " + Pieces();
             },
+        };
+        yield return new GrantPath("four-wall dungeon's win claimed")
+        {
+            Setup = g =>
+            {
+                Returning(g, 45, more: () =>
+                {
+                    Data.Dungeon.BossRushLevel = 5;
+                    Data.Dungeon.Save();
+                });
+                g.Engine.LogConsole.CommandsEnabled = true;
+                Assert.True(g.Engine.LogConsole.Execute(DungeonBattleLayout.Command + " wall4"));
+                g.Frames(1);
+                var run = RelicPlayController.Instance!;
+                // A short run, which the walls hold to its end.
+                run.MaxTimePlay = 3;
+                g.Tap(g.Find<PopupDungeonController>()!.btnPlay!);
+                for (var i = 0; i < 60 * 20 && run.WinLoseUI is not { ActiveSelf: true }; i++) g.Frames(1);
+                g.Seconds(0.5);
+            },
+            Press = g => g.Tap(RelicPlayController.Instance!.WinLoseUI!.Transform.Find("Panel/BtnClaim")!.GameObject),
+            Frames = 30 + Reveal(1),
+            // The campaign plays on behind the panel, so what its kills pay is left out.
+            Measure = () => $"gems={Data.Currency.Gem} keys={Data.Dungeon.BossRushRemaining}",
+        };
+        yield return new GrantPath("giant-boss fight won")
+        {
+            Setup = g =>
+            {
+                GiantBossEvent(g, keys: 1);
+                BossGiantEventManager.Instance!.SelectEventBossGiant();
+                g.Frames(15);
+                g.Tap(g.Find<PopupEventGiantBossUI>()!.btnPlayKey!.GameObject);
+                BossReleased(g, 30);
+            },
+            Press = FellTheBoss,
+            // The fall ends the fight at the boss's next look; the after-fight popup shows its points.
+            Frames = 60 * 5,
         };
         yield return Rush("gold-rush win", 1, h => h.btnPlayGoldRush, g => g.Find<PopupGoldRushControl>()!.btnPlay, () => $"gold={Data.Currency.Gold}",
             () => GameEngine.Current.Find.FirstActive<PopupWinLoseGoldRushControl>());
