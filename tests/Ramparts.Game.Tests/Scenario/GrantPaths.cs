@@ -438,20 +438,22 @@ public static class GrantPaths
             Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.questList[0].btnClaim!),
             Frames = 150,
         };
-        yield return new GrantPath("seven-day chest")
-        {
-            Setup = g =>
+        // The first chest's reward card, and the last chest's wall, unlocked and shown in its popup.
+        foreach (var (name, chest, frames) in new[] { ("seven-day chest", 0, Reveal(1)), ("seven-day wall chest", Quest7DaysRewardControl.WallChest, 60) })
+            yield return new GrantPath(name)
             {
-                Returning(g, GameConfig.Instance!.tutorialConfig.stageUnlockQuest7Days, more: () =>
+                Setup = g =>
                 {
-                    Data.Quest7Days.Point = 1000;
-                    Data.Quest7Days.Save();
-                });
-                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconQuest7Days);
-            },
-            Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.rewardList[0].GameObject),
-            Frames = Reveal(1),
-        };
+                    Returning(g, GameConfig.Instance!.tutorialConfig.stageUnlockQuest7Days, more: () =>
+                    {
+                        Data.Quest7Days.Point = 2000;
+                        Data.Quest7Days.Save();
+                    });
+                    OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconQuest7Days);
+                },
+                Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.rewardList[chest].GameObject),
+                Frames = frames,
+            };
         yield return new GrantPath("craft board's energy bonus at the cap")
         {
             Setup = g =>
@@ -633,24 +635,44 @@ public static class GrantPaths
         }, g => g.Tap(g.Find<PopupAutoProductionControl>()!.btnAutoAd!.GameObject), 0,
             // The boost buys and merges on the board at once, so the board and its gold are left out.
             () => $"boosted={Data.Blessing.AutoMergeAdTimeLeft > 0}");
-        yield return Advert("boss-rush key for an advert", g =>
+        // A run's key bought by an advert when none is left. The run starts with it, and what its fights pay is left
+        // out: the keys and the advert tries are what count.
+        GrantPath KeyAdvert(string name, Action<UserDungeon> spendKeys, Action<BootedGame> open, Func<BootedGame, GameObject?> playAd) => Advert(name, g =>
         {
             Returning(g, 45, more: () =>
             {
-                Data.Dungeon.BossRushRemaining = 0;
+                spendKeys(Data.Dungeon);
                 Data.Dungeon.Save();
             });
+            open(g);
+        }, g => g.Tap(playAd(g)!), 0, () =>
+        {
+            var d = Data.Dungeon;
+            return $"keys={d.BossRushRemaining}/{d.GoldRushRemaining}/{d.ZombieKingRemaining} adverts={d.BossRushAdRemaining}/{d.GoldRushAdRemaining}/{d.ZombieKingAdRemaining}";
+        });
+        Action<BootedGame> Card(Func<DungeonPanelControl, GameObject?> card) => g =>
+        {
             g.Tap("TabDungeon");
             g.Frames(2);
-            g.Tap(DungeonPanelControl.Instance!.btnPlayBossRush!);
+            g.Tap(card(DungeonPanelControl.Instance!)!);
             g.Seconds(0.3);
-        }, g => g.Tap(g.Find<PopupBossRushControl>()!.btnPlayAd!), 0,
-            // The run starts with the key, and what its fights pay is left out: the key and the advert tries are what count.
-            () =>
-            {
-                var d = Data.Dungeon;
-                return $"keys={d.BossRushRemaining} adverts={d.BossRushAdRemaining}";
-            });
+        };
+        yield return KeyAdvert("boss-rush key for an advert", d => d.BossRushRemaining = 0, Card(h => h.btnPlayBossRush),
+            g => g.Find<PopupBossRushControl>()!.btnPlayAd);
+        yield return KeyAdvert("gold-rush key for an advert", d => d.GoldRushRemaining = 0, Card(h => h.btnPlayGoldRush),
+            g => g.Find<PopupGoldRushControl>()!.btnPlayAd);
+        yield return KeyAdvert("zombie-king key for an advert", d => d.ZombieKingRemaining = 0, Card(h => h.btnPlayZombieKing),
+            g => g.Find<PopupZombieKingControl>()!.btnPlayAdActive);
+        yield return KeyAdvert("four-wall run's key for an advert", d =>
+        {
+            d.BossRushRemaining = 0;
+            d.BossRushLevel = 5;
+        }, g =>
+        {
+            g.Engine.LogConsole.CommandsEnabled = true;
+            Assert.True(g.Engine.LogConsole.Execute(DungeonBattleLayout.Command + " wall4"));
+            g.Frames(1);
+        }, g => g.Find<PopupDungeonController>()!.btnPlayAd);
         yield return Advert("giant-boss fight's key for an advert", g =>
         {
             GiantBossEvent(g, keys: 0);
@@ -667,14 +689,34 @@ public static class GrantPaths
             MenuBarControl.Instance!.OpenTabCraft();
             g.Seconds(1.5);
         }, g => g.Tap(CraftManager.Instance!.btnAdsEnergy!), 0);
-        yield return Advert("wall pack's advert", g =>
+        foreach (var (name, button, popup) in new (string, string, Func<BootedGame, Component?>)[]
         {
-            Returning(g, 60);
-            MenuBarControl.Instance!.OpenTabCraft();
-            g.Seconds(1.5);
-            g.Tap("BtnWallPack");
-            g.Frames(2);
-        }, g => g.Tap(g.Find<PopupWallPackControl>()!.Transform.Find("Panel/ObjAd/BtnAd")!.GameObject), 1);
+            ("craft pack's advert", "BtnEnergyPack", g => g.Find<PopupCraftPackControl>()),
+            ("wall pack's advert", "BtnWallPack", g => g.Find<PopupWallPackControl>()),
+        })
+            yield return Advert(name, g =>
+            {
+                Returning(g, 60);
+                MenuBarControl.Instance!.OpenTabCraft();
+                g.Seconds(1.5);
+                g.Tap(button);
+                g.Frames(2);
+            }, g => g.Tap(popup(g)!.Transform.Find("Panel/ObjAd/BtnAd")!.GameObject), 1);
+        yield return Advert("spin for an advert", g =>
+        {
+            Returning(g, 12, more: () =>
+            {
+                // The day's free spin is used: the next one is the advert's.
+                Data.RouletteSpin.Remaining = GameConfig.Instance!.adConfig.limitAdOneDaySpin - 1;
+                Data.RouletteSpin.Save();
+            });
+            OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconSpin);
+        }, g => g.Tap(SpinManager.Instance!.PopupControl!.btnSpin!.GameObject), 1,
+            // The battle behind the wheel is lost while the advert and the turn play, and goes back to its block's first stage.
+            () => string.Join(' ', Holdings.Of().Split(' ').Where(h => !h.StartsWith("campaign=", StringComparison.Ordinal)))) with
+        {
+            Frames = countdown + (int)(PopupSpinControl.TurnSeconds * 60) + Reveal(1),
+        };
     }
 
     /// <summary>The wins of runs that pay: a chapter's last boss, and the boss rush and gold rush, whose claim only flies what the win paid.</summary>
@@ -759,29 +801,52 @@ public static class GrantPaths
                 return $"keys={d.ZombieKingRemaining} level={d.ZombieKingLevel} trail={Data.TrailData.TrailPoint} " + Pieces();
             },
         };
-        yield return new GrantPath("four-wall dungeon's win claimed")
+        // The dungeons the console's "dungeon" command opens: a run of a second, which the four walls hold and no
+        // enemy crosses in the no-wall field, and its win panel's claim.
+        foreach (var (name, layout, shorten, panel) in new (string, string, Action<float>, Func<GameObject?>)[]
+        {
+            ("four-wall dungeon's win claimed", "wall4", t => RelicPlayController.Instance!.MaxTimePlay = t, () => RelicPlayController.Instance!.WinLoseUI),
+            ("no-wall dungeon's win claimed", "nonwall", t => NonWallDungeonController.Instance!.MaxTimePlay = t, () => NonWallDungeonController.Instance!.WinLoseUI),
+        })
+            yield return new GrantPath(name)
+            {
+                Setup = g =>
+                {
+                    Returning(g, 45, more: () =>
+                    {
+                        Data.Dungeon.BossRushLevel = 5;
+                        Data.Dungeon.Save();
+                    });
+                    g.Engine.LogConsole.CommandsEnabled = true;
+                    Assert.True(g.Engine.LogConsole.Execute(DungeonBattleLayout.Command + " " + layout));
+                    g.Frames(1);
+                    shorten(1);
+                    g.Tap(g.Find<PopupDungeonController>()!.btnPlay!);
+                    for (var i = 0; i < 60 * 20 && panel() is not { ActiveSelf: true }; i++) g.Frames(1);
+                    g.Seconds(0.5);
+                },
+                Press = g => g.Tap(panel()!.Transform.Find("Panel/BtnClaim")!.GameObject),
+                Frames = 30 + Reveal(1),
+                // The campaign plays on behind the panel, so what its kills pay is left out.
+                Measure = () => $"gems={Data.Currency.Gem} keys={Data.Dungeon.BossRushRemaining}",
+            };
+        yield return new GrantPath("giant-boss season's end settled")
         {
             Setup = g =>
             {
-                Returning(g, 45, more: () =>
-                {
-                    Data.Dungeon.BossRushLevel = 5;
-                    Data.Dungeon.Save();
-                });
-                g.Engine.LogConsole.CommandsEnabled = true;
-                Assert.True(g.Engine.LogConsole.Execute(DungeonBattleLayout.Command + " wall4"));
-                g.Frames(1);
-                var run = RelicPlayController.Instance!;
-                // A short run, which the walls hold to its end.
-                run.MaxTimePlay = 3;
-                g.Tap(g.Find<PopupDungeonController>()!.btnPlay!);
-                for (var i = 0; i < 60 * 20 && run.WinLoseUI is not { ActiveSelf: true }; i++) g.Frames(1);
-                g.Seconds(0.5);
+                GiantBossEvent(g, keys: 1);
+                // The season ends while the game is away; the new day's gift is taken before the event is opened.
+                g.Clock.Set(g.Clock.GetUtcNow().AddSeconds(BossGiantEventManager.Instance!.Season.SecondsLeft + 3600));
+                g.Relaunch();
+                BootedGame.ClaimTodaysGift();
+                g.Relaunch();
+                GiantBossReady(g);
+                BossGiantEventManager.Instance!.SelectEventBossGiant();
+                g.Frames(15);
             },
-            Press = g => g.Tap(RelicPlayController.Instance!.WinLoseUI!.Transform.Find("Panel/BtnClaim")!.GameObject),
-            Frames = 30 + Reveal(1),
-            // The campaign plays on behind the panel, so what its kills pay is left out.
-            Measure = () => $"gems={Data.Currency.Gem} keys={Data.Dungeon.BossRushRemaining}",
+            // The whole settlement, the place's prize with it, is saved as its screen opens; its steps only show it.
+            Press = g => g.Tap("BtnEndSeason"),
+            Frames = 60 * 3,
         };
         yield return new GrantPath("giant-boss fight won")
         {

@@ -46,6 +46,7 @@ public static class GrantStops
         }
         var whole = path.Measure();
         Assert.NotEqual(before, whole);
+        Assert.All(Holdings.AdvertsLeft(), left => Assert.True(left.Value >= 0, $"{path.Name}: {left.Key} left today is {left.Value}"));
 
         if (kill) game.KillAndRelaunch();
         else game.Relaunch();

@@ -47,7 +47,7 @@ public static class Holdings
                 .Where(r => r.researchCount > 0 || r.isResearch).Select(r => $"{r.treeFloor}.{r.id}.{r.researchCount}.{(r.isResearch ? r.lastimeResearch : "")}")));
         }
         if (WallManager.InScene is { } walls)
-            Add("walls", string.Join("/", (walls.WallSaveModel.listWallDBModel ?? new()).Select(w => $"{w.level}:{w.exp}")));
+            Add("walls", string.Join("/", (walls.WallSaveModel.listWallDBModel ?? new()).Select(w => $"{w.level}:{w.exp}:{(w.unlock ? 1 : 0)}")));
         if (MasteryManager.InScene?.ListMasteryDBModel?.listMasteryDBModel is { } mastery)
             Add("mastery", mastery.Sum(m => m.upgradeCount));
         if (CraftManager.InScene is { } craft)
@@ -87,11 +87,37 @@ public static class Holdings
         {
             Add("eventPoints", $"{giant.playerbossEventDBmodel.eventPoint}/{giant.playerbossEventDBmodel.rankPoint}");
             var ev = giant.eventBossGiantDBModel;
-            Add("giantBoss", $"{ev.numbKey}/{ev.adsPlay}/{ev.todayGemPlay}/{ev.curLevelBoss}");
+            Add("giantBoss", $"{ev.numbKey}/{ev.adsPlay}/{ev.todayGemPlay}/{ev.curLevelBoss}/{ev.eventNumb}/{ev.rank}/{(ev.isJoined ? 1 : 0)}");
             var offers = giant.shopGiantBossDBData;
             Add("exchange", string.Join("/", offers.listShopUniqueModelSave.Concat(offers.listShopDailySave).Select(o => o.soldOut ? 1 : 0)));
         }
         return s.ToString().TrimEnd();
+    }
+
+    /// <summary>What the player has left today of every allowance an advert or a free claim spends, by name.</summary>
+    public static Dictionary<string, long> AdvertsLeft()
+    {
+        var d = BootedGame.Data;
+        var (shop, dungeon) = (d.Shop, d.Dungeon);
+        var left = new Dictionary<string, long>
+        {
+            ["boosters"] = d.Currency.BoosterAdRemaining,
+            ["cannon summons"] = shop.SummonCannonAdsRemaining,
+            ["gear summons"] = shop.SummonGearAdsRemaining,
+            ["tech-part summons"] = shop.SummonTechPartAdsRemaining,
+            ["craft pack offers"] = shop.CraftAdEnergyRemaining,
+            ["wall pack offers"] = shop.CraftAdWallExpRemaining,
+            ["spins"] = d.RouletteSpin.Remaining,
+            ["offline claims"] = d.OfflineReward.Remaining,
+            ["supply crates"] = d.Campaign.LoseRewardAdRemaining,
+            ["boss-rush tries"] = dungeon.BossRushAdRemaining,
+            ["gold-rush tries"] = dungeon.GoldRushAdRemaining,
+            ["zombie-king tries"] = dungeon.ZombieKingAdRemaining,
+            ["zombie-village tries"] = dungeon.ZombieVillageAdRemaining,
+        };
+        if (ResearchManager.InScene is { } research) left["research skips"] = ResearchRules.DailyAdverts - research.ListResearchDBModel.todayAdsResearch;
+        if (BossGiantEventManager.InScene is { } giant) left["giant-boss advert plays"] = giant.eventBossGiantDBModel.adsPlay;
+        return left;
     }
 
     static int Running(int timeLeft) => timeLeft > 0 ? 1 : 0;
