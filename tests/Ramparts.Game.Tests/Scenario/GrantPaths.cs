@@ -63,20 +63,40 @@ public static class GrantPaths
             Press = g => g.Tap(MailboxManager.Instance!.PopupMailDetailControl!.btnClaim!),
             Frames = Reveal(1),
         };
-        yield return new GrantPath("daily gift")
+        yield return new GrantPath("mail claim all")
         {
             Setup = g =>
             {
                 Returning(g, 12);
-                Data.DailyGift.DailyGift[1] = false;
-                Data.DailyGift.Save();
-                g.Relaunch();
-                DailyGiftManager.Instance!.OpenPopup();
-                g.Seconds(0.3);
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconMailbox);
             },
-            Press = g => g.Tap(DailyGiftManager.Instance!.PopupControl!.Transform.Find("Panel/Day1")!.GameObject),
-            Frames = Reveal(3),
+            Press = g => g.Tap(MailboxManager.Instance!.PopupControl!.btnClaimAll!.GameObject),
+            Frames = 150,
         };
+        // The cycle's first day, and the first online-day gift (day 2 of play), left unclaimed.
+        foreach (var (name, unclaimed, gift, cards) in new (string, Action<UserDailyGift>, string, int)[]
+        {
+            ("daily gift", d => d.DailyGift[1] = false, "Panel/Day1", 3),
+            ("online-day gift", d =>
+            {
+                d.DayOnlineCounter = 2;
+                d.DayOnlineGift[2] = false;
+            }, "Panel/OnlineGift0", 1),
+        })
+            yield return new GrantPath(name)
+            {
+                Setup = g =>
+                {
+                    Returning(g, 12);
+                    unclaimed(Data.DailyGift);
+                    Data.DailyGift.Save();
+                    g.Relaunch();
+                    DailyGiftManager.Instance!.OpenPopup();
+                    g.Seconds(0.3);
+                },
+                Press = g => g.Tap(DailyGiftManager.Instance!.PopupControl!.Transform.Find(gift)!.GameObject),
+                Frames = Reveal(cards),
+            };
         yield return new GrantPath("spin wheel")
         {
             Setup = g =>
@@ -194,6 +214,17 @@ public static class GrantPaths
             Press = g => g.Tap(g.Find<PopupEventGiantBossUI>()!.btnPlayGem!.GameObject),
             // The fight it starts is played on the key the gems bought.
             Frames = 60,
+        };
+        yield return new GrantPath("automatic production's level for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 31, gems: 1000);
+                g.Tap("BtnAutoProduction");
+                g.Frames(20);
+            },
+            Press = g => g.Tap(g.Find<PopupAutoProductionControl>()!.rowAutoMerge.btnUpgrade!.GameObject),
+            Frames = 30,
         };
         foreach (var path in Research()) yield return path;
         foreach (var path in Fortress()) yield return path;
