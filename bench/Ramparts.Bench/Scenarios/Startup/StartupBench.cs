@@ -71,7 +71,7 @@ public static class StartupBench
             $"goal < 500 ms; {frames} frames; mean processor time {(cpu / runs).ToString("0", inv)} ms; "
             + $"mean time since process start as the child reads it {(sinceStart / runs).ToString("0", inv)} ms, of which the boot call "
             + $"(content read and checked, splash scene) {(boot / runs).ToString("0", inv)} ms and the frames {(allFrames / runs).ToString("0", inv)} ms, "
-            + $"their longest two {(longest / runs).ToString("0", inv)} and {(second / runs).ToString("0", inv)} ms (the player data's load, the home scene's build); "
+            + $"their longest two {(longest / runs).ToString("0", inv)} and {(second / runs).ToString("0", inv)} ms (two of the player data's load, the home scene's build and the home scene's first frame, where its screens start); "
             + $"{(collections / runs).ToString("0.#", inv)} collections pausing {(pause / runs).ToString("0", inv)} ms; "
             + $"{(jitMethods / runs).ToString("0", inv)} methods left to the JIT, {(jit / runs).ToString("0", inv)} ms of its time on all threads; "
             + "bytes = allocated in total");

@@ -10,9 +10,9 @@ namespace Ramparts.Bench.Scenarios.Startup;
 /// folder, the game's boot, frames of 1/60 s run as fast as they go), stopped at the end of the home
 /// scene's first frame. It prints one line: milliseconds since the process started, processor time,
 /// frames, bytes allocated, then where the time went: the game's boot call (reading and checking the
-/// content, registering, the splash scene), all the frames, and the two longest frames among them (the
-/// player data's load and the home scene's build), the collections with their pauses, and the methods the
-/// JIT compiled with its time.
+/// content, registering, the splash scene), all the frames, and the two longest frames among them (two of
+/// the player data's load, the home scene's build and the home scene's first frame, where its screens
+/// start), the collections with their pauses, and the methods the JIT compiled with its time.
 /// </summary>
 public static class StartupChild
 {
