@@ -118,6 +118,9 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     public bool HasPopupOverBoard() =>
         HasPanelActive() || coveringScreens.Count > 0 || PopupManager.Instance.HasPopupOverBattle() || TutorialManager.Instance!.HasTutorialActive();
 
+    /// <summary>The covering screens shown now (a dungeon's level picker, its run banner, its win panel).</summary>
+    public IReadOnlyCollection<GameObject> CoveringScreens => coveringScreens;
+
     /// <summary>Notes a covering screen shown or hidden.</summary>
     public void MarkCoveringScreen(GameObject screen, bool shown)
     {
