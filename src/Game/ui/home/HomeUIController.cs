@@ -103,12 +103,25 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     }
 
     /// <summary>Whether one of the five tab panels is shown.</summary>
-    public bool HasPanelActive() =>
-        MenuBarTabs.Shown(ShopPanelControl.Instance!.panel)
-        || MenuBarTabs.Shown(CannonPanelControl.Instance!.panel)
-        || MenuBarTabs.Shown(FortressPanelControl.Instance!.fortressPanel)
-        || MenuBarTabs.Shown(CraftPanelControl.Instance!.panel)
-        || MenuBarTabs.Shown(DungeonPanelControl.Instance!.panel);
+    public bool HasPanelActive() => OpenPanel() != null;
+
+    /// <summary>The tab panel shown, or none.</summary>
+    public GameObject? OpenPanel() =>
+        Shown(ShopPanelControl.Instance!.panel) ?? Shown(CannonPanelControl.Instance!.panel) ?? Shown(FortressPanelControl.Instance!.fortressPanel)
+        ?? Shown(CraftPanelControl.Instance!.panel) ?? Shown(DungeonPanelControl.Instance!.panel);
+
+    static GameObject? Shown(GameObject? panel) => MenuBarTabs.Shown(panel) ? panel : null;
+
+    /// <summary>
+    /// What stands topmost over the battle: the top popup that covers it, else a covering screen, else the open
+    /// tab panel; none while the battle lies open (a run's gameplay mask does not count).
+    /// </summary>
+    public GameObject? TopCover()
+    {
+        if (PopupManager.Instance.TopPopup() is { } popup) return popup;
+        foreach (var screen in coveringScreens) return screen;
+        return OpenPanel();
+    }
 
     /// <summary>Whether a tab panel, a covering screen, a popup or a tutorial covers the battle; screens that open by themselves hold back while it does.</summary>
     public bool HasPopupActive() =>
