@@ -6,7 +6,7 @@ namespace GameBase;
 
 /// <summary>
 /// The home scene's controller: sends a home scene opened without start-up back to the splash scene,
-/// refreshes the counters after a change, opens the reward list and the two tooltips, and tells whether
+/// tells of damaged saves once the battle lies open, refreshes the counters after a change, opens the reward list and the two tooltips, and tells whether
 /// anything (a tab panel, a popup, a tutorial) covers the battle.
 /// </summary>
 public sealed class HomeUIController : Singleton<HomeUIController>
@@ -29,15 +29,12 @@ public sealed class HomeUIController : Singleton<HomeUIController>
         base.OnCreated();
     }
 
-    public const string DamagedSaves = "Some saved data was damaged and could not all be read; the damaged files were kept.";
-    public const string DailyRefillsSkipped = "The daily record was damaged: if today is a new day, its daily refills come tomorrow.";
-
     protected override void Start()
     {
         if (ReturningToSplash) return;
         LoadData();
         var data = DataManager.Instance!;
-        if (data.DamagedAtLoad > 0) ToastManager.Instance!.Show(data.DailyRefillsSkipped ? DamagedSaves + " " + DailyRefillsSkipped : DamagedSaves);
+        if (data.DamagedAtLoad > 0) StartRoutine(DamagedSaveNotice.Run(this, DamagedSaveNotice.For(data.DailyRefillsSkipped)));
     }
 
     public void LoadData()

@@ -17,12 +17,35 @@ public sealed class ToastManager : Singleton<ToastManager>
     float _toastAlpha;
 
     /// <summary>Shows <paramref name="msg"/> at once, replacing any message on screen.</summary>
-    public void Show(string msg)
+    public void Show(string msg) => Show(msg, 1f);
+
+    /// <summary>
+    /// Shows <paramref name="msg"/> at once for <paramref name="seconds"/> of game time, the last third of a second
+    /// fading, replacing any message on screen: a notice longer than a refusal stands long enough to be read.
+    /// </summary>
+    public void Show(string msg, float seconds)
     {
-        _toastAlpha = StartAlpha;
+        _toastAlpha = StartAlpha * seconds;
         if (toastMessage == null) return;
         toastMessage.Value = msg;
         toastMessage.GameObject.SetActive(true);
+    }
+
+    /// <summary>Whether a message is on screen.</summary>
+    public bool Shown => _toastAlpha > 0 && toastMessage != null && toastMessage.GameObject.ActiveSelf;
+
+    /// <summary>Whether <paramref name="msg"/> is the message on screen.</summary>
+    public bool Showing(string msg) => Shown && toastMessage!.Value == msg;
+
+    /// <summary>Game seconds the message on screen has left, none when there is none.</summary>
+    public float SecondsLeft => Shown ? _toastAlpha / StartAlpha : 0;
+
+    /// <summary>Takes the message off screen at once.</summary>
+    public void Hide()
+    {
+        _toastAlpha = 0;
+        if (toastObject != null) toastObject.Alpha = 0;
+        toastMessage?.GameObject.SetActive(false);
     }
 
     protected override void Update()
