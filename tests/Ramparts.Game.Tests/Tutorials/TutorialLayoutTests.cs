@@ -57,7 +57,8 @@ public sealed class TutorialLayoutTests : TutorialPlaythrough
         Assert.Empty(faults);
     }
 
-    static IEnumerable<string> Faults(StepSeen seen, TutorialStep step)
+    /// <summary>What the step laid on the screen now covers of what it must leave free.</summary>
+    internal static IEnumerable<string> Faults(StepSeen seen, TutorialStep step)
     {
         var placed = step.Placed;
         if (placed == null)
