@@ -74,9 +74,10 @@ public abstract class CraftPackPopupControl<T> : Singleton<T> where T : CraftPac
         AdsManager.Instance!.ShowAdsReward(GrantAdReward, Placement);
     }
 
-    /// <summary>The advert's reward: one offer less today and the reward granted with it, shown as a card; the fortress tab refreshed.</summary>
+    /// <summary>The advert's reward: one offer less today and the reward granted with it, shown as a card; the fortress tab refreshed. With no offer left, nothing.</summary>
     void GrantAdReward()
     {
+        if (OffersLeft <= 0) return;
         Payout.GrantAndShow(new List<RewardItem> { new() { type = ItemType.Currency, index = AdReward, value = offer.numAd } }, pay: () =>
         {
             OffersLeft--;

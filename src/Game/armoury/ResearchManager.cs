@@ -195,9 +195,10 @@ public sealed class ResearchManager : Singleton<ResearchManager>, IGameBuffSourc
         CheckResearch(entry, node);
     }
 
-    /// <summary>The advert skip: counts today's advert and takes 30 minutes off the running research.</summary>
+    /// <summary>The advert skip: counts today's advert and takes 30 minutes off the running research; past the day's adverts, nothing.</summary>
     public void ResearchRemoveTimeByAd()
     {
+        if (_listResearchDBModel.todayAdsResearch >= ResearchRules.DailyAdverts) return;
         _listResearchDBModel.todayAdsResearch = SavedCount.Add(_listResearchDBModel.todayAdsResearch, 1);
         ResearchRemoveTime(-ResearchRules.AdSkipMinutes);
     }

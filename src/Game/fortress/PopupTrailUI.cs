@@ -8,8 +8,8 @@ namespace BaseGame;
 
 /// <summary>
 /// The trail popup ("Trait"): the points held and the roll's price (the base price once more for each locked
-/// slot), the five slots, the roll-count attack bonus with its progress to the next hundred rolls, Roll (five
-/// passes 0.1 s of real time apart, the last one kept) and Auto-Roll (paid rolls every 0.1 s until an unlocked
+/// slot), the five slots, the roll-count attack bonus with its progress to the next hundred rolls, Roll (rolled
+/// and saved with its price at the press, then shown as five passes 0.1 s of real time apart, the last one kept) and Auto-Roll (paid rolls every 0.1 s until an unlocked
 /// slot reaches S or better, the points run short or the button is pressed again).
 /// </summary>
 public sealed class PopupTrailUI : Singleton<PopupTrailUI>
@@ -79,38 +79,59 @@ public sealed class PopupTrailUI : Singleton<PopupTrailUI>
         _isRolling = _manualRoll;
     }
 
-    /// <summary>The Roll button: pays the price, counts the roll and saves at once, then draws the unlocked slots five times, keeping the last draw.</summary>
+    /// <summary>
+    /// The Roll button: draws the roll (five passes over the unlocked slots, the fifth kept in the slots), pays the
+    /// price and counts the roll, and saves it all at once; then shows the passes 0.1 s of real time apart. What
+    /// the passes show was rolled at the press, so a popup closed or a game stopped during them keeps the roll
+    /// with its price.
+    /// </summary>
     public void RollAction()
     {
         var record = Record;
         // A roll that would take the points below nothing is refused (the button is off long before).
         if (_isRolling || _autoRoll || record.TrailPoint < _rollPrice) return;
         _isRolling = _manualRoll = true;
+        var passes = DrawPasses(record);
         record.TrailPoint -= _rollPrice;
         record.RollCount = SavedCount.Add(record.RollCount, 1);
         record.Save();
         if (lblTrailPoint != null) lblTrailPoint.Value = Number.Format(record.TrailPoint);
         ShowRollCount(record);
-        StartRoutine(IERollAction());
+        StartRoutine(IERollAction(passes));
     }
 
-    /// <summary>The five passes; only the fifth writes its draws into the slots, each right after it is drawn.</summary>
-    IEnumerator IERollAction()
+    /// <summary>
+    /// The draws of the five passes, by pass and cell (none for a locked slot). During the first four the slots
+    /// keep their old values, against which the draw keeps kinds distinct; in the fifth each draw is written into
+    /// its slot right after it is drawn.
+    /// </summary>
+    TrailItemDataModel?[][] DrawPasses(TrailDBModel record)
     {
-        for (var pass = 1; pass <= Passes; pass++)
+        var passes = new TrailItemDataModel?[Passes][];
+        for (var pass = 0; pass < Passes; pass++)
         {
-            yield return StepWait;
-            var record = Record;
-            for (var i = 0; i < listTrailCellUI.Count; i++)
+            var draws = passes[pass] = new TrailItemDataModel?[listTrailCellUI.Count];
+            for (var i = 0; i < draws.Length; i++)
             {
                 var slot = record.TrailList[i];
                 if (slot.IsLock) continue;
-                var item = GetRandomTrail(i);
-                listTrailCellUI[i].UpdateRollData(item);
-                if (pass == Passes) Keep(slot, item);
+                draws[i] = GetRandomTrail(i);
+                if (pass == Passes - 1) Keep(slot, draws[i]!);
             }
         }
-        Record.Save();
+        return passes;
+    }
+
+    /// <summary>Shows the five passes; a cell locked meanwhile shows what its slot was given.</summary>
+    IEnumerator IERollAction(TrailItemDataModel?[][] passes)
+    {
+        foreach (var draws in passes)
+        {
+            yield return StepWait;
+            var record = Record;
+            for (var i = 0; i < draws.Length; i++)
+                if (draws[i] is { } item && !record.TrailList[i].IsLock) listTrailCellUI[i].UpdateRollData(item);
+        }
         _manualRoll = false;
         Manager.ReloadData(true);
     }

@@ -30,9 +30,10 @@ public static class DungeonTries
     /// <summary>A run that counts spends one key (never below none); the caller saves.</summary>
     public static void SpendKey(DungeonKey mode) => SetKeys(mode, Math.Max(0, Keys(mode) - 1));
 
-    /// <summary>A watched advert: one advert try becomes a key, saved at once.</summary>
+    /// <summary>A watched advert: one advert try becomes a key, saved at once; with no advert try left, nothing.</summary>
     public static void TurnAdTryIntoKey(DungeonKey mode)
     {
+        if (AdTries(mode) <= 0) return;
         var dungeon = Dungeon;
         switch (mode)
         {

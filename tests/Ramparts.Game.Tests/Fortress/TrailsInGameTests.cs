@@ -73,13 +73,14 @@ public sealed class TrailsInGameTests : IDisposable
         Assert.False(Record.TrailList[0].IsLock);
 
         game.Tap("BtnRoll");
+        // The roll is drawn and saved with its price at the press, its fifth pass in five distinct kinds; the passes only show it.
         Assert.Equal((25, 1), (Saved.TrailPoint, Saved.RollCount));
+        Assert.Equal(5, Saved.TrailList.Values.Select(s => s.TrailID).Distinct().Count());
+        var rolled = (Saved.TrailList[1].TrailID, Saved.TrailList[1].ItemGrade);
         Assert.False(popup.IsReady);
         game.Seconds(0.15);
-        // The passes show draws while the slots keep their old values until the fifth.
-        Assert.All(Record.TrailList.Values, s => Assert.Equal((0, ItemGrade.F), (s.TrailID, s.ItemGrade)));
         Assert.All(popup.listTrailCellUI, c => Assert.False(c.emptyObj!.ActiveSelf));
-        // A lock during the roll is saved at once; the fifth pass passes that slot by, and the popup stays busy.
+        // A lock during the roll is saved at once and keeps what the roll gave the slot; the popup stays busy.
         game.Tap("TrailCell1");
         Assert.True(Saved.TrailList[1].IsLock);
         game.Frames(2);
@@ -88,8 +89,7 @@ public sealed class TrailsInGameTests : IDisposable
         game.Seconds(0.4);
         Assert.True(popup.IsReady);
         Assert.NotNull(game.Engine.Find.FirstActive<PopupTrailUI>());
-        Assert.Equal((0, ItemGrade.F), (Saved.TrailList[1].TrailID, Saved.TrailList[1].ItemGrade));
-        Assert.Equal(5, Saved.TrailList.Values.Select(s => s.TrailID).Distinct().Count());
+        Assert.Equal(rolled, (Saved.TrailList[1].TrailID, Saved.TrailList[1].ItemGrade));
         Assert.Equal("ATK +0%", popup.lblOwnerEffect.Value);
 
         // Each lock raises the price; a locked slot keeps its trait through the next roll.

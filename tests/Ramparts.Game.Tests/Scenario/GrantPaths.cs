@@ -63,20 +63,40 @@ public static class GrantPaths
             Press = g => g.Tap(MailboxManager.Instance!.PopupMailDetailControl!.btnClaim!),
             Frames = Reveal(1),
         };
-        yield return new GrantPath("daily gift")
+        yield return new GrantPath("mail claim all")
         {
             Setup = g =>
             {
                 Returning(g, 12);
-                Data.DailyGift.DailyGift[1] = false;
-                Data.DailyGift.Save();
-                g.Relaunch();
-                DailyGiftManager.Instance!.OpenPopup();
-                g.Seconds(0.3);
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconMailbox);
             },
-            Press = g => g.Tap(DailyGiftManager.Instance!.PopupControl!.Transform.Find("Panel/Day1")!.GameObject),
-            Frames = Reveal(3),
+            Press = g => g.Tap(MailboxManager.Instance!.PopupControl!.btnClaimAll!.GameObject),
+            Frames = 150,
         };
+        // The cycle's first day, and the first online-day gift (day 2 of play), left unclaimed.
+        foreach (var (name, unclaimed, gift, cards) in new (string, Action<UserDailyGift>, string, int)[]
+        {
+            ("daily gift", d => d.DailyGift[1] = false, "Panel/Day1", 3),
+            ("online-day gift", d =>
+            {
+                d.DayOnlineCounter = 2;
+                d.DayOnlineGift[2] = false;
+            }, "Panel/OnlineGift0", 1),
+        })
+            yield return new GrantPath(name)
+            {
+                Setup = g =>
+                {
+                    Returning(g, 12);
+                    unclaimed(Data.DailyGift);
+                    Data.DailyGift.Save();
+                    g.Relaunch();
+                    DailyGiftManager.Instance!.OpenPopup();
+                    g.Seconds(0.3);
+                },
+                Press = g => g.Tap(DailyGiftManager.Instance!.PopupControl!.Transform.Find(gift)!.GameObject),
+                Frames = Reveal(cards),
+            };
         yield return new GrantPath("spin wheel")
         {
             Setup = g =>
@@ -154,6 +174,187 @@ public static class GrantPaths
             Press = g => g.Tap(g.Find<PopupUnlockSlotEquipCannonControl>()!.txtGemPrice!.GameObject),
             Frames = 10,
         };
+        yield return new GrantPath("tech-part slot bought for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 30, gems: 1000);
+                g.Tap("TabCannon");
+                g.Seconds(0.5);
+                g.Tap("BtnTabTechPart");
+                g.Seconds(0.5);
+                g.Tap(CannonTechPartControl.Instance!.techEquipped[1].GameObject);
+                g.Seconds(0.5);
+            },
+            Press = g => g.Tap(g.Find<PopupUnlockSlotEquipTechControl>()!.txtGemPrice!.GameObject),
+            Frames = 10,
+        };
+        yield return new GrantPath("board position bought for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 16, gems: 100);
+                var at = g.Engine.MainCamera!.WorldToScreen(SpawnCannonControl.Instance!.spawnPosList[7].Transform.Position);
+                g.Engine.Input.SetPointer(at, true);
+                g.Frames(1);
+                g.Engine.Input.SetPointer(at, false);
+                g.Seconds(0.5);
+            },
+            Press = g => g.Tap(g.Find<PopupUnlockPosSpawnCannonControl>()!.btnUnlock!),
+            Frames = 10,
+        };
+        yield return new GrantPath("giant-boss fight's key for gems")
+        {
+            Setup = g =>
+            {
+                GiantBossEvent(g, keys: 0, gems: 100);
+                BossGiantEventManager.Instance!.SelectEventBossGiant();
+                g.Frames(15);
+            },
+            Press = g => g.Tap(g.Find<PopupEventGiantBossUI>()!.btnPlayGem!.GameObject),
+            // The fight it starts is played on the key the gems bought.
+            Frames = 60,
+        };
+        yield return new GrantPath("automatic production's level for gems")
+        {
+            Setup = g =>
+            {
+                Returning(g, 31, gems: 1000);
+                g.Tap("BtnAutoProduction");
+                g.Frames(20);
+            },
+            Press = g => g.Tap(g.Find<PopupAutoProductionControl>()!.rowAutoMerge.btnUpgrade!.GameObject),
+            Frames = 30,
+        };
+        foreach (var path in Research()) yield return path;
+        foreach (var path in Fortress()) yield return path;
+    }
+
+    /// <summary>Research started for its points, and the running research skipped for gems.</summary>
+    static IEnumerable<GrantPath> Research()
+    {
+        yield return new GrantPath("research started")
+        {
+            Setup = g => ResearchTree(g, researching: false),
+            Press = g => g.Tap(g.Find<PopupResearchControl>()!.researchDetailUI!.btnUpgrade!.GameObject),
+            Frames = 90,
+        };
+        yield return new GrantPath("research finished for gems")
+        {
+            Setup = g => ResearchTree(g, researching: true, gems: 5000),
+            Press = g => g.Tap(g.Find<PopupResearchControl>()!.btnGem!.GameObject),
+            Frames = 90,
+        };
+    }
+
+    /// <summary>A player at stage 2-1 with research points, the research tree open, its root researching when <paramref name="researching"/>.</summary>
+    static void ResearchTree(BootedGame game, bool researching, double gems = 0)
+    {
+        Returning(game, 51, gems, () =>
+        {
+            AlsoBegun(t => t.TutPlayCraft = t.TutUpgradeResearch = true);
+            VarnFile.SaveLocal(new GamePointDBModel { numbResearchPoint = 100 });
+        });
+        MenuBarControl.Instance!.OpenTabCraft();
+        game.Seconds(1.5);
+        game.Tap("BtnResearch");
+        for (var i = 0; i < 30 && game.Find<PopupResearchControl>() is { isLoadingUI: true }; i++) game.Frames(1);
+        game.Frames(2);
+        if (!researching) return;
+        game.Tap(game.Find<PopupResearchControl>()!.researchDetailUI!.btnUpgrade!.GameObject);
+        game.Seconds(1.5);
+    }
+
+    /// <summary>What the fortress tab spends points on: a trait roll, a wall's enhance and a mastery level.</summary>
+    static IEnumerable<GrantPath> Fortress()
+    {
+        yield return new GrantPath("trait roll")
+        {
+            Setup = g =>
+            {
+                Returning(g, 41, more: () =>
+                {
+                    AlsoBegun(t => t.TutRollTrail = true);
+                    VarnFile.SaveLocal(new TrailDBModel { TrailPoint = 35 });
+                });
+                g.Tap("TabFortress");
+                g.Tap("BtnTrait");
+                g.Frames(5);
+            },
+            Press = g => g.Tap("BtnRoll"),
+            Frames = 60,
+        };
+        yield return new GrantPath("wall enhanced to its next level")
+        {
+            Setup = g =>
+            {
+                Returning(g, 61, more: () =>
+                {
+                    AlsoBegun(t => t.TutFortressMastery = true);
+                    VarnFile.SaveLocal(new GamePointDBModel { numbWallPoint = 3 });
+                    // One point's experience short of level 2.
+                    var walls = WallManager.Instance!.WallSaveModel;
+                    walls.listWallDBModel!.Find(w => w.id == walls.equipWallID)!.exp = 10;
+                    VarnFile.SaveLocal(walls);
+                });
+                g.Tap("TabFortress");
+                g.Frames(5);
+            },
+            Press = g => g.Tap("BtnEnhance"),
+            Frames = 60,
+        };
+        yield return new GrantPath("mastery level")
+        {
+            Setup = g =>
+            {
+                Returning(g, 65, more: () =>
+                {
+                    AlsoBegun(t => t.TutFortressMastery = true);
+                    VarnFile.SaveLocal(new GamePointDBModel { numbMasteryPoint = 3 });
+                });
+                g.Tap("TabFortress");
+                g.Tap("BtnMastery");
+                for (var i = 0; i < 30 && g.Find<PopupMasteryUI>() is { isLoadingUI: true }; i++) g.Frames(1);
+                g.Frames(6);
+            },
+            Press = g => g.Tap(g.Find<PopupMasteryUI>()!.masteryDetailUI!.btnUpgrade!.GameObject),
+            Frames = 30,
+        };
+    }
+
+    /// <summary>The saved tutorial record with <paramref name="begin"/> begun as well.</summary>
+    static void AlsoBegun(Action<UserTutorial> begin)
+    {
+        var tutorial = VarnFile.LoadDataLocal<UserTutorial>();
+        begin(tutorial);
+        VarnFile.SaveLocal(tutorial);
+    }
+
+    /// <summary>Writes a craft board holding <paramref name="items"/> (id, level, slot; a negative id is the bonus item of that kind, worth 5).</summary>
+    static void CraftBoardHolding(params (int id, int level, int slot)[] items)
+    {
+        var board = CraftManager.Instance!.CraftDBData;
+        var list = board.dictCraftTypeDBDatas![PointType.WALL].listCraftCannonData!;
+        list.Clear();
+        foreach (var (id, level, slot) in items)
+            list.Add(new CannonCraftData
+            {
+                id = id, level = level, slotIndex = slot, craftItemType = id < 0 ? (CraftItemType)(-id) : CraftItemType.Cannon, numb = id < 0 ? 5 : 0,
+            });
+        VarnFile.SaveLocal(board);
+    }
+
+    /// <summary>A player at stage 1-60 with the gems given, in the giant-boss event's season with <paramref name="keys"/> of the day's keys left, launched again on it.</summary>
+    static void GiantBossEvent(BootedGame game, int keys, double gems = 0)
+    {
+        Returning(game, 60, gems);
+        GiantBossReady(game);
+        var giant = BossGiantEventManager.Instance!;
+        giant.Join(giant.Season.Index);
+        giant.eventBossGiantDBModel.numbKey = keys;
+        giant.SaveData(true);
+        game.Relaunch();
+        GiantBossReady(game);
     }
 
     /// <summary>Runs until the giant-boss event has read its records.</summary>
@@ -227,6 +428,37 @@ public static class GrantPaths
             Press = g => g.Tap(QuestManager.Instance!.OpenPopupControl!.questDailiesItem.Single(r => r.qIndex == 0).btnClaim!),
             Frames = 150,
         };
+        yield return new GrantPath("achievement claim")
+        {
+            Setup = g =>
+            {
+                // Every launch counts a day played: the first tier of "Days played" is reached.
+                Returning(g, 12);
+                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconDailyQuest);
+                g.Tap("BtnAchievements");
+                g.Frames(10);
+            },
+            Press = g => g.Tap(QuestManager.Instance!.OpenPopupControl!.questAchievementItem.Single(r => r.qIndex == 0).btnClaim!),
+            Frames = 150,
+        };
+        yield return new GrantPath("quest line claim")
+        {
+            Setup = g => Returning(g, 12, more: () => VarnFile.SaveLocal(new UserQuestRepeat { Index = 0, Counter = 99 })),
+            Press = g => g.Tap(QuestTutorialControl.Instance!.btnClaim!),
+            Frames = 150,
+        };
+        yield return new GrantPath("craft request claim")
+        {
+            Setup = g =>
+            {
+                // The first step wants a level-2 Gatling and a level-2 Tesla, and the board holds both.
+                Returning(g, 60, more: () => CraftBoardHolding((0, 2, 3), (6, 2, 5)));
+                MenuBarControl.Instance!.OpenTabCraft();
+                g.Seconds(1.5);
+            },
+            Press = g => g.Tap(CraftManager.Instance!.craftRequestUI!.btnClaimPoint!.GameObject),
+            Frames = 60 + Reveal(1),
+        };
         yield return new GrantPath("seven-day quest claim")
         {
             Setup = g =>
@@ -237,32 +469,27 @@ public static class GrantPaths
             Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.questList[0].btnClaim!),
             Frames = 150,
         };
-        yield return new GrantPath("seven-day chest")
-        {
-            Setup = g =>
+        // The first chest's reward card, and the last chest's wall, unlocked and shown in its popup.
+        foreach (var (name, chest, frames) in new[] { ("seven-day chest", 0, Reveal(1)), ("seven-day wall chest", Quest7DaysRewardControl.WallChest, 60) })
+            yield return new GrantPath(name)
             {
-                Returning(g, GameConfig.Instance!.tutorialConfig.stageUnlockQuest7Days, more: () =>
+                Setup = g =>
                 {
-                    Data.Quest7Days.Point = 1000;
-                    Data.Quest7Days.Save();
-                });
-                OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconQuest7Days);
-            },
-            Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.rewardList[0].GameObject),
-            Frames = Reveal(1),
-        };
+                    Returning(g, GameConfig.Instance!.tutorialConfig.stageUnlockQuest7Days, more: () =>
+                    {
+                        Data.Quest7Days.Point = 2000;
+                        Data.Quest7Days.Save();
+                    });
+                    OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconQuest7Days);
+                },
+                Press = g => g.Tap(g.Find<PopupQuest7DaysControl>()!.rewardList[chest].GameObject),
+                Frames = frames,
+            };
         yield return new GrantPath("craft board's energy bonus at the cap")
         {
             Setup = g =>
             {
-                Returning(g, 60, more: () =>
-                {
-                    var board = CraftManager.Instance!.CraftDBData;
-                    var items = board.dictCraftTypeDBDatas![PointType.WALL].listCraftCannonData!;
-                    items.Clear();
-                    items.Add(new CannonCraftData { id = -(int)CraftItemType.Energy, level = 1, slotIndex = 0, craftItemType = CraftItemType.Energy, numb = 5 });
-                    VarnFile.SaveLocal(board);
-                });
+                Returning(g, 60, more: () => CraftBoardHolding((-(int)CraftItemType.Energy, 1, 0)));
                 MenuBarControl.Instance!.OpenTabCraft();
                 g.Seconds(1.5);
             },
@@ -406,20 +633,121 @@ public static class GrantPaths
         }, g => g.Tap(g.Find<PopupGetBoosterControl>()!.btnWatchAd.GameObject), 1,
             // The battle goes on, so its stages are left out: the boosters and the day's adverts are what count.
             () => $"boosters={string.Join("/", Data.Currency.Booster.OrderBy(b => b.Key).Select(b => b.Value))} adverts={Data.Currency.BoosterAdRemaining}");
+        yield return Advert("daily quest claimed for an advert", g =>
+        {
+            Returning(g, 12, more: () =>
+            {
+                Data.DailyQuest.Entry(4).Counter = 1000;
+                Data.DailyQuest.Save();
+            });
+            OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconDailyQuest);
+        }, g => g.Tap(QuestManager.Instance!.OpenPopupControl!.questDailiesItem.Single(r => r.qIndex == 4).btnClaimAd!), 0);
+        yield return Advert("daily sale's free claim for an advert", g =>
+        {
+            Returning(g, 15, more: () =>
+            {
+                Data.Shop.DailySale[0] = true;
+                Data.Shop.Save();
+            });
+            OpenShop(g, "BtnTabResource");
+        }, g => g.Tap(ShopResourceControl.Instance!.dailySales[0].Transform.Find("BtnBuy")!.GameObject), 1);
+        yield return Advert("research shortened for an advert", g => ResearchTree(g, researching: true),
+            g => g.Tap(g.Find<PopupResearchControl>()!.btnAds!.GameObject), 0);
+        yield return Advert("blessing for an advert", g =>
+        {
+            Returning(g, 21, more: () => VarnFile.SaveLocal(new UserBlessing { BlessingGoldFirst = true }));
+            g.Tap("BtnBlessing");
+        }, g => g.Tap(g.Find<PopupBlessingControl>()!.blockGold.btnWatchAd!), 0);
+        yield return Advert("automatic production's boost for an advert", g =>
+        {
+            Returning(g, 31);
+            g.Tap("BtnAutoProduction");
+            g.Frames(20);
+        }, g => g.Tap(g.Find<PopupAutoProductionControl>()!.btnAutoAd!.GameObject), 0,
+            // The boost buys and merges on the board at once, so the board and its gold are left out.
+            () => $"boosted={Data.Blessing.AutoMergeAdTimeLeft > 0}");
+        // A run's key bought by an advert when none is left. The run starts with it, and what its fights pay is left
+        // out: the keys and the advert tries are what count.
+        GrantPath KeyAdvert(string name, Action<UserDungeon> spendKeys, Action<BootedGame> open, Func<BootedGame, GameObject?> playAd) => Advert(name, g =>
+        {
+            Returning(g, 45, more: () =>
+            {
+                spendKeys(Data.Dungeon);
+                Data.Dungeon.Save();
+            });
+            open(g);
+        }, g => g.Tap(playAd(g)!), 0, () =>
+        {
+            var d = Data.Dungeon;
+            return $"keys={d.BossRushRemaining}/{d.GoldRushRemaining}/{d.ZombieKingRemaining} adverts={d.BossRushAdRemaining}/{d.GoldRushAdRemaining}/{d.ZombieKingAdRemaining}";
+        });
+        Action<BootedGame> Card(Func<DungeonPanelControl, GameObject?> card) => g =>
+        {
+            g.Tap("TabDungeon");
+            g.Frames(2);
+            g.Tap(card(DungeonPanelControl.Instance!)!);
+            g.Seconds(0.3);
+        };
+        yield return KeyAdvert("boss-rush key for an advert", d => d.BossRushRemaining = 0, Card(h => h.btnPlayBossRush),
+            g => g.Find<PopupBossRushControl>()!.btnPlayAd);
+        yield return KeyAdvert("gold-rush key for an advert", d => d.GoldRushRemaining = 0, Card(h => h.btnPlayGoldRush),
+            g => g.Find<PopupGoldRushControl>()!.btnPlayAd);
+        yield return KeyAdvert("zombie-king key for an advert", d => d.ZombieKingRemaining = 0, Card(h => h.btnPlayZombieKing),
+            g => g.Find<PopupZombieKingControl>()!.btnPlayAdActive);
+        yield return KeyAdvert("four-wall run's key for an advert", d =>
+        {
+            d.BossRushRemaining = 0;
+            d.BossRushLevel = 5;
+        }, g =>
+        {
+            g.Engine.LogConsole.CommandsEnabled = true;
+            Assert.True(g.Engine.LogConsole.Execute(DungeonBattleLayout.Command + " wall4"));
+            g.Frames(1);
+        }, g => g.Find<PopupDungeonController>()!.btnPlayAd);
+        yield return Advert("giant-boss fight's key for an advert", g =>
+        {
+            GiantBossEvent(g, keys: 0);
+            BossGiantEventManager.Instance!.SelectEventBossGiant();
+            g.Frames(15);
+        }, g => g.Tap(g.Find<PopupEventGiantBossUI>()!.btnPlayAds!.GameObject), 0) with
+        {
+            // The fight it starts is played on the key the advert bought.
+            Frames = countdown + 60,
+        };
         yield return Advert("craft board's energy advert", g =>
         {
             Returning(g, 60);
             MenuBarControl.Instance!.OpenTabCraft();
             g.Seconds(1.5);
         }, g => g.Tap(CraftManager.Instance!.btnAdsEnergy!), 0);
-        yield return Advert("wall pack's advert", g =>
+        foreach (var (name, button, popup) in new (string, string, Func<BootedGame, Component?>)[]
         {
-            Returning(g, 60);
-            MenuBarControl.Instance!.OpenTabCraft();
-            g.Seconds(1.5);
-            g.Tap("BtnWallPack");
-            g.Frames(2);
-        }, g => g.Tap(g.Find<PopupWallPackControl>()!.Transform.Find("Panel/ObjAd/BtnAd")!.GameObject), 1);
+            ("craft pack's advert", "BtnEnergyPack", g => g.Find<PopupCraftPackControl>()),
+            ("wall pack's advert", "BtnWallPack", g => g.Find<PopupWallPackControl>()),
+        })
+            yield return Advert(name, g =>
+            {
+                Returning(g, 60);
+                MenuBarControl.Instance!.OpenTabCraft();
+                g.Seconds(1.5);
+                g.Tap(button);
+                g.Frames(2);
+            }, g => g.Tap(popup(g)!.Transform.Find("Panel/ObjAd/BtnAd")!.GameObject), 1);
+        yield return Advert("spin for an advert", g =>
+        {
+            Returning(g, 12, more: () =>
+            {
+                // The day's free spin is used: the next one is the advert's.
+                Data.RouletteSpin.Remaining = GameConfig.Instance!.adConfig.limitAdOneDaySpin - 1;
+                Data.RouletteSpin.Save();
+            });
+            OpenFeatureMenu(g, BattleFeatureControl.Instance!.iconSpin);
+        }, g => g.Tap(SpinManager.Instance!.PopupControl!.btnSpin!.GameObject), 1,
+            // The battle behind the wheel is lost while the advert and the turn play, and goes back to its block's first stage.
+            () => string.Join(' ', Holdings.Of().Split(' ').Where(h => !h.StartsWith("campaign=", StringComparison.Ordinal)))) with
+        {
+            Frames = countdown + (int)(PopupSpinControl.TurnSeconds * 60) + Reveal(1),
+        };
     }
 
     /// <summary>The wins of runs that pay: a chapter's last boss, and the boss rush and gold rush, whose claim only flies what the win paid.</summary>
@@ -503,6 +831,67 @@ public static class GrantPaths
                 var d = Data.Dungeon;
                 return $"keys={d.ZombieKingRemaining} level={d.ZombieKingLevel} trail={Data.TrailData.TrailPoint} " + Pieces();
             },
+        };
+        // The dungeons the console's "dungeon" command opens: a run of a second, which the four walls hold and no
+        // enemy crosses in the no-wall field, and its win panel's claim.
+        foreach (var (name, layout, shorten, panel) in new (string, string, Action<float>, Func<GameObject?>)[]
+        {
+            ("four-wall dungeon's win claimed", "wall4", t => RelicPlayController.Instance!.MaxTimePlay = t, () => RelicPlayController.Instance!.WinLoseUI),
+            ("no-wall dungeon's win claimed", "nonwall", t => NonWallDungeonController.Instance!.MaxTimePlay = t, () => NonWallDungeonController.Instance!.WinLoseUI),
+        })
+            yield return new GrantPath(name)
+            {
+                Setup = g =>
+                {
+                    Returning(g, 45, more: () =>
+                    {
+                        Data.Dungeon.BossRushLevel = 5;
+                        Data.Dungeon.Save();
+                    });
+                    g.Engine.LogConsole.CommandsEnabled = true;
+                    Assert.True(g.Engine.LogConsole.Execute(DungeonBattleLayout.Command + " " + layout));
+                    g.Frames(1);
+                    shorten(1);
+                    g.Tap(g.Find<PopupDungeonController>()!.btnPlay!);
+                    for (var i = 0; i < 60 * 20 && panel() is not { ActiveSelf: true }; i++) g.Frames(1);
+                    g.Seconds(0.5);
+                },
+                Press = g => g.Tap(panel()!.Transform.Find("Panel/BtnClaim")!.GameObject),
+                Frames = 30 + Reveal(1),
+                // The campaign plays on behind the panel, so what its kills pay is left out.
+                Measure = () => $"gems={Data.Currency.Gem} keys={Data.Dungeon.BossRushRemaining}",
+            };
+        yield return new GrantPath("giant-boss season's end settled")
+        {
+            Setup = g =>
+            {
+                GiantBossEvent(g, keys: 1);
+                // The season ends while the game is away; the new day's gift is taken before the event is opened.
+                g.Clock.Set(g.Clock.GetUtcNow().AddSeconds(BossGiantEventManager.Instance!.Season.SecondsLeft + 3600));
+                g.Relaunch();
+                BootedGame.ClaimTodaysGift();
+                g.Relaunch();
+                GiantBossReady(g);
+                BossGiantEventManager.Instance!.SelectEventBossGiant();
+                g.Frames(15);
+            },
+            // The whole settlement, the place's prize with it, is saved as its screen opens; its steps only show it.
+            Press = g => g.Tap("BtnEndSeason"),
+            Frames = 60 * 3,
+        };
+        yield return new GrantPath("giant-boss fight won")
+        {
+            Setup = g =>
+            {
+                GiantBossEvent(g, keys: 1);
+                BossGiantEventManager.Instance!.SelectEventBossGiant();
+                g.Frames(15);
+                g.Tap(g.Find<PopupEventGiantBossUI>()!.btnPlayKey!.GameObject);
+                BossReleased(g, 30);
+            },
+            Press = FellTheBoss,
+            // The fall ends the fight at the boss's next look; the after-fight popup shows its points.
+            Frames = 60 * 5,
         };
         yield return Rush("gold-rush win", 1, h => h.btnPlayGoldRush, g => g.Find<PopupGoldRushControl>()!.btnPlay, () => $"gold={Data.Currency.Gold}",
             () => GameEngine.Current.Find.FirstActive<PopupWinLoseGoldRushControl>());

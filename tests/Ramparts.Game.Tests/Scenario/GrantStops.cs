@@ -34,6 +34,7 @@ public static class GrantStops
         {
             if (frame > 0)
             {
+                path.EachFrame?.Invoke(game);
                 if (path.Then != null && frame == path.ThenAt) path.Then(game);
                 else game.Frames(1);
             }
@@ -45,6 +46,7 @@ public static class GrantStops
         }
         var whole = path.Measure();
         Assert.NotEqual(before, whole);
+        Assert.All(Holdings.AdvertsLeft(), left => Assert.True(left.Value >= 0, $"{path.Name}: {left.Key} left today is {left.Value}"));
 
         if (kill) game.KillAndRelaunch();
         else game.Relaunch();
@@ -62,8 +64,8 @@ public static class GrantStops
             again.Frames(Settle);
             var found = path.Measure();
             var what = $"{path.Name}, {(kill ? "stopped" : "closed")} {frame} frames after the press";
-            if (path.PaidAtPress) Assert.True(found == whole, $"{what}: found {found}, not the whole {whole}");
-            else Assert.True(found == before || found == whole, $"{what}: found {found}; before the press {before}; the whole {whole}");
+            if (path.PaidAtPress) Assert.True(found == whole, $"{what}, not the whole: {Differences(found, before, whole)}");
+            else Assert.True(found == before || found == whole, $"{what}, neither before the press nor the whole: {Differences(found, before, whole)}");
         }
     }
 
@@ -83,6 +85,16 @@ public static class GrantStops
             files[name] = File.ReadAllBytes(file);
         }
         return files;
+    }
+
+    /// <summary>The holdings where the three lines part, as "name: found, before, whole".</summary>
+    static string Differences(string found, string before, string whole)
+    {
+        var parts = new List<string>();
+        var (f, b, w) = (found.Split(' '), before.Split(' '), whole.Split(' '));
+        for (var i = 0; i < Math.Min(f.Length, Math.Min(b.Length, w.Length)); i++)
+            if (f[i] != b[i] || f[i] != w[i]) parts.Add($"{f[i]} (before {b[i]}, whole {w[i]})");
+        return string.Join("; ", parts);
     }
 
     static string Key(Dictionary<string, byte[]> files)

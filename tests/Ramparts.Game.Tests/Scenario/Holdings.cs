@@ -8,8 +8,10 @@ namespace Ramparts.Game.Tests.Scenario;
 /// <summary>
 /// What the player of the running game holds and has paid, as one line: the currencies and points, every
 /// owned item's pieces, the boosters and keys, the allowances and marks that prices use up (spins, mails,
-/// gifts, claims, bought packs, passes, the offline clock, summon progress), the store's pending purchases and
-/// the purchases granted. Two launches that hold the same thing read the same line.
+/// gifts, claims, bought packs, passes, the offline clock, summon progress), what points and adverts buy
+/// (research, blessings, the automatic production, traits, walls, mastery, the giant-boss event), the store's
+/// pending purchases and the purchases granted. Two launches that hold the same thing read the same line.
+/// Times that count down while the game runs (a blessing's, a boost's) read only as running or not.
 /// </summary>
 public static class Holdings
 {
@@ -29,8 +31,25 @@ public static class Holdings
         Add("tech", string.Join("/", d.TechPartData.TechPartData.OrderBy(t => t.Key).Select(t => t.Value.Piece)));
         var dungeon = d.Dungeon;
         Add("keys", $"{dungeon.BossRushRemaining}/{dungeon.GoldRushRemaining}/{dungeon.ZombieKingRemaining}/{dungeon.ZombieVillageRemaining}");
+        Add("keyAdverts", $"{dungeon.BossRushAdRemaining}/{dungeon.GoldRushAdRemaining}/{dungeon.ZombieKingAdRemaining}");
         Add("dungeonLevels", $"{dungeon.BossRushLevel}/{dungeon.GoldRushLevel}/{dungeon.ZombieKingLevel}");
-        Add("trail", d.TrailData.TrailPoint);
+        var traits = d.TrailData;
+        Add("trail", $"{traits.TrailPoint}/{traits.RollCount}:" + string.Join("/", traits.TrailList.OrderBy(t => t.Key).Select(t => $"{t.Value.TrailID}{t.Value.ItemGrade}")));
+        Add("level", d.UserInfo.UserLevel);
+        var b = d.Blessing;
+        Add("blessings", $"{b.BlessingGoldLevel}:{b.BlessingGoldExp}:{Running(b.BlessingGoldTimeLeft)}/{b.BlessingAtkLevel}:{b.BlessingAtkExp}:{Running(b.BlessingAtkTimeLeft)}"
+            + $"/{b.BlessingSpeedLevel}:{b.BlessingSpeedExp}:{Running(b.BlessingSpeedTimeLeft)}");
+        Add("autoProduction", $"{b.AutoMergeCannonLevel}/{b.AutoSpawnCannonLevel}/{b.AutoUpWallLevel}:{Running(b.AutoMergeAdTimeLeft)}");
+        if (ResearchManager.InScene is { } research)
+        {
+            var progress = research.ListResearchDBModel;
+            Add("research", $"{progress.todayAdsResearch}:" + string.Join("/", (progress.listRearchDBModel ?? new())
+                .Where(r => r.researchCount > 0 || r.isResearch).Select(r => $"{r.treeFloor}.{r.id}.{r.researchCount}.{(r.isResearch ? r.lastimeResearch : "")}")));
+        }
+        if (WallManager.InScene is { } walls)
+            Add("walls", string.Join("/", (walls.WallSaveModel.listWallDBModel ?? new()).Select(w => $"{w.level}:{w.exp}:{(w.unlock ? 1 : 0)}")));
+        if (MasteryManager.InScene?.ListMasteryDBModel?.listMasteryDBModel is { } mastery)
+            Add("mastery", mastery.Sum(m => m.upgradeCount));
         if (CraftManager.InScene is { } craft)
         {
             Add("energy", craft.CraftDBData.energy);
@@ -66,10 +85,40 @@ public static class Holdings
         Add("positions", d.CannonSpawn.CannonPos.Count(p => p.Value));
         if (BossGiantEventManager.InScene is { } giant)
         {
-            Add("eventPoints", giant.playerbossEventDBmodel.eventPoint);
+            Add("eventPoints", $"{giant.playerbossEventDBmodel.eventPoint}/{giant.playerbossEventDBmodel.rankPoint}");
+            var ev = giant.eventBossGiantDBModel;
+            Add("giantBoss", $"{ev.numbKey}/{ev.adsPlay}/{ev.todayGemPlay}/{ev.curLevelBoss}/{ev.eventNumb}/{ev.rank}/{(ev.isJoined ? 1 : 0)}");
             var offers = giant.shopGiantBossDBData;
             Add("exchange", string.Join("/", offers.listShopUniqueModelSave.Concat(offers.listShopDailySave).Select(o => o.soldOut ? 1 : 0)));
         }
         return s.ToString().TrimEnd();
     }
+
+    /// <summary>What the player has left today of every allowance an advert or a free claim spends, by name.</summary>
+    public static Dictionary<string, long> AdvertsLeft()
+    {
+        var d = BootedGame.Data;
+        var (shop, dungeon) = (d.Shop, d.Dungeon);
+        var left = new Dictionary<string, long>
+        {
+            ["boosters"] = d.Currency.BoosterAdRemaining,
+            ["cannon summons"] = shop.SummonCannonAdsRemaining,
+            ["gear summons"] = shop.SummonGearAdsRemaining,
+            ["tech-part summons"] = shop.SummonTechPartAdsRemaining,
+            ["craft pack offers"] = shop.CraftAdEnergyRemaining,
+            ["wall pack offers"] = shop.CraftAdWallExpRemaining,
+            ["spins"] = d.RouletteSpin.Remaining,
+            ["offline claims"] = d.OfflineReward.Remaining,
+            ["supply crates"] = d.Campaign.LoseRewardAdRemaining,
+            ["boss-rush tries"] = dungeon.BossRushAdRemaining,
+            ["gold-rush tries"] = dungeon.GoldRushAdRemaining,
+            ["zombie-king tries"] = dungeon.ZombieKingAdRemaining,
+            ["zombie-village tries"] = dungeon.ZombieVillageAdRemaining,
+        };
+        if (ResearchManager.InScene is { } research) left["research skips"] = ResearchRules.DailyAdverts - research.ListResearchDBModel.todayAdsResearch;
+        if (BossGiantEventManager.InScene is { } giant) left["giant-boss advert plays"] = giant.eventBossGiantDBModel.adsPlay;
+        return left;
+    }
+
+    static int Running(int timeLeft) => timeLeft > 0 ? 1 : 0;
 }

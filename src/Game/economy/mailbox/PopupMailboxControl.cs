@@ -45,8 +45,9 @@ public sealed class PopupMailboxControl : Singleton<PopupMailboxControl>
     }
 
     /// <summary>
-    /// Claims every free unread mail shown, in list order. The rows are taken first: each claim redraws the
-    /// list (and may drop rows), so walking the live rows could skip a mail or claim one twice.
+    /// Claims every free unread mail shown, in list order, as one save step: a stop keeps every claim or none.
+    /// The rows are taken first: each claim redraws the list (and may drop rows), so walking the live rows
+    /// could skip a mail or claim one twice.
     /// </summary>
     public void ClaimAll()
     {
@@ -54,8 +55,11 @@ public sealed class PopupMailboxControl : Singleton<PopupMailboxControl>
         _claimOrder.Clear();
         foreach (var mail in MailboxManager.Instance!.MailConfig)
             if (MailList.ContainsKey(mail.id)) _claimOrder.Add(mail.id);
-        foreach (var id in _claimOrder)
-            if (_mailList!.TryGetValue(id, out var row) && Alive(row)) row.ClaimReward();
+        SaveStep.Run(() =>
+        {
+            foreach (var id in _claimOrder)
+                if (_mailList!.TryGetValue(id, out var row) && Alive(row)) row.ClaimReward();
+        });
     }
 
     public void DelRead()

@@ -30,9 +30,11 @@ public abstract class PopupSummonAdsControl<T> : Singleton<T> where T : PopupSum
     /// <summary>Asks for the advert; the wrapper runs the reward once it has paid out, or tells the player it is not ready.</summary>
     public void ShowAds() => AdsManager.Instance!.ShowAdsReward(SummonAdsCallback, SummonFamilies.Placement(Family));
 
+    /// <summary>The advert has paid: with an advert summon left today, this summon's cards and one advert summon less.</summary>
     public void SummonAdsCallback()
     {
         var state = SummonState.Of(Family);
+        if (state.AdsRemaining <= 0) return;
         SummonPopups.OpenCards(Family).BeginOpenCard(state.AdsCounter);
         state.AdsRemaining--;
         state.AdsCounter = SummonLevels.NextAdSize(state.AdsCounter);

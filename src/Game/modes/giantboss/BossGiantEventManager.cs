@@ -138,13 +138,6 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
     public BossGiantLevelData? GetCurrentBossData(int level) =>
         bossGiantEventAssetData.GetBossEventDataWithRank(eventBossGiantDBModel.rank)?.GetBossLevelDetail(level);
 
-    /// <summary>After a won fight the next fight is one level higher; saved.</summary>
-    public void SaveWinBoss()
-    {
-        eventBossGiantDBModel.curLevelBoss = Math.Max(eventBossGiantDBModel.curLevelBoss, 0) + 1;
-        SaveData(true);
-    }
-
     /// <summary>A new event state: a new player of the event, in league 1, outside the event, with the refill's plays and a first room.</summary>
     public void Reset()
     {
@@ -219,26 +212,27 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         SaveData(true);
     }
 
-    /// <summary>Pays a fight with a key, saved at once; false when none is left.</summary>
-    public bool PayKey()
-    {
-        if (eventBossGiantDBModel.numbKey <= 0) return false;
-        eventBossGiantDBModel.numbKey--;
-        SaveData(true);
-        return true;
-    }
+    /// <summary>
+    /// Whether a key pays the fight: one is left. The fight spends it when it ends, in the step that adds what it won
+    /// (<see cref="SettleFight"/>), so a fight cut short by a stop keeps its key for the next.
+    /// </summary>
+    public bool PayKey() => eventBossGiantDBModel.numbKey > 0;
 
     /// <summary>
-    /// Asks for a rewarded advert when advert plays are left (false when none is); once it has been watched the play is
-    /// spent, <paramref name="startFight"/> runs and everything is saved. An advert that is not shown pays nothing.
+    /// Asks for a rewarded advert when advert plays are left (false when none is); once it has been watched, one play
+    /// is spent for the key the fight is played with, <paramref name="startFight"/> runs and everything is saved. An
+    /// advert that is not shown pays nothing.
     /// </summary>
     public bool PayAdvert(Action startFight)
     {
         if (eventBossGiantDBModel.adsPlay <= 0) return false;
         AdsManager.Instance!.ShowAdsReward(() =>
         {
-            eventBossGiantDBModel.adsPlay--;
-            eventBossGiantDBModel.totalAdsPlay = SavedCount.Add(eventBossGiantDBModel.totalAdsPlay, 1);
+            var ev = eventBossGiantDBModel;
+            if (ev.adsPlay <= 0) return;
+            ev.adsPlay--;
+            ev.totalAdsPlay = SavedCount.Add(ev.totalAdsPlay, 1);
+            ev.numbKey = SavedCount.Add(ev.numbKey, 1);
             startFight();
             SaveData(true);
         }, AdsManager.AdsPos.giant_bosss);
@@ -248,7 +242,7 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
     /// <summary>The gems of the next gem play.</summary>
     public double GemPrice => GiantBossPlays.GemPrice(eventBossGiantDBModel, bossGiantEventAssetData);
 
-    /// <summary>Pays a fight with gems at the doubling price; false, paying nothing, when the gems fall short.</summary>
+    /// <summary>Buys the fight's key with gems at the doubling price, saved at once; false, paying nothing, when the gems fall short.</summary>
     public bool PayGems()
     {
         var price = GemPrice;
@@ -256,14 +250,32 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         if (data.UserData.Currency.Gem < price) return false;
         SaveStep.Run(() =>
         {
+            var ev = eventBossGiantDBModel;
             data.ChangeGem(-price);
-            eventBossGiantDBModel.todayGemPlay = SavedCount.Add(eventBossGiantDBModel.todayGemPlay, 1);
-            eventBossGiantDBModel.totalGemPlay = SavedCount.Add(eventBossGiantDBModel.totalGemPlay, 1);
+            ev.todayGemPlay = SavedCount.Add(ev.todayGemPlay, 1);
+            ev.totalGemPlay = SavedCount.Add(ev.totalGemPlay, 1);
+            ev.numbKey = SavedCount.Add(ev.numbKey, 1);
             SaveData(true);
         });
         HomeCounters.Gem();
         return true;
     }
+
+    /// <summary>
+    /// The end of a fight, as one save step: a paid fight spends its key; one fought to its end (not given up) adds the
+    /// points of its <paramref name="level"/>, won or lost, and a win raises the boss level.
+    /// </summary>
+    public void SettleFight(BossGiantLevelData? level, bool win, bool paid) => SaveStep.Run(() =>
+    {
+        var ev = eventBossGiantDBModel;
+        if (paid) ev.numbKey = Math.Max(0, ev.numbKey - 1);
+        if (level != null)
+        {
+            AddFightPoints(level);
+            if (win) ev.curLevelBoss = Math.Max(ev.curLevelBoss, 0) + 1;
+        }
+        SaveData(true);
+    });
 
     /// <summary>A fight fought, won or lost: the level's event points and rank points join the player's record, which is saved.</summary>
     public void AddFightPoints(BossGiantLevelData level)
@@ -284,6 +296,8 @@ public sealed class BossGiantEventManager : Singleton<BossGiantEventManager>
         yield return null;
         while (!isReadData) yield return null;
         GiantBossPlays.Refill(eventBossGiantDBModel, bossGiantEventAssetData);
+        // A paid fight on the field holds a key it spends when it ends, beside the day's new ones.
+        if (BossGiantPlayController.InScene is { HoldsKey: true }) eventBossGiantDBModel.numbKey = SavedCount.Add(eventBossGiantDBModel.numbKey, 1);
         yield return null;
         ResetShopDaily();
         yield return null;

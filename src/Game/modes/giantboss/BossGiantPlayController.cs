@@ -13,7 +13,8 @@ namespace BaseGame;
 /// The giant-boss fight: the player's equipped wall stands alone, the campaign board's own cannons fire from their
 /// slots, and the boss of the event's current level attacks for at most <see cref="MaxTimePlay"/> seconds. Killing it
 /// in time wins and raises the event's boss level; the time running out or the wall breaking loses. Either way the
-/// end-of-fight popup adds the level's points, unless the fight was given up; then the campaign starts again.
+/// level's points are added as the fight ends, with the key a paid fight spends, in one save step, unless the fight
+/// was given up (which only spends the key); the end-of-fight popup shows them, and the campaign starts again.
 /// </summary>
 public sealed class BossGiantPlayController : Singleton<BossGiantPlayController>
 {
@@ -42,6 +43,11 @@ public sealed class BossGiantPlayController : Singleton<BossGiantPlayController>
     /// <summary>Whether a fight runs, from its start until its end.</summary>
     public bool IsFighting { get; private set; }
 
+    /// <summary>Whether the running fight was paid: it holds one of the event's keys, which it spends when it ends.</summary>
+    public bool HoldsKey => IsFighting && paid;
+
+    bool paid;
+
     /// <summary>Whether a fight may start now: none runs and no side mode holds the field.</summary>
     public bool CanStart => !IsFighting && !GamePlayController.Instance!.IsSideModeRunning;
 
@@ -56,12 +62,14 @@ public sealed class BossGiantPlayController : Singleton<BossGiantPlayController>
     protected override void Start() => ShowUIInGame(false);
 
     /// <summary>
-    /// Starts a fight of boss level <paramref name="level"/> in the player's league. Without a boss row for it the
-    /// fight ends at once as given up; while a side mode holds the field nothing starts.
+    /// Starts a fight of boss level <paramref name="level"/> in the player's league, <paramref name="paidWithKey"/> when
+    /// one of the event's keys pays it. Without a boss row for it the fight ends at once as given up; while a side mode
+    /// holds the field nothing starts.
     /// </summary>
-    public void StartGame(int level)
+    public void StartGame(int level, bool paidWithKey = false)
     {
         if (!CanStart) return;
+        paid = paidWithKey;
         m_IsBossDeath = false;
         m_Level = level;
         m_BossDetailData = BossGiantEventManager.Instance!.GetCurrentBossData(level);
@@ -85,18 +93,19 @@ public sealed class BossGiantPlayController : Singleton<BossGiantPlayController>
 
     /// <summary>
     /// An event screen's way into the fight, run here since the screen goes away: the end of a frame, the screen
-    /// closes, the end of the next frame, then the fight of the event's boss level (from at least 0).
+    /// closes, the end of the next frame, then the fight of the event's boss level (from at least 0), paid with a key
+    /// when <paramref name="paidWithKey"/>.
     /// </summary>
-    public void PlayFrom(PopupController screen) => StartRoutine(IEPlayFrom(screen));
+    public void PlayFrom(PopupController screen, bool paidWithKey) => StartRoutine(IEPlayFrom(screen, paidWithKey));
 
-    IEnumerator IEPlayFrom(PopupController screen)
+    IEnumerator IEPlayFrom(PopupController screen, bool paidWithKey)
     {
         yield return WaitForEndOfFrame.Instance;
         screen.ClosePopup();
         yield return WaitForEndOfFrame.Instance;
         var ev = BossGiantEventManager.Instance!.eventBossGiantDBModel;
         if (ev.curLevelBoss < 0) ev.curLevelBoss = 0;
-        StartGame(ev.curLevelBoss);
+        StartGame(ev.curLevelBoss, paidWithKey);
     }
 
     /// <summary>The driver clears the field for the fight; the equipped wall stands alone at full hit points; the board's cannons fire again; the boss comes.</summary>
@@ -157,7 +166,10 @@ public sealed class BossGiantPlayController : Singleton<BossGiantPlayController>
         return true;
     }
 
-    /// <summary>Hands the field back: the stack and any line-up go, the home screen returns, the board's cannons search again, the campaign restarts; then the result, unless given up.</summary>
+    /// <summary>
+    /// Hands the field back: the stack and any line-up go, the home screen returns, the board's cannons search again,
+    /// the campaign restarts; the fight is settled (its key, its points, a win's level) and, unless given up, its result shown.
+    /// </summary>
     public void EndGame()
     {
         var board = SpawnCannonControl.Instance!;
@@ -171,17 +183,12 @@ public sealed class BossGiantPlayController : Singleton<BossGiantPlayController>
         var driver = GamePlayController.Instance!;
         driver.StartRoutine(driver.IEStart());
         IsFighting = false;
-        if (!m_IsCancel) WinLose(m_IsBossDeath);
+        BossGiantEventManager.Instance!.SettleFight(m_IsCancel ? null : m_BossDetailData, m_IsBossDeath, paid);
+        paid = false;
+        if (!m_IsCancel) PopupOpener.Open<PopupSystemEndFightGiantBoss, PopupEndGiantbossFight>().SetEndBoss(m_BossDetailData!);
     }
 
-    /// <summary>The end-of-fight popup with the fight's boss row; a win also raises the event's boss level.</summary>
-    public void WinLose(bool win)
-    {
-        PopupOpener.Open<PopupSystemEndFightGiantBoss, PopupEndGiantbossFight>().SetEndBoss(m_BossDetailData!);
-        if (win) BossGiantEventManager.Instance!.SaveWinBoss();
-    }
-
-    /// <summary>The give-up button: the fight ends at the boss routine's next look, with no popup and no change to the event.</summary>
+    /// <summary>The give-up button: the fight ends at the boss routine's next look, with no popup and nothing gained (a paid fight spends its key).</summary>
     public void CancelPlay()
     {
         m_IsBossDeath = false;

@@ -8,8 +8,8 @@ using TolmarPlugins;
 namespace BaseGame;
 
 /// <summary>
-/// The after-fight screen of the giant-boss event: the fight's rank points and event points, shown as "+" amounts
-/// whose icons appear one by one, are added to the player's record, won or lost; the close button comes a second later.
+/// The after-fight screen of the giant-boss event: the fight's rank points and event points, added to the player's
+/// record as the fight ended, won or lost, shown as "+" amounts whose icons appear one by one; the close button comes a second later.
 /// </summary>
 public sealed class PopupEndGiantbossFight : Component
 {
@@ -25,7 +25,7 @@ public sealed class PopupEndGiantbossFight : Component
     public CanvasGroup? btnClose;
     public BossGiantLevelData? bossGiantLevelData;
 
-    /// <summary>Keeps the fight's level and shows and adds its points.</summary>
+    /// <summary>Keeps the fight's level and shows its points.</summary>
     public void SetEndBoss(BossGiantLevelData level)
     {
         bossGiantLevelData = level;
@@ -47,7 +47,6 @@ public sealed class PopupEndGiantbossFight : Component
         var level = bossGiantLevelData!;
         if (lblRankPoint != null) lblRankPoint.Value = "+" + level.rankPoints.ToString(CultureInfo.InvariantCulture);
         if (lblEventPoint != null) lblEventPoint.Value = "+" + level.eventPoints.ToString(CultureInfo.InvariantCulture);
-        BossGiantEventManager.Instance!.AddFightPoints(level);
 
         foreach (var group in eventPoints)
         {

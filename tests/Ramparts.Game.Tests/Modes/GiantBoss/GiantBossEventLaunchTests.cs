@@ -77,14 +77,16 @@ public sealed class GiantBossEventLaunchTests
         using var game = new BootedGame();
         Loaded(game);
         Event.Join(Event.Season.Index);
-        // The first fight after joining costs nothing.
+        // The first fight after joining costs nothing; won, it adds its points and raises the boss level.
         Assert.Equal(1, Record.numbKey);
-        Event.AddFightPoints(Event.GetCurrentBossData(Record.curLevelBoss)!);
-        Event.SaveWinBoss();
+        Event.SettleFight(Event.GetCurrentBossData(Record.curLevelBoss)!, win: true, paid: false);
+        Assert.Equal(1, Record.numbKey);
+        // A key pays the next fight, which spends it as it ends (given up here, with nothing gained).
         Assert.True(Event.PayKey());
+        Event.SettleFight(null, win: false, paid: true);
         Assert.False(Event.PayKey());
 
-        // The spent key is on disk at once, even when the game is stopped right after.
+        // Each end is on disk at once, even when the game is stopped right after.
         game.KillAndRelaunch();
         Loaded(game);
         Assert.True(Record.isJoined);
@@ -149,7 +151,9 @@ public sealed class GiantBossEventLaunchTests
         using var game = new BootedGame();
         Loaded(game);
         Event.Join(Event.Season.Index);
-        Assert.True(Event.PayKey());
+        // A fight paid with the day's key, over.
+        Event.SettleFight(null, win: false, paid: true);
+        Assert.Equal(0, Record.numbKey);
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Seconds(2);
@@ -166,9 +170,8 @@ public sealed class GiantBossEventLaunchTests
         using var game = new BootedGame();
         Loaded(game);
         Event.Join(Event.Season.Index);
-        Event.AddFightPoints(Event.GetCurrentBossData(0)!);
         // A won fight's full save writes the room, with the player's copy in it.
-        Event.SaveWinBoss();
+        Event.SettleFight(Event.GetCurrentBossData(0)!, win: true, paid: false);
         var name = Player.playerName;
         game.Close();
         File.Delete(Path.Combine(game.DataDir, Saves.SaveFiles.FileOf(typeof(PlayerEventBossDBModel))));

@@ -19,12 +19,12 @@ public sealed class GiantBossFightTests
         Assert.True(Event.isGetData);
     }
 
-    /// <summary>Joins the running season and starts the first fight; runs until the boss stands in the field.</summary>
-    static BossBaseControl StartFight(BootedGame game)
+    /// <summary>Joins the running season and starts the first fight, paid with a key when <paramref name="paid"/>; runs until the boss stands in the field.</summary>
+    static BossBaseControl StartFight(BootedGame game, bool paid = false)
     {
         Loaded(game);
         Event.Join(Event.Season.Index);
-        Fight.StartGame(Event.eventBossGiantDBModel.curLevelBoss);
+        Fight.StartGame(Event.eventBossGiantDBModel.curLevelBoss, paid);
         for (var i = 0; i < 600; i++)
         {
             game.Frames(1);
@@ -131,5 +131,28 @@ public sealed class GiantBossFightTests
         Assert.Null(AfterFightPopup(game));
         Assert.Equal(0, Event.playerbossEventDBmodel.rankPoint);
         Assert.Equal(GamePlayController.ModeRunning.Campaign, Driver.modeRunning);
+    }
+
+    /// <summary>A paid fight spends its key only as it ends, given up or not, so a new day during it leaves the day's new key.</summary>
+    [Fact]
+    public void APaidFightSpendsItsKeyAsItEndsAndANewDayDuringItLeavesTheDaysKey()
+    {
+        using var game = new BootedGame();
+        game.Frames(30);
+        BuyWallLevels(300);
+        StartFight(game, paid: true);
+        Assert.Equal(1, Event.eventBossGiantDBModel.numbKey);
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Seconds(2);
+        Assert.Equal(2, Event.eventBossGiantDBModel.numbKey);
+        game.Tap("BtnGiveUp");
+        game.Seconds(2);
+        Assert.False(Fight.IsFighting);
+        Assert.Equal(1, Event.eventBossGiantDBModel.numbKey);
+
+        game.KillAndRelaunch();
+        Loaded(game);
+        Assert.Equal(1, Event.eventBossGiantDBModel.numbKey);
     }
 }

@@ -61,9 +61,10 @@ public sealed class PopupGetBoosterControl : Singleton<PopupGetBoosterControl>
 
     public void WatchAd() => AdsManager.Instance!.ShowAdsReward(CallBack, Placement);
 
-    /// <summary>The advert's reward: one advert less today and the boosters granted with it, shown as a reward card; the buttons redrawn and the popup closed.</summary>
+    /// <summary>The advert's reward: one advert less today and the boosters granted with it, shown as a reward card; the buttons redrawn and the popup closed. With no advert left today, nothing.</summary>
     public void CallBack()
     {
+        if (DataManager.Instance!.UserData.Currency.BoosterAdRemaining <= 0) return;
         Payout.GrantAndShow(new List<RewardItem> { new() { type = ItemType.Booster, index = Code, value = numBoosterRw } }, pay: () =>
         {
             var currency = DataManager.Instance!.UserData.Currency;

@@ -114,7 +114,7 @@ public sealed class PopupEventGiantBossUI : Singleton<PopupEventGiantBossUI>
         if (GiantBossFightGate.Allows() && Event.PayKey()) IEPlayBossGiant();
     }
 
-    /// <summary>The advert button: a watched rewarded advert pays the fight.</summary>
+    /// <summary>The advert button: a watched rewarded advert buys the key that pays the fight.</summary>
     public void EventAdsAction()
     {
         if (GiantBossFightGate.Allows()) Event.PayAdvert(PlayEventBossAds);
@@ -123,14 +123,14 @@ public sealed class PopupEventGiantBossUI : Singleton<PopupEventGiantBossUI>
     /// <summary>The rewarded advert was watched.</summary>
     public void PlayEventBossAds() => IEPlayBossGiant();
 
-    /// <summary>The gem button: the doubling gem price pays the fight.</summary>
+    /// <summary>The gem button: the doubling gem price buys the key that pays the fight.</summary>
     public void EventGemAction()
     {
         if (GiantBossFightGate.Allows() && Event.PayGems()) IEPlayBossGiant();
     }
 
-    /// <summary>A paid fight: this screen closes and the fight starts.</summary>
-    void IEPlayBossGiant() => BossGiantPlayController.Instance!.PlayFrom(GetComponent<PopupController>()!);
+    /// <summary>A paid fight: this screen closes and the fight starts, spending its key when it ends.</summary>
+    void IEPlayBossGiant() => BossGiantPlayController.Instance!.PlayFrom(GetComponent<PopupController>()!, paidWithKey: true);
 
     /// <summary>The shop button: the exchange shop opens above this screen.</summary>
     public void ShopExchangeAction() => PopupOpener.Open<PopupSystemShopGiantBoss, PopupShopBossGiantUI>();

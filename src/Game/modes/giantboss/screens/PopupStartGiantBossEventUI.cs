@@ -34,6 +34,6 @@ public sealed class PopupStartGiantBossEventUI : Component
     {
         if (!GiantBossFightGate.Allows()) return;
         Event.Join(numbEvent);
-        BossGiantPlayController.Instance!.PlayFrom(GetComponent<PopupController>()!);
+        BossGiantPlayController.Instance!.PlayFrom(GetComponent<PopupController>()!, paidWithKey: false);
     }
 }
