@@ -1,10 +1,13 @@
+using Ramparts.Engine;
+using Ramparts.Engine.Drawing;
 using Utils;
 
 namespace GameBase;
 
 /// <summary>
 /// One-line messages that fade by themselves: a new message stands fully opaque for two thirds of a
-/// second and fades over the last third, on the game's scaled clock (so it freezes while time stands still).
+/// second and fades over the last third, on the game's scaled clock (so it freezes while time stands still);
+/// over a panel or popup it stands where it covers none of their texts and buttons, where they leave room.
 /// </summary>
 public sealed class ToastManager : Singleton<ToastManager>
 {
@@ -29,6 +32,24 @@ public sealed class ToastManager : Singleton<ToastManager>
         if (toastMessage == null) return;
         toastMessage.Value = msg;
         toastMessage.GameObject.SetActive(true);
+        Place();
+    }
+
+    /// <summary>Puts the pill at its own place, or over a panel or popup where it covers none of its texts and buttons.</summary>
+    void Place()
+    {
+        if (toastObject?.GameObject.RectTransform is not { } pill) return;
+        pill.AnchoredPosition = ToastLayout.Position;
+        if (HomeUIController.InScene?.TopCover() is not { } cover) return;
+        var keepClear = new List<Rect>();
+        foreach (var text in cover.GetComponentsInChildren<Text>())
+            if (text.GameObject.ActiveInHierarchy && text.PlainText.Trim().Length > 0) keepClear.Add(text.RectTransform.WorldRect);
+        foreach (var button in cover.GetComponentsInChildren<Button>())
+            if (button.GameObject.ActiveInHierarchy && button.IsInteractable && button.GameObject.RectTransform is { } rt) keepClear.Add(rt.WorldRect);
+        var low = MenuBarControl.InScene?.RectTransform?.WorldRect.Max.Y ?? -ScreenSpace.Height / ScreenSpace.PixelsPerUnit / 2f;
+        var high = TopBarControl.InScene?.RectTransform?.WorldRect.Min.Y ?? ScreenSpace.Height / ScreenSpace.PixelsPerUnit / 2f;
+        var dy = ToastPlacement.Shift(pill.WorldRect, keepClear, low, high);
+        pill.AnchoredPosition = ToastLayout.Position + new Vector2(0, dy * ScreenSpace.PixelsPerUnit);
     }
 
     /// <summary>Whether a message is on screen.</summary>

@@ -8,7 +8,8 @@ namespace Ramparts.Game.Tests.UI.Layout;
 
 /// <summary>
 /// Each screen of the home scene with every overlay that can stand over it shown at once (the running-blessing
-/// badges, the unfolded events column, the supply drone, a toast, a run's banner and give-up, the boss bar):
+/// badges, the unfolded events column, the supply drone, a toast (moved off what a panel or popup shows), a
+/// run's banner and give-up, the boss bar):
 /// nothing on it that the player must read or press is covered.
 /// </summary>
 public sealed class ScreenLayoutTests
@@ -140,8 +141,17 @@ public sealed class ScreenLayoutTests
                 targets.Add(Named(game, screen));
                 break;
         }
+        if (screen != "battle" && !ToastKeepsItsPlace.Contains(screen))
+        {
+            ToastManager.Instance!.Show("Not enough gems!");
+            game.Frames(2);
+            overlays.Add(ToastManager.Instance.toastObject!.GameObject);
+        }
         ScreenCoverage.AssertUncovered(game.Engine, targets, overlays);
     }
+
+    /// <summary>The panels too full for a toast to find a free place on them: over these it keeps its own.</summary>
+    static readonly HashSet<string> ToastKeepsItsPlace = new() { "CannonPanel", "FortressPanel", "CraftPanel", "DungeonPanel" };
 
     /// <summary>
     /// The give-up buttons of the runs (the side runs' masks stand theirs at the same place) keep clear of the
