@@ -43,11 +43,11 @@ public sealed class ToastManager : Singleton<ToastManager>
         if (HomeUIController.InScene?.TopCover() is not { } cover) return;
         var keepClear = new List<Rect>();
         foreach (var text in cover.GetComponentsInChildren<Text>())
-            if (text.GameObject.ActiveInHierarchy && text.PlainText.Trim().Length > 0) keepClear.Add(text.RectTransform.WorldRect);
+            if (text.GameObject.ActiveInHierarchy && text.PlainText.Trim().Length > 0 && text.GameObject.RectTransform is { } tr) keepClear.Add(tr.WorldRect);
         foreach (var button in cover.GetComponentsInChildren<Button>())
             if (button.GameObject.ActiveInHierarchy && button.IsInteractable && button.GameObject.RectTransform is { } rt) keepClear.Add(rt.WorldRect);
-        var low = MenuBarControl.InScene?.RectTransform?.WorldRect.Max.Y ?? -ScreenSpace.Height / ScreenSpace.PixelsPerUnit / 2f;
-        var high = TopBarControl.InScene?.RectTransform?.WorldRect.Min.Y ?? ScreenSpace.Height / ScreenSpace.PixelsPerUnit / 2f;
+        var low = MenuBarControl.InScene?.GameObject.RectTransform?.WorldRect.Max.Y ?? -ScreenSpace.Height / ScreenSpace.PixelsPerUnit / 2f;
+        var high = TopBarControl.InScene?.GameObject.RectTransform?.WorldRect.Min.Y ?? ScreenSpace.Height / ScreenSpace.PixelsPerUnit / 2f;
         var dy = ToastPlacement.Shift(pill.WorldRect, keepClear, low, high);
         pill.AnchoredPosition = ToastLayout.Position + new Vector2(0, dy * ScreenSpace.PixelsPerUnit);
     }
