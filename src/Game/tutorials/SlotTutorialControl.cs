@@ -25,7 +25,12 @@ public abstract class SlotTutorialControl<T> : TutorialControl<T> where T : Slot
 
     protected IEnumerator SlotStep(int number) => StandardStep(number, SlotCell);
 
-    protected IEnumerator UnlockStep(int number) => StandardStep(number, UnlockButton);
+    /// <summary>The step over the popup's unlock; the hand and the message leave the popup's line on what the slot gives readable.</summary>
+    protected IEnumerator UnlockStep(int number)
+    {
+        var button = UnlockButton;
+        return StandardStep(number, button, () => [TutorialTargets.MessageBeside(button)]);
+    }
 
     /// <summary>The slot step's button: the slot's unlock popup opens.</summary>
     protected void OpenSlotPopup(int number)

@@ -42,7 +42,9 @@ public sealed class TutorialAutoProductionControl : TutorialControl<TutorialAuto
     public IEnumerator StartStep2() =>
         StandardStep(2, Popup?.rowAutoMerge.btnUpgrade?.GameObject ?? Production.GameObject, static () => [Popup?.rowAutoMerge.txtDes?.GameObject]);
 
-    public IEnumerator StartStep3() => StandardStep(3, Popup?.btnAutoAd?.GameObject ?? Production.GameObject);
+    /// <summary>Step 3 over the boost's button, clear of the line that says what the boost does.</summary>
+    public IEnumerator StartStep3() =>
+        StandardStep(3, Popup?.btnAutoAd?.GameObject ?? Production.GameObject, static () => [Popup?.txtBoostCaption?.GameObject]);
 
     public void OpenPopupAutoPro()
     {

@@ -44,7 +44,15 @@ public sealed class TutorialBlessingControl : TutorialControl<TutorialBlessingCo
     public IEnumerator StartStep3()
     {
         yield return CloseWait;
-        ShowStep(3, TutorialTargets.CloseButton(Popup, BlessButton));
+        ShowStep(3, TutorialTargets.CloseButton(Popup, BlessButton), Running());
+    }
+
+    /// <summary>The three blocks' times left, which show that the blessings run, as the closing step says.</summary>
+    static IEnumerable<GameObject?> Running()
+    {
+        if (Popup is not { } popup) yield break;
+        foreach (var kind in Enum.GetValues<BlessingKind>())
+            yield return popup.Block(kind).txtTimeLeft?.GameObject;
     }
 
     /// <summary>What the block of a blessing reads (its description, level, progress and time), which its step speaks of.</summary>

@@ -7,6 +7,8 @@ namespace BaseGame;
 public static class TutorialTargets
 {
     const string CloseButtonPath = PopupAnimations.PanelPath + "/BtnClose";
+    /// <summary>The name of the message line of the popups built on the shared layouts.</summary>
+    const string MessageName = "Message";
 
     public static GameObject Panel(Component? popup, GameObject fallback) => Child(popup, PopupAnimations.PanelPath) ?? fallback;
 
@@ -19,6 +21,9 @@ public static class TutorialTargets
             if (t.GameObject.GetComponent<PopupController>() is { } popup) return Child(popup, PopupAnimations.PanelPath);
         return null;
     }
+
+    /// <summary>The line under the title of the popup that holds <paramref name="o"/> (what the popup offers), or none.</summary>
+    public static GameObject? MessageBeside(GameObject o) => PanelHolding(o)?.Transform.Find(MessageName)?.GameObject;
 
     static GameObject? Child(Component? popup, string path) =>
         Component.Alive(popup) ? popup!.Transform.Find(path)?.GameObject : null;

@@ -33,7 +33,16 @@ public sealed class TutorialUnlockPosSpawnCannonControl : TutorialControl<Tutori
     public IEnumerator StartStep1() => StandardStep(1, Board.spawnPosList[Position].GameObject);
 
     public IEnumerator StartStep2() =>
-        StandardStep(2, PopupUnlockPosSpawnCannonControl.InScene?.btnUnlock ?? Board.spawnPosList[Position].GameObject);
+        StandardStep(2, PopupUnlockPosSpawnCannonControl.InScene?.btnUnlock ?? Board.spawnPosList[Position].GameObject, static () => Price());
+
+    /// <summary>What the popup offers and its price (the gem icon and amount, or "Unlock" when free), which the step asks the player to pay.</summary>
+    static IEnumerable<GameObject?> Price()
+    {
+        if (PopupUnlockPosSpawnCannonControl.InScene is not { } popup) yield break;
+        if (popup.btnUnlock is { } button) yield return TutorialTargets.MessageBeside(button);
+        yield return popup.iconGemPrice;
+        yield return popup.txtGemPrice?.GameObject;
+    }
 
     public void OpenPopupUnlockPos()
     {

@@ -1,6 +1,7 @@
 using BaseGame;
 using GameBase;
 using Ramparts.Engine;
+using TolmarPlugins;
 
 namespace Ramparts.Game.Tests.Tutorials;
 
@@ -75,9 +76,24 @@ public sealed class TutorialLayoutTests : TutorialPlaythrough
             if (message.Overlaps(kept)) yield return $"{seen}: the message covers {kept}";
         foreach (var named in placed.Named)
             if (placed.Hand.Overlaps(named)) yield return $"{seen}: the hand covers {named}";
+        // A popup's line on what it offers stays readable beside a step over its buttons.
+        foreach (var line in OfferLines(placed.Target))
+        {
+            if (placed.Hand.Overlaps(line)) yield return $"{seen}: the hand covers the popup's message {line}";
+            if (message.Overlaps(line)) yield return $"{seen}: the message covers the popup's message {line}";
+        }
         // On the open battle the message also leaves the buttons at its sides free (the boosters, the passes, ...).
         if (HomeUIController.Instance!.TopCover() == null)
             foreach (var side in TutorialStep.BattleSideButtons())
                 if (message.Overlaps(side.RectTransform!.WorldRect)) yield return $"{seen}: the message covers {side.Name}";
+    }
+
+    /// <summary>The message lines (under the title) of the open popups whose panel holds the target.</summary>
+    static IEnumerable<Rect> OfferLines(Rect target)
+    {
+        foreach (var popup in GameEngine.Current.Find.AllActive<PopupController>())
+            if (popup.Transform.Find(PopupAnimations.PanelPath) is { } panel && panel.GameObject.RectTransform!.WorldRect.Contains(target.Center)
+                && panel.Find("Message") is { GameObject.ActiveInHierarchy: true } line)
+                yield return line.GameObject.RectTransform!.WorldRect;
     }
 }

@@ -26,7 +26,7 @@ public static class AutoProductionPopupTemplate
         Row(panel.Transform, "RowAutoSpawn", 110, logic.rowAutoSpawn, logic.UpgradeAutoSpawn, logic.EnableAutoSpawn);
         Row(panel.Transform, "RowAutoUpWall", -160, logic.rowAutoUpWall, logic.UpgradeAutoUpWall, logic.EnableAutoUpWall);
 
-        PopupLayout.Label(panel.Transform, "BoostCaption", "Boost: every action at its highest rate", new Vector2(0, -345), new Vector2(880, 60),
+        logic.txtBoostCaption = PopupLayout.Label(panel.Transform, "BoostCaption", "Boost: every action at its highest rate", new Vector2(0, -345), new Vector2(880, 60),
             36f, PopupStyle.Muted);
         logic.txtAutoAdTimeLeft = PopupLayout.Label(panel.Transform, "TxtAutoAdTimeLeft", "", new Vector2(0, -450), new Vector2(400, 100), 64f,
             PopupStyle.Title);

@@ -13,6 +13,8 @@ public sealed class PopupAutoProductionControl : Singleton<PopupAutoProductionCo
 {
     public AutoProductionRowView rowAutoMerge = new(), rowAutoSpawn = new(), rowAutoUpWall = new();
     public Button? btnAutoAd;
+    /// <summary>The line above the boost's button that says what the boost does.</summary>
+    public Text? txtBoostCaption;
     public Text? txtAutoAdTimeLeft;
     public PopupController? controller;
 
