@@ -61,8 +61,10 @@ public sealed class TutorialEquipTechPartControl : TechPartTutorialControl<Tutor
         ShowStep(3, card);
     }
 
+    /// <summary>Step 4 over Equip, clear of what the part does and where it rides once equipped.</summary>
     public IEnumerator StartStep4() =>
-        StandardStep(4, PopupTechDetailControl.InScene?.btnEquipActive ?? Bar.btnCloseTabCannon!);
+        StandardStep(4, PopupTechDetailControl.InScene?.btnEquipActive ?? Bar.btnCloseTabCannon!,
+            static () => [PopupTechDetailControl.InScene?.desText?.GameObject, PopupTechDetailControl.InScene?.txtRule?.GameObject]);
 
     public IEnumerator StartStep6() => SlotStep(SlotFirst);
 

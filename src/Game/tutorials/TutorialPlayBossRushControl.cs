@@ -27,8 +27,10 @@ public sealed class TutorialPlayBossRushControl : RealTimeTutorialControl<Tutori
 
     public IEnumerator StartStep1() => TabStep(1, Bar.UnlockTabDungeon, Bar.btnCloseTabDungeon!);
 
+    /// <summary>Step 2 over the boss-rush card's Play, clear of the card's line on what the run is.</summary>
     public IEnumerator StartStep2() =>
-        RealTimeStep(2, static () => DungeonPanelControl.Instance!.btnPlayBossRush ?? Bar.btnCloseTabDungeon!);
+        RealTimeStep(2, static () => DungeonPanelControl.Instance!.btnPlayBossRush ?? Bar.btnCloseTabDungeon!,
+            static () => [DungeonPanelControl.Instance!.btnPlayBossRush?.Transform.Parent?.Find("About")?.GameObject]);
 
     public IEnumerator StartStep3() => RealTimeStep(3, static () => PlayButton() ?? Bar.btnCloseTabDungeon!);
 

@@ -19,6 +19,8 @@ public sealed class PopupTechDetailControl : Singleton<PopupTechDetailControl>
     public Text? txtAtk;
     public Text? txtOwnedEffect;
     public Text? desText;
+    /// <summary>The line under the description on which board cannon the equipped part rides.</summary>
+    public Text? txtRule;
     /// <summary>The equip button's enabled look; the equip runs only while it shows.</summary>
     public GameObject? btnEquipActive;
     /// <summary>The equip button's caption: "Equip", or why it cannot be pressed.</summary>

@@ -28,7 +28,7 @@ public static class PopupTechDetailTemplate
         row.AddComponent(new Image { Shape = Shape.RoundedRectangle, Color = PopupStyle.Row, CornerRadius = 18f, RaycastTarget = false });
         logic.desText = ItemCellLayout.Label(row.Transform, "DesText", Vector2.Zero, new Vector2(800, 130), 36f, PopupStyle.Body);
         logic.desText.WordWrap = true;
-        PopupLayout.Label(p, "Rule", "Rides on the best board cannon of the cannon slot with the same number.", new Vector2(0, -255),
+        logic.txtRule = PopupLayout.Label(p, "Rule", "Rides on the best board cannon of the cannon slot with the same number.", new Vector2(0, -255),
             new Vector2(860, 70), 30f, PopupStyle.Muted);
 
         logic.btnUpgradeActive = ActiveButtonLayout.Build(p, "BtnUpgrade", "Upgrade", new Vector2(-220, -380), ButtonSize, logic.BtnUpgradeClicked,
