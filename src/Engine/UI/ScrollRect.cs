@@ -36,6 +36,18 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, ISc
         Content.AnchoredPosition = new Vector2(Content.AnchoredPosition.X, Math.Clamp(offset, 0f, MaxOffset));
     }
 
+    /// <summary>Scrolls as little as shows the whole of <paramref name="item"/> (a rect inside the content) within the view.</summary>
+    public void Reveal(RectTransform item)
+    {
+        if (Content == null || GameObject.RectTransform is not { } view) return;
+        var shown = view.WorldRect;
+        var r = item.WorldRect;
+        var scale = MathF.Abs(Transform.LossyScale.Y);
+        if (scale <= 0f) scale = 1f;
+        if (r.Min.Y < shown.Min.Y) ScrollTo(Offset + (shown.Min.Y - r.Min.Y) / scale);
+        else if (r.Max.Y > shown.Max.Y) ScrollTo(Offset - (r.Max.Y - shown.Max.Y) / scale);
+    }
+
     public void OnBeginDrag(PointerEvent e) { }
 
     /// <summary>The content follows the finger: dragging up shows what lies further down.</summary>

@@ -112,10 +112,14 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
     /// <summary>
     /// Shows step <paramref name="number"/> over <paramref name="target"/>, freezes the game and starts the
     /// step's hand; the hand and the message keep clear of <paramref name="about"/> (what the step speaks of),
-    /// the message also of the popup panel that holds the target.
+    /// the message also of the popup panel that holds the target. A target inside a scrolling list (a card
+    /// further down an inventory) is scrolled into the list's view first, so the step never points past it.
     /// </summary>
-    protected void ShowStep(int number, GameObject target, IEnumerable<GameObject?>? about = null) =>
+    protected void ShowStep(int number, GameObject target, IEnumerable<GameObject?>? about = null)
+    {
+        if (target.RectTransform is { } cell && target.GetComponentInParent<Ramparts.Engine.UI.ScrollRect>() is { } list) list.Reveal(cell);
         ShowStep(number, HintTargets.Area(target), Areas(about), TutorialTargets.PanelHolding(target) is { } panel && panel != target ? HintTargets.Area(panel) : null);
+    }
 
     /// <summary>
     /// Shows step <paramref name="number"/> over an area of the world (several objects at once), freezes the

@@ -6,8 +6,8 @@ namespace Ramparts.Game.Tests.Tutorials;
 /// <summary>The tech-part slot tutorial and the equip tutorial it hands over to, at their stage.</summary>
 public sealed class TechPartTutorialTests : BootedTutorialTest
 {
-    /// <summary>At stage 27 with the cannon tutorials begun, owning parts 1 (level 1), 3 and 5 (level 2).</summary>
-    void BootAtTechParts(bool equipBegun = false)
+    /// <summary>At stage 27 with the cannon tutorials begun, owning parts 1 (level 1), 3 and 5 (level 2), and <paramref name="best"/> at level 3 when given.</summary>
+    void BootAtTechParts(bool equipBegun = false, int? best = null)
     {
         SaveProgress(stage: 27, mergeLevel: 3);
         AlsoSave(() =>
@@ -21,6 +21,7 @@ public sealed class TechPartTutorialTests : BootedTutorialTest
             parts.TechPartData[1].Level = 1;
             parts.TechPartData[3].Level = 2;
             parts.TechPartData[5].Level = 2;
+            if (best is { } id) parts.TechPartData[id].Level = 3;
             parts.Save();
         });
         Boot();
@@ -60,6 +61,26 @@ public sealed class TechPartTutorialTests : BootedTutorialTest
         Assert.Equal(["27", "-"], EventValues("tutorial_unlock_slot_equip_techpart", "trigger"));
         Assert.Equal(["27", "-"], EventValues("tutorial_equip_techpart", "trigger"));
         Assert.Equal(["complete"], EventValues("af_tutorial_equip_techpart", "status"));
+    }
+
+    [Fact]
+    public void ABestPartFurtherDownTheInventoryIsScrolledIntoViewBeforeTheStepPointsAtIt()
+    {
+        var last = new UserTechPartData().TechPartData.Keys.Max();
+        BootAtTechParts(best: last);
+        var slot = Running<TutorialUnlockSlotEquipTechPartControl>();
+        for (var step = 1; step <= 4; step++) PressStep(slot, step);
+        Frames(1);
+        var equip = Running<TutorialEquipTechPartControl>(0.1);
+        StepShown(equip, 3);
+        Assert.Equal(last, equip.techIndex);
+        var card = CannonTechPartControl.Instance!.techList[last].RectTransform.WorldRect;
+        var view = CannonTechPartControl.Instance.techList[last].GetComponentInParent<Ramparts.Engine.UI.ScrollRect>()!.RectTransform!.WorldRect;
+        Assert.True(card.Min.Y >= view.Min.Y - 1e-3f && card.Max.Y <= view.Max.Y + 1e-3f, $"the card {card} lies outside the list {view}");
+        Near(card.Center, equip.Step(3).button!.WorldRect.Center);
+        // Pressed where it shows, the card opens its own detail.
+        PressStep(equip, 3);
+        Assert.Equal(last, Engine.Find.FirstActive<PopupTechDetailControl>()!._techIndex);
     }
 
     [Fact]
