@@ -6,11 +6,42 @@ namespace Ramparts.Engine;
 /// </summary>
 public sealed class RectTransform : Transform
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
-    public Vector2 AnchoredPosition { get; set; }
+    Vector2 anchorMin = new(0.5f, 0.5f);
+    Vector2 anchorMax = new(0.5f, 0.5f);
+    Vector2 pivot = new(0.5f, 0.5f);
+    Vector2 sizeDelta = new(100, 100);
+    Vector2 anchoredPosition;
+
+    // Each of these places this transform and sizes the rectangle its children are laid out in.
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set { anchorMin = value; Changed(); }
+    }
+
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set { anchorMax = value; Changed(); }
+    }
+
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set { pivot = value; Changed(); }
+    }
+
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set { sizeDelta = value; Changed(); }
+    }
+
+    public Vector2 AnchoredPosition
+    {
+        get => anchoredPosition;
+        set { anchoredPosition = value; Changed(); }
+    }
 
     internal RectTransform(GameObject owner) : base(owner) { }
 

@@ -2,28 +2,61 @@ namespace Ramparts.Engine;
 
 /// <summary>
 /// Position (2D), z rotation in degrees, scale and an optional mirror about the vertical axis
-/// (a 180-degree turn about y). World values are composed through the parents on demand.
+/// (a 180-degree turn about y). World values are composed through the parents on demand; the world
+/// matrix is kept once composed until this transform or one of its parents changes.
 /// </summary>
 public class Transform
 {
     readonly List<Transform> children = new();
     Vector2 localPosition;
+    float localRotation;
+    Vector2 localScale = Vector2.One;
+    float localYaw;
+    Matrix3x2 worldMatrix;
+    // Set when the kept world matrix no longer holds; a stale transform's descendants are all stale too.
+    bool worldStale = true;
 
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
     public int ChildCount => children.Count;
-    public float LocalRotation { get; set; }
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+
+    public float LocalRotation
+    {
+        get => localRotation;
+        set { localRotation = value; Changed(); }
+    }
+
+    public Vector2 LocalScale
+    {
+        get => localScale;
+        set { localScale = value; Changed(); }
+    }
+
     /// <summary>0 or 180: a turn of 180 about the vertical axis mirrors the object left to right.</summary>
-    public float LocalYaw { get; set; }
+    public float LocalYaw
+    {
+        get => localYaw;
+        set { localYaw = value; Changed(); }
+    }
 
     internal Transform(GameObject owner) => GameObject = owner;
 
     public virtual Vector2 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set { localPosition = value; Changed(); }
+    }
+
+    /// <summary>
+    /// Marks the world matrices of this transform and its descendants stale, after a change to anything
+    /// their local poses or their parents' are made of.
+    /// </summary>
+    private protected void Changed()
+    {
+        if (worldStale) return;
+        worldStale = true;
+        for (var i = 0; i < children.Count; i++) children[i].Changed();
     }
 
     public Matrix3x2 LocalMatrix
@@ -45,7 +78,18 @@ public class Transform
     /// <summary>True when an odd number of 180-degree turns on this object and its parents mirror it.</summary>
     public bool IsMirrored => TurnedAbout != (Parent?.IsMirrored ?? false);
 
-    public Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (worldStale)
+            {
+                worldMatrix = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+                worldStale = false;
+            }
+            return worldMatrix;
+        }
+    }
 
     public Vector2 Position
     {
@@ -115,6 +159,7 @@ public class Transform
         old?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Changed();
         GameObject.Engine.Scenes.ParentChanged(GameObject, old, parent);
         if (worldPositionStays)
         {
@@ -163,5 +208,11 @@ public class Transform
     }
 
     internal void DetachChild(Transform child) => children.Remove(child);
-    internal void DetachFromParent() { Parent?.children.Remove(this); Parent = null; }
+
+    internal void DetachFromParent()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+        Changed();
+    }
 }
