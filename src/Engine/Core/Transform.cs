@@ -12,6 +12,8 @@ public class Transform
     float localRotation;
     Vector2 localScale = Vector2.One;
     float localYaw;
+    // Whether the yaw is a half turn (180 degrees, give or take whole turns): kept as the yaw is set.
+    bool turnedAbout;
     Matrix3x2 worldMatrix;
     // Set when the kept world matrix no longer holds; a stale transform's descendants are all stale too.
     bool worldStale = true;
@@ -37,7 +39,12 @@ public class Transform
     public float LocalYaw
     {
         get => localYaw;
-        set { localYaw = value; Changed(); }
+        set
+        {
+            localYaw = value;
+            turnedAbout = value != 0f && MathF.Abs(value % 360f) == 180f;
+            Changed();
+        }
     }
 
     internal Transform(GameObject owner) => GameObject = owner;
@@ -63,7 +70,7 @@ public class Transform
     {
         get
         {
-            var sx = LocalScale.X * (TurnedAbout ? -1f : 1f);
+            var sx = LocalScale.X * (turnedAbout ? -1f : 1f);
             var p = LocalPosition;
             // Most objects are not turned: their matrix is the scale and the move, with no sine to take.
             if (LocalRotation == 0f) return new Matrix3x2(sx, 0f, 0f, LocalScale.Y, p.X, p.Y);
@@ -73,10 +80,8 @@ public class Transform
         }
     }
 
-    bool TurnedAbout => LocalYaw != 0f && MathF.Abs(LocalYaw % 360f) == 180f;
-
     /// <summary>True when an odd number of 180-degree turns on this object and its parents mirror it.</summary>
-    public bool IsMirrored => TurnedAbout != (Parent?.IsMirrored ?? false);
+    public bool IsMirrored => turnedAbout != (Parent?.IsMirrored ?? false);
 
     public Matrix3x2 WorldMatrix
     {

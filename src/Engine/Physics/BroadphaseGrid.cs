@@ -24,20 +24,21 @@ internal sealed class BroadphaseGrid
     int inUse;
     // Each collider in each of its cells, in the order added, before they are sorted into the slots.
     readonly List<(GridCell Cell, Collider2D Collider)> entries = new();
-    Collider2D[] slots = Array.Empty<Collider2D>();
+    GridSlot[] slots = Array.Empty<GridSlot>();
     readonly List<Collider2D> large = new();
     readonly List<Collider2D> all = new();
     float cellSize = 1f;
     int queryStamp;
-    // The layers with colliders in cells this step.
+    // The layers with colliders in cells this step, and the cells' span over all of them.
     uint present;
+    int spanMinX = int.MaxValue, spanMinY = int.MaxValue, spanMaxX = int.MinValue, spanMaxY = int.MinValue;
 
     public void Build(List<Collider2D> colliders, float size, float margin)
     {
         Clear();
         cellSize = size;
         for (var i = 0; i < colliders.Count; i++) Add(colliders[i], margin);
-        if (slots.Length < entries.Count) slots = new Collider2D[Math.Max(entries.Count, slots.Length * 2)];
+        if (slots.Length < entries.Count) slots = new GridSlot[Math.Max(entries.Count, slots.Length * 2)];
         var start = 0;
         for (var i = 0; i < inUse; i++)
         {
@@ -49,7 +50,7 @@ internal sealed class BroadphaseGrid
         for (var i = 0; i < entries.Count; i++)
         {
             var (cell, c) = entries[i];
-            slots[cell.Start + cell.Count++] = c;
+            slots[cell.Start + cell.Count++].Collider = c;
         }
         entries.Clear();
     }
@@ -71,6 +72,10 @@ internal sealed class BroadphaseGrid
             return;
         }
         present |= 1u << layer;
+        spanMinX = Math.Min(spanMinX, x0);
+        spanMinY = Math.Min(spanMinY, y0);
+        spanMaxX = Math.Max(spanMaxX, x1);
+        spanMaxY = Math.Max(spanMaxY, y1);
         for (var x = x0; x <= x1; x++)
             for (var y = y0; y <= y1; y++)
             {
@@ -90,6 +95,8 @@ internal sealed class BroadphaseGrid
         large.Clear();
         all.Clear();
         present = 0;
+        spanMinX = spanMinY = int.MaxValue;
+        spanMaxX = spanMaxY = int.MinValue;
     }
 
     /// <summary>
@@ -132,9 +139,12 @@ internal sealed class BroadphaseGrid
         var end = cell.Start + cell.Count;
         for (var i = cell.Start; i < end; i++)
         {
-            var a = slots[i];
+            var a = slots[i].Collider;
             for (var j = i + 1; j < end; j++)
-                if (ReportedHere(a, slots[j], cell)) pairs.Add((a, slots[j]));
+            {
+                var b = slots[j].Collider;
+                if (ReportedHere(a, b, cell)) pairs.Add((a, b));
+            }
         }
     }
 
@@ -144,9 +154,12 @@ internal sealed class BroadphaseGrid
         var otherEnd = across.Start + across.Count;
         for (var i = cell.Start; i < end; i++)
         {
-            var a = slots[i];
+            var a = slots[i].Collider;
             for (var j = across.Start; j < otherEnd; j++)
-                if (ReportedHere(a, slots[j], cell)) pairs.Add((a, slots[j]));
+            {
+                var b = slots[j].Collider;
+                if (ReportedHere(a, b, cell)) pairs.Add((a, b));
+            }
         }
     }
 
@@ -166,7 +179,12 @@ internal sealed class BroadphaseGrid
             for (var i = 0; i < all.Count; i++) Visit(all[i], results);
             return;
         }
-        var layers = present;
+        // Places outside every cell of the step hold nothing: most boxes (a body far from any wall) meet none.
+        x0 = Math.Max(x0, spanMinX);
+        y0 = Math.Max(y0, spanMinY);
+        x1 = Math.Min(x1, spanMaxX);
+        y1 = Math.Min(y1, spanMaxY);
+        var layers = x0 <= x1 && y0 <= y1 ? present : 0u;
         while (layers != 0)
         {
             var layer = System.Numerics.BitOperations.TrailingZeroCount(layers);
@@ -174,7 +192,7 @@ internal sealed class BroadphaseGrid
             for (var x = x0; x <= x1; x++)
                 for (var y = y0; y <= y1; y++)
                     if (cells.TryGetValue(Key(layer, x, y), out var cell))
-                        for (var i = cell.Start; i < cell.Start + cell.Count; i++) Visit(slots[i], results);
+                        for (var i = cell.Start; i < cell.Start + cell.Count; i++) Visit(slots[i].Collider, results);
         }
         for (var i = 0; i < large.Count; i++) Visit(large[i], results);
     }
