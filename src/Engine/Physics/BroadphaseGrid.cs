@@ -26,16 +26,22 @@ internal sealed class BroadphaseGrid
     readonly List<(GridCell Cell, Collider2D Collider)> entries = new();
     GridSlot[] slots = Array.Empty<GridSlot>();
     readonly List<Collider2D> large = new();
-    readonly List<Collider2D> all = new();
+    // The list the step was built from, read as it stands: nothing registers or unregisters between a
+    // build and its clear.
+    List<Collider2D> all;
+    readonly List<Collider2D> none = new();
     float cellSize = 1f;
     int queryStamp;
     // The layers with colliders in cells this step, and the cells' span over all of them.
     uint present;
     int spanMinX = int.MaxValue, spanMinY = int.MaxValue, spanMaxX = int.MinValue, spanMaxY = int.MinValue;
 
+    public BroadphaseGrid() => all = none;
+
     public void Build(List<Collider2D> colliders, float size, float margin)
     {
         Clear();
+        all = colliders;
         cellSize = size;
         for (var i = 0; i < colliders.Count; i++) Add(colliders[i], margin);
         if (slots.Length < entries.Count) slots = new GridSlot[Math.Max(entries.Count, slots.Length * 2)];
@@ -57,7 +63,6 @@ internal sealed class BroadphaseGrid
 
     void Add(Collider2D c, float margin)
     {
-        all.Add(c);
         var layer = c.gridLayer = Physics2D.Layer(c);
         var x0 = Cell(c.shape.Min.X - margin);
         var y0 = Cell(c.shape.Min.Y - margin);
@@ -93,7 +98,7 @@ internal sealed class BroadphaseGrid
         cells.Clear();
         inUse = 0;
         large.Clear();
-        all.Clear();
+        all = none;
         present = 0;
         spanMinX = spanMinY = int.MaxValue;
         spanMaxX = spanMaxY = int.MinValue;
