@@ -20,9 +20,10 @@ public static class RewardCardTemplate
         var root = GameObject.NewUI(Name);
         root.RectTransform!.SizeDelta = Size;
         var frame = root.AddComponent(new Image { CornerRadius = 18f, RaycastTarget = false });
-        var icon = Part(root, "Icon", new Vector2(0, 30), new Vector2(84, 84)).AddComponent(new Image { RaycastTarget = false });
-        var caption = Part(root, "Caption", new Vector2(0, -30), new Vector2(Size.X - 14, 32))
-            .AddComponent(new Text { FontSize = 22f, Color = PopupStyle.Body, WordWrap = false });
+        var icon = Part(root, "Icon", new Vector2(0, 40), new Vector2(72, 72)).AddComponent(new Image { RaycastTarget = false });
+        // Two lines, so a name of two words keeps its size rather than shrinking to fit one.
+        var caption = Part(root, "Caption", new Vector2(0, -20), new Vector2(Size.X - 4, 46))
+            .AddComponent(new Text { FontSize = 20f, Color = PopupStyle.Body });
         var amount = Part(root, "Amount", new Vector2(0, -62), new Vector2(Size.X - 14, 40))
             .AddComponent(new Text { FontSize = 34f, Color = Color.White, Bold = true, WordWrap = false });
         root.AddComponent(new RewardItemControl { frame = frame, icon = icon, value = amount, iconLabel = caption });

@@ -19,12 +19,13 @@ public abstract class RealTimeTutorialControl<T> : TutorialControl<T> where T : 
 
     /// <summary>
     /// The standard step on real time: 0.5 s, then the step shows over what <paramref name="target"/> answers
-    /// then, so a popup opened by the previous step's button has laid itself out.
+    /// then, so a popup opened by the previous step's button has laid itself out; its message keeps clear of what
+    /// <paramref name="about"/> answers then (what the step speaks of).
     /// </summary>
-    protected IEnumerator RealTimeStep(int number, Func<GameObject> target)
+    protected IEnumerator RealTimeStep(int number, Func<GameObject> target, Func<IEnumerable<GameObject?>>? about = null)
     {
         yield return RealStepWait;
-        ShowStep(number, target());
+        ShowStep(number, target(), about?.Invoke());
     }
 
     /// <summary>A tab step: the tab's lock shrinks away at once, then the standard step over the tab.</summary>

@@ -8,7 +8,8 @@ namespace BaseGame;
 /// edge from below where above it would leave the screen or cover what the step speaks of; the message, a band
 /// across the middle of the screen, goes as near the target as it can without meeting the target, the hand,
 /// what the step speaks of or the panel that holds the target (when that leaves room), and off the bars at the
-/// top and the bottom of the screen while it can.
+/// top and the bottom of the screen and the buttons at the battle's sides while it can, moving a little aside
+/// from the middle where that clears them.
 /// </summary>
 /// <param name="Named">What the step speaks of: neither the hand nor the message meets it.</param>
 /// <param name="KeepClear">All the message keeps clear of besides the target and the hand: the named areas and the panel.</param>
@@ -32,8 +33,8 @@ public sealed record StepPlacement(Rect Target, bool FromBelow, Vector2 Touch, R
         if (panel is { } p && LeavesRoom(p, message.Y)) keepClear.Add(p);
         var hard = new List<Rect>(keepClear.Count + 2) { target, handRect };
         hard.AddRange(keepClear);
-        var y = MessageY(hard, bars, message, Union(target, handRect).Center.Y);
-        var box = new Rect(-message.X / 2f, y - message.Y / 2f, message.X, message.Y);
+        var at = MessageAt(hard, bars, message, Union(target, handRect).Center.Y);
+        var box = new Rect(at.X - message.X / 2f, at.Y - message.Y / 2f, message.X, message.Y);
         return new StepPlacement(target, fromBelow, touch, handRect, box, named, keepClear);
     }
 
@@ -76,27 +77,39 @@ public sealed record StepPlacement(Rect Target, bool FromBelow, Vector2 Touch, R
     }
 
     /// <summary>
-    /// The message's centre height nearest to <paramref name="near"/> where it meets nothing of
-    /// <paramref name="hard"/> and none of the <paramref name="bars"/>; without such a place, one that leaves the
-    /// bars out of the account; without that either, the one that covers the least.
+    /// The message's centre nearest to <paramref name="near"/> (in height; at the middle of the screen before
+    /// beside it) where it meets nothing of <paramref name="hard"/> and none of the <paramref name="bars"/>; without
+    /// such a place, one that leaves the bars out of the account; without that either, the one that covers the least.
     /// </summary>
-    static float MessageY(List<Rect> hard, IReadOnlyList<Rect> bars, Vector2 size, float near)
+    static Vector2 MessageAt(List<Rect> hard, IReadOnlyList<Rect> bars, Vector2 size, float near)
     {
         var low = ScreenBottom + size.Y / 2f;
         var high = ScreenTop - size.Y / 2f;
-        var candidates = new List<float> { Math.Clamp(near, low, high), low, high };
-        foreach (var r in hard) AddAround(candidates, r, size, low, high);
-        foreach (var r in bars) AddAround(candidates, r, size, low, high);
-        candidates.Sort((a, b) => Math.Abs(a - near).CompareTo(Math.Abs(b - near)));
+        var heights = new List<float> { Math.Clamp(near, low, high), low, high };
+        foreach (var r in hard) AddAround(heights, r, size, low, high);
+        foreach (var r in bars) AddAround(heights, r, size, low, high);
+        heights.Sort((a, b) => Math.Abs(a - near).CompareTo(Math.Abs(b - near)));
+        // Beside the middle by as much as keeps a margin to the screen's side, to pass what stands at a side.
+        var aside = Math.Max(0f, ScreenHalfWidth - size.X / 2f - Margin);
+        var candidates = new List<Vector2>(heights.Count * 3);
+        foreach (var y in heights)
+        {
+            candidates.Add(new Vector2(0f, y));
+            if (aside > 0f)
+            {
+                candidates.Add(new Vector2(-aside, y));
+                candidates.Add(new Vector2(aside, y));
+            }
+        }
         var withBars = new List<Rect>(hard);
         withBars.AddRange(bars);
-        foreach (var y in candidates)
-            if (Covered(Band(y, size), withBars) <= 0f) return y;
-        foreach (var y in candidates)
-            if (Covered(Band(y, size), hard) <= 0f) return y;
+        foreach (var c in candidates)
+            if (Covered(Band(c, size), withBars) <= 0f) return c;
+        foreach (var c in candidates)
+            if (Covered(Band(c, size), hard) <= 0f) return c;
         var best = candidates[0];
-        foreach (var y in candidates)
-            if (Covered(Band(y, size), hard) < Covered(Band(best, size), hard)) best = y;
+        foreach (var c in candidates)
+            if (Covered(Band(c, size), hard) < Covered(Band(best, size), hard)) best = c;
         return best;
     }
 
@@ -108,7 +121,8 @@ public sealed record StepPlacement(Rect Target, bool FromBelow, Vector2 Touch, R
         if (below >= low) candidates.Add(below);
     }
 
-    static Rect Band(float y, Vector2 size) => new(-size.X / 2f, y - size.Y / 2f - Margin, size.X, size.Y + 2f * Margin);
+    static Rect Band(Vector2 center, Vector2 size) =>
+        new(center.X - size.X / 2f, center.Y - size.Y / 2f - Margin, size.X, size.Y + 2f * Margin);
 
     static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }

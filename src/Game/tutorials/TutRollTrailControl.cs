@@ -30,9 +30,17 @@ public sealed class TutRollTrailControl : RealTimeTutorialControl<TutRollTrailCo
 
     public IEnumerator StartStep2() => RealTimeStep(2, static () => FortressEntries.Trait() ?? Bar.btnCloseTabFortress!);
 
-    public IEnumerator StartStep3() => RealTimeStep(3, static () => Popup()?.btnRoll?.GameObject ?? Bar.btnCloseTabFortress!);
+    public IEnumerator StartStep3() => RealTimeStep(3, static () => Popup()?.btnRoll?.GameObject ?? Bar.btnCloseTabFortress!, static () => Rolled());
 
     static PopupTrailUI? Popup() => GameEngine.Current.Find.FirstActive<PopupTrailUI>();
+
+    /// <summary>What the roll changes before the player's eyes: the trait points it is paid from and the traits it draws.</summary>
+    static IEnumerable<GameObject?> Rolled()
+    {
+        if (Popup() is not { } popup) yield break;
+        yield return popup.lblTrailPoint?.GameObject;
+        foreach (var cell in popup.listTrailCellUI) yield return cell.GameObject;
+    }
 
     public void OpenFortressPanel()
     {

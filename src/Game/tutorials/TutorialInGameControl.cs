@@ -32,11 +32,22 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
     bool _tutSpawnMergeActive;
     readonly Vector2[] mergePath = new Vector2[1];
     HandBob? _handNormalBob;
+    /// <summary>What stood topmost over the battle when the shown hint came (none for a hint on the open battle).</summary>
+    GameObject? _shownUnder;
 
     protected override void Start()
     {
         _handNormalBob = handNormal?.GetComponent<HandBob>();
         Close();
+    }
+
+    /// <summary>
+    /// A hint belongs to the screen it was shown on: once a panel, popup or covering screen comes over that
+    /// screen by itself (a run's reward list, the dungeon tab at a run's end), the hint closes.
+    /// </summary>
+    protected override void Update()
+    {
+        if (popup is { ActiveSelf: true } && HomeUIController.Instance!.TopCover() != _shownUnder) Close();
     }
 
     /// <summary>Hides the hint layer and both hands.</summary>
@@ -182,6 +193,7 @@ public sealed class TutorialInGameControl : Singleton<TutorialInGameControl>
     void Spotlight(Rect area)
     {
         if (popup == null) return;
+        _shownUnder = HomeUIController.Instance!.TopCover();
         popup.SetActive(true);
         popup.GetComponent<SpotlightMask>()?.Show(area);
     }

@@ -56,13 +56,28 @@ public sealed class TutorialStep : Component
 
     Vector2 MessageSize() => messageBox != null ? messageBox.WorldRect.Size : new Vector2(9f, 1.9f);
 
-    /// <summary>The top bar, the tab bar and the wall's hit points, which a message covers only where there is no other room.</summary>
+    /// <summary>
+    /// The top bar, the tab bar and the wall's hit points, and while nothing stands over the battle the buttons at
+    /// its sides (<see cref="BattleSideButtons"/>): a message covers them only where there is no other room.
+    /// </summary>
     static List<Rect> Bars()
     {
-        var bars = new List<Rect>(3);
+        var bars = new List<Rect>(10);
         if (TopBarControl.InScene?.RectTransform is { } top) bars.Add(top.WorldRect);
         if (MenuBarControl.InScene?.RectTransform is { } tabs) bars.Add(tabs.WorldRect);
         if (BattlePanelControl.InScene?.txtCurrentHp is { GameObject.ActiveInHierarchy: true } hp) bars.Add(hp.RectTransform!.WorldRect);
+        if (HomeUIController.InScene is { } home && home.TopCover() == null)
+            foreach (var side in BattleSideButtons())
+                if (side.RectTransform is { } rt) bars.Add(rt.WorldRect);
         return bars;
+    }
+
+    /// <summary>What the player presses or reads at the sides of the open battle, as it stands: the events, the quest card, the stage bar, the boss fight, the passes and production, the boosters.</summary>
+    public static IEnumerable<GameObject> BattleSideButtons()
+    {
+        if (BattleFeatureControl.InScene is { GameObject.ActiveInHierarchy: true } events) yield return events.GameObject;
+        if (BattlePanelControl.InScene is not { } battle) yield break;
+        foreach (var side in new[] { battle.questRepeatObj, battle.chapterProgressObj, battle.btnBossFight, battle.rightMenuObj, battle.battlePassObj, battle.boosterObj })
+            if (side.ActiveInHierarchy) yield return side;
     }
 }

@@ -82,4 +82,22 @@ public sealed class BackKeyTests
         Assert.Null(game.Find<PopupRewardItemControl>());
         Assert.Null(QuitQuestion(game));
     }
+
+    /// <summary>The dungeons' level pickers (screens of the home canvas, not popups) close on the back key like a popup.</summary>
+    [Theory]
+    [InlineData("wall4", "DungeonRelicPicker")]
+    [InlineData("nonwall", "DungeonNonWallPicker")]
+    public void EscapeClosesADungeonPicker(string dungeon, string picker)
+    {
+        using var game = PlayerAt.Boot(2, 5, 55);
+        game.Engine.LogConsole.CommandsEnabled = true;
+        Assert.True(game.Engine.LogConsole.Execute(DungeonBattleLayout.Command + " " + dungeon));
+        game.Frames(2);
+        var shown = game.Engine.Find.ByName(picker);
+        Assert.True(shown is { ActiveSelf: true });
+        Back(game);
+        Assert.False(shown!.ActiveSelf);
+        Assert.Null(QuitQuestion(game));
+        Assert.False(HomeUIController.Instance!.HasPopupActive());
+    }
 }

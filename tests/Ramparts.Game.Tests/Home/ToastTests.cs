@@ -46,4 +46,17 @@ public sealed class ToastTests : GameTest
         Seconds(1.05);
         Assert.False(Visible);
     }
+
+    [Fact]
+    public void ANoticeGivenItsSecondsStandsThatLongAndFadesOverItsLastThird()
+    {
+        toast.Show("A longer notice", 6f);
+        Seconds(5.6);
+        Assert.True(Visible);
+        Assert.Equal(1f, Alpha);
+        Seconds(0.25);
+        Assert.InRange(Alpha, 0.01f, 0.99f);
+        Seconds(0.2);
+        Assert.False(Visible);
+    }
 }

@@ -82,12 +82,13 @@ public sealed class DungeonBattleTests : DungeonTest
         var start = boss.Time;
         Assert.Equal((Config.GetWaveBoss(40), Config.GetEnemyAtk(40) * 3, Config.GetEnemyHp(40) * 1000), (boss.Id, boss.Atk, boss.Hp));
         Seconds(4);
-        // The boss stands clear above the stack's live wall, under its bar with the time left, which the banner shows too.
+        // The boss stands clear above the stack's live wall, under its bar; the time left shows once, in the run's banner.
         var bossBody = Engine.Find.FirstActive<BossBaseControl>()!;
         Assert.True(bossBody is { die: false, _release: true });
         Assert.True(bossBody.Position.Y > WallControl.Instance!.wallMain.Position.Y + 1);
         Assert.True(Bar.IsShown);
-        Assert.Equal(Bar.txtTime.Value, run.txtTimeLeft!.Value);
+        Assert.False(Bar.txtTime.GameObject.ActiveInHierarchy);
+        Assert.Equal(BossHpControl.TimeText(run.MaxTimePlay - run.m_WaveTimer), run.txtTimeLeft!.Value);
         var tick = Config.spawnEnemyCooldown;
         var enemies = Spawner.spawnRequests.FindAll(r => r.Kind == SpawnKind.Enemy);
         Assert.True(enemies.Count > 3);

@@ -228,6 +228,27 @@ public sealed class DungeonRunTests : DungeonTest
         Assert.Single(Spawner.spawnRequests);
     }
 
+    /// <summary>
+    /// "Buy cannon" pressed on a full board without a pair during a run shows the hand on the button; when the run
+    /// ends, its reward list and the dungeon tab open by themselves over the battle, and the hand goes with them.
+    /// </summary>
+    [Fact]
+    public void AHintShownDuringARunClosesWhenTheRunsEndOpensItsScreensOverTheBattle()
+    {
+        BootAt(alsoSave: () => new UserCurrency { Gold = 1e6 }.Save(), firingRow: new[] { (0, 1), (0, 2), (0, 3), (0, 4), (0, 5), (0, 6) });
+        var hints = TutorialInGameControl.Instance!;
+        Driver.PlayDungeonZombieKing();
+        PlayUntilRunning(ModeRunning.ZombieKing);
+        Tap(BattlePanelControl.Instance!.btnSpawn);
+        Frames(2);
+        Assert.True(hints.handNormal!.ActiveSelf);
+
+        PlayUntil(() => Driver.modeRunning == ModeRunning.Campaign && HomeUIController.Instance!.HasPanelActive());
+        Frames(1);
+        Assert.False(hints.handNormal.ActiveSelf);
+        Assert.False(hints.popup!.ActiveSelf);
+    }
+
     /// <summary>A second run asked for while one holds the field does not start.</summary>
     [Fact]
     public void NoRunStartsWhileAnotherHoldsTheField()

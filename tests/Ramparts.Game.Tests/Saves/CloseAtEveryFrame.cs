@@ -57,15 +57,15 @@ public static class CloseAtEveryFrame
         return frames;
     }
 
-    /// <summary>What the launch after the close shows of a damaged record: a warning or worse, a kept copy, the toast.</summary>
+    /// <summary>What the launch after the close shows of a damaged record: a warning or worse, a kept copy, the damaged-save notice due.</summary>
     static string? Trouble(BootedGame game, LaunchLog log)
     {
         foreach (var (level, text) in log.Lines)
             if (level != LogLevel.Info) return $"{level}: {text}";
         foreach (var file in Directory.GetFiles(game.DataDir, "*.corrupt", SearchOption.AllDirectories))
             return Path.GetFileName(file) + " was kept aside";
-        var toast = ToastManager.Instance!.toastMessage;
-        if (toast != null && toast.GameObject.ActiveInHierarchy && toast.Value == HomeUIController.DamagedSaves) return "the damaged-save toast showed";
+        // The damaged-save notice waits for the home screen to settle: the launch's own count says it is due.
+        if (DataManager.Instance!.DamagedAtLoad > 0) return "the launch found damaged records";
         return null;
     }
 

@@ -82,7 +82,7 @@ public sealed record KnownDamage(
                 json.Remove("DayNow");
                 return json;
             },
-            AtFirst: (_, log) => ToldTheRefillsWereSkipped(log)),
+            AtFirst: (game, log) => ToldTheRefillsWereSkipped(game, log)),
     };
 
     /// <summary>Writes the damaged file over the record's file in <paramref name="path"/> and answers its bytes.</summary>
@@ -126,11 +126,11 @@ public sealed record KnownDamage(
         return label == shown ? null : $"the craft tab shows {label} wall points";
     }
 
-    static string? ToldTheRefillsWereSkipped(LaunchLog log)
+    static string? ToldTheRefillsWereSkipped(BootedGame game, LaunchLog log)
     {
-        var toast = ToastManager.Instance!.toastMessage!;
-        if (!toast.GameObject.ActiveInHierarchy || !toast.Value.Contains(HomeUIController.DailyRefillsSkipped, StringComparison.Ordinal))
-            return "the player was not told the day's refills were skipped: " + toast.Value;
+        var shown = DamagedNotice.Shown(game);
+        if (shown == null || !shown.Contains(DamagedSaveNotice.DailyRefillsSkipped, StringComparison.Ordinal))
+            return "the player was not told the day's refills were skipped: " + shown;
         return log.Reported("daily refills") ? null : "the log does not say the day's refills were skipped";
     }
 

@@ -99,8 +99,7 @@ public sealed class WipeTests : IDisposable
         Assert.Equal(RecordRead.Refused, DataManager.Instance!.TutorialRead);
         Assert.Equal(2, BootedGame.Data.CannonSpawn.SpawnCounter);
         // The player is told once the home screen is up.
-        Assert.Equal(HomeUIController.DamagedSaves, ToastManager.Instance!.toastMessage!.Value);
-        Assert.True(ToastManager.Instance.toastMessage.GameObject.ActiveInHierarchy);
+        Assert.Equal(DamagedSaveNotice.DamagedSaves, DamagedNotice.Shown(game));
         game.Close();
 
         // Every other record as it was (the player record counts the play time of each launch, and the quest line

@@ -58,7 +58,10 @@ public sealed class TrailTutorialTests : DungeonTest
         Assert.NotNull(Open<PopupTrailUI>());
     }
 
-    /// <summary>Waits for the step to show, checks the game is frozen, and presses its button through the pointer.</summary>
+    /// <summary>
+    /// Waits for the step to show, checks the game is frozen and the step's message and hand cover nothing they
+    /// must leave free, and presses its button through the pointer.
+    /// </summary>
     void Press(TutRollTrailControl tutorial, int number)
     {
         var step = tutorial.Step(number);
@@ -66,6 +69,7 @@ public sealed class TrailTutorialTests : DungeonTest
         for (var i = 0; i < 120 && !step.GameObject.ActiveSelf; i++) Frames(1);
         Assert.True(step.GameObject.ActiveSelf, $"step {number} did not show");
         Assert.Equal(0f, Engine.Time.TimeScale);
+        Assert.Empty(TutorialLayoutTests.Faults(new TutorialPlaythrough.StepSeen(nameof(TutRollTrailControl), number), step));
         Tap(step.button!.GameObject);
     }
 }

@@ -7,7 +7,8 @@ namespace Ramparts.Game.Tests.Tutorials;
 /// <summary>
 /// Every step of every script of the chain, played through as a player follows it: the message stands on the
 /// screen clear of the target, of the hand and of what the step speaks of (and of the popup panel that holds
-/// the target, where the screen leaves room); the hand keeps clear of what the step speaks of.
+/// the target, where the screen leaves room, and of the buttons at the open battle's sides); the hand keeps clear
+/// of what the step speaks of.
 /// </summary>
 public sealed class TutorialLayoutTests : TutorialPlaythrough
 {
@@ -56,7 +57,8 @@ public sealed class TutorialLayoutTests : TutorialPlaythrough
         Assert.Empty(faults);
     }
 
-    static IEnumerable<string> Faults(StepSeen seen, TutorialStep step)
+    /// <summary>What the step laid on the screen now covers of what it must leave free.</summary>
+    internal static IEnumerable<string> Faults(StepSeen seen, TutorialStep step)
     {
         var placed = step.Placed;
         if (placed == null)
@@ -73,5 +75,9 @@ public sealed class TutorialLayoutTests : TutorialPlaythrough
             if (message.Overlaps(kept)) yield return $"{seen}: the message covers {kept}";
         foreach (var named in placed.Named)
             if (placed.Hand.Overlaps(named)) yield return $"{seen}: the hand covers {named}";
+        // On the open battle the message also leaves the buttons at its sides free (the boosters, the passes, ...).
+        if (HomeUIController.Instance!.TopCover() == null)
+            foreach (var side in TutorialStep.BattleSideButtons())
+                if (message.Overlaps(side.RectTransform!.WorldRect)) yield return $"{seen}: the message covers {side.Name}";
     }
 }

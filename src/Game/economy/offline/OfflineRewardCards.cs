@@ -7,7 +7,7 @@ namespace BaseGame;
 public static class OfflineRewardCards
 {
     public const float RippleSeconds = 0.01f;
-    public const int Columns = 7;
+    public const int Columns = 6;
     public static readonly Vector2 CardSize = PieceCardTemplate.Size;
 
     /// <summary>Removes the cards of an earlier fill, makes <paramref name="count"/> cards under <paramref name="row"/>, each rolled, and lays them out.</summary>

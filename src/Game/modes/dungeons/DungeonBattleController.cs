@@ -122,10 +122,8 @@ public abstract class DungeonBattleController<T> : Singleton<T> where T : Dungeo
                 StandBossAboveStack(spawner);
                 spawner.SpawnBigBoss(bossId, atk * 3, hp * 1000, false);
             }
-            var left = Math.Max(0, MaxTimePlay - m_WaveTimer);
-            bar.ShowTimeLeft(left);
-            // The boss bar, and its time with it, goes when the boss falls; the run's banner keeps the time.
-            if (txtTimeLeft != null) txtTimeLeft.Value = BossHpControl.TimeText(left);
+            // The run's banner alone counts the time down: the boss bar goes when the boss falls, the banner stays.
+            if (txtTimeLeft != null) txtTimeLeft.Value = BossHpControl.TimeText(Math.Max(0, MaxTimePlay - m_WaveTimer));
             yield return wait;
             hp = DungeonEnemyGrowth.Hp(hp0, m_WaveTimer);
         }

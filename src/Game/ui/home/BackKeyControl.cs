@@ -6,8 +6,8 @@ namespace GameBase;
 /// <summary>
 /// The back key (Escape) on the home screen, doing only what the player could do by hand: it presses the
 /// close button of the topmost popup (a question's "No" or "Cancel"), or taps a popup that closes on a tap anywhere (which keeps its own
-/// rules: a reward list closes only once its cards are in), else presses the close button of the open tab
-/// panel, else, on the battle screen with nothing open and no run on, asks whether to quit. A tutorial takes no back key: it waits for its own control. The quit question is an
+/// rules: a reward list closes only once its cards are in), else presses the close button of a covering screen
+/// (a dungeon's level picker), else the close button of the open tab panel, else, on the battle screen with nothing open and no run on, asks whether to quit. A tutorial takes no back key: it waits for its own control. The quit question is an
 /// alert, which closes itself on the back key.
 /// </summary>
 public sealed class BackKeyControl : Component
@@ -28,6 +28,12 @@ public sealed class BackKeyControl : Component
             return;
         }
         var home = HomeUIController.Instance!;
+        foreach (var screen in home.CoveringScreens)
+            if (Find(screen.Transform, "BtnClose") is { } close)
+            {
+                Click(close);
+                return;
+            }
         if (home.HasPanelActive())
         {
             foreach (var tab in MenuBarControl.Instance!.Tabs)

@@ -6,7 +6,7 @@ namespace GameBase;
 
 /// <summary>
 /// The home scene's controller: sends a home scene opened without start-up back to the splash scene,
-/// refreshes the counters after a change, opens the reward list and the two tooltips, and tells whether
+/// tells of damaged saves once the battle lies open, refreshes the counters after a change, opens the reward list and the two tooltips, and tells whether
 /// anything (a tab panel, a popup, a tutorial) covers the battle.
 /// </summary>
 public sealed class HomeUIController : Singleton<HomeUIController>
@@ -29,15 +29,12 @@ public sealed class HomeUIController : Singleton<HomeUIController>
         base.OnCreated();
     }
 
-    public const string DamagedSaves = "Some saved data was damaged and could not all be read; the damaged files were kept.";
-    public const string DailyRefillsSkipped = "The daily record was damaged: if today is a new day, its daily refills come tomorrow.";
-
     protected override void Start()
     {
         if (ReturningToSplash) return;
         LoadData();
         var data = DataManager.Instance!;
-        if (data.DamagedAtLoad > 0) ToastManager.Instance!.Show(data.DailyRefillsSkipped ? DamagedSaves + " " + DailyRefillsSkipped : DamagedSaves);
+        if (data.DamagedAtLoad > 0) StartRoutine(DamagedSaveNotice.Run(this, DamagedSaveNotice.For(data.DailyRefillsSkipped)));
     }
 
     public void LoadData()
@@ -103,12 +100,25 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     }
 
     /// <summary>Whether one of the five tab panels is shown.</summary>
-    public bool HasPanelActive() =>
-        MenuBarTabs.Shown(ShopPanelControl.Instance!.panel)
-        || MenuBarTabs.Shown(CannonPanelControl.Instance!.panel)
-        || MenuBarTabs.Shown(FortressPanelControl.Instance!.fortressPanel)
-        || MenuBarTabs.Shown(CraftPanelControl.Instance!.panel)
-        || MenuBarTabs.Shown(DungeonPanelControl.Instance!.panel);
+    public bool HasPanelActive() => OpenPanel() != null;
+
+    /// <summary>The tab panel shown, or none.</summary>
+    public GameObject? OpenPanel() =>
+        Shown(ShopPanelControl.Instance!.panel) ?? Shown(CannonPanelControl.Instance!.panel) ?? Shown(FortressPanelControl.Instance!.fortressPanel)
+        ?? Shown(CraftPanelControl.Instance!.panel) ?? Shown(DungeonPanelControl.Instance!.panel);
+
+    static GameObject? Shown(GameObject? panel) => MenuBarTabs.Shown(panel) ? panel : null;
+
+    /// <summary>
+    /// What stands topmost over the battle: the top popup that covers it, else a covering screen, else the open
+    /// tab panel; none while the battle lies open (a run's gameplay mask does not count).
+    /// </summary>
+    public GameObject? TopCover()
+    {
+        if (PopupManager.Instance.TopPopup() is { } popup) return popup;
+        foreach (var screen in coveringScreens) return screen;
+        return OpenPanel();
+    }
 
     /// <summary>Whether a tab panel, a covering screen, a popup or a tutorial covers the battle; screens that open by themselves hold back while it does.</summary>
     public bool HasPopupActive() =>
@@ -117,6 +127,9 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     /// <summary>Whether a tab panel, a covering screen, a popup or a tutorial keeps the player's touches from the merge board; a run's gameplay mask does not.</summary>
     public bool HasPopupOverBoard() =>
         HasPanelActive() || coveringScreens.Count > 0 || PopupManager.Instance.HasPopupOverBattle() || TutorialManager.Instance!.HasTutorialActive();
+
+    /// <summary>The covering screens shown now (a dungeon's level picker, its run banner, its win panel).</summary>
+    public IReadOnlyCollection<GameObject> CoveringScreens => coveringScreens;
 
     /// <summary>Notes a covering screen shown or hidden.</summary>
     public void MarkCoveringScreen(GameObject screen, bool shown)

@@ -3,17 +3,20 @@ namespace GameBase;
 /// <summary>
 /// Builds the toast: a dark pill over the upper field on its own canvas over everything, hidden until a
 /// message; it keeps within the enemies' lane, under the quest card and the boss bar and above the supply
-/// drone's flight, so it covers neither the board nor the battle's buttons.
+/// drone's flight, so it covers neither the board nor the battle's buttons; over a panel or popup it moves
+/// off what that shows.
 /// </summary>
 public static class ToastLayout
 {
     public const int SortOrder = 1000;
+    /// <summary>The pill's own place under the top edge, which a panel or popup may move it from (<see cref="ToastPlacement"/>).</summary>
+    public static readonly Vector2 Position = new(0, -(HomeLayout.TopBarHeight + 395));
 
     public static void Build()
     {
         var canvas = Canvas.Create("ToastCanvas", SortOrder);
         var pill = HomeUiKit.Rect("Toast", canvas.Transform, new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f),
-            new Vector2(0, -(HomeLayout.TopBarHeight + 395)), new Vector2(740, 110));
+            Position, new Vector2(740, 110));
         var group = pill.GameObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
         group.Alpha = 0;

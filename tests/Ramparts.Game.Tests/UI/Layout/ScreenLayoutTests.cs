@@ -1,13 +1,15 @@
 using BaseGame;
 using GameBase;
 using Ramparts.Engine;
+using Ramparts.Engine.UI.Typesetting;
 using Ramparts.Game.Tests.Scenario;
 
 namespace Ramparts.Game.Tests.UI.Layout;
 
 /// <summary>
 /// Each screen of the home scene with every overlay that can stand over it shown at once (the running-blessing
-/// badges, the unfolded events column, the supply drone, a toast, a run's banner and give-up, the boss bar):
+/// badges, the unfolded events column, the supply drone, a toast (moved off what a panel or popup shows), a
+/// run's banner and give-up, the boss bar):
 /// nothing on it that the player must read or press is covered.
 /// </summary>
 public sealed class ScreenLayoutTests
@@ -139,8 +141,17 @@ public sealed class ScreenLayoutTests
                 targets.Add(Named(game, screen));
                 break;
         }
+        if (screen != "battle" && !ToastKeepsItsPlace.Contains(screen))
+        {
+            ToastManager.Instance!.Show("Not enough gems!");
+            game.Frames(2);
+            overlays.Add(ToastManager.Instance.toastObject!.GameObject);
+        }
         ScreenCoverage.AssertUncovered(game.Engine, targets, overlays);
     }
+
+    /// <summary>The panels too full for a toast to find a free place on them: over these it keeps its own.</summary>
+    static readonly HashSet<string> ToastKeepsItsPlace = new() { "CannonPanel", "FortressPanel", "CraftPanel", "DungeonPanel" };
 
     /// <summary>
     /// The give-up buttons of the runs (the side runs' masks stand theirs at the same place) keep clear of the
@@ -167,24 +178,25 @@ public sealed class ScreenLayoutTests
     }
 
     /// <summary>
-    /// Every text of a reward card and of a piece card lies inside its card and shrinks to fit its box, so the
-    /// longest names ("Fragmentation", "Shock Mortar") stay on their cards.
+    /// Every text of a reward card and of a piece card lies inside its card and shrinks to fit its box, but no
+    /// further than stays readable: the longest names ("Fragmentation", "Shock Mortar") keep most of their size.
     /// </summary>
     [Fact]
-    public void CardTextsStayInsideTheirCards()
+    public void CardTextsStayInsideTheirCardsAndReadable()
     {
         using var game = At(2, 5, 55);
-        HomeUIController.Instance!.ShowRewardItem(Payout.Grant(new List<RewardItemControl.RewardItem>
+        var longest = new List<RewardItemControl.RewardItem>
         {
             new() { type = RewardItemControl.ItemType.Cannon, index = (RewardItemControl.ItemIndex)148, value = 3 },
             new() { type = RewardItemControl.ItemType.TechPart, index = RewardItemControl.ItemIndex.TechPartIndex1 + 8 * 6, value = 2 },
-        })!);
+        };
+        HomeUIController.Instance!.ShowRewardItem(Payout.Grant(longest)!);
         game.Seconds(1);
         var cards = game.Find<PopupRewardItemControl>()!.GameObject.GetComponentsInChildren<RewardItemControl>();
         Assert.Equal(2, cards.Count);
         Assert.Contains(cards, c => c.iconLabel!.Value == "Fragmentation");
         Assert.Contains(cards, c => c.iconLabel!.Value == "Shock Mortar");
-        foreach (var card in cards) AssertInside(card.GameObject);
+        foreach (var card in cards) AssertInside(game, card.GameObject);
         game.CloseRewardPopups();
 
         WinLoseRewardManager.Instance!.ShowDroneSupply();
@@ -193,10 +205,19 @@ public sealed class ScreenLayoutTests
         game.Seconds(1);
         var pieces = game.Engine.Find.FirstActive<PieceCardView>()!.Transform.Parent!.GameObject.GetComponentsInChildren<PieceCardView>();
         Assert.NotEmpty(pieces);
-        foreach (var piece in pieces) AssertInside(piece.GameObject);
+        foreach (var piece in pieces) AssertInside(game, piece.GameObject);
+        // The supply's pieces are rolled: its first card shows the longest names too.
+        foreach (var item in longest)
+        {
+            pieces[0].Show(item);
+            AssertInside(game, pieces[0].GameObject);
+        }
     }
 
-    static void AssertInside(GameObject card)
+    /// <summary>The share of its size a card's text may shrink to and still read.</summary>
+    const float ReadableShare = 0.85f;
+
+    static void AssertInside(BootedGame game, GameObject card)
     {
         var box = card.RectTransform!.WorldRect;
         foreach (var text in card.GetComponentsInChildren<Ramparts.Engine.UI.Text>())
@@ -204,6 +225,12 @@ public sealed class ScreenLayoutTests
             var r = text.RectTransform.WorldRect;
             Assert.True(r.X >= box.X && r.Max.X <= box.Max.X, $"{text.GameObject.Name} \"{text.Value}\" is wider than its card {card.Name}");
             Assert.True(text.BestFit, $"{text.GameObject.Name} of {card.Name} does not shrink to fit");
+            var local = text.RectTransform.Rect;
+            var style = new TextStyle(text.FontSize, local.Width, local.Height, text.Align, text.Bold, text.WordWrap, text.BestFit);
+            var layout = TextLayouter.Build(text.Runs, style, TextMeasure.Of(game.Engine).Metrics);
+            foreach (var piece in layout.Pieces)
+                Assert.True(piece.Size >= ReadableShare * text.FontSize,
+                    $"{text.GameObject.Name} \"{text.Value}\" of {card.Name} shrinks to {piece.Size} of its {text.FontSize}");
         }
     }
 }
