@@ -13,35 +13,11 @@ public sealed class RectTransform : Transform
     Vector2 anchoredPosition;
 
     // Each of these places this transform and sizes the rectangle its children are laid out in.
-    public Vector2 AnchorMin
-    {
-        get => anchorMin;
-        set { anchorMin = value; Changed(); }
-    }
-
-    public Vector2 AnchorMax
-    {
-        get => anchorMax;
-        set { anchorMax = value; Changed(); }
-    }
-
-    public Vector2 Pivot
-    {
-        get => pivot;
-        set { pivot = value; Changed(); }
-    }
-
-    public Vector2 SizeDelta
-    {
-        get => sizeDelta;
-        set { sizeDelta = value; Changed(); }
-    }
-
-    public Vector2 AnchoredPosition
-    {
-        get => anchoredPosition;
-        set { anchoredPosition = value; Changed(); }
-    }
+    public Vector2 AnchorMin { get => anchorMin; set => Set(ref anchorMin, value); }
+    public Vector2 AnchorMax { get => anchorMax; set => Set(ref anchorMax, value); }
+    public Vector2 Pivot { get => pivot; set => Set(ref pivot, value); }
+    public Vector2 SizeDelta { get => sizeDelta; set => Set(ref sizeDelta, value); }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set => Set(ref anchoredPosition, value); }
 
     internal RectTransform(GameObject owner) : base(owner) { }
 

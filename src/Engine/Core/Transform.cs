@@ -23,18 +23,8 @@ public class Transform
     public IReadOnlyList<Transform> Children => children;
     public int ChildCount => children.Count;
 
-    public float LocalRotation
-    {
-        get => localRotation;
-        set { localRotation = value; Changed(); }
-    }
-
-    public Vector2 LocalScale
-    {
-        get => localScale;
-        set { localScale = value; Changed(); }
-    }
-
+    public float LocalRotation { get => localRotation; set => Set(ref localRotation, value); }
+    public Vector2 LocalScale { get => localScale; set => Set(ref localScale, value); }
     /// <summary>0 or 180: a turn of 180 about the vertical axis mirrors the object left to right.</summary>
     public float LocalYaw
     {
@@ -49,10 +39,13 @@ public class Transform
 
     internal Transform(GameObject owner) => GameObject = owner;
 
-    public virtual Vector2 LocalPosition
+    public virtual Vector2 LocalPosition { get => localPosition; set => Set(ref localPosition, value); }
+
+    /// <summary>Sets a field the pose is made of and marks the world matrices stale.</summary>
+    private protected void Set<T>(ref T field, T value)
     {
-        get => localPosition;
-        set { localPosition = value; Changed(); }
+        field = value;
+        Changed();
     }
 
     /// <summary>
