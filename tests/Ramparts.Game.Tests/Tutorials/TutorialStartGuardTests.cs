@@ -8,7 +8,7 @@ namespace Ramparts.Game.Tests.Tutorials;
 
 /// <summary>
 /// A tutorial starts only in the campaign with no popup and no other tutorial up: what an event starts in the
-/// meantime waits, and starts once, as soon as the way is clear.
+/// meantime waits, and starts once, as soon as the way is clear. A defeat met as a tutorial begins waits for it in turn.
 /// </summary>
 public sealed class TutorialStartGuardTests : BootedTutorialTest
 {
@@ -43,6 +43,35 @@ public sealed class TutorialStartGuardTests : BootedTutorialTest
         Assert.False(PopupManager.Instance.HasPopupStaying());
         StepShown(tutorial, 1);
         Assert.Single(Events("tutorial_upgrade_research"));
+    }
+
+    [Fact]
+    public void ABattleLostAsATutorialBeginsShowsItsDefeatOnlyOnceTheTutorialIsOver()
+    {
+        // No cannon fires, so the wall falls; the tutorial begins just before, while the battle runs under its first wait.
+        SaveProgress(45);
+        AlsoSave(() => TutorialsBegun.UpTo(45).Save());
+        BootWithTheGiftTaken();
+        var wall = WallControl.Instance!;
+        var lastHalfSecond = new Queue<double>();
+        PlayUntil(() =>
+        {
+            lastHalfSecond.Enqueue(wall.CurrentHp);
+            if (lastHalfSecond.Count <= 30) return null;
+            // Less is left than the last half second took.
+            return wall.CurrentHp < lastHalfSecond.Dequeue() - wall.CurrentHp ? "falling" : null;
+        }, 300);
+        DropItemUIControl.Instance!.DropCraftResearchPoint(TutorialResearchControl.TriggerPoints - Wallet.numbResearchPoint + 50, Vector2.Zero);
+        var tutorial = Running<TutorialResearchControl>(2);
+        PlayUntil(() => GamePlayController.Instance!.endGame ? "lost" : null, 2);
+        Seconds(2);
+        StepShown(tutorial, 1);
+        Assert.Null(Engine.Find.FirstActive<PopupDefeatControl>());
+
+        PressStep(tutorial, 1);
+        PressStep(tutorial, 2);
+        PlayUntilNoTutorial();
+        Assert.NotNull(PlayUntil(() => Engine.Find.FirstActive<PopupDefeatControl>(), 2));
     }
 
     /// <summary>Puts the blocker up and answers how the player takes it away.</summary>

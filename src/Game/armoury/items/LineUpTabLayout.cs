@@ -22,7 +22,10 @@ public static class LineUpTabLayout
         for (var i = 0; i < Slots; i++) slot(i).GameObject.RectTransform!.AnchoredPosition = new Vector2((i - 1.5f) * step, 470);
     }
 
-    /// <summary>The scrolling collection in the tab's lower part, <paramref name="columns"/> cells to a row; rebuild it once the cells are in.</summary>
+    /// <summary>
+    /// The scrolling collection in the tab's lower part, <paramref name="columns"/> cells to a row; rebuild it once the
+    /// cells are in. It leaves a row of room under the buttons above it, where a toast can stand clear of them.
+    /// </summary>
     public static GridLayoutGroup Collection(Transform tab, string name, Vector2 cellSize, int columns) =>
-        ItemCellLayout.ScrollGrid(tab, name, new Vector2(0, -255), new Vector2(1040, 870), cellSize, columns, PopupStyle.Row);
+        ItemCellLayout.ScrollGrid(tab, name, new Vector2(0, -275), new Vector2(1040, 830), cellSize, columns, PopupStyle.Row);
 }

@@ -8,7 +8,7 @@ namespace BaseGame;
 
 /// <summary>
 /// What the player meets when a campaign battle ends. After a defeat: the defeat popup (for the first
-/// defeat of a launch and after each new highest stage), and a drone carrying a supply crate across the
+/// defeat of a launch and after each new highest stage, once no tutorial runs), and a drone carrying a supply crate across the
 /// battle, whose tap opens an offer of gems, gold and gear pieces for a rewarded advert, a few times a day.
 /// After a chapter win: the win popup, which spins and pays its cards and goes on into the next chapter.
 /// </summary>
@@ -50,11 +50,25 @@ public sealed class WinLoseRewardManager : Singleton<WinLoseRewardManager>
         droneSupply?.SetActive(false);
     }
 
-    /// <summary>The defeat popup; when it closes it sends the drone.</summary>
+    /// <summary>
+    /// The defeat popup; when it closes it sends the drone. A battle lost under a tutorial's step opens it once the
+    /// tutorials are over, so it never stands unclosable under their shade and over the panels they lead to.
+    /// </summary>
     public void OpenPopupDefeat()
     {
+        if (TutorialManager.Instance!.HasTutorialActive())
+        {
+            StartRoutine(OpenPopupDefeatAfterTutorials());
+            return;
+        }
         Opening();
         PopupOpener.Open<PopupSystemDefeat, PopupDefeatControl>();
+    }
+
+    IEnumerator OpenPopupDefeatAfterTutorials()
+    {
+        while (TutorialManager.Instance!.HasTutorialActive()) yield return null;
+        OpenPopupDefeat();
     }
 
     /// <summary>The drone's tap: the supply offer.</summary>

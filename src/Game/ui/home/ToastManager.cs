@@ -7,7 +7,8 @@ namespace GameBase;
 /// <summary>
 /// One-line messages that fade by themselves: a new message stands fully opaque for two thirds of a
 /// second and fades over the last third, on the game's scaled clock (so it freezes while time stands still);
-/// over a panel or popup it stands where it covers none of their texts and buttons, where they leave room.
+/// over a panel or popup it stands where it covers none of their texts and buttons, where they leave room,
+/// as a compact one-line pill where only that fits between their rows.
 /// </summary>
 public sealed class ToastManager : Singleton<ToastManager>
 {
@@ -35,11 +36,14 @@ public sealed class ToastManager : Singleton<ToastManager>
         Place();
     }
 
-    /// <summary>Puts the pill at its own place, or over a panel or popup where it covers none of its texts and buttons.</summary>
+    /// <summary>
+    /// Puts the pill at its own place, or over a panel or popup where it covers none of its texts and buttons: at
+    /// full size where that finds room, else as the compact pill; where neither does, at its own place.
+    /// </summary>
     void Place()
     {
-        if (toastObject?.GameObject.RectTransform is not { } pill) return;
-        pill.AnchoredPosition = ToastLayout.Position;
+        if (toastObject?.GameObject.RectTransform is not { } pill || toastMessage == null) return;
+        Reshape(pill, ToastLayout.Full);
         if (HomeUIController.InScene?.TopCover() is not { } cover) return;
         var keepClear = new List<Rect>();
         foreach (var text in cover.GetComponentsInChildren<Text>())
@@ -48,8 +52,23 @@ public sealed class ToastManager : Singleton<ToastManager>
             if (button.GameObject.ActiveInHierarchy && button.IsInteractable && button.GameObject.RectTransform is { } rt) keepClear.Add(rt.WorldRect);
         var low = MenuBarControl.InScene?.GameObject.RectTransform?.WorldRect.Max.Y ?? -ScreenSpace.Height / ScreenSpace.PixelsPerUnit / 2f;
         var high = TopBarControl.InScene?.GameObject.RectTransform?.WorldRect.Min.Y ?? ScreenSpace.Height / ScreenSpace.PixelsPerUnit / 2f;
-        var dy = ToastPlacement.Shift(pill.WorldRect, keepClear, low, high);
-        pill.AnchoredPosition = ToastLayout.Position + new Vector2(0, dy * ScreenSpace.PixelsPerUnit);
+        foreach (var shape in new[] { ToastLayout.Full, ToastLayout.Compact })
+        {
+            Reshape(pill, shape);
+            if (ToastPlacement.Shift(pill.WorldRect, keepClear, low, high) is not { } dy) continue;
+            pill.AnchoredPosition = ToastLayout.Position + new Vector2(0, dy * ScreenSpace.PixelsPerUnit);
+            return;
+        }
+        Reshape(pill, ToastLayout.Full);
+    }
+
+    /// <summary>Gives the pill <paramref name="shape"/> at its own place.</summary>
+    void Reshape(RectTransform pill, ToastShape shape)
+    {
+        pill.AnchoredPosition = ToastLayout.Position;
+        pill.SizeDelta = shape.Size;
+        if (pill.GameObject.GetComponent<Image>() is { } back) back.CornerRadius = shape.Size.Y / 2;
+        toastMessage!.FontSize = shape.TextSize;
     }
 
     /// <summary>Whether a message is on screen.</summary>

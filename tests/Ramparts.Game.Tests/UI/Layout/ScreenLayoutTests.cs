@@ -141,17 +141,29 @@ public sealed class ScreenLayoutTests
                 targets.Add(Named(game, screen));
                 break;
         }
-        if (screen != "battle" && !ToastKeepsItsPlace.Contains(screen))
+        if (screen != "battle")
         {
-            ToastManager.Instance!.Show("Not enough gems!");
+            // One of the longest refusals (the research tree's), which must fit the pill (the compact one holds one line) wherever it stands.
+            ToastManager.Instance!.Show(CraftPanelControl.ResearchLockedToast);
             game.Frames(2);
             overlays.Add(ToastManager.Instance.toastObject!.GameObject);
+            AssertFitsItsPill(game, ToastManager.Instance.toastMessage!);
         }
         ScreenCoverage.AssertUncovered(game.Engine, targets, overlays);
     }
 
-    /// <summary>The panels too full for a toast to find a free place on them: over these it keeps its own.</summary>
-    static readonly HashSet<string> ToastKeepsItsPlace = new() { "CannonPanel", "FortressPanel", "CraftPanel", "DungeonPanel" };
+    /// <summary>The size of the panels' own small captions (the slot names, the gear note), under which a message no longer reads.</summary>
+    const float SmallCaption = 30f;
+
+    static void AssertFitsItsPill(BootedGame game, Ramparts.Engine.UI.Text text)
+    {
+        var box = text.RectTransform.Rect;
+        var style = new TextStyle(text.FontSize, box.Width, box.Height, text.Align, text.Bold, text.WordWrap, text.BestFit);
+        var layout = TextLayouter.Build(text.Runs, style, TextMeasure.Of(game.Engine).Metrics);
+        Assert.True(layout.Width <= box.Width && layout.Height <= box.Height,
+            $"\"{text.Value}\" needs {layout.Width}x{layout.Height} in its {box.Width}x{box.Height}");
+        Assert.All(layout.Pieces, p => Assert.True(p.Size >= SmallCaption, $"\"{text.Value}\" shrinks to {p.Size}"));
+    }
 
     /// <summary>
     /// The give-up buttons of the runs (the side runs' masks stand theirs at the same place) keep clear of the
