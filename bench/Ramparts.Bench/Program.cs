@@ -10,9 +10,9 @@ namespace Ramparts.Bench;
 /// <summary>
 /// The benchmark program: runs every scenario headless with a fixed seed and prints one table.
 /// <c>--quick</c> runs shorter samples (a smoke run); <c>--only TEXT</c> keeps the scenarios whose group
-/// name contains TEXT (startup, saves, engine, battle; battle includes the drawn frame in the real window
-/// under xvfb-run); <c>--allocations</c> then lists, for the tick
-/// scenarios, the types their ticks allocate (sampled by the runtime about every 100 KB).
+/// name contains TEXT (startup, saves, engine, battle; battle is the campaign frame, alone with
+/// <c>campaign</c>, and the drawn frame in the real window under xvfb-run, alone with <c>drawn</c>);
+/// <c>--allocations</c> then lists, for the tick scenarios, the types their ticks allocate (sampled by the runtime about every 100 KB).
 /// </summary>
 public static class Program
 {
@@ -41,9 +41,9 @@ public static class Program
             rows.Add(BusyBench.PhysicsOnly(BusySize.Scaled(10), warm, ticks / 4));
         }
 
-        if (Wanted(only, "battle"))
+        if (Wanted(only, "battle campaign")) rows.AddRange(CampaignBench.Run(warm, ticks));
+        if (Wanted(only, "battle drawn"))
         {
-            rows.AddRange(CampaignBench.Run(warm, ticks));
             rows.Add(DrawnFrameBench.Run(quick ? 300 : 1800, fullSize: false));
             rows.Add(DrawnFrameBench.Run(quick ? 300 : 1800, fullSize: true));
         }
@@ -52,7 +52,7 @@ public static class Program
         if (Array.IndexOf(args, "--allocations") >= 0)
         {
             var longRun = ticks * 5;
-            if (Wanted(only, "battle")) Print("campaign busy frame, 121 enemies", CampaignBench.Allocations(warm, longRun));
+            if (Wanted(only, "battle campaign")) Print("campaign busy frame, 121 enemies", CampaignBench.Allocations(warm, longRun));
             if (Wanted(only, "engine")) Print("engine busy frame, tweened numbers", BusyBench.Allocations(BusySize.Scaled(1, tweenNumbers: true), warm, longRun));
         }
         return 0;

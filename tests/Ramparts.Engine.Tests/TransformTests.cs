@@ -71,6 +71,68 @@ public sealed class TransformTests : EngineTest
         Assert.Same(t.GameObject, Engine.Scenes.ActiveScene.Roots[^1]);
     }
 
+    // The pose as composed from every local matrix up the chain, read afresh.
+    static Matrix3x2 Composed(Transform t) => t.Parent == null ? t.LocalMatrix : t.LocalMatrix * Composed(t.Parent);
+
+    public static TheoryData<string> AncestorChanges => new()
+    {
+        "root moves", "root turns", "root scales", "root mirrored", "middle moves", "middle re-parented",
+        "middle re-parented where it is", "middle made a root", "root's rect resized", "middle's anchors",
+        "middle's pivot", "middle's anchored position", "middle's local position", "leaf re-parented",
+    };
+
+    [Theory]
+    [MemberData(nameof(AncestorChanges))]
+    public void AWorldPoseOnceReadFollowsEveryChangeAboveIt(string change)
+    {
+        // UI transforms, whose local positions also follow their parents' rectangles, under a turned root.
+        var root = GameObject.NewUI("root").RectTransform!;
+        root.SizeDelta = new Vector2(400, 200);
+        root.LocalRotation = 15;
+        var middle = GameObject.NewUI("middle", root).RectTransform!;
+        middle.AnchorMin = new Vector2(0.25f, 0f);
+        middle.AnchorMax = new Vector2(1f, 0.5f);
+        middle.SizeDelta = new Vector2(-20, 10);
+        var leaf = GameObject.NewUI("leaf", middle).RectTransform!;
+        leaf.AnchorMin = leaf.AnchorMax = new Vector2(1f, 1f);
+        leaf.AnchoredPosition = new Vector2(3, -4);
+        var other = new GameObject("other").Transform;
+        other.LocalPosition = new Vector2(-7, 9);
+        other.LocalRotation = -60;
+
+        // Read first, so every world matrix on the chain has been composed before the change.
+        var before = leaf.Position;
+        var middleBefore = middle.Position;
+        Assert.Equal(Composed(leaf), leaf.WorldMatrix);
+
+        Action apply = change switch
+        {
+            "root moves" => () => root.Position = new Vector2(50, -30),
+            "root turns" => () => root.Rotation = 100,
+            "root scales" => () => root.LocalScale = new Vector2(2, 0.5f),
+            "root mirrored" => () => root.LocalYaw = 180,
+            "middle moves" => () => middle.Translate(new Vector2(5, 5)),
+            "middle re-parented" => () => middle.SetParent(other),
+            "middle re-parented where it is" => () => middle.SetParent(other, worldPositionStays: false),
+            "middle made a root" => () => middle.SetParent(null, worldPositionStays: false),
+            "root's rect resized" => () => root.SizeDelta = new Vector2(600, 300),
+            "middle's anchors" => () => { middle.AnchorMin = Vector2.Zero; middle.AnchorMax = Vector2.One; },
+            "middle's pivot" => () => middle.Pivot = new Vector2(0f, 1f),
+            "middle's anchored position" => () => middle.AnchoredPosition = new Vector2(-12, 8),
+            "middle's local position" => () => middle.LocalPosition = new Vector2(30, 40),
+            "leaf re-parented" => () => leaf.SetParent(other, worldPositionStays: false),
+            _ => throw new ArgumentOutOfRangeException(nameof(change), change, null),
+        };
+        apply();
+
+        Assert.Equal(Composed(leaf), leaf.WorldMatrix);
+        Assert.Equal(Vector2.Transform(leaf.LocalPosition, Composed(leaf.Parent!)), leaf.Position);
+        // Each change moves the leaf; a re-parenting that keeps the world pose keeps the middle's position
+        // (the leaf still moves: the middle's rectangle, stretched over its parent's, changes size).
+        Assert.NotEqual(Round(before), Round(leaf.Position));
+        if (change == "middle re-parented") Assert.Equal(Round(middleBefore), Round(middle.Position));
+    }
+
     [Fact]
     public void SiblingOrderAndPaths()
     {

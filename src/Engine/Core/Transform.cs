@@ -2,35 +2,68 @@ namespace Ramparts.Engine;
 
 /// <summary>
 /// Position (2D), z rotation in degrees, scale and an optional mirror about the vertical axis
-/// (a 180-degree turn about y). World values are composed through the parents on demand.
+/// (a 180-degree turn about y). World values are composed through the parents on demand; the world
+/// matrix is kept once composed until this transform or one of its parents changes.
 /// </summary>
 public class Transform
 {
     readonly List<Transform> children = new();
     Vector2 localPosition;
+    float localRotation;
+    Vector2 localScale = Vector2.One;
+    float localYaw;
+    // Whether the yaw is a half turn (180 degrees, give or take whole turns): kept as the yaw is set.
+    bool turnedAbout;
+    Matrix3x2 worldMatrix;
+    // Set when the kept world matrix no longer holds; a stale transform's descendants are all stale too.
+    bool worldStale = true;
 
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
     public int ChildCount => children.Count;
-    public float LocalRotation { get; set; }
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+
+    public float LocalRotation { get => localRotation; set => Set(ref localRotation, value); }
+    public Vector2 LocalScale { get => localScale; set => Set(ref localScale, value); }
     /// <summary>0 or 180: a turn of 180 about the vertical axis mirrors the object left to right.</summary>
-    public float LocalYaw { get; set; }
+    public float LocalYaw
+    {
+        get => localYaw;
+        set
+        {
+            localYaw = value;
+            turnedAbout = value != 0f && MathF.Abs(value % 360f) == 180f;
+            Changed();
+        }
+    }
 
     internal Transform(GameObject owner) => GameObject = owner;
 
-    public virtual Vector2 LocalPosition
+    public virtual Vector2 LocalPosition { get => localPosition; set => Set(ref localPosition, value); }
+
+    /// <summary>Sets a field the pose is made of and marks the world matrices stale.</summary>
+    private protected void Set<T>(ref T field, T value)
     {
-        get => localPosition;
-        set => localPosition = value;
+        field = value;
+        Changed();
+    }
+
+    /// <summary>
+    /// Marks the world matrices of this transform and its descendants stale, after a change to anything
+    /// their local poses or their parents' are made of.
+    /// </summary>
+    private protected void Changed()
+    {
+        if (worldStale) return;
+        worldStale = true;
+        for (var i = 0; i < children.Count; i++) children[i].Changed();
     }
 
     public Matrix3x2 LocalMatrix
     {
         get
         {
-            var sx = LocalScale.X * (TurnedAbout ? -1f : 1f);
+            var sx = LocalScale.X * (turnedAbout ? -1f : 1f);
             var p = LocalPosition;
             // Most objects are not turned: their matrix is the scale and the move, with no sine to take.
             if (LocalRotation == 0f) return new Matrix3x2(sx, 0f, 0f, LocalScale.Y, p.X, p.Y);
@@ -40,12 +73,21 @@ public class Transform
         }
     }
 
-    bool TurnedAbout => LocalYaw != 0f && MathF.Abs(LocalYaw % 360f) == 180f;
-
     /// <summary>True when an odd number of 180-degree turns on this object and its parents mirror it.</summary>
-    public bool IsMirrored => TurnedAbout != (Parent?.IsMirrored ?? false);
+    public bool IsMirrored => turnedAbout != (Parent?.IsMirrored ?? false);
 
-    public Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (worldStale)
+            {
+                worldMatrix = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+                worldStale = false;
+            }
+            return worldMatrix;
+        }
+    }
 
     public Vector2 Position
     {
@@ -115,6 +157,7 @@ public class Transform
         old?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Changed();
         GameObject.Engine.Scenes.ParentChanged(GameObject, old, parent);
         if (worldPositionStays)
         {
@@ -163,5 +206,11 @@ public class Transform
     }
 
     internal void DetachChild(Transform child) => children.Remove(child);
-    internal void DetachFromParent() { Parent?.children.Remove(this); Parent = null; }
+
+    internal void DetachFromParent()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+        Changed();
+    }
 }

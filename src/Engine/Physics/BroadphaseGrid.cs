@@ -24,20 +24,27 @@ internal sealed class BroadphaseGrid
     int inUse;
     // Each collider in each of its cells, in the order added, before they are sorted into the slots.
     readonly List<(GridCell Cell, Collider2D Collider)> entries = new();
-    Collider2D[] slots = Array.Empty<Collider2D>();
+    GridSlot[] slots = Array.Empty<GridSlot>();
     readonly List<Collider2D> large = new();
-    readonly List<Collider2D> all = new();
+    // The list the step was built from, read as it stands: nothing registers or unregisters between a
+    // build and its clear.
+    List<Collider2D> all;
+    readonly List<Collider2D> none = new();
     float cellSize = 1f;
     int queryStamp;
-    // The layers with colliders in cells this step.
+    // The layers with colliders in cells this step, and the cells' span over all of them.
     uint present;
+    int spanMinX = int.MaxValue, spanMinY = int.MaxValue, spanMaxX = int.MinValue, spanMaxY = int.MinValue;
+
+    public BroadphaseGrid() => all = none;
 
     public void Build(List<Collider2D> colliders, float size, float margin)
     {
         Clear();
+        all = colliders;
         cellSize = size;
         for (var i = 0; i < colliders.Count; i++) Add(colliders[i], margin);
-        if (slots.Length < entries.Count) slots = new Collider2D[Math.Max(entries.Count, slots.Length * 2)];
+        if (slots.Length < entries.Count) slots = new GridSlot[Math.Max(entries.Count, slots.Length * 2)];
         var start = 0;
         for (var i = 0; i < inUse; i++)
         {
@@ -49,14 +56,13 @@ internal sealed class BroadphaseGrid
         for (var i = 0; i < entries.Count; i++)
         {
             var (cell, c) = entries[i];
-            slots[cell.Start + cell.Count++] = c;
+            slots[cell.Start + cell.Count++].Collider = c;
         }
         entries.Clear();
     }
 
     void Add(Collider2D c, float margin)
     {
-        all.Add(c);
         var layer = c.gridLayer = Physics2D.Layer(c);
         var x0 = Cell(c.shape.Min.X - margin);
         var y0 = Cell(c.shape.Min.Y - margin);
@@ -71,6 +77,10 @@ internal sealed class BroadphaseGrid
             return;
         }
         present |= 1u << layer;
+        spanMinX = Math.Min(spanMinX, x0);
+        spanMinY = Math.Min(spanMinY, y0);
+        spanMaxX = Math.Max(spanMaxX, x1);
+        spanMaxY = Math.Max(spanMaxY, y1);
         for (var x = x0; x <= x1; x++)
             for (var y = y0; y <= y1; y++)
             {
@@ -88,8 +98,10 @@ internal sealed class BroadphaseGrid
         cells.Clear();
         inUse = 0;
         large.Clear();
-        all.Clear();
+        all = none;
         present = 0;
+        spanMinX = spanMinY = int.MaxValue;
+        spanMaxX = spanMaxY = int.MinValue;
     }
 
     /// <summary>
@@ -132,9 +144,12 @@ internal sealed class BroadphaseGrid
         var end = cell.Start + cell.Count;
         for (var i = cell.Start; i < end; i++)
         {
-            var a = slots[i];
+            var a = slots[i].Collider;
             for (var j = i + 1; j < end; j++)
-                if (ReportedHere(a, slots[j], cell)) pairs.Add((a, slots[j]));
+            {
+                var b = slots[j].Collider;
+                if (ReportedHere(a, b, cell)) pairs.Add((a, b));
+            }
         }
     }
 
@@ -144,9 +159,12 @@ internal sealed class BroadphaseGrid
         var otherEnd = across.Start + across.Count;
         for (var i = cell.Start; i < end; i++)
         {
-            var a = slots[i];
+            var a = slots[i].Collider;
             for (var j = across.Start; j < otherEnd; j++)
-                if (ReportedHere(a, slots[j], cell)) pairs.Add((a, slots[j]));
+            {
+                var b = slots[j].Collider;
+                if (ReportedHere(a, b, cell)) pairs.Add((a, b));
+            }
         }
     }
 
@@ -166,7 +184,12 @@ internal sealed class BroadphaseGrid
             for (var i = 0; i < all.Count; i++) Visit(all[i], results);
             return;
         }
-        var layers = present;
+        // Places outside every cell of the step hold nothing: most boxes (a body far from any wall) meet none.
+        x0 = Math.Max(x0, spanMinX);
+        y0 = Math.Max(y0, spanMinY);
+        x1 = Math.Min(x1, spanMaxX);
+        y1 = Math.Min(y1, spanMaxY);
+        var layers = x0 <= x1 && y0 <= y1 ? present : 0u;
         while (layers != 0)
         {
             var layer = System.Numerics.BitOperations.TrailingZeroCount(layers);
@@ -174,7 +197,7 @@ internal sealed class BroadphaseGrid
             for (var x = x0; x <= x1; x++)
                 for (var y = y0; y <= y1; y++)
                     if (cells.TryGetValue(Key(layer, x, y), out var cell))
-                        for (var i = cell.Start; i < cell.Start + cell.Count; i++) Visit(slots[i], results);
+                        for (var i = cell.Start; i < cell.Start + cell.Count; i++) Visit(slots[i].Collider, results);
         }
         for (var i = 0; i < large.Count; i++) Visit(large[i], results);
     }

@@ -34,6 +34,7 @@ public sealed class Physics2D : IEngineSystem
     readonly BroadphaseGrid grid = new();
     readonly BroadphaseGrid blockerGrid = new();
     readonly List<Collider2D> blockers = new();
+    readonly List<Collider2D> pushed = new();
     readonly ContactSet contacts = new();
     readonly List<(Collider2D, Collider2D)> candidates = new();
     readonly List<Collider2D> nearby = new();
@@ -96,16 +97,21 @@ public sealed class Physics2D : IEngineSystem
         for (var i = 0; i < colliders.Count; i++) colliders[i].shape = colliders[i].ComputeShape();
     }
 
-    /// <summary>The solid colliders a dynamic body can be pushed out of: those without a body, or on a static or kinematic one.</summary>
+    /// <summary>
+    /// Sorts the solid colliders into those a dynamic body can be pushed out of (without a body, or on a
+    /// static or kinematic one) and those of dynamic bodies, which are pushed, in registration order.
+    /// </summary>
     void CollectBlockers()
     {
         blockers.Clear();
+        pushed.Clear();
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
             if (c.IsTrigger) continue;
             var body = c.AttachedRigidbody;
             if (body == null || body.BodyType != BodyType.Dynamic) blockers.Add(c);
+            else pushed.Add(c);
         }
     }
 
@@ -116,12 +122,10 @@ public sealed class Physics2D : IEngineSystem
         for (var iteration = 0; iteration < ResolveIterations; iteration++)
         {
             var any = false;
-            for (var i = 0; i < colliders.Count; i++)
+            for (var i = 0; i < pushed.Count; i++)
             {
-                var c = colliders[i];
-                if (c.IsTrigger) continue;
-                var body = c.AttachedRigidbody;
-                if (body == null || body.BodyType != BodyType.Dynamic) continue;
+                var c = pushed[i];
+                var body = c.AttachedRigidbody!;
                 // A push earlier in this pass may have moved this collider's body.
                 if (any) c.shape = c.ComputeShape();
                 nearby.Clear();
@@ -335,6 +339,7 @@ public sealed class Physics2D : IEngineSystem
         grid.Clear();
         blockerGrid.Clear();
         blockers.Clear();
+        pushed.Clear();
         matrix.Reset();
     }
 }
