@@ -91,7 +91,7 @@ internal sealed class WorldRenderer
     {
         var size = camera.WorldToPixels(s.LabelSize);
         if (size < 1f) return;
-        var style = new TextStyle(size, 0, 0, TextAlign.MiddleCenter, true, false, false);
+        var style = TextStyle.SpriteLabel(size);
         var layout = labels.Get(s, s.Label!, style);
         painter.Draw(layout, center, s.LabelColor, labelOutline.MultiplyAlpha(s.LabelColor.A));
     }

@@ -133,6 +133,9 @@ public sealed record StepPlacement(Rect Target, bool FromBelow, Vector2 Touch, R
 /// </summary>
 public readonly record struct HandReach(float Left, float Right, float Up)
 {
+    /// <summary>The reach of the hand as it slides <paramref name="width"/> to and fro about its fingertip.</summary>
+    public HandReach Sliding(float width) => new(Left + width / 2f, Right + width / 2f, Up);
+
     /// <summary>The hand's rectangle with its fingertip at <paramref name="touch"/>.</summary>
     public Rect From(Vector2 touch, bool fromBelow) => fromBelow
         ? new Rect(touch.X - Right, touch.Y - Up, Left + Right, Up)

@@ -123,11 +123,12 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
 
     /// <summary>
     /// Shows step <paramref name="number"/> over an area of the world (several objects at once), freezes the
-    /// game and starts the step's hand, which with the message keeps clear of <paramref name="named"/>.
+    /// game and starts the step's hand, which with the message keeps clear of <paramref name="named"/>; a hand
+    /// that moves about reaches as far as <paramref name="reach"/> (the step hand's own reach when none).
     /// </summary>
-    protected void ShowStep(int number, Rect area, IReadOnlyList<Rect>? named = null, Rect? panel = null)
+    protected void ShowStep(int number, Rect area, IReadOnlyList<Rect>? named = null, Rect? panel = null, HandReach? reach = null)
     {
-        var step = RevealStep(number, area, freeze: true, named, panel);
+        var step = RevealStep(number, area, freeze: true, named, panel, reach);
         if (step.hand != null && step.handSrc != null && step.handDst != null)
             RunRoutine(TutorialInGameControl.Instance!.HandStepMove(step.GameObject, step.hand, step.handSrc, step.handDst));
     }
@@ -136,13 +137,13 @@ public abstract class TutorialControl<T> : Singleton<T>, ITutorial where T : Tut
     /// Shows step <paramref name="number"/> over <paramref name="area"/> (world units) with the mask's hole
     /// there, freezing the game when <paramref name="freeze"/> is set; the hand is left to the caller.
     /// </summary>
-    protected TutorialStep RevealStep(int number, Rect area, bool freeze, IReadOnlyList<Rect>? named = null, Rect? panel = null)
+    protected TutorialStep RevealStep(int number, Rect area, bool freeze, IReadOnlyList<Rect>? named = null, Rect? panel = null, HandReach? reach = null)
     {
         var step = steps[number];
         step.GameObject.SetActive(true);
         if (freeze) Engine.Time.TimeScale = 0f;
         mask?.Show(area);
-        step.PointAt(area, named ?? Array.Empty<Rect>(), panel);
+        step.PointAt(area, named ?? Array.Empty<Rect>(), panel, reach);
         return step;
     }
 

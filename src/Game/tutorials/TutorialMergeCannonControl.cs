@@ -1,5 +1,6 @@
 using GameBase;
 using Ramparts.Engine;
+using Ramparts.Engine.UI.Typesetting;
 using System.Collections;
 
 namespace BaseGame;
@@ -74,14 +75,21 @@ public sealed class TutorialMergeCannonControl : TutorialControl<TutorialMergeCa
         }
         var from = HintTargets.Area(Board.spawnPosList[first].GameObject);
         var to = HintTargets.Area(Board.spawnPosList[second].GameObject);
-        ShowStep(1, HintTargets.Union(from, to));
-        var button = Step(1).button!;
+        // The hand slides over the whole way, so it keeps clear of the wall's name plate above the board from below.
+        ShowStep(1, HintTargets.Union(from, to), WallNameArea(), reach: TutorialStep.Reach.Sliding(MathF.Abs(to.Center.X - from.Center.X)));
+        var step = Step(1);
+        var button = step.button!;
         button.Position = from.Center;
         button.SizeDelta = from.Size * Ramparts.Engine.Drawing.ScreenSpace.PixelsPerUnit;
-        cannon1!.Position = new Vector2(from.Center.X, from.Max.Y);
-        cannon2!.Position = new Vector2(to.Center.X, to.Max.Y);
+        var fromBelow = step.Placed!.FromBelow;
+        cannon1!.Position = StepPlacement.TouchOf(from, fromBelow);
+        cannon2!.Position = StepPlacement.TouchOf(to, fromBelow);
         StartRoutine(HandMove());
     }
+
+    /// <summary>Where the wall's look draws its name, when it draws one.</summary>
+    Rect[] WallNameArea() =>
+        WallControl.Instance?.wallSpriteRenderer is { } look && TextMeasure.Of(Engine).LabelArea(look) is { } area ? [area] : [];
 
     /// <summary>
     /// The hand slides from the first cannon towards the second, on real time, and starts again once past it,

@@ -35,11 +35,12 @@ public sealed class TutorialStep : Component
     /// Lays the step over <paramref name="area"/> (world units): the button over it, the hand's anchors at its
     /// edge clear of <paramref name="named"/> (what the step speaks of), and the message clear of the target,
     /// the hand, the named areas and <paramref name="panel"/> (the popup panel that holds the target), off the
-    /// screen's top and bottom bars while there is room.
+    /// screen's top and bottom bars while there is room; a hand that moves about reaches as far as
+    /// <paramref name="reach"/> (<see cref="Reach"/> when none).
     /// </summary>
-    public void PointAt(Rect area, IReadOnlyList<Rect> named, Rect? panel)
+    public void PointAt(Rect area, IReadOnlyList<Rect> named, Rect? panel, HandReach? reach = null)
     {
-        var placed = StepPlacement.Place(area, named, panel, Reach, MessageSize(), Bars());
+        var placed = StepPlacement.Place(area, named, panel, reach ?? Reach, MessageSize(), Bars());
         Placed = placed;
         if (button != null)
         {

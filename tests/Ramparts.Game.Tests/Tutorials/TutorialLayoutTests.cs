@@ -1,6 +1,7 @@
 using BaseGame;
 using GameBase;
 using Ramparts.Engine;
+using Ramparts.Engine.UI.Typesetting;
 using TolmarPlugins;
 
 namespace Ramparts.Game.Tests.Tutorials;
@@ -9,7 +10,7 @@ namespace Ramparts.Game.Tests.Tutorials;
 /// Every step of every script of the chain, played through as a player follows it: the message stands on the
 /// screen clear of the target, of the hand and of what the step speaks of (and of the popup panel that holds
 /// the target, where the screen leaves room, and of the buttons at the open battle's sides); the hand keeps clear
-/// of what the step speaks of.
+/// of what the step speaks of, and on the open battle both keep clear of the wall's drawn name.
 /// </summary>
 public sealed class TutorialLayoutTests : TutorialPlaythrough
 {
@@ -82,10 +83,18 @@ public sealed class TutorialLayoutTests : TutorialPlaythrough
             if (placed.Hand.Overlaps(line)) yield return $"{seen}: the hand covers the popup's message {line}";
             if (message.Overlaps(line)) yield return $"{seen}: the message covers the popup's message {line}";
         }
-        // On the open battle the message also leaves the buttons at its sides free (the boosters, the passes, ...).
+        // On the open battle the message also leaves the buttons at its sides free (the boosters, the passes, ...),
+        // and neither it nor the hand covers the wall's name as the wall draws it.
         if (HomeUIController.Instance!.TopCover() == null)
+        {
             foreach (var side in TutorialStep.BattleSideButtons())
                 if (message.Overlaps(side.RectTransform!.WorldRect)) yield return $"{seen}: the message covers {side.Name}";
+            if (WallControl.Instance?.wallSpriteRenderer is { } wall && TextMeasure.Of(GameEngine.Current).LabelArea(wall) is { } name)
+            {
+                if (placed.Hand.Overlaps(name)) yield return $"{seen}: the hand covers the wall's name {name}";
+                if (message.Overlaps(name)) yield return $"{seen}: the message covers the wall's name {name}";
+            }
+        }
     }
 
     /// <summary>The message lines (under the title) of the open popups whose panel holds the target.</summary>

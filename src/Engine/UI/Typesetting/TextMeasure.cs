@@ -1,3 +1,5 @@
+using Ramparts.Engine.Drawing;
+
 namespace Ramparts.Engine.UI.Typesetting;
 
 /// <summary>
@@ -43,6 +45,20 @@ public sealed class TextMeasure : IEngineSystem
                 return link;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The world rectangle a sprite's label covers, laid out as the host draws it (one line centred on the
+    /// sprite); none when the sprite draws no label.
+    /// </summary>
+    public Rect? LabelArea(SpriteRenderer sprite)
+    {
+        if (string.IsNullOrEmpty(sprite.Label) || !sprite.IsActiveAndEnabled) return null;
+        const float ppu = ScreenSpace.PixelsPerUnit;
+        var layout = TextLayouter.Build(new[] { new TextRun(sprite.Label, null, 1f, false, null) }, TextStyle.SpriteLabel(sprite.LabelSize * ppu), Metrics);
+        var size = new Vector2(layout.Width, layout.Height) / ppu;
+        var at = sprite.Transform.Position;
+        return new Rect(at.X - size.X / 2f, at.Y - size.Y / 2f, size.X, size.Y);
     }
 
     public void Reset() => Metrics = even;
